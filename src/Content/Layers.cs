@@ -1,0 +1,14 @@
+namespace Orvo.Content;
+
+/// <summary>The game's layers. Ground, walls and everything else solid and still are on the default one.</summary>
+public static class Layers
+{
+    /// <summary>The walking player and the ridden bike.</summary>
+    public static readonly Layer Player = Layer.Named("Player");
+
+    /// <summary>People, cars and computer riders.</summary>
+    public static readonly Layer Traffic = Layer.Named("Traffic");
+
+    /// <summary>Whatever the aim ray must pass through: zones, sensors, carried and placed things.</summary>
+    public static readonly Layer IgnoreRay = Layer.Named("Ignore Raycast");
+}

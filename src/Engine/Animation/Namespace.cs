@@ -1,0 +1,4 @@
+namespace Engine.Animation;
+
+// Holds the namespace open until its first real type arrives.
+public static class AnimationFolder;

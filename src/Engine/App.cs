@@ -1,0 +1,116 @@
+namespace Engine;
+
+/// <summary>
+/// One running game: its clock, its scenes and the order of a frame. It knows no window, so whoever owns it
+/// (the desktop loop, a test) decides how long each frame is. A process runs one at a time.
+/// </summary>
+public sealed class App : IDisposable
+{
+    static App? current;
+
+    readonly Dictionary<Type, object> services = [];
+    readonly HashSet<object> pauseReasons = [];
+    readonly MainThread mainThread = new();
+
+    public App(AppOptions? options = null)
+    {
+        current?.Dispose();
+        current = this;
+        Options = options ?? new AppOptions();
+        Random = new Generator(Options.Seed);
+        mainThread.Claim();
+        Preferences = new Preferences(Options.DataFolder);
+    }
+
+    public static App Current => current ?? throw new InvalidOperationException("No app is running.");
+
+    public AppOptions Options { get; }
+    public Stage Stage { get; } = new();
+    public Preferences Preferences { get; }
+    public DataFolder Files => Options.DataFolder;
+
+    /// <summary>The whole application stands still: minimised, or under something that took the screen.</summary>
+    public bool Paused => pauseReasons.Count > 0;
+    public bool QuitRequested { get; private set; }
+
+    internal static App? Running => current;
+    internal Generator Random { get; }
+    internal Timekeeper Time { get; } = new();
+    internal Scheduler Scheduler { get; } = new();
+    internal Tweener Tweener { get; } = new();
+
+    /// <summary>Runs one frame that is <paramref name="seconds"/> of real time long.</summary>
+    public void Frame(double seconds)
+    {
+        mainThread.Claim();
+        Time.BeginFrame(seconds, Paused);
+        mainThread.RunPosted();
+
+        if (Paused)
+            Stage.RunPausedFrame();
+        else
+            Simulate();
+
+        Stage.EndFrame();
+        Preferences.SaveWhenDue(seconds);
+    }
+
+    void Simulate()
+    {
+        Stage.LoadPendingScenes();
+        while (Time.BeginStep())
+        {
+            Stage.RunStep();
+            Scheduler.RunStep();
+            Time.EndStep();
+        }
+        Stage.RunFrame();
+        Scheduler.RunFrame();
+        Tweener.RunFrame();
+        Stage.RunLateFrame();
+    }
+
+    /// <summary>Hands the game something from outside it, such as a network. It is disposed with the app.</summary>
+    public void Provide<T>(T service)
+        where T : class => services[typeof(T)] = service;
+
+    public T Service<T>()
+        where T : class =>
+        (T?)services.GetValueOrDefault(typeof(T))
+        ?? throw new InvalidOperationException($"Nothing provides {typeof(T).Name}.");
+
+    /// <summary>Pauses the application until every reason given has been withdrawn with <see cref="Resume"/>.</summary>
+    public void Pause(object reason)
+    {
+        if (!pauseReasons.Add(reason) || pauseReasons.Count > 1)
+            return;
+        Stage.AnnouncePause(true);
+        Preferences.Save();
+    }
+
+    public void Resume(object reason)
+    {
+        if (pauseReasons.Remove(reason) && !Paused)
+            Stage.AnnouncePause(false);
+    }
+
+    public void Quit() => QuitRequested = true;
+
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+        try
+        {
+            Stage.DestroyEverything();
+        }
+        finally
+        {
+            Preferences.Save();
+            foreach (var service in services.Values.OfType<IDisposable>())
+                service.Dispose();
+            mainThread.Release();
+            current = null;
+        }
+    }
+}

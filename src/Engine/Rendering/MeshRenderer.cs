@@ -1,0 +1,19 @@
+namespace Engine.Rendering;
+
+/// <summary>Draws a mesh where its object is.</summary>
+public class MeshRenderer : Component
+{
+    public required Mesh Mesh { get; set; }
+    public Material Material { get; set; } = Material.Plain;
+    public bool CastsShadow { get; set; } = true;
+
+    /// <summary>A promise that pose, mesh and material never change, so that it can be merged with its neighbours.</summary>
+    public bool Static { get; init; }
+
+    /// <summary>
+    /// Drawn only between these distances from the camera, scaled by the quality level. Small things take a far
+    /// limit; a detailed mesh and its coarse twin share one as far and near.
+    /// </summary>
+    public float VisibleFrom { get; init; }
+    public float VisibleTo { get; init; } = float.PositiveInfinity;
+}

@@ -1,0 +1,38 @@
+namespace Engine.Rendering;
+
+/// <summary>A picture in memory: rows from the top, four bytes a pixel (red, green, blue, straight alpha).</summary>
+public sealed class Texture(int width, int height)
+{
+    public int Width => width;
+    public int Height => height;
+    public byte[] Pixels { get; } = new byte[width * height * 4];
+
+    /// <summary>Whether the picture tiles beyond its edges.</summary>
+    public bool Repeats { get; init; }
+
+    public Colour this[int x, int y]
+    {
+        get
+        {
+            var pixel = Pixels.AsSpan((y * width + x) * 4, 4);
+            return new Colour(pixel[0], pixel[1], pixel[2], pixel[3]) * (1 / 255f);
+        }
+        set
+        {
+            var pixel = Pixels.AsSpan((y * width + x) * 4, 4);
+            var channels = Vector4.Clamp(value.ToVector(), Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+            for (int channel = 0; channel < 4; channel++)
+                pixel[channel] = (byte)channels[channel];
+        }
+    }
+
+    /// <summary>Asks for the colour at the centre of every pixel, from (0, 0) top left to (1, 1) bottom right.</summary>
+    public static Texture Paint(int width, int height, Func<Vector2, Colour> colourAt, bool repeats = false)
+    {
+        var texture = new Texture(width, height) { Repeats = repeats };
+        for (int y = 0; y < height; y++)
+        for (int x = 0; x < width; x++)
+            texture[x, y] = colourAt(new Vector2((x + 0.5f) / width, (y + 0.5f) / height));
+        return texture;
+    }
+}

@@ -1,0 +1,19 @@
+namespace Engine.Scenes;
+
+/// <summary>One of 32 groups of objects that casts, contacts and cameras can tell apart.</summary>
+public readonly record struct Layer(int Index)
+{
+    static readonly List<string> Names = ["Default"];
+
+    public static Layer Default => default;
+
+    /// <summary>The layer of that name; a new name takes the next free one.</summary>
+    public static Layer Named(string name)
+    {
+        if (!Names.Contains(name))
+            Names.Add(Names.Count < 32 ? name : throw new InvalidOperationException("All 32 layers are taken."));
+        return new Layer(Names.IndexOf(name));
+    }
+
+    public override string ToString() => Names[Index];
+}

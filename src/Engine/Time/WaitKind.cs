@@ -1,0 +1,8 @@
+namespace Engine.Time;
+
+enum WaitKind
+{
+    GameTime,
+    RealTime,
+    Step,
+}
