@@ -26,6 +26,7 @@ public sealed class App : IDisposable
 
     public AppOptions Options { get; }
     public Stage Stage { get; } = new();
+    public Soundscape Sound { get; } = new();
     public Preferences Preferences { get; }
     public DataFolder Files => Options.DataFolder;
 

@@ -1,0 +1,26 @@
+namespace Engine.Audio;
+
+/// <summary>
+/// A recording. Its length is known up front and its samples are made only when somebody wants to hear them,
+/// so a game without speakers never pays for them.
+/// </summary>
+public sealed class SoundClip(string name, float seconds, Func<float[]> render, int channels = 1)
+{
+    public const int SampleRate = 44100;
+
+    readonly Lazy<float[]> samples = new(render);
+
+    public string Name => name;
+    public float Seconds => seconds;
+    public int Channels => channels;
+
+    /// <summary>From -1 to 1; in a stereo clip left and right alternate. The first read makes them, on any thread.</summary>
+    public float[] Samples => samples.Value;
+
+    /// <summary>Whether <see cref="Samples"/> can be read without waiting.</summary>
+    public bool Ready => samples.IsValueCreated;
+
+    public static int FramesIn(double seconds) => (int)Math.Round(seconds * SampleRate);
+
+    public override string ToString() => name;
+}
