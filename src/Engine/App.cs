@@ -29,6 +29,7 @@ public sealed class App : IDisposable
     public Soundscape Sound { get; } = new();
     public Preferences Preferences { get; }
     public DataFolder Files => Options.DataFolder;
+    public Quality Quality { get; set; } = Quality.Medium;
 
     /// <summary>The whole application stands still: minimised, or under something that took the screen.</summary>
     public bool Paused => pauseReasons.Count > 0;

@@ -8,6 +8,8 @@ public sealed class Camera : Component
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
     public float Near { get; set; } = 0.1f;
+
+    /// <summary>Whatever lies wholly beyond this distance is left out, except for the backdrop.</summary>
     public float Far { get; set; } = 150;
 
     /// <summary>The camera that films; among equals, the one enabled last.</summary>
@@ -21,5 +23,18 @@ public sealed class Camera : Component
                     live = camera;
             return live;
         }
+    }
+
+    /// <summary>
+    /// Where a point appears in a picture of that width over height: x and y from (0, 0) top left to (1, 1) bottom
+    /// right, z its distance ahead. Behind the camera z is negative, and x and y still tell on which side it lies.
+    /// </summary>
+    public Vector3 Project(Vector3 point, float aspect)
+    {
+        const float Nearest = 1e-4f;
+        Matrix4x4.Invert(Object.DrawnMatrix, out var toCamera);
+        var seen = Vector3.Transform(point, toCamera) * Object.Scale;
+        float height = 2 * MathF.Tan(FieldOfView * Maths.ToRadians / 2) * Math.Max(Math.Abs(seen.Z), Nearest);
+        return new Vector3(0.5f + seen.X / (height * aspect), 0.5f - seen.Y / height, seen.Z);
     }
 }

@@ -16,4 +16,11 @@ public class MeshRenderer : Component
     /// </summary>
     public float VisibleFrom { get; init; }
     public float VisibleTo { get; init; } = float.PositiveInfinity;
+
+    /// <summary>Part of the horizon, such as a hill: drawn however short the camera's range is.</summary>
+    public bool Backdrop { get; init; }
+
+    /// <summary>The mesh as it looks in this frame.</summary>
+    public virtual Mesh DrawnMesh => Mesh;
+    public virtual Matrix4x4 DrawnMatrix => Object.DrawnMatrix;
 }

@@ -1,7 +1,7 @@
 namespace Engine.Rendering;
 
 /// <summary>A picture in memory: rows from the top, four bytes a pixel (red, green, blue, straight alpha).</summary>
-public sealed class Texture(int width, int height)
+public class Texture(int width, int height)
 {
     public int Width => width;
     public int Height => height;

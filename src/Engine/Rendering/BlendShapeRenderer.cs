@@ -1,0 +1,70 @@
+namespace Engine.Rendering;
+
+/// <summary>Draws a mesh with its blend shapes mixed in. The mesh itself is left alone, so it can be shared.</summary>
+public sealed class BlendShapeRenderer : MeshRenderer
+{
+    public const float FullWeight = 100;
+
+    float[] weights = [];
+    Mesh? source;
+    Mesh? blended;
+    bool stale;
+
+    public override Mesh DrawnMesh
+    {
+        get
+        {
+            if (blended is null || source != Mesh)
+                (source, blended, stale) = (Mesh, WorkingCopy(), true);
+            if (stale)
+                Blend(blended);
+            return blended;
+        }
+    }
+
+    public float Weight(int shape) => shape < weights.Length ? weights[shape] : 0;
+
+    /// <summary>From 0, no effect, to <see cref="FullWeight"/>.</summary>
+    public void SetWeight(int shape, float weight)
+    {
+        if (Weight(shape) == weight)
+            return;
+        if (shape >= weights.Length)
+            Array.Resize(ref weights, shape + 1);
+        weights[shape] = weight;
+        stale = true;
+    }
+
+    Mesh WorkingCopy() =>
+        new()
+        {
+            Positions = new Vector3[Mesh.Positions.Length],
+            Normals = new Vector3[Mesh.Normals.Length],
+            Colours = Mesh.Colours,
+            Indices = Mesh.Indices,
+            Uvs = Mesh.Uvs,
+            Finishes = Mesh.Finishes,
+        };
+
+    void Blend(Mesh result)
+    {
+        Mesh.Positions.CopyTo(result.Positions, 0);
+        Mesh.Normals.CopyTo(result.Normals, 0);
+        for (int index = 0; index < Mesh.BlendShapes.Count; index++)
+        {
+            float share = Weight(index) / FullWeight;
+            if (share == 0)
+                continue;
+            AddTo(result.Positions, Mesh.BlendShapes[index].PositionOffsets, share);
+            AddTo(result.Normals, Mesh.BlendShapes[index].NormalOffsets, share);
+        }
+        result.Changed();
+        stale = false;
+    }
+
+    static void AddTo(Vector3[] values, Vector3[] offsets, float share)
+    {
+        for (int corner = 0; corner < offsets.Length; corner++)
+            values[corner] += offsets[corner] * share;
+    }
+}

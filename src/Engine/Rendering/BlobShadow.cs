@@ -1,0 +1,12 @@
+namespace Engine.Rendering;
+
+/// <summary>
+/// A soft dark patch flat under its object, whose origin should be on the ground. It stands in for the cast shadow
+/// at low quality, and seats the thing on the ground, more faintly, at the other levels.
+/// </summary>
+public sealed class BlobShadow : Component
+{
+    /// <summary>Width and length in metres.</summary>
+    public Vector2 Size { get; set; } = Vector2.One;
+    public float Strength { get; set; } = 0.45f;
+}
