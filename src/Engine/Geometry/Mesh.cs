@@ -22,6 +22,9 @@ public sealed class Mesh
     /// </summary>
     public Vector2[]? Finishes { get; init; }
 
+    /// <summary>Per corner, the joint that it follows; only for meshes drawn by a <see cref="JointedRenderer"/>.</summary>
+    public byte[]? Joints { get; init; }
+
     public IReadOnlyList<BlendShape> BlendShapes { get; init; } = [];
 
     public int TriangleCount => Indices.Length / 3;

@@ -1,0 +1,22 @@
+namespace Engine.Navigation;
+
+/// <summary>A rectangle of free cells of one cost. Searching these instead of cells is a hundred times less work.</summary>
+sealed class Patch(Cell min, Cell max, byte cost)
+{
+    public Cell Min => min;
+    public Cell Max => max;
+    public byte Cost => cost;
+    public List<Patch> Neighbours { get; } = [];
+
+    /// <summary>The version of the grid for which <see cref="Neighbours"/> holds.</summary>
+    public int LinkedAt = -1;
+
+    // The notes of the search that came by last.
+    public int SeenIn;
+    public bool Settled;
+    public Patch? CameFrom;
+    public Cell Entry;
+    public float CostSoFar;
+
+    public Cell Nearest(Cell cell) => cell.Within(min, max);
+}

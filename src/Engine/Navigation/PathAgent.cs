@@ -1,0 +1,121 @@
+namespace Engine.Navigation;
+
+/// <summary>
+/// Walks its object to a destination over the <see cref="WalkableSurface"/>, facing where it goes and stepping aside
+/// for others. It moves in the fixed step, and at speed 0 leaves the object alone.
+/// </summary>
+public sealed class PathAgent : PersonalSpace
+{
+    const float Acceleration = 10;
+    const float DegreesPerSecond = 420;
+    const float ClimbSpeed = 1.5f;
+    const float CornerReach = 0.3f;
+    const float GoalReach = 0.05f;
+
+    /// <summary>A destination that moves by less than this keeps its path.</summary>
+    const float SameGoal = 0.3f;
+
+    /// <summary>How far ahead somebody in the way is noticed.</summary>
+    const float Foresight = 2.2f;
+
+    readonly List<Vector3> corners = new(16);
+    WalkableSurface? surface;
+    Vector3? plannedFor;
+    int next;
+
+    /// <summary>May be set in every step. One that cannot be reached is approached as nearly as possible.</summary>
+    public Vector3? Destination { get; set; }
+    public float Speed { get; set; }
+    public Vector3 Velocity { get; private set; }
+
+    protected override void OnCreated()
+    {
+        if (Object.Find<Interpolated>() is null)
+            Object.Add(new Interpolated());
+    }
+
+    protected override void OnDisabled() => Halt();
+
+    protected internal override void OnStep()
+    {
+        if (Speed <= 0 || Destination is not { } goal)
+        {
+            Halt();
+            return;
+        }
+
+        var position = Object.Position;
+        if (plannedFor is not { } planned || planned.DistanceTo(goal) > SameGoal)
+            Plan(position, goal);
+        Velocity = Velocity.MovedTowards(WantedVelocity(position), Acceleration * Clock.Step);
+        if (Velocity == Vector3.Zero)
+            return;
+
+        position += Velocity * Clock.Step;
+        if (surface?.GroundHeight(position) is { } ground)
+            position.Y = Maths.MoveTowards(position.Y, ground, ClimbSpeed * Clock.Step);
+        Object.Position = position;
+        float heading = Object.Forward.Heading();
+        float turn = Maths.AngleBetween(heading, Velocity.Heading());
+        Object.Rotation = Turn.Yaw(heading + Maths.MoveTowards(0, turn, DegreesPerSecond * Clock.Step));
+    }
+
+    /// <summary>Also forgets the path, since whoever stops an agent may go on to put it somewhere else.</summary>
+    void Halt() => (Velocity, plannedFor) = (Vector3.Zero, null);
+
+    void Plan(Vector3 position, Vector3 goal)
+    {
+        (plannedFor, next) = (goal, 0);
+        surface = WalkableSurface.Under(position);
+        corners.Clear();
+        if (surface is null)
+            corners.Add(goal);
+        else
+            surface.FindPath(position, goal, corners);
+    }
+
+    Vector3 WantedVelocity(Vector3 position)
+    {
+        while (next < corners.Count - 1 && (corners[next] - position).Flat().Length() < CornerReach)
+            next++;
+        if (next >= corners.Count)
+            return Vector3.Zero;
+
+        var way = (corners[next] - position).Flat();
+        float left = way.Length();
+        if (left < GoalReach)
+            return Vector3.Zero;
+        float speed = next < corners.Count - 1 ? Speed : Math.Min(Speed, MathF.Sqrt(Acceleration * left));
+        return AroundOthers(position, way / left, left) * speed;
+    }
+
+    Vector3 AroundOthers(Vector3 position, Vector3 ahead, float wayLeft)
+    {
+        var right = new Vector3(ahead.Z, 0, -ahead.X);
+        float swerve = 0;
+        foreach (var other in App.Current.Stage.Running<PersonalSpace>())
+        {
+            var offset = other.Object.Position - position;
+            float distance = Vector3.Dot(offset, ahead);
+            float aside = Vector3.Dot(offset, right);
+            float room = Radius + other.Radius;
+            if (
+                other == this
+                || distance < -Radius
+                || distance > Math.Min(Foresight, wayLeft)
+                || Math.Abs(aside) > room
+            )
+                continue;
+
+            // Two who meet head on both keep right.
+            float urgency = 1 - Math.Max(distance, 0) / Foresight;
+            swerve += (aside > 0.05f ? -urgency : urgency) * Maths.InverseLerp(room, room * 0.75f, Math.Abs(aside));
+        }
+        if (swerve == 0)
+            return ahead;
+
+        // With a wall on that side there is nothing for it but to squeeze past.
+        var direction = (ahead + right * Math.Clamp(swerve * 1.5f, -1.5f, 1.5f)).Normalized();
+        return surface?.IsFree(position + direction * CornerReach) == false ? ahead : direction;
+    }
+}

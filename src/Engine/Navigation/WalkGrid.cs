@@ -1,0 +1,130 @@
+namespace Engine.Navigation;
+
+/// <summary>The free ground of a rectangle as patches, worked out one tile at a time when a walk first gets there.</summary>
+sealed class WalkGrid
+{
+    const int TileCells = 32;
+
+    readonly Cell first;
+    readonly Cell size;
+    readonly int tilesAcross;
+    readonly Patch?[]?[] tiles;
+    readonly HashSet<Footprint> footprints = [];
+    int version;
+
+    public WalkGrid(Vector2 min, Vector2 max)
+    {
+        first = Cell.At(min);
+        size = Cell.At(max) - first;
+        tilesAcross = size.X / TileCells + 1;
+        tiles = new Patch?[]?[tilesAcross * (size.Z / TileCells + 1)];
+    }
+
+    /// <summary>Forgets only the tiles under footprints that came or went.</summary>
+    public void Update(HashSet<Footprint> present)
+    {
+        foreach (var gone in footprints)
+            if (!present.Contains(gone) && footprints.Remove(gone))
+                Forget(gone);
+        foreach (var footprint in present)
+            if (footprints.Add(footprint))
+                Forget(footprint);
+    }
+
+    /// <summary>Null where nobody can stand.</summary>
+    public Patch? PatchAt(Cell cell)
+    {
+        var (x, z) = cell - first;
+        if ((uint)x >= size.X || (uint)z >= size.Z)
+            return null;
+        var tile = tiles[z / TileCells * tilesAcross + x / TileCells] ??= BuildTile(
+            first + new Cell(x - x % TileCells, z - z % TileCells)
+        );
+        return tile[z % TileCells * TileCells + x % TileCells];
+    }
+
+    public List<Patch> NeighboursOf(Patch patch)
+    {
+        if (patch.LinkedAt == version)
+            return patch.Neighbours;
+        patch.LinkedAt = version;
+        patch.Neighbours.Clear();
+        for (int x = patch.Min.X; x <= patch.Max.X; x++)
+        {
+            Link(x, patch.Min.Z - 1);
+            Link(x, patch.Max.Z + 1);
+        }
+        for (int z = patch.Min.Z; z <= patch.Max.Z; z++)
+        {
+            Link(patch.Min.X - 1, z);
+            Link(patch.Max.X + 1, z);
+        }
+        return patch.Neighbours;
+
+        void Link(int x, int z)
+        {
+            if (PatchAt(new Cell(x, z)) is { } other && !patch.Neighbours.Contains(other))
+                patch.Neighbours.Add(other);
+        }
+    }
+
+    void Forget(Footprint footprint)
+    {
+        var min = (Cell.At(footprint.Min) - first).Within(default, size);
+        var max = (Cell.At(footprint.Max) - first).Within(default, size);
+        for (int z = min.Z / TileCells; z <= max.Z / TileCells; z++)
+        for (int x = min.X / TileCells; x <= max.X / TileCells; x++)
+            tiles[z * tilesAcross + x] = null;
+        version++;
+    }
+
+    Patch?[] BuildTile(Cell corner)
+    {
+        Span<byte> costs = stackalloc byte[TileCells * TileCells];
+        foreach (var footprint in footprints)
+            Stamp(footprint, corner, costs);
+        costs.Replace((byte)0, (byte)1);
+
+        var patches = new Patch?[costs.Length];
+        var last = (first + size - corner).Within(default, new Cell(TileCells, TileCells));
+        for (int z = 0; z < last.Z; z++)
+        for (int x = 0; x < last.X; x++)
+        {
+            byte cost = costs[z * TileCells + x];
+            if (cost == Footprint.Blocked)
+                continue;
+
+            // As wide as it can be, then as deep. Cells that have been given to a patch count as blocked.
+            int width = costs.Slice(z * TileCells + x, last.X - x).IndexOfAnyExcept(cost) is var run and >= 0
+                ? run
+                : last.X - x;
+            int end = z + 1;
+            while (end < last.Z && !costs.Slice(end * TileCells + x, width).ContainsAnyExcept(cost))
+                end++;
+            var patch = new Patch(corner + new Cell(x, z), corner + new Cell(x + width - 1, end - 1), cost);
+            for (int row = z; row < end; row++)
+            {
+                costs.Slice(row * TileCells + x, width).Fill(Footprint.Blocked);
+                patches.AsSpan(row * TileCells + x, width).Fill(patch);
+            }
+        }
+        return patches;
+    }
+
+    static void Stamp(in Footprint footprint, Cell corner, Span<byte> costs)
+    {
+        var (min, max) = (Cell.At(footprint.Min) - corner, Cell.At(footprint.Max) - corner);
+        if (max.X < 0 || min.X >= TileCells)
+            return;
+        for (int z = Math.Max(min.Z, 0); z <= Math.Min(max.Z, TileCells - 1); z++)
+        for (int x = Math.Max(min.X, 0); x <= Math.Min(max.X, TileCells - 1); x++)
+        {
+            ref byte cost = ref costs[z * TileCells + x];
+            bool holds =
+                cost != Footprint.Blocked
+                && (cost == 0 || footprint.Cost == Footprint.Blocked || footprint.Cost < cost);
+            if (holds && footprint.Covers((corner + new Cell(x, z)).Centre))
+                cost = footprint.Cost;
+        }
+    }
+}

@@ -1,0 +1,76 @@
+namespace Engine.Navigation;
+
+/// <summary>
+/// Where people can walk on one level: a rectangle around its object, which lies at the height of the ground, less
+/// the static colliders and closed <see cref="WalkArea"/>s on it. It follows them as they come and go.
+/// </summary>
+public sealed class WalkableSurface : Component
+{
+    readonly HashSet<Footprint> footprints = [];
+    readonly List<Vector2> flatCorners = [];
+    WalkGrid grid = null!;
+    PathSearch search = null!;
+    Vector2 centre;
+    int surveyed = -1;
+
+    /// <summary>Along the world's x and z.</summary>
+    public required Vector2 Size { get; init; }
+
+    /// <summary>How far the middle of a walker keeps from everything.</summary>
+    public float Clearance { get; init; } = 0.42f;
+
+    public static WalkableSurface? Under(Vector3 point)
+    {
+        foreach (var surface in App.Current.Stage.Running<WalkableSurface>())
+            if (Vector2.LessThanOrEqualAll(Vector2.Abs(Footprint.OnGround(point) - surface.centre), surface.Size / 2))
+                return surface;
+        return null;
+    }
+
+    /// <summary>
+    /// Fills <paramref name="corners"/> with the points to walk to, one after another, at the surface's height. An
+    /// end that lies in an obstacle is moved to the nearest free ground.
+    /// </summary>
+    /// <param name="heedCosts">False cuts across roads and lawns.</param>
+    /// <returns>False when there is no way; the corners then lead as near as one can get.</returns>
+    public bool FindPath(Vector3 from, Vector3 to, List<Vector3> corners, bool heedCosts = true)
+    {
+        Survey();
+        bool found = search.Find(Footprint.OnGround(from), Footprint.OnGround(to), heedCosts, flatCorners);
+        corners.Clear();
+        foreach (var corner in flatCorners)
+            corners.Add(new Vector3(corner.X, Object.Position.Y, corner.Y));
+        return found;
+    }
+
+    /// <summary>Whether somebody can stand there.</summary>
+    public bool IsFree(Vector3 point)
+    {
+        Survey();
+        return grid.PatchAt(Cell.At(Footprint.OnGround(point))) is not null;
+    }
+
+    internal float? GroundHeight(Vector3 point) => Object.Position.Y;
+
+    protected override void OnCreated()
+    {
+        centre = Footprint.OnGround(Object.Position);
+        grid = new WalkGrid(centre - Size / 2, centre + Size / 2);
+        search = new PathSearch(grid);
+    }
+
+    void Survey()
+    {
+        var areas = App.Current.Stage.Running<WalkArea>();
+        if (surveyed == areas.Version)
+            return;
+        surveyed = areas.Version;
+
+        footprints.Clear();
+        foreach (var area in areas)
+            footprints.Add(
+                Footprint.Of(area.Object, Vector3.Zero, new(area.Size.X, 0, area.Size.Y), Clearance, area.Cost)
+            );
+        grid.Update(footprints);
+    }
+}
