@@ -1,0 +1,71 @@
+using System.Runtime.CompilerServices;
+
+namespace Orvo.Content.Models;
+
+// From a shape to something that can be drawn.
+public sealed partial class Shape
+{
+    /// <summary>Always the same mesh for the same shape, so a shape kept in a static field shares its mesh.</summary>
+    public Mesh ToMesh() => mesh ??= Baked().NewMesh([]);
+
+    /// <summary>
+    /// A mesh with one blend shape for each target, in order. A target has the same corners in other places: this
+    /// shape <see cref="Bent"/>, or one built by the same steps with other measures.
+    /// </summary>
+    public Mesh ToMesh(params Shape[] targets)
+    {
+        var rest = Baked();
+        return rest.NewMesh(Array.ConvertAll(targets, target => rest.BlendTo(target.Baked())));
+    }
+
+    public SceneObject ToObject(string name = "Model", Material? material = null, bool castsShadow = true)
+    {
+        var model = new SceneObject(name);
+        model.Add(
+            new MeshRenderer
+            {
+                Mesh = ToMesh(),
+                Material = material ?? Material.Plain,
+                CastsShadow = castsShadow,
+            }
+        );
+        return model;
+    }
+
+    BlendShape BlendTo(Shape target)
+    {
+        if (target.cornerCount != cornerCount)
+            throw new ArgumentException($"A blend target has {target.cornerCount} corners, not {cornerCount}.");
+        var blend = new BlendShape(new Vector3[cornerCount], new Vector3[cornerCount]);
+        for (int i = 0; i < cornerCount; i++)
+        {
+            blend.PositionOffsets[i] = target.corners[i].Position - corners[i].Position;
+            blend.NormalOffsets[i] = target.corners[i].Normal - corners[i].Normal;
+        }
+        return blend;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    Mesh NewMesh(BlendShape[] blends)
+    {
+        var (positions, normals) = (new Vector3[cornerCount], new Vector3[cornerCount]);
+        var (uvs, finishes) = (new Vector2[cornerCount], new Vector2[cornerCount]);
+        var colours = new Colour[cornerCount];
+        for (int i = 0; i < cornerCount; i++)
+        {
+            ref var corner = ref corners[i];
+            (positions[i], normals[i], colours[i]) = (corner.Position, corner.Normal, corner.Colour);
+            (uvs[i], finishes[i]) = (corner.Uv, new Vector2(corner.Gloss, corner.Glow));
+        }
+        return new Mesh
+        {
+            Positions = positions,
+            Normals = normals,
+            Colours = colours,
+            Indices = indices,
+            Uvs = uvs,
+            Finishes = finishes,
+            BlendShapes = blends,
+        };
+    }
+}
