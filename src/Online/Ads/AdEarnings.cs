@@ -1,0 +1,3 @@
+namespace Online;
+
+public readonly record struct AdEarnings(long Amount, string Currency);

@@ -1,0 +1,11 @@
+namespace Online;
+
+public enum AdFormat
+{
+    AppOpen,
+    Banner,
+    MediumRectangle,
+    Interstitial,
+    Rewarded,
+    RewardedInterstitial,
+}

@@ -1,0 +1,41 @@
+namespace Online;
+
+/// <summary>One ad's time on the whole screen: when it may be closed and when its reward is earned.</summary>
+public sealed class AdShowing : Component
+{
+    public const float CloseAfter = 2;
+    public const float RewardAfter = 5;
+
+    /// <summary>The stretch for which the window was minimised comes as one long frame, and was not watched.</summary>
+    const float LongestFrame = 0.25f;
+
+    public required AdFormat Format { get; init; }
+    public required int Campaign { get; init; }
+    public float Watched { get; private set; }
+    public bool RewardEarned { get; private set; }
+    public bool OffersReward => Format is AdFormat.Rewarded or AdFormat.RewardedInterstitial;
+    public bool CanClose => Watched >= CloseAfter;
+
+    internal Action? Rewarded { get; init; }
+    internal Action? Clicked { get; init; }
+    internal Action? Closing { get; init; }
+
+    protected override bool RunsWhilePaused => true;
+
+    public void Click() => Clicked?.Invoke();
+
+    public void Close()
+    {
+        if (CanClose && Running)
+            Closing?.Invoke();
+    }
+
+    protected override void OnFrame()
+    {
+        Watched += Math.Min(Clock.RealDelta, LongestFrame);
+        if (!OffersReward || RewardEarned || Watched < RewardAfter)
+            return;
+        RewardEarned = true;
+        Rewarded?.Invoke();
+    }
+}

@@ -1,0 +1,75 @@
+namespace Online;
+
+sealed class HouseInlineAd(HouseAdNetwork network, AdFormat format, AdPlace place) : InlineAd
+{
+    SceneObject? picture;
+    bool seen;
+    bool disposed;
+
+    public override bool Visible
+    {
+        get;
+        set
+        {
+            field = value;
+            Refresh();
+        }
+    } = true;
+
+    public override void Load(AdOrder order) => network.Fetch(format, order, Arrive, ReportFailure);
+
+    public override void Dispose()
+    {
+        disposed = true;
+        picture.OrNull()?.Hidden().Destroy();
+        picture = null;
+    }
+
+    void Arrive(int campaign)
+    {
+        if (disposed)
+            return;
+        picture?.Hidden().Destroy();
+        picture = network.Screens.Inline(format, place, campaign, () => Expand(campaign)).Hidden();
+        picture.KeepAcrossScenes();
+        Response = HouseAdNetwork.Describe(campaign);
+        seen = false;
+        ReportLoaded();
+        Refresh();
+    }
+
+    void Refresh()
+    {
+        if (!picture.Exists())
+            return;
+        picture.Active = Visible;
+        network.Note(format, Visible ? "On screen" : "Loaded, hidden");
+        if (!Visible || seen)
+            return;
+        seen = true;
+        ReportSeen(HouseAdNetwork.Fee);
+    }
+
+    /// <summary>A click opens the same shop's ad at full size.</summary>
+    void Expand(int campaign)
+    {
+        if (network.Screen.Taken)
+            return;
+        ReportClicked();
+        network.Present(
+            new AdShowing
+            {
+                Format = format,
+                Campaign = campaign,
+                Closing = Collapse,
+            }
+        );
+        ReportOpened();
+    }
+
+    void Collapse()
+    {
+        network.Screen.Release();
+        ReportClosed();
+    }
+}

@@ -1,0 +1,14 @@
+namespace Online;
+
+/// <summary>How the house network looks. Each builds an object that is in no scene yet.</summary>
+public interface IHouseScreens
+{
+    /// <param name="campaign">Any number from 0 up; the shops take turns by it.</param>
+    SceneObject Inline(AdFormat format, AdPlace place, int campaign, Action clicked);
+
+    SceneObject FullScreen(AdShowing showing);
+
+    SceneObject ConsentForm(Action<bool> answered);
+
+    SceneObject Inspector(IReadOnlyList<(string Subject, string State)> rows, Action close);
+}

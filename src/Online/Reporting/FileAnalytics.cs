@@ -1,0 +1,29 @@
+using System.Text.Json;
+
+namespace Online;
+
+/// <summary>Keeps events in the data folder, one JSON object to a line. Nothing leaves the machine.</summary>
+public sealed class FileAnalytics(DataFolder folder) : IAnalytics
+{
+    public const string FileName = "analytics.jsonl";
+    public const int SizeLimit = 128 * 1024;
+
+    static readonly JsonSerializerOptions OneLine = new()
+    {
+        DefaultIgnoreCondition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull,
+    };
+
+    public Task<ServiceStatus> Check() =>
+        Task.FromResult(folder.WriteFailure is null ? ServiceStatus.Available : ServiceStatus.StorageUnavailable);
+
+    public void Record(string name, IReadOnlyDictionary<string, string>? parameters = null)
+    {
+        var entry = new
+        {
+            time = DateTime.UtcNow,
+            name,
+            parameters,
+        };
+        folder.AppendLine(FileName, JsonSerializer.Serialize(entry, OneLine), SizeLimit);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Online;
+
+public enum ServiceStatus
+{
+    Available,
+    StorageUnavailable,
+}

@@ -1,0 +1,6 @@
+namespace Online;
+
+public interface ILinkOpener
+{
+    void Open(string url);
+}
