@@ -24,6 +24,8 @@ public static class Palette
     public static readonly Colour Mint = Colour.Hex(0xA8DDD0);
     public static readonly Colour Periwinkle = Colour.Hex(0xB9C8F5);
     public static readonly Colour Cream = Colour.Hex(0xFFF3DC);
+    public static readonly Colour Butter = Colour.Hex(0xFFE998);
+    public static readonly Colour Coral = Colour.Hex(0xFFAB85);
     public static readonly Colour Terracotta = Colour.Hex(0xD9634C);
     public static readonly Colour Slate = Colour.Hex(0x4F6D8F);
 
