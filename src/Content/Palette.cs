@@ -46,6 +46,15 @@ public static class Palette
     public static readonly Colour Plum = Colour.Hex(0x9A6BD6);
     public static readonly Colour Candy = Colour.Hex(0xFF8FB8);
 
+    // Skin and hair
+    public static readonly Colour FairSkin = Colour.Hex(0xFFD8B8);
+    public static readonly Colour TanSkin = Colour.Hex(0xEDB587);
+    public static readonly Colour BrownSkin = Colour.Hex(0xB97C54);
+    public static readonly Colour Blond = Colour.Hex(0xF7CE68);
+    public static readonly Colour Ginger = Colour.Hex(0xE2733A);
+    public static readonly Colour Chestnut = Colour.Hex(0x6E442C);
+    public static readonly Colour Raven = Colour.Hex(0x3A2E3F);
+
     // The lab
     public static readonly Colour LabWhite = Colour.Hex(0xEAF7F6);
     public static readonly Colour LabTeal = Colour.Hex(0x53C2C0);

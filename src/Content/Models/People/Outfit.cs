@@ -1,0 +1,9 @@
+namespace Orvo.Content.Models;
+
+public enum Outfit
+{
+    Dress,
+    Suit,
+    Dungarees,
+    Stripes,
+}
