@@ -38,6 +38,7 @@ public sealed class App : IDisposable
     internal static App? Running => current;
     internal Generator Random { get; }
     internal Timekeeper Time { get; } = new();
+    internal PhysicsWorld Physics { get; } = new();
     internal Scheduler Scheduler { get; } = new();
     internal Tweener Tweener { get; } = new();
 
@@ -63,6 +64,7 @@ public sealed class App : IDisposable
         while (Time.BeginStep())
         {
             Stage.RunStep();
+            Physics.RunStep();
             Scheduler.RunStep();
             Time.EndStep();
         }
@@ -111,6 +113,7 @@ public sealed class App : IDisposable
             Preferences.Save();
             foreach (var service in services.Values.OfType<IDisposable>())
                 service.Dispose();
+            Physics.Dispose();
             mainThread.Release();
             current = null;
         }

@@ -8,6 +8,9 @@ public sealed partial class SceneObject
     bool worldStale = true;
     int poseVersion;
 
+    /// <summary>Raised by the first move since the pose in the world was last read.</summary>
+    internal event Action? Displaced;
+
     public Vector3 LocalPosition
     {
         get;
@@ -139,6 +142,7 @@ public sealed partial class SceneObject
         if (worldStale)
             return;
         worldStale = true;
+        Displaced?.Invoke();
         foreach (var child in children)
             child.Moved();
     }

@@ -1,0 +1,180 @@
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Engine.Physics;
+
+/// <summary>
+/// Lets physics move its object, with the colliders on and below it as its shape. A kinematic body is moved by
+/// code or tweens instead, and pushes dynamic ones aside. Setting the object's pose moves either kind.
+/// </summary>
+public sealed class Body : Component
+{
+    /// <summary>A kinematic body that moves farther in one step has jumped, and shoves nothing on the way.</summary>
+    const float LongestStride = 2;
+    const float InertiaPerKilogram = 0.1f;
+
+    Vector3 acceleration;
+    (Vector3 Position, Quaternion Rotation) placed;
+    (Vector3 Position, Quaternion Rotation) lastStep;
+
+    public bool Kinematic { get; set; }
+    public bool UsesGravity { get; set; } = true;
+    public bool RotationFrozen { get; set; }
+    public float Mass { get; init; } = 1;
+
+    /// <summary>The share of its velocity that the body loses in a second.</summary>
+    public float Drag { get; set; }
+
+    /// <summary>Of a kinematic body, how it moved in the last step.</summary>
+    public Vector3 Velocity { get; set; }
+
+    /// <summary>Radians a second about each axis of the world.</summary>
+    public Vector3 AngularVelocity { get; set; }
+
+    internal RigidBody? Solid { get; private set; }
+    internal List<ConvexCollider> Colliders { get; } = [];
+
+    /// <summary>The velocity with which it entered the last step, before anything was in its way.</summary>
+    internal Vector3 Approach { get; private set; }
+    internal bool Hinged { get; set; }
+    internal bool Free => !Kinematic && !Hinged;
+
+    /// <summary>Acts during the next step, whatever the mass.</summary>
+    public void Accelerate(Vector3 by) => acceleration += by;
+
+    /// <summary>Changes the velocity at once, whatever the mass.</summary>
+    public void Kick(Vector3 change) => Velocity += change;
+
+    public void MoveTo(Vector3 position) => Object.Position = position;
+
+    /// <summary>Puts the body somewhere else, at rest.</summary>
+    public void Teleport(Vector3 position, Quaternion rotation)
+    {
+        (Object.Position, Object.Rotation) = lastStep = (position, rotation);
+        Object.ForgetPreviousPose();
+        Stop();
+    }
+
+    public Vector3 VelocityAt(Vector3 point) => Velocity + Vector3.Cross(AngularVelocity, point - Object.Position);
+
+    protected override void OnCreated()
+    {
+        if (Object.Find<Interpolated>() is null)
+            Object.Add(new Interpolated());
+    }
+
+    protected override void OnEnabled()
+    {
+        Solid = PhysicsWorld.Current.Solver.CreateRigidBody();
+        Solid.Tag = this;
+        Solid.SetMassInertia(JSymmetricMatrix.Identity * (Mass * InertiaPerKilogram), Mass, setAsInverse: false);
+        Solid.Damping = (0, 0);
+        Solid.DeactivationTime = TimeSpan.MaxValue;
+
+        // The solver applies its own gravity and forces a step late.
+        Solid.AffectedByGravity = false;
+        Place(lastStep = (Object.Position, Object.Rotation));
+        PhysicsWorld.Current.Bodies.Add(this);
+        foreach (var collider in Object.AllBelow<Collider>())
+            collider.Invalidate();
+    }
+
+    protected override void OnDisabled()
+    {
+        while (Colliders is [.., var collider])
+        {
+            collider.Withdraw();
+            collider.Invalidate();
+        }
+        PhysicsWorld.Current.Bodies.Remove(this);
+        PhysicsWorld.Current.Solver.Remove(Solid!);
+        Solid = null;
+        Stop();
+    }
+
+    internal void Synchronise()
+    {
+        if (placed != (Object.Position, Object.Rotation))
+            Place((Object.Position, Object.Rotation));
+    }
+
+    internal void BeginStep()
+    {
+        var solid = Solid!;
+        var motion = Free ? MotionType.Dynamic : MotionType.Kinematic;
+        if (solid.MotionType != motion)
+        {
+            solid.MotionType = motion;
+            solid.SetActivationState(true);
+        }
+        var axes = RotationFrozen && Free ? MotionAxes.Linear : MotionAxes.All;
+        if (solid.AllowedMotion != axes)
+            solid.AllowedMotion = axes;
+        solid.EnableCcd = Free;
+        ChooseMaterial().ApplyTo(solid);
+
+        if (Free)
+            GatherSpeed();
+        else
+            RetraceMove();
+        acceleration = Vector3.Zero;
+        solid.Velocity = Approach = Velocity;
+        solid.AngularVelocity = AngularVelocity;
+    }
+
+    internal void EndStep()
+    {
+        var solid = Solid!;
+        if (Free)
+        {
+            (Velocity, AngularVelocity) = (solid.Velocity, solid.AngularVelocity);
+            Object.Position = solid.Position;
+            if (!RotationFrozen)
+                Object.Rotation = solid.Orientation;
+            placed = (Object.Position, Object.Rotation);
+        }
+        else
+            Synchronise();
+        lastStep = placed;
+    }
+
+    void GatherSpeed()
+    {
+        Velocity += (acceleration + (UsesGravity ? PhysicsWorld.Gravity : Vector3.Zero)) * Clock.Step;
+        Velocity *= Maths.Clamp01(1 - Drag * Clock.Step);
+        if (RotationFrozen)
+            AngularVelocity = Vector3.Zero;
+    }
+
+    /// <summary>The solver pushes others only with a velocity, so the move since the last step is made again.</summary>
+    void RetraceMove()
+    {
+        var stride = placed.Position - lastStep.Position;
+        if (placed == lastStep || stride.Length() > LongestStride)
+        {
+            Stop();
+            return;
+        }
+        var turn = placed.Rotation * lastStep.Rotation.Inverse();
+        Velocity = stride / Clock.Step;
+        AngularVelocity = new Vector3(turn.X, turn.Y, turn.Z) * MathF.CopySign(2 / Clock.Step, turn.W);
+        Place(lastStep);
+    }
+
+    ColliderMaterial ChooseMaterial()
+    {
+        foreach (var collider in Colliders)
+            if (collider.Material is { } material)
+                return material;
+        return Free ? ColliderMaterial.Ordinary : ColliderMaterial.Slippery;
+    }
+
+    void Place((Vector3 Position, Quaternion Rotation) pose)
+    {
+        placed = pose;
+        Solid!.Position = pose.Position;
+        Solid.Orientation = pose.Rotation;
+    }
+
+    void Stop() => Velocity = AngularVelocity = acceleration = Vector3.Zero;
+}

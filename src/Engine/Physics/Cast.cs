@@ -1,0 +1,106 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Engine.Physics;
+
+/// <summary>
+/// Asks what is where. Without a mask every layer counts; triggers count only when asked for. A cast does not see a
+/// collider that it starts inside.
+/// </summary>
+public static class Cast
+{
+    public static Hit? Ray(
+        Vector3 origin,
+        Vector3 direction,
+        float length,
+        LayerMask? mask = null,
+        bool triggers = false
+    ) =>
+        World.Rays.Ray(
+            origin,
+            direction.Normalized(),
+            length,
+            mask ?? LayerMask.Everything,
+            triggers,
+            nearestOnly: true
+        )
+            is [var nearest, ..]
+            ? nearest
+            : null;
+
+    /// <summary>Fills <paramref name="hits"/> with the nearest ones, in order, and says how many there are.</summary>
+    public static int RayAll(Vector3 origin, Vector3 direction, float length, Span<Hit> hits, LayerMask mask)
+    {
+        var found = World.Rays.Ray(origin, direction.Normalized(), length, mask, triggers: false, nearestOnly: false);
+        int count = Math.Min(found.Count, hits.Length);
+        for (int i = 0; i < count; i++)
+            hits[i] = found[i];
+        return count;
+    }
+
+    public static Hit? Line(Vector3 from, Vector3 to, LayerMask? mask = null, bool triggers = false) =>
+        Ray(from, to - from, from.DistanceTo(to), mask, triggers);
+
+    /// <summary>Sweeps a sphere. The hit's distance is how far its centre got.</summary>
+    public static Hit? Sphere(
+        Vector3 origin,
+        float radius,
+        Vector3 direction,
+        float length,
+        LayerMask? mask = null,
+        bool triggers = false
+    ) =>
+        World.Rays.Sphere(
+            origin,
+            Math.Max(radius, 1e-4f),
+            direction.Normalized(),
+            length,
+            mask ?? LayerMask.Everything,
+            triggers
+        );
+
+    /// <summary>Some collider that reaches into the sphere, other than those on or below <paramref name="except"/>.</summary>
+    public static Collider? InSphere(
+        Vector3 centre,
+        float radius,
+        LayerMask? mask = null,
+        bool triggers = false,
+        SceneObject? except = null
+    ) => InCapsule(centre, centre, radius, mask, triggers, except);
+
+    /// <summary>Like <see cref="InSphere"/>, for a capsule between the centres of its two ends.</summary>
+    public static Collider? InCapsule(
+        Vector3 from,
+        Vector3 to,
+        float radius,
+        LayerMask? mask = null,
+        bool triggers = false,
+        SceneObject? except = null
+    )
+    {
+        var capsule = SupportPrimitives.CreateCapsule(radius, from.DistanceTo(to) / 2);
+        JQuaternion turn = from == to ? Quaternion.Identity : Turn.FromTo(Vector3.UnitY, to - from);
+        var reach = Bounds.Around((from + to) / 2, Vector3.Abs(to - from) + new Vector3(2 * radius));
+        foreach (var near in World.ShapesNear(reach))
+        {
+            var (shape, collider) = ((RigidBodyShape)near, RoundedBox.OwnerOf(near));
+            if (
+                RayCaster.Admits(collider, mask ?? LayerMask.Everything, triggers)
+                && (except is null || !collider.Object.IsWithin(except))
+                && NarrowPhase.Overlap(
+                    shape,
+                    capsule,
+                    shape.RigidBody.Orientation,
+                    turn,
+                    shape.RigidBody.Position,
+                    reach.Centre
+                )
+            )
+                return collider;
+        }
+        return null;
+    }
+
+    static PhysicsWorld World => PhysicsWorld.Current;
+}

@@ -1,0 +1,168 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Engine.Physics;
+
+/// <summary>
+/// An upright capsule that walks: it slides along walls, takes steps and slopes, and sets off triggers. Its
+/// <see cref="ConvexCollider.Centre"/> is half its height up unless it is given, so that its object is at its feet.
+/// To teleport it, set the object's position.
+/// </summary>
+public sealed class CharacterCapsule : CapsuleCollider
+{
+    const int MostPushes = 4;
+    const float Tolerance = 1e-4f;
+    const float Hair = 1e-6f;
+
+    readonly List<RigidBodyShape> obstacles = [];
+
+    public float StepHeight { get; init; } = 0.3f;
+    public float SteepestSlope { get; init; } = 50;
+
+    /// <summary>How far the last move got, per second.</summary>
+    public Vector3 Velocity { get; private set; }
+
+    /// <summary>Whether the last move ended on the ground.</summary>
+    public bool Grounded { get; private set; }
+
+    public override bool IsStatic => false;
+
+    public void Move(Vector3 motion)
+    {
+        if (!Running)
+            return;
+        var start = WorldCentre - Vector3.UnitY * (Height / 2);
+        GatherObstacles(start, motion.Length());
+
+        // Strides shorter than the radius cannot carry the capsule's axis through a wall.
+        int strides = 1 + (int)(motion.Length() / (Radius / 2));
+        var feet = start;
+        for (int i = 0; i < strides; i++)
+            feet = Stride(feet, motion / strides);
+
+        Object.Position += feet - start;
+        if (Clock.Delta > 0)
+            Velocity = (feet - start) / Clock.Delta;
+    }
+
+    protected override void OnCreated()
+    {
+        if (Centre == Vector3.Zero)
+            Centre = Vector3.UnitY * (Height / 2);
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        (Velocity, Grounded) = (Vector3.Zero, false);
+    }
+
+    void GatherObstacles(Vector3 feet, float distance)
+    {
+        obstacles.Clear();
+        var size = new Vector3(4 * Radius, Height + 2 * StepHeight, 4 * Radius) + new Vector3(2 * distance);
+        foreach (var near in World.ShapesNear(Bounds.Around(feet + Vector3.UnitY * (Height / 2), size)))
+            if (
+                RoundedBox.OwnerOf(near) is { IsTrigger: false } other
+                && Meets(other)
+                && !other.Object.IsWithin(Object)
+            )
+                obstacles.Add((RigidBodyShape)near);
+    }
+
+    Vector3 Stride(Vector3 from, Vector3 motion)
+    {
+        var feet = from + motion;
+        for (int i = 0; i < MostPushes && PushOut(ref feet); i++) { }
+
+        // Somebody who is walking follows the ground down a step; somebody who is falling only meets it.
+        float reach = Grounded && motion.Y <= 0 ? StepHeight : 0;
+        float floor = FloorUnder(feet with { Y = Math.Max(from.Y, feet.Y) });
+        Grounded = floor >= feet.Y - reach;
+        if (Grounded)
+            feet.Y = Math.Abs(floor - from.Y) < Tolerance ? from.Y : floor;
+        return feet;
+    }
+
+    /// <summary>Moves the part of the capsule above step height out of whatever it is in, and says if it had to.</summary>
+    bool PushOut(ref Vector3 feet)
+    {
+        float halfAxis = Math.Max((Height - StepHeight) / 2 - Radius, 0);
+        bool pushed = false;
+        foreach (var shape in obstacles)
+        {
+            var push = WayOut(shape, feet + Vector3.UnitY * ((Height + StepHeight) / 2), halfAxis);
+            if (push.Length() < Tolerance)
+                continue;
+
+            // Only a ceiling pushes up or down; anything else would let the character climb walls.
+            feet += push.Normalized().Y < -0.7f ? push : push.Flat().Normalized() * push.Length();
+            pushed = true;
+        }
+        return pushed;
+    }
+
+    Vector3 WayOut(RigidBodyShape shape, Vector3 centre, float halfAxis)
+    {
+        var axis = SupportPrimitives.CreateBox(new JVector(Hair, halfAxis + Hair, Hair));
+        if (shape.Distance(axis, JQuaternion.Identity, centre, out var onAxis, out var onShape, out _, out float gap))
+            return gap < Radius ? ((Vector3)(onAxis - onShape)).Normalized() * (Radius - gap) : Vector3.Zero;
+
+        // Something has driven right into the character: leave it by the nearest side.
+        var column = SupportPrimitives.CreateCapsule(Radius, Height * 10);
+        return NarrowPhase.MprEpa(
+            shape,
+            column,
+            shape.RigidBody.Orientation,
+            JQuaternion.Identity,
+            shape.RigidBody.Position,
+            centre,
+            out _,
+            out _,
+            out var normal,
+            out float depth
+        )
+            ? (Vector3)normal * depth
+            : Vector3.Zero;
+    }
+
+    /// <summary>How high the feet would be if the capsule were lowered onto ground that it can stand on.</summary>
+    float FloorUnder(Vector3 feet)
+    {
+        var sole = SupportPrimitives.CreateSphere(Radius * 0.9f);
+        var start = feet + Vector3.UnitY * (StepHeight + Radius * 0.9f);
+        float floor = float.MinValue;
+        foreach (var shape in obstacles)
+            if (
+                shape.Sweep(
+                    sole,
+                    JQuaternion.Identity,
+                    start,
+                    -JVector.UnitY,
+                    out _,
+                    out var point,
+                    out _,
+                    out float drop
+                )
+                && drop > 0
+                && point.Y <= feet.Y + StepHeight
+                && SurfaceAt(shape, point, feet) is { } height
+            )
+            {
+                // Right under the feet the ray's answer is exact, where the sweep's is only near.
+                bool level = ((Vector3)point - feet).Flat().Length() < Radius / 10;
+                floor = Math.Max(floor, level ? height : feet.Y + StepHeight - drop);
+            }
+        return floor;
+    }
+
+    /// <summary>The height of the top just beyond a point of contact, unless it is too steep to stand on.</summary>
+    float? SurfaceAt(RigidBodyShape shape, Vector3 point, Vector3 feet)
+    {
+        var above = point + (point - feet).Flat().Normalized() * 0.005f + Vector3.UnitY * StepHeight;
+        if (!shape.RayCast(above, -JVector.UnitY, out var normal, out float drop))
+            return shape is Facet ? point.Y : null;
+        return normal.Y >= MathF.Cos(SteepestSlope * Maths.ToRadians) ? above.Y - drop : null;
+    }
+}

@@ -1,0 +1,43 @@
+namespace Engine.Tests;
+
+public class TriggerTests : PhysicsScene
+{
+    [Theory]
+    [InlineData("teleport")]
+    [InlineData("hide visitor")]
+    [InlineData("disable zone")]
+    [InlineData("destroy zone")]
+    public void EveryEntryGetsItsExit(string how)
+    {
+        var zone = Block(new(0, 1, 0), new(2), trigger: true);
+        var diary = Spawn(Vector3.Zero, new CharacterCapsule()).Add(new Diary());
+        App.Play(0.2, 50);
+        Assert.Equal(("(", 10), (diary.Overlaps, diary.Stays));
+
+        if (how == "teleport")
+            diary.Object.Position = new(9, 0, 0);
+        else if (how == "hide visitor")
+            diary.Object.Active = false;
+        else if (how == "disable zone")
+            zone.Enabled = false;
+        else
+            zone.Object.Destroy();
+        App.Play(0.2);
+        Assert.Equal("()", diary.Overlaps);
+    }
+
+    [Fact]
+    public void ASensorTellsItsBodyOfOthersButNotOfItself()
+    {
+        Floor.Enabled = false;
+        var diary = new Diary();
+        var car = Spawn(Vector3.Zero, new BoxCollider(), new Body { Kinematic = true }, diary);
+        car.AddChild("Sensor", Vector3.UnitZ).Add(new BoxCollider { Size = new(2), IsTrigger = true });
+        Spawn(new(0, 0, 5), new BoxCollider(), new Body { Kinematic = true });
+        App.Play(0.1);
+        Assert.Equal("", diary.Overlaps);
+        car.Position = new(0, 0, 3);
+        App.Play(0.1);
+        Assert.Equal("(", diary.Overlaps);
+    }
+}
