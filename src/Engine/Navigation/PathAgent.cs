@@ -52,7 +52,7 @@ public sealed class PathAgent : PersonalSpace
             return;
 
         position += Velocity * Clock.Step;
-        if (surface?.GroundHeight(position) is { } ground)
+        if (WalkableSurface.GroundHeight(position) is { } ground)
             position.Y = Maths.MoveTowards(position.Y, ground, ClimbSpeed * Clock.Step);
         Object.Position = position;
         float heading = Object.Forward.Heading();
@@ -116,6 +116,6 @@ public sealed class PathAgent : PersonalSpace
 
         // With a wall on that side there is nothing for it but to squeeze past.
         var direction = (ahead + right * Math.Clamp(swerve * 1.5f, -1.5f, 1.5f)).Normalized();
-        return surface?.IsFree(position + direction * CornerReach) == false ? ahead : direction;
+        return surface?.WasFree(position + direction * CornerReach) == false ? ahead : direction;
     }
 }

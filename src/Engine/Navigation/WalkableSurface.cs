@@ -6,12 +6,18 @@ namespace Engine.Navigation;
 /// </summary>
 public sealed class WalkableSurface : Component
 {
+    /// <summary>Anything lower is a kerb to step on.</summary>
+    const float StepHeight = 0.35f;
+
+    /// <summary>Anything higher is a lintel or an awning to walk under.</summary>
+    const float Headroom = 1.9f;
+
     readonly HashSet<Footprint> footprints = [];
     readonly List<Vector2> flatCorners = [];
     WalkGrid grid = null!;
     PathSearch search = null!;
     Vector2 centre;
-    int surveyed = -1;
+    (int Areas, int Scenery) surveyed = (-1, -1);
 
     /// <summary>Along the world's x and z.</summary>
     public required Vector2 Size { get; init; }
@@ -47,10 +53,16 @@ public sealed class WalkableSurface : Component
     public bool IsFree(Vector3 point)
     {
         Survey();
-        return grid.PatchAt(Cell.At(Footprint.OnGround(point))) is not null;
+        return WasFree(point);
     }
 
-    internal float? GroundHeight(Vector3 point) => Object.Position.Y;
+    /// <summary>As things stood at the last query, which is cheap enough to ask in every step.</summary>
+    internal bool WasFree(Vector3 point) => grid.PatchAt(Cell.At(Footprint.OnGround(point))) is not null;
+
+    internal static float? GroundHeight(Vector3 point) =>
+        Cast.Ray(point + Vector3.UnitY * StepHeight, -Vector3.UnitY, Headroom) is { Collider.IsStatic: true } hit
+            ? hit.Point.Y
+            : null;
 
     protected override void OnCreated()
     {
@@ -62,15 +74,44 @@ public sealed class WalkableSurface : Component
     void Survey()
     {
         var areas = App.Current.Stage.Running<WalkArea>();
-        if (surveyed == areas.Version)
+        var present = (areas.Version, PhysicsWorld.Current.SceneryVersion);
+        if (surveyed == present)
             return;
-        surveyed = areas.Version;
+        surveyed = present;
 
         footprints.Clear();
         foreach (var area in areas)
             footprints.Add(
                 Footprint.Of(area.Object, Vector3.Zero, new(area.Size.X, 0, area.Size.Y), Clearance, area.Cost)
             );
+
+        // Mesh colliders are ground and ramps, so only the convex ones can be in the way.
+        float level = Object.Position.Y;
+        foreach (var collider in App.Current.Stage.Running<ConvexCollider>())
+            if (
+                collider is { IsTrigger: false, IsStatic: true, Bounds: var bounds }
+                && bounds.Max.Y > level + StepHeight
+                && bounds.Min.Y < level + Headroom
+            )
+                footprints.Add(FootprintOf(collider, bounds));
         grid.Update(footprints);
+    }
+
+    Footprint FootprintOf(ConvexCollider collider, Bounds bounds)
+    {
+        bool upright = collider.Object.Up.Y > 0.999f;
+        var (middle, half) = (Footprint.OnGround(bounds.Centre), Footprint.OnGround(bounds.Size) / 2);
+        return collider switch
+        {
+            BoxCollider box when upright => Footprint.Of(
+                box.Object,
+                box.Centre,
+                box.Size,
+                Clearance,
+                Footprint.Blocked
+            ),
+            _ when upright => new Footprint(middle, Vector2.UnitX, Vector2.Zero, half.X + Clearance, Footprint.Blocked),
+            _ => new Footprint(middle, Vector2.UnitX, half, Clearance, Footprint.Blocked),
+        };
     }
 }
