@@ -20,6 +20,7 @@ public sealed class App : IDisposable
         Random = new Generator(Options.Seed);
         mainThread.Claim();
         Preferences = new Preferences(Options.DataFolder);
+        Ui = new UiSystem(Stage, Input);
     }
 
     public static App Current => current ?? throw new InvalidOperationException("No app is running.");
@@ -27,6 +28,7 @@ public sealed class App : IDisposable
     public AppOptions Options { get; }
     public Stage Stage { get; } = new();
     public Soundscape Sound { get; } = new();
+    public InputFeed Input { get; } = new();
     public Preferences Preferences { get; }
     public DataFolder Files => Options.DataFolder;
     public Quality Quality { get; set; } = Quality.Medium;
@@ -41,6 +43,7 @@ public sealed class App : IDisposable
     internal PhysicsWorld Physics { get; } = new();
     internal Scheduler Scheduler { get; } = new();
     internal Tweener Tweener { get; } = new();
+    internal UiSystem Ui { get; }
 
     /// <summary>Runs one frame that is <paramref name="seconds"/> of real time long.</summary>
     public void Frame(double seconds)
@@ -48,6 +51,7 @@ public sealed class App : IDisposable
         mainThread.Claim();
         Time.BeginFrame(seconds, Paused);
         mainThread.RunPosted();
+        Ui.Router.RunFrame();
 
         if (Paused)
             Stage.RunPausedFrame();

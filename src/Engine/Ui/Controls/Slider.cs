@@ -1,0 +1,45 @@
+namespace Engine.Ui;
+
+/// <summary>A value in a range, shown from left to right. One that is not interactable is a progress bar.</summary>
+public sealed class Slider : Control
+{
+    float value;
+
+    public float Min { get; set; }
+    public float Max { get; set; } = 1;
+
+    /// <summary>Kept within the range. Setting another value raises <see cref="Changed"/>.</summary>
+    public float Value
+    {
+        get => Clamp(value);
+        set
+        {
+            float before = Value;
+            this.value = Clamp(value);
+            if (Value != before)
+                Changed.Raise(Value);
+        }
+    }
+
+    public float Fraction => Maths.InverseLerp(Min, Max, Value);
+
+    /// <summary>Covers the filled share of its parent's width.</summary>
+    public Image? Fill { get; set; }
+    public LayoutBox? Handle { get; set; }
+    public SceneEvent<float> Changed { get; } = new();
+
+    public Tween SlideTo(float target, float duration) =>
+        Tween.Value(this, () => Value, next => Value = next, target, duration);
+
+    internal override void Drag(Vector2 point) =>
+        Value = float.Lerp(Min, Max, Maths.InverseLerp(Bounds.Min.X, Bounds.Max.X, point.X));
+
+    protected internal override void Arrange(Rect area)
+    {
+        Fill?.Object.Filling().Layout().Share = new Vector2(Fraction, 1);
+        Handle?.Anchor = new Vector2(Fraction, 0.5f);
+        Handle?.Pivot = Anchor.Centre;
+    }
+
+    float Clamp(float wanted) => Math.Max(Min, Math.Min(wanted, Max));
+}

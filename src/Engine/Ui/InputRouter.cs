@@ -1,0 +1,105 @@
+namespace Engine.Ui;
+
+/// <summary>Hands each click and key press to the one control in front that wants it.</summary>
+sealed class InputRouter(UiSystem ui, Stage stage, InputFeed input)
+{
+    bool cursorFreed;
+
+    public bool CursorCaptured { get; private set; }
+    public Control? Hovered { get; private set; }
+
+    /// <summary>The control that the pointer went down on, until it comes up.</summary>
+    public Control? Grabbed { get; private set; }
+    public TextField? Focus { get; set; }
+
+    public void RunFrame()
+    {
+        input.BeginFrame();
+        CursorCaptured = !cursorFreed && WantsCursor();
+        foreach (var happening in input.Events)
+            Route(happening);
+        CursorCaptured = !cursorFreed && WantsCursor();
+
+        FollowPointer();
+        foreach (var control in stage.Running<VirtualControl>())
+            control.Sample(input);
+        foreach (var control in stage.Running<Control>())
+            control.Animate();
+    }
+
+    bool WantsCursor()
+    {
+        foreach (var capture in stage.Running<CursorCapture>())
+            if (ui.IsReachable(capture))
+                return true;
+        return false;
+    }
+
+    void Route(InputEvent happening)
+    {
+        var point = happening.Pointer / Screen.PixelsPerUnit;
+        switch (happening)
+        {
+            case { Kind: InputEvent.Kinds.Typed } when Focus is { Available: true }:
+                Focus.Type(happening.Character);
+                break;
+            case { Kind: InputEvent.Kinds.Down, Key: Key.MouseLeft } when !CursorCaptured:
+                PointerDown(point);
+                break;
+            case { Kind: InputEvent.Kinds.Up, Key: Key.MouseLeft }:
+                PointerUp(point);
+                break;
+            case { Kind: InputEvent.Kinds.Down, Key: Key.Tab } when WantsCursor():
+                cursorFreed = !cursorFreed;
+                break;
+            case { Kind: InputEvent.Kinds.Down } when Offer(happening.Key):
+                input.Spend(happening.Key);
+                break;
+        }
+    }
+
+    bool Offer(Key key)
+    {
+        if (Focus is { Available: true } && Focus.Takes(key))
+            return true;
+
+        Pressable? front = null;
+        foreach (var control in stage.Running<Pressable>())
+            if (control.HasKey(key) && control.Available && (front is null || ui.InFront(control.Object, front.Object)))
+                front = control;
+        front?.PressByKey();
+        return front is not null;
+    }
+
+    void PointerDown(Vector2 point)
+    {
+        Grabbed = ui.ControlAt(point);
+        Focus = Grabbed as TextField;
+        if (Grabbed is not null || ui.AnyModal())
+            input.Spend(Key.MouseLeft);
+        Grabbed?.PointerDown(point);
+    }
+
+    void PointerUp(Vector2 point)
+    {
+        var released = Grabbed;
+        Grabbed = null;
+        if (released is not { Available: true })
+            return;
+        released.Drag(point);
+        if (ui.ControlAt(point) == released)
+            (released as Pressable)?.Press();
+    }
+
+    void FollowPointer()
+    {
+        if (CursorCaptured || Grabbed is { Available: false })
+            Grabbed = null;
+
+        var point = input.Pointer / Screen.PixelsPerUnit;
+        Hovered = CursorCaptured ? null : ui.ControlAt(point);
+        Grabbed?.Drag(point);
+        if (input.Wheel != 0)
+            Hovered?.Object.FindAbove<ScrollView>()?.TurnWheel(input.Wheel);
+    }
+}
