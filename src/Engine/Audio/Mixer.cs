@@ -1,0 +1,65 @@
+namespace Engine.Audio;
+
+/// <summary>
+/// Turns a game's voices into one stereo stream. The main thread calls <see cref="Update"/> after each frame;
+/// any thread may call <see cref="Fill"/>, which never looks at the scene and so plays on through a slow frame.
+/// </summary>
+public sealed class Mixer : IDisposable
+{
+    readonly App app;
+    readonly List<Voice> newcomers = [];
+    readonly List<MixerChannel> channels = [];
+    readonly Lock gate = new();
+    readonly Limiter limiter = new();
+
+    /// <summary>It hears the voices that start from now on.</summary>
+    public Mixer(App app)
+    {
+        this.app = app;
+        app.Sound.Started += newcomers.Add;
+    }
+
+    /// <summary>Takes note of how loud, how fast and where everything is.</summary>
+    public void Update()
+    {
+        var ears = SoundListener.Ears;
+        lock (gate)
+        {
+            channels.RemoveAll(static channel => channel.Finished);
+            foreach (var voice in newcomers)
+                channels.Add(new MixerChannel(voice));
+            foreach (var channel in channels)
+                channel.Aim(Loudness(channel.Voice, ears), app.Paused);
+        }
+
+        // Making samples takes longer than a frame may, so a channel waits for its clip instead.
+        foreach (var voice in newcomers)
+            if (voice.Clip is { Ready: false } clip)
+                Task.Run(() => clip.Samples);
+        newcomers.Clear();
+    }
+
+    /// <summary>Writes the next stretch of sound, left and right alternating.</summary>
+    public void Fill(Span<float> output)
+    {
+        output.Clear();
+        lock (gate)
+            foreach (var channel in channels)
+                channel.AddTo(output);
+        limiter.Apply(output);
+    }
+
+    public void Dispose() => app.Sound.Started -= newcomers.Add;
+
+    /// <summary>In the left ear and in the right.</summary>
+    Vector2 Loudness(Voice voice, SceneObject? ears)
+    {
+        var source = voice.Source;
+        var loudness = new Vector2(app.Sound.Volume * source.Volume * source.Gain * voice.Scale);
+        if (source.Range is not { } range)
+            return loudness;
+        if (ears is null)
+            return Vector2.Zero;
+        return loudness * Hearing.Of(ears.ToLocalDirection(source.Object.Position - ears.Position), range);
+    }
+}
