@@ -1,0 +1,58 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Orvo.Desktop;
+
+/// <summary>The sound card. It draws on the mixer from its own thread, so a slow frame leaves no gap.</summary>
+public sealed unsafe class Speakers : IDisposable
+{
+    const int Channels = 2;
+    const int BitsPerSample = 32;
+
+    // Static, because the device's callback is given no argument to find it by.
+    static volatile Mixer? playing;
+
+    readonly Mixer mixer;
+    readonly AudioStream stream;
+
+    Speakers(App app)
+    {
+        playing = mixer = new Mixer(app);
+        stream = Raylib.LoadAudioStream(SoundClip.SampleRate, BitsPerSample, Channels);
+        Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.PlayAudioStream(stream);
+    }
+
+    /// <summary>Null when there is no sound device.</summary>
+    /// <param name="clips">Made in the background now, so that none is late the first time it is wanted.</param>
+    public static Speakers? Open(App app, IEnumerable<SoundClip> clips)
+    {
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+        {
+            Log.Warning("No sound device was found; playing without sound.");
+            return null;
+        }
+        Task.Run(() =>
+        {
+            foreach (var clip in clips.OrderBy(clip => clip.Seconds))
+                _ = clip.Samples;
+        });
+        return new Speakers(app);
+    }
+
+    /// <summary>Call after every frame.</summary>
+    public void Update() => mixer.Update();
+
+    public void Dispose()
+    {
+        Raylib.UnloadAudioStream(stream);
+        Raylib.CloseAudioDevice();
+        playing = null;
+        mixer.Dispose();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Fill(void* buffer, uint frames) => playing?.Fill(new Span<float>(buffer, (int)frames * Channels));
+}

@@ -1,0 +1,33 @@
+using Orvo.Content.Sounds;
+
+namespace Orvo.Tests.Sounds;
+
+public class ClipTests
+{
+    [Fact]
+    public void EveryClipIsAudibleCleanAndAsLongAsItSays() => Assert.All(Clips.All, clip =>
+        {
+            var samples = clip.Samples;
+            Assert.Equal(SoundClip.FramesIn(clip.Seconds) * clip.Channels, samples.Length);
+            Assert.True(Array.TrueForAll(samples, float.IsFinite));
+            Assert.InRange(samples.Max(Math.Abs), 0.05f, 0.9f);
+            Assert.InRange(samples.Average(), -0.002f, 0.002f);
+        });
+
+    /// <summary>Holds for a loop's seam, and for a one-shot's two silent ends.</summary>
+    [Fact]
+    public void EveryClipJoinsItsOwnBeginningWithoutAClick() => Assert.All(Clips.All, clip =>
+        {
+            const int neighbours = 60;
+            var samples = clip.Samples;
+            float largestNearby = Enumerable.Range(2, neighbours).Max(i => Math.Max(StepTo(i), StepTo(-i)));
+            Assert.InRange(StepTo(0), 0, largestNearby * 1.2f + 1e-4f);
+
+            float StepTo(int frame) => Math.Abs(At(frame) - At(frame - 1));
+            float At(int frame) => samples[(frame * clip.Channels + samples.Length) % samples.Length];
+        });
+
+    [Fact]
+    public void TheLongLoopsLastHalfAMinute() =>
+        Assert.All([Clips.MenuMusic, Clips.PlayMusic], music => Assert.True(music.Seconds >= 30));
+}
