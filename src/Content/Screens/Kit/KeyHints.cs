@@ -1,0 +1,47 @@
+namespace Orvo.Content.Screens;
+
+/// <summary>Little key caps that say what to press.</summary>
+public static class KeyHints
+{
+    public static string NameOf(Key key) =>
+        key switch
+        {
+            Key.Escape => "Esc",
+            Key.MouseLeft => "Click",
+            >= Key.Digit1 and <= Key.Digit4 => $"{(char)key}",
+            _ => key.ToString(),
+        };
+
+    public static SceneObject AddKeyCap(this SceneObject parent, Key key, float height = 24) =>
+        parent.AddKeyCap(NameOf(key), height);
+
+    public static SceneObject AddKeyCap(this SceneObject parent, string name, float height = 24)
+    {
+        float size = height * 0.56f,
+            lip = height / 8;
+        var cap = parent
+            .AddChild("Key cap")
+            .Sized(Math.Max(height, MathF.Round(Typeface.Bold.Width(name) * size + height * 0.5f)), height)
+            .With(
+                new Image
+                {
+                    Radius = height * 0.28f,
+                    Lip = lip,
+                    Border = 1.5f,
+                    BorderColour = Theme.Ink,
+                }
+            );
+        cap.AddHeading(name, size).Filling(0, 0, 0, lip);
+        return cap;
+    }
+
+    /// <summary>Gives a control its keys, and shows the first on its top right corner.</summary>
+    public static T WithKeys<T>(this T control, params Key[] keys)
+        where T : Control
+    {
+        control.Keys = keys;
+        if (keys is [not Key.None and var shown, ..])
+            control.Object.AddKeyCap(shown).Floating().Pinned(Anchor.TopRight, -7, -8);
+        return control;
+    }
+}
