@@ -11,7 +11,12 @@ static class Band
         new((hertz, _) => Struck(hertz, (1, 1, 0.19f), (4, 0.3f, 0.045f), (9.9f, 0.08f, 0.012f)), -15) { Pan = -0.1f };
 
     public static Instrument Bells { get; } =
-        new((hertz, _) => Foley.Chime(hertz, 0.38f), -25) { Pan = 0.45f, Wetness = 0.4f, Lowest = "F5" };
+        new((hertz, _) => Foley.Chime(hertz, 0.38f), -25)
+        {
+            Pan = 0.45f,
+            Wetness = 0.4f,
+            Lowest = "F5",
+        };
 
     public static Instrument SteelPan { get; } =
         new(
@@ -31,7 +36,8 @@ static class Band
             (hertz, held) =>
             {
                 var scoop = Glide(hertz * 0.975f, hertz, 0.035f);
-                Curve pitch = time => scoop(time) * (1 + 0.007f * Math.Min(time * 2.5f, 1) * MathF.Sin(MathF.Tau * 5.5f * time));
+                Curve pitch = time =>
+                    scoop(time) * (1 + 0.007f * Math.Min(time * 2.5f, 1) * MathF.Sin(MathF.Tau * 5.5f * time));
                 return Modulated(held + 0.04f, pitch, 1, _ => 0.55f)
                     .Plus(Noise(held).BandPass(hertz * 2, 5), 0.2f)
                     .CutTo(held + 0.04f)
@@ -50,7 +56,8 @@ static class Band
 
     public static Instrument Ukulele { get; } =
         new(
-            (hertz, held) => Plucked(held + 0.07f, hertz, 0.45f).Faded(0.001f, 0.07f).HighPass(hertz * 1.4f).LowPass(4500),
+            (hertz, held) =>
+                Plucked(held + 0.07f, hertz, 0.45f).Faded(0.001f, 0.07f).HighPass(hertz * 1.4f).LowPass(4500),
             -25
         )
         {
@@ -75,8 +82,8 @@ static class Band
         new(
             (hertz, held) =>
                 Saw(held, hertz)
-                    .LowPass(Glide(hertz * 10, hertz * 3.5f, 0.15f), 1.1f)
-                    .Plus(Sine(held, hertz), -0.4f)
+                    .LowPass(Glide(hertz * 10, hertz * 4.5f, 0.15f), 1.1f)
+                    .Plus(Sine(held, hertz), -0.15f)
                     .CutTo(held)
                     .Dying(0.5f, 0.005f),
             -18
@@ -87,13 +94,19 @@ static class Band
         };
 
     public static Instrument Kick { get; } =
-        new((_, _) => Sine(0.25f, Glide(150, 52, 0.06f)).Dying(0.055f).Plus(Foley.Tick(1800), 0.12f), -19) { Wetness = 0 };
+        new((_, _) => Sine(0.25f, Glide(150, 52, 0.06f)).Dying(0.055f).Plus(Foley.Tick(1800), 0.12f), -19)
+        {
+            Wetness = 0,
+        };
 
     public static Instrument Snare { get; } =
         new((_, _) => Noise(0.25f).Dying(0.045f).BandPass(3000, 0.6f).Plus(Foley.Thump(185, 0.025f), 0.45f), -26);
 
     public static Instrument Clap { get; } =
-        new((_, _) => new Signal().Repeating(3, 0.009f, hand => Foley.Tick(1500, hand == 2 ? 0.03f : 0.004f, hand)), -28)
+        new(
+            (_, _) => new Signal().Repeating(3, 0.009f, hand => Foley.Tick(1500, hand == 2 ? 0.03f : 0.004f, hand)),
+            -28
+        )
         {
             Pan = 0.15f,
             Wetness = 0.3f,

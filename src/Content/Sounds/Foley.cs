@@ -18,7 +18,13 @@ static class Foley
         Struck(hertz, (1, 1, 0.022f), (2.57f, 0.4f, 0.012f), (4.2f, 0.2f, 0.006f)).Plus(Tick(hertz * 3), 0.3f);
 
     public static Signal Metal(float hertz, float decay) =>
-        Struck(hertz, (1, 1, decay), (1.59f, 0.7f, decay * 0.8f), (2.31f, 0.5f, decay * 0.6f), (3.43f, 0.3f, decay / 3));
+        Struck(
+            hertz,
+            (1, 1, decay),
+            (1.59f, 0.7f, decay * 0.8f),
+            (2.31f, 0.5f, decay * 0.6f),
+            (3.43f, 0.3f, decay / 3)
+        );
 
     public static Signal Chime(float hertz, float decay = 0.2f) =>
         Struck(hertz, (1, 1, decay), (2, 0.25f, decay / 2), (2.76f, 0.2f, decay / 4), (5.4f, 0.1f, decay / 10));
@@ -56,7 +62,7 @@ static class Foley
                 seconds,
                 seed,
                 chance => Bubble(hertz * chance.Between(0.3f, 1.2f), chance.Between(0.004f, 0.012f)),
-                0.3f
+                0.75f
             );
 
     /// <summary>One syllable of a fruit's voice.</summary>

@@ -53,7 +53,8 @@ public static class SoundObjects
         SoundClip clip,
         bool loop = true,
         float? range = null,
-        float gain = 1
+        float gain = 1,
+        bool whilePaused = false
     )
     {
         var source = new SoundSource
@@ -63,6 +64,7 @@ public static class SoundObjects
             PlayOnEnable = true,
             Range = range,
             Gain = gain,
+            PlaysWhilePaused = whilePaused,
         };
         return self.With(source, new VolumeFollower { source = source });
     }

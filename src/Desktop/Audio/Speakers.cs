@@ -10,6 +10,9 @@ public sealed unsafe class Speakers : IDisposable
     const int Channels = 2;
     const int BitsPerSample = 32;
 
+    /// <summary>What Raylib's pan law leaves of a stream in the middle; the mixer has done the panning already.</summary>
+    const float CentreGain = 0.6875f;
+
     // Static, because the device's callback is given no argument to find it by.
     static volatile Mixer? playing;
 
@@ -21,6 +24,7 @@ public sealed unsafe class Speakers : IDisposable
         playing = mixer = new Mixer(app);
         stream = Raylib.LoadAudioStream(SoundClip.SampleRate, BitsPerSample, Channels);
         Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.SetAudioStreamVolume(stream, 1 / CentreGain);
         Raylib.PlayAudioStream(stream);
     }
 
@@ -28,6 +32,7 @@ public sealed unsafe class Speakers : IDisposable
     /// <param name="clips">Made in the background now, so that none is late the first time it is wanted.</param>
     public static Speakers? Open(App app, IEnumerable<SoundClip> clips)
     {
+        HushDeviceProbing();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -52,6 +57,19 @@ public sealed unsafe class Speakers : IDisposable
         playing = null;
         mixer.Dispose();
     }
+
+    /// <summary>Linux's sound library prints dozens of lines for every device it tries in vain.</summary>
+    static void HushDeviceProbing()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out nint library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint setHandler)
+        )
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Fill(void* buffer, uint frames) => playing?.Fill(new Span<float>(buffer, (int)frames * Channels));

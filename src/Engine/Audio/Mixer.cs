@@ -29,7 +29,7 @@ public sealed class Mixer : IDisposable
             foreach (var voice in newcomers)
                 channels.Add(new MixerChannel(voice));
             foreach (var channel in channels)
-                channel.Aim(Loudness(channel.Voice, ears), app.Paused);
+                channel.Aim(Loudness(channel.Voice, ears), app.Paused && !channel.Voice.Source.PlaysWhilePaused);
         }
 
         // Making samples takes longer than a frame may, so a channel waits for its clip instead.

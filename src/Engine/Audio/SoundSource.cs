@@ -23,6 +23,9 @@ public sealed class SoundSource : Component
     public bool Loop { get; set; }
     public bool PlayOnEnable { get; set; }
 
+    /// <summary>For the sound of whatever has paused the application by taking the screen.</summary>
+    public bool PlaysWhilePaused { get; init; }
+
     /// <summary>From 0 to 1; the rules' knob.</summary>
     public float Volume
     {
@@ -51,6 +54,8 @@ public sealed class SoundSource : Component
 
     /// <summary>Counts the stops, so that a one-shot can tell whether it has been cut off.</summary>
     internal int Stops { get; private set; }
+
+    protected internal override bool RunsWhilePaused => PlaysWhilePaused;
 
     // Not Running: a neighbour may be created, and start this source, a moment before the source itself is.
     bool CanSound => Enabled && !Destroyed && Object is { ActiveInScene: true };

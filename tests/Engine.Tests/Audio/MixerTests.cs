@@ -118,6 +118,14 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void WhatTookTheScreenIsHeardInThePause()
+    {
+        app.Pause(this);
+        Place(new SoundSource { PlaysWhilePaused = true }).PlayOnce(Steady());
+        Assert.Equal(Level, Hear().Left[^1]);
+    }
+
+    [Fact]
     public void AClipShorterThanItsFrameIsStillHeard()
     {
         Place(new SoundSource { Clip = Steady(0.01f), PlayOnEnable = true });
