@@ -1,1 +1,3 @@
-return 0;
+using Orvo.Desktop;
+
+return CommandLine.For(Launcher.Play).Parse(args).Invoke();

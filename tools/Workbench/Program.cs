@@ -1,1 +1,9 @@
-return 0;
+using System.CommandLine;
+using Orvo.Workbench;
+
+var workbench = new RootCommand("Tools for those who work on Orvo Town.")
+{
+    ContactSheets.Command(),
+    Viewer.Command(),
+};
+return workbench.Parse(args).Invoke();

@@ -1,0 +1,36 @@
+using System.CommandLine;
+
+namespace Orvo.Desktop;
+
+public static class CommandLine
+{
+    static string UsualDataDirectory =>
+        Path.Join(
+            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "OrvoTown"
+        );
+
+    /// <summary>The game's options. What <paramref name="play"/> returns is the exit code.</summary>
+    public static RootCommand For(Func<LaunchOptions, int> play)
+    {
+        var folder = new Option<string>("--data-dir")
+        {
+            Description = "Where progress, settings and the log are kept",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => UsualDataDirectory,
+        };
+        folder.Validators.Add(given =>
+        {
+            if (given.Tokens is [{ Value: "" }])
+                given.AddError("--data-dir needs the name of a folder.");
+        });
+        var seed = new Option<int?>("--seed") { Description = "Makes chance repeatable", HelpName = "N" };
+        var size = WindowSize.Option("The window's size", WindowSize.Default);
+
+        var command = new RootCommand("Orvo Town: walk, ride and help out in a sunny toy town.") { folder, seed, size };
+        command.SetAction(given =>
+            play(new LaunchOptions(given.GetValue(folder)!, given.GetValue(seed) ?? Random.Shared.Next(), given.GetValue(size)))
+        );
+        return command;
+    }
+}

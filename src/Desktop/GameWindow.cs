@@ -1,0 +1,91 @@
+using Raylib_cs;
+
+namespace Orvo.Desktop;
+
+/// <summary>The window. A frame is <see cref="Poll"/>, the app's own frame, then <see cref="Draw"/>.</summary>
+public sealed class GameWindow : IDisposable
+{
+    public const string Title = "Orvo Town";
+
+    readonly Renderer renderer = new();
+
+    GameWindow() { }
+
+    /// <summary>In pixels, of which a dense display has more than it has points.</summary>
+    public Vector2 Size => new(Width, Height);
+    public TextureCache Textures => renderer.Textures;
+    public bool CloseRequested => Raylib.WindowShouldClose();
+    public bool Minimised => Raylib.IsWindowMinimized();
+
+    static int Width => Math.Max(Raylib.GetRenderWidth(), 1);
+    static int Height => Math.Max(Raylib.GetRenderHeight(), 1);
+
+    /// <summary>Where no window can be had, says so in one line and ends the process with exit code 1.</summary>
+    public static GameWindow Open(WindowSize size, bool vsync = false)
+    {
+        RaylibLog.Listen();
+        // Elsewhere a window is measured in pixels anyway.
+        var dense = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | dense | (vsync ? ConfigFlags.VSyncHint : 0));
+        Raylib.InitWindow(size.Width, size.Height, Title);
+        Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        return new GameWindow();
+    }
+
+    /// <summary>Hands the app what the player has done since the last frame.</summary>
+    public void Poll(App app)
+    {
+        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+            Raylib.ToggleBorderlessWindowed();
+        if (Minimised)
+            app.Pause(this);
+        else
+            app.Resume(this);
+    }
+
+    public void Draw(App app)
+    {
+        Compose(app);
+        Present();
+    }
+
+    /// <summary>Draws the app and returns the picture.</summary>
+    public Texture Capture(App app)
+    {
+        Compose(app);
+        var picture = new Texture(Width, Height);
+        Images.ReadFramebuffer(picture);
+        for (int alpha = 3; alpha < picture.Pixels.Length; alpha += 4)
+            picture.Pixels[alpha] = byte.MaxValue;
+        Present();
+        return picture;
+    }
+
+    /// <summary>Draws the app and saves the picture as a PNG, making its folder if need be.</summary>
+    public void Screenshot(App app, string path) => Capture(app).SavePng(path);
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    void Compose(App app)
+    {
+        Raylib.BeginDrawing();
+        // Raylib would scale flat drawing from points to pixels.
+        Rlgl.LoadIdentity();
+        do
+        {
+            renderer.Draw(app, Width, Height);
+            Rlgl.DrawRenderBatchActive();
+        } while (renderer.TakeWantedPictures());
+    }
+
+    void Present()
+    {
+        Raylib.EndDrawing();
+        renderer.EndFrame();
+    }
+}

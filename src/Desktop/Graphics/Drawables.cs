@@ -1,0 +1,91 @@
+namespace Orvo.Desktop;
+
+/// <summary>Everything that may appear in a picture.</summary>
+sealed class Drawables : IDisposable
+{
+    readonly HashSet<MeshRenderer> merged = [];
+    readonly List<MeshRenderer> loose = [];
+    Roster<MeshRenderer>? roster;
+    int rosterVersion;
+
+    public List<StaticBatch> Batches { get; } = [];
+    public List<Placed> Movers { get; } = [];
+    public List<ParticleEmitter> Emitters { get; } = [];
+    public List<BlobShadow> Blobs { get; } = [];
+    public List<Outline> Outlines { get; } = [];
+
+    /// <summary>Changes when still scenery comes or goes.</summary>
+    public int SceneryStamp { get; private set; }
+
+    /// <summary>The meshes on an object and below it that would run if it were active in a scene.</summary>
+    public static void Gather(SceneObject holder, List<Placed> into)
+    {
+        foreach (var component in holder.Components)
+            if (component is MeshRenderer { Enabled: true, VisibleFrom: 0 } renderer)
+                into.Add(new Placed(renderer));
+        for (int child = 0; child < holder.Children.Count; child++)
+            if (holder.Children[child].Active)
+                Gather(holder.Children[child], into);
+    }
+
+    public void Follow(Stage stage)
+    {
+        var running = stage.Running<MeshRenderer>();
+        if (running != roster || running.Version != rosterVersion)
+            Regroup(running);
+
+        Movers.Clear();
+        foreach (var renderer in loose)
+            Movers.Add(new Placed(renderer));
+        Refill(Emitters, stage);
+        Refill(Blobs, stage);
+        Refill(Outlines, stage);
+    }
+
+    public void Dispose() => Batches.ForEach(batch => batch.Dispose());
+
+    static void Refill<T>(List<T> list, Stage stage)
+        where T : class
+    {
+        list.Clear();
+        foreach (var member in stage.Running<T>())
+            list.Add(member);
+    }
+
+    void Regroup(Roster<MeshRenderer> running)
+    {
+        (roster, rosterVersion) = (running, running.Version);
+        List<Placed>? newcomers = null;
+        int stamp = 0;
+        loose.Clear();
+        foreach (var renderer in running)
+        {
+            // See-through things have to be sorted among each other, so they are never merged.
+            if (!renderer.Static || renderer.Material.Transparent)
+            {
+                loose.Add(renderer);
+                continue;
+            }
+            stamp += renderer.GetHashCode();
+            if (merged.Add(renderer))
+                (newcomers ??= []).Add(new Placed(renderer));
+        }
+        if (stamp == SceneryStamp && newcomers is null)
+            return;
+
+        SceneryStamp = stamp;
+        DropAbandoned();
+        foreach (var alike in (newcomers ?? []).GroupBy(placed => placed.Renderer.Material))
+            Batches.Add(new StaticBatch(alike.Key, [.. alike]));
+    }
+
+    void DropAbandoned()
+    {
+        merged.RemoveWhere(renderer => renderer.Destroyed);
+        foreach (var batch in Batches.FindAll(batch => batch.Abandoned))
+        {
+            batch.Dispose();
+            Batches.Remove(batch);
+        }
+    }
+}

@@ -1,0 +1,38 @@
+using Raylib_cs;
+using Image = Raylib_cs.Image;
+
+namespace Orvo.Desktop;
+
+/// <summary>Carries pixels between textures, the framebuffer and files.</summary>
+public static unsafe class Images
+{
+    public static void SavePng(this Texture texture, string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        fixed (byte* pixels = texture.Pixels)
+            if (!Raylib.ExportImage(Over(pixels, texture), path))
+                throw new IOException($"Cannot write {path}.");
+    }
+
+    /// <summary>Raylib's view of a texture's pixels, good while they are pinned.</summary>
+    internal static Image Over(byte* pixels, Texture texture) =>
+        new()
+        {
+            Data = pixels,
+            Width = texture.Width,
+            Height = texture.Height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+
+    /// <summary>Reads the bound framebuffer, whose rows run from the bottom.</summary>
+    internal static void ReadFramebuffer(Texture into)
+    {
+        var upsideDown = new byte[into.Pixels.Length];
+        fixed (byte* pixels = upsideDown)
+            Gl.ReadPixels(0, 0, into.Width, into.Height, Gl.Rgba, Gl.UnsignedByte, pixels);
+        int row = into.Width * 4;
+        for (int y = 0; y < into.Height; y++)
+            upsideDown.AsSpan(y * row, row).CopyTo(into.Pixels.AsSpan((into.Height - 1 - y) * row));
+    }
+}

@@ -1,0 +1,49 @@
+using Raylib_cs;
+
+namespace Orvo.Desktop;
+
+/// <summary>Marks where the target is in the stencil, then draws it swollen everywhere else.</summary>
+sealed unsafe class OutlinePainter(Shaders shaders, MeshCache meshes)
+{
+    /// <summary>The rim's width as a share of the picture's height.</summary>
+    const float Width = 1 / 190f;
+
+    /// <summary>Metres by which the rim comes forward, so that what the target stands on does not swallow it.</summary>
+    const float Advance = 0.25f;
+
+    readonly List<Placed> parts = [];
+
+    public void Paint(Outline outline, in View view)
+    {
+        if (outline is not { On: true, Target: { ActiveInScene: true } target })
+            return;
+        parts.Clear();
+        Drawables.Gather(target, parts);
+        // Glows and stains have no shape worth tracing.
+        if (parts.Exists(static part => !part.Renderer.Material.Transparent))
+            parts.RemoveAll(static part => part.Renderer.Material.Transparent);
+
+        Gl.Clear(Gl.StencilBit);
+        Gl.Switch(Gl.StencilTest, true);
+        Gl.Switch(Gl.CullFace, false);
+        Gl.StencilOp(Gl.Keep, Gl.Replace, Gl.Replace);
+        Gl.StencilFunc(Gl.Always, 1, 1);
+        Rlgl.ColorMask(false, false, false, false);
+        DrawParts(outline.Colour, swelling: 0);
+
+        Rlgl.ColorMask(true, true, true, true);
+        Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Keep);
+        Gl.StencilFunc(Gl.Equal, 0, 1);
+        DrawParts(outline.Colour, view.Height * Width);
+        Gl.Switch(Gl.StencilTest, false);
+    }
+
+    void DrawParts(Colour colour, float swelling)
+    {
+        foreach (var part in parts)
+        {
+            shaders.Use(ShaderKind.Flat | part.Jointing).SetThing(part, colour.WithAlpha(1), new Vector4(swelling, Advance, 0, 0));
+            meshes.Hull(part.Mesh).Draw();
+        }
+    }
+}

@@ -1,0 +1,94 @@
+using Raylib_cs;
+
+namespace Orvo.Desktop;
+
+/// <summary>Draws what an app's live camera sees into the window.</summary>
+sealed unsafe class Renderer : IDisposable
+{
+    static readonly Lighting Studio = new();
+
+    readonly Drawables drawables = new();
+    readonly WorldPainter painter;
+    readonly SunShadows shadows;
+    RenderTarget? samples;
+
+    public Renderer()
+    {
+        painter = new WorldPainter(Textures);
+        shadows = painter.NewShadows();
+    }
+
+    public TextureCache Textures { get; } = new();
+
+    public void Draw(App app, int width, int height)
+    {
+        Tally.BeginFrame();
+        drawables.Follow(app.Stage);
+        if (Camera.Live is not { } camera)
+        {
+            Rlgl.Viewport(0, 0, width, height);
+            Raylib.ClearBackground(Color.Black);
+            return;
+        }
+
+        var level = QualityLevel.Of(app.Quality);
+        var view = new View(camera.Object.DrawnMatrix, camera.FieldOfView, camera.Near, width, height)
+        {
+            Lighting = Last<Lighting>(app) ?? Studio,
+            Grade = Last<PostVolume>(app)?.Profile ?? PostProfile.Neutral,
+            Level = level,
+            Range = camera.Far,
+        };
+        if (!level.Fine)
+        {
+            painter.Paint(drawables, view, shadows, framebuffer: 0);
+            return;
+        }
+        if (samples is null || (samples.Width, samples.Height) != (width, height))
+        {
+            samples?.Dispose();
+            samples = new RenderTarget(width, height, RenderTarget.SmoothSamples);
+        }
+        painter.Paint(drawables, view, shadows, samples.Id);
+        samples.ResolveInto(framebuffer: 0);
+    }
+
+    /// <summary>Fills the pictures that were found blank while drawing; false when there were none.</summary>
+    public bool TakeWantedPictures()
+    {
+        if (Textures.Wanted.Count == 0)
+            return false;
+        ModelPicture[] wanted = [.. Textures.Wanted];
+        Textures.Wanted.Clear();
+        foreach (var picture in wanted)
+        {
+            Log.Guard((picture, painter), static job => Photographer.Take(job.picture, job.painter));
+            Textures.Forget(picture);
+        }
+        return true;
+    }
+
+    public void EndFrame()
+    {
+        painter.EndFrame();
+        Textures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        samples?.Dispose();
+        shadows.Dispose();
+        drawables.Dispose();
+        painter.Dispose();
+        Textures.Dispose();
+    }
+
+    static T? Last<T>(App app)
+        where T : class
+    {
+        T? last = null;
+        foreach (var member in app.Stage.Running<T>())
+            last = member;
+        return last;
+    }
+}

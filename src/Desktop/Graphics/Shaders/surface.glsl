@@ -1,0 +1,115 @@
+// Meshes. Light is worked out at the corners, apart from shadows, haze and the highlight on things seen close up.
+// Centroid sampling keeps a sliver of a triangle from being given a colour from far outside itself.
+centroid BETWEEN vec3 shade;
+centroid BETWEEN vec3 sunlight;
+#ifdef SHADOWED
+BETWEEN vec3 shadowPlace;
+#endif
+#ifdef TEXTURED
+BETWEEN vec2 picturePlace;
+#endif
+#ifdef GLOSSY
+BETWEEN vec4 mirroredAndGloss;
+#endif
+#ifdef TRANSPARENT
+BETWEEN float opacity;
+#endif
+
+#ifdef VERTEX
+
+#define EMISSION EXTRA.rgb
+#define UNLIT EXTRA.a
+
+void main() {
+    mat4 toWorld = pose();
+    vec4 world = toWorld * vec4(position, 1.0);
+    gl_Position = TO_CLIP * world;
+    vec3 facing = worldNormal(toWorld);
+    vec3 sight = normalize(world.xyz - EYE);
+#ifdef TWOSIDED
+    facing = faceforward(facing, sight, facing);
+#endif
+    vec4 paint = colour * TINT;
+    float gloss = finish.x;
+    float glow = max(finish.y, UNLIT);
+
+    // The sun's share rises quickly, so that walls at a slant are still sunny.
+    float towards = max(dot(facing, TOWARDS_SUN), 0.0);
+    float sunny = towards * (1.6 - 0.6 * towards);
+    // A little ambient comes from one side, so that shaded walls differ from each other.
+    vec3 ambient = mix(FROM_GROUND, FROM_SKY, facing.y * 0.5 + 0.5) * (0.96 + 0.04 * facing.y + 0.05 * facing.x);
+
+    vec3 mirrored = reflect(sight, facing);
+    float grazing = 1.0 - abs(dot(sight, facing));
+    vec3 surroundings = mix(FROM_GROUND * 0.7, HORIZON, smoothstep(-0.3, 0.25, mirrored.y));
+    float sheen = gloss * (0.05 + 0.4 * grazing * grazing * grazing);
+
+    shade = mix(mix(paint.rgb * ambient, surroundings, sheen), paint.rgb, glow) + EMISSION;
+    sunlight = paint.rgb * SUN * (sunny * (1.0 - glow));
+#ifdef GLOSSY
+    mirroredAndGloss = vec4(mirrored, gloss);
+#else
+    sunlight += 0.3 * gloss * pow(max(dot(mirrored, TOWARDS_SUN), 0.0), 10.0);
+#endif
+#ifdef SHADOWED
+    // Looked up a little off the surface, which would otherwise shadow itself in stripes.
+    float lift = TEXEL_METRES * (2.6 - 2.2 * facing.y * facing.y);
+    shadowPlace = (TO_SHADOW * vec4(world.xyz + facing * lift, 1.0)).xyz;
+#endif
+#ifdef TEXTURED
+    picturePlace = uv;
+#endif
+#ifdef TRANSPARENT
+    opacity = paint.a;
+#endif
+}
+
+#else
+
+uniform sampler2D picture;
+
+#ifdef SHADOWED
+uniform sampler2DShadow stillShadows;
+uniform sampler2DShadow movingShadows;
+
+float softly(sampler2DShadow map, vec3 place, float texel) {
+    vec3 reach = vec3(0.6, 0.6, 0.0) * texel, across = vec3(0.6, -0.6, 0.0) * texel;
+    return 0.25 * (texture(map, place + reach) + texture(map, place - reach)
+        + texture(map, place + across) + texture(map, place - across));
+}
+
+float sunShare() {
+    vec3 moving = vec3(shadowPlace.xy * TO_MOVING_SHADOW.xy + TO_MOVING_SHADOW.zw, shadowPlace.z);
+    vec2 fromMiddle = abs(moving.xy - 0.5);
+    float fade = clamp(max(fromMiddle.x, fromMiddle.y) * 10.0 - 4.0, 0.0, MOVING_FADES);
+    return min(softly(stillShadows, shadowPlace, STILL_TEXEL), max(softly(movingShadows, moving, MOVING_TEXEL), fade));
+}
+#else
+float sunShare() { return 1.0; }
+#endif
+
+void main() {
+    float sun = sunShare();
+    vec4 result = vec4(shade + sunlight * sun, 1.0);
+#ifdef TEXTURED
+    result *= texture(picture, picturePlace);
+#endif
+#ifdef GLOSSY
+    // One glint from the sun, and a fainter one from the other side, so that shade is never dull.
+    vec3 mirrored = normalize(mirroredAndGloss.xyz);
+    float gloss = mirroredAndGloss.w;
+    float glint = 1.0 / (1.0 + (1.0 - dot(mirrored, TOWARDS_SUN)) * (4.0 + 26.0 * gloss));
+    float fill = 1.0 / (1.0 + (1.0 - dot(mirrored, normalize(TOWARDS_SUN * vec3(-1.0, 0.8, -1.0)))) * 12.0);
+    result.rgb += gloss * (glint * glint * (0.2 + 0.55 * sun) + fill * fill * 0.2);
+#endif
+    float far = HAZE / gl_FragCoord.w;
+    result.rgb = graded(mix(HORIZON, result.rgb, 1.0 / (1.0 + far * (0.4 + 0.6 * far))));
+#ifdef TRANSPARENT
+    result.a *= opacity;
+    pixel = vec4(result.rgb * result.a, result.a);
+#else
+    pixel = vec4(result.rgb, 1.0);
+#endif
+}
+
+#endif

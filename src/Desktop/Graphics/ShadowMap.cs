@@ -1,0 +1,53 @@
+using Raylib_cs;
+
+namespace Orvo.Desktop;
+
+/// <summary>For each sunbeam through a rectangle of the ground, the height at which it first meets something.</summary>
+sealed unsafe class ShadowMap : IDisposable
+{
+    readonly uint framebuffer = Rlgl.LoadFramebuffer();
+    readonly uint heights;
+
+    public ShadowMap(int size)
+    {
+        Size = size;
+        fixed (uint* id = &heights)
+            Gl.GenTextures(1, id);
+        Rlgl.EnableTexture(heights);
+        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Depth16, size, size, 0, Gl.DepthComponent, Gl.UnsignedShort, null);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinifyFilter, Gl.Linear);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MagnifyFilter, Gl.Linear);
+        Gl.TexParameteri(Gl.Texture2D, Gl.WrapS, Gl.ClampToEdge);
+        Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, Gl.ClampToEdge);
+        Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
+        Rlgl.DisableTexture();
+        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, heights, 0);
+        Gl.DrawBuffer(0);
+        Gl.ReadBuffer(0);
+    }
+
+    public int Size { get; }
+
+    /// <summary>Empties the map and directs drawing into it, all but a rim that keeps what lies outside it lit.</summary>
+    public void Begin()
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+        Rlgl.Viewport(1, 1, Size - 2, Size - 2);
+        Gl.Clear(Gl.DepthBit);
+    }
+
+    public void Bind(int slot)
+    {
+        Rlgl.ActiveTextureSlot(slot);
+        Rlgl.EnableTexture(heights);
+        Rlgl.ActiveTextureSlot(0);
+    }
+
+    public void Dispose()
+    {
+        fixed (uint* id = &framebuffer)
+            Gl.DeleteFramebuffers(1, id);
+        Rlgl.UnloadTexture(heights);
+    }
+}

@@ -1,0 +1,117 @@
+namespace Orvo.Desktop;
+
+/// <summary>
+/// The sun's shadows, in two maps: the scenery's over the whole area, drawn once, and those of moving things near
+/// the camera, drawn in every frame. Both look down the sunbeams at the ground plane and store heights, so level
+/// ground never shadows itself, and edges that run along the streets fall on whole texels.
+/// </summary>
+sealed class SunShadows(Shaders shaders, MeshCache meshes) : IDisposable
+{
+    public const int StillSlot = 1;
+    public const int MovingSlot = 2;
+
+    /// <summary>An area under so many metres across takes a small map; finer texels would only harden its shadows.</summary>
+    const float SmallArea = 40;
+
+    ShadowMap? still;
+    ShadowMap? moving;
+    (Lighting, int Stamp, int Size)? stillDrawnFor;
+
+    public static bool Wanted(in View view) => view.Level.Fine && !view.Lighting.ShadowArea.IsEmpty;
+
+    /// <summary>Brings the maps up to date and tells the surfaces' pass how to read them.</summary>
+    public void Prepare(Drawables drawables, in View view, ref PassUniforms uniforms)
+    {
+        var sun = view.Lighting.TowardsSun;
+        var alongBeams = Matrix4x4.Identity with { M21 = -sun.X / sun.Y, M23 = -sun.Z / sun.Y };
+        var area = view.Lighting.ShadowArea;
+        var whole = Bounds.Around(area.Centre, area.Size * 1.04f + new Vector3(0.02f)).Transformed(alongBeams);
+        float span = Math.Max(whole.Size.X, whole.Size.Z);
+        int stillSize = span < SmallArea ? view.Level.MovingShadowSize : view.Level.StillShadowSize;
+        var near = span <= view.Level.MovingShadowSpan ? whole : NearCamera(view, alongBeams, whole);
+
+        Gl.Switch(Gl.CullFace, false);
+        if (stillDrawnFor != (view.Lighting, drawables.SceneryStamp, stillSize))
+        {
+            stillDrawnFor = (view.Lighting, drawables.SceneryStamp, stillSize);
+            Begin(ref still, stillSize, alongBeams * ToClip(whole));
+            shaders.Use(ShaderKind.Flat).SetThing(Matrix4x4.Identity);
+            foreach (var batch in drawables.Batches)
+                batch.DrawCasters(sun);
+        }
+        DrawMovers(drawables, view, alongBeams * ToClip(near));
+
+        still!.Bind(StillSlot);
+        moving!.Bind(MovingSlot);
+        var toStill = ToMap(whole, still);
+        Matrix4x4.Invert(toStill, out var fromStill);
+        var between = fromStill * ToMap(near, moving);
+        float texelMetres = Math.Max(span / still.Size, Math.Max(near.Size.X, near.Size.Z) / moving.Size);
+        uniforms.ToShadow = alongBeams * toStill;
+        uniforms.ToMovingShadow = new Vector4(between.M11, between.M22, between.M41, between.M42);
+        uniforms.ShadowTexels = new Vector4(1f / still.Size, 1f / moving.Size, texelMetres, near == whole ? 0 : 1);
+    }
+
+    public void Dispose()
+    {
+        still?.Dispose();
+        moving?.Dispose();
+    }
+
+    /// <summary>A square ahead of the camera that moves in whole texels, so that shadows do not shimmer.</summary>
+    static Bounds NearCamera(in View view, in Matrix4x4 alongBeams, Bounds whole)
+    {
+        float span = view.Level.MovingShadowSpan;
+        float texel = span / (view.Level.MovingShadowSize - 2);
+        var ahead = view.Eye.Flat() + view.Forward.Flat() * (span * 0.3f);
+        var middle = Vector3.Round(Vector3.Transform(ahead, alongBeams) / texel) * texel;
+        return Bounds.Around(middle with { Y = whole.Centre.Y }, new Vector3(span, whole.Size.Y, span));
+    }
+
+    /// <summary>Looks straight down on a box, with its top nearest.</summary>
+    static Matrix4x4 ToClip(Bounds box) =>
+        Matrix4x4.CreateTranslation(-box.Centre)
+        * new Matrix4x4
+        {
+            M11 = 2 / box.Size.X,
+            M32 = 2 / box.Size.Z,
+            M23 = -2 / box.Size.Y,
+            M44 = 1,
+        };
+
+    static Matrix4x4 ToMap(Bounds box, ShadowMap map)
+    {
+        float inner = 0.5f * (map.Size - 2) / map.Size;
+        return ToClip(box) * Matrix4x4.CreateScale(inner, inner, 0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.4999f);
+    }
+
+    void Begin(ref ShadowMap? map, int size, in Matrix4x4 toClip)
+    {
+        if (map?.Size != size)
+        {
+            map?.Dispose();
+            map = new ShadowMap(size);
+        }
+        map.Begin();
+        shaders.BeginPass(new PassUniforms { ToClip = toClip });
+    }
+
+    void DrawMovers(Drawables drawables, in View view, in Matrix4x4 toClip)
+    {
+        Begin(ref moving, view.Level.MovingShadowSize, toClip);
+        var covered = new Frustum(toClip);
+        var sun = view.Lighting.TowardsSun;
+        foreach (var mover in drawables.Movers)
+        {
+            if (!mover.CastsShadow || !covered.Touches(mover.Bounds))
+                continue;
+            var fall = sun * ((mover.Bounds.Max.Y - view.Lighting.ShadowArea.Min.Y) / sun.Y);
+            var shadow = mover.Bounds.Including(mover.Bounds.Min - fall).Including(mover.Bounds.Max - fall);
+            if (!view.Frustum.Touches(shadow) || !view.InRange(mover.Renderer, mover.Anchor, mover.Bounds))
+                continue;
+            Faces.Show(mover.Renderer.Material, mover.Mirrored);
+            shaders.Use(ShaderKind.Flat | mover.Jointing).SetThing(mover);
+            meshes.Surface(mover.Mesh).Draw();
+        }
+    }
+}

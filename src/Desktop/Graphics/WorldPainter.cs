@@ -1,0 +1,153 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Orvo.Desktop;
+
+/// <summary>Draws the world from a view: shadows, solid things from near to far, the sky, then what is see-through.</summary>
+sealed unsafe class WorldPainter : IDisposable
+{
+    /// <summary>Beyond this, a highlight worked out at the corners looks the same.</summary>
+    const float GlintRange = 14;
+
+    readonly Shaders shaders = new();
+    readonly MeshCache meshes = new();
+    readonly SkyPainter sky = new();
+    readonly TextureCache textures;
+    readonly SpriteBatch sprites;
+    readonly OutlinePainter outlines;
+    readonly List<(float Order, int Mover)> solid = [];
+    readonly List<(float Order, int Mover)> seeThrough = [];
+    ShaderKind grading;
+    ShaderKind shadowing;
+
+    public WorldPainter(TextureCache textures)
+    {
+        this.textures = textures;
+        sprites = new SpriteBatch(shaders, textures);
+        outlines = new OutlinePainter(shaders, meshes);
+    }
+
+    public SunShadows NewShadows() => new(shaders, meshes);
+
+    public void Paint(Drawables drawables, in View view, SunShadows shadows, uint framebuffer)
+    {
+        Gl.Switch(Gl.Blend, false);
+        Gl.Switch(Gl.DepthTest, true);
+        var uniforms = PassUniforms.Of(view);
+        sprites.Features = grading = view.Level.Fine ? ShaderKind.Graded : 0;
+        shadowing = SunShadows.Wanted(view) ? ShaderKind.Shadowed : 0;
+        if (shadowing != 0)
+            shadows.Prepare(drawables, view, ref uniforms);
+
+        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+        Rlgl.Viewport(0, 0, view.Width, view.Height);
+        Rlgl.ClearColor(0, 0, 0, 0);
+        Gl.Clear(Gl.DepthBit | Gl.StencilBit | (view.ShowsSky ? 0 : Gl.ColourBit));
+        shaders.BeginPass(uniforms);
+        SortMovers(drawables, view);
+        PaintSolids(drawables, view);
+        Gl.DepthMask(0);
+        if (view.ShowsSky)
+            sky.PaintGradient(view, shaders.Use(ShaderKind.Sky | grading));
+        PaintSeeThrough(drawables, view);
+        RestoreFlatDrawing();
+    }
+
+    public void EndFrame() => meshes.EndFrame();
+
+    public void Dispose()
+    {
+        sprites.Dispose();
+        sky.Dispose();
+        meshes.Dispose();
+        shaders.Dispose();
+    }
+
+    /// <summary>Leaves OpenGL as Raylib's two-dimensional drawing expects to find it.</summary>
+    static void RestoreFlatDrawing()
+    {
+        Gl.DepthMask(1);
+        Gl.Switch(Gl.DepthTest, false);
+        Gl.Switch(Gl.CullFace, false);
+        Gl.FrontFace(Gl.Anticlockwise);
+        Gl.BlendFunc(Gl.SourceAlpha, Gl.OneMinusSourceAlpha);
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+    }
+
+    void SortMovers(Drawables drawables, in View view)
+    {
+        solid.Clear();
+        seeThrough.Clear();
+        var movers = CollectionsMarshal.AsSpan(drawables.Movers);
+        for (int i = 0; i < movers.Length; i++)
+        {
+            ref readonly var mover = ref movers[i];
+            if (!view.Frustum.Touches(mover.Bounds) || !view.InRange(mover.Renderer, mover.Anchor, mover.Bounds))
+                continue;
+            float distance = view.Eye.DistanceTo(mover.Bounds.Centre);
+            if (!mover.Renderer.Material.Transparent)
+                solid.Add((distance, i));
+            else if (mover.Renderer.Material.Tint.A > 0)
+                seeThrough.Add((-distance, i));
+        }
+        solid.Sort();
+        seeThrough.Sort();
+    }
+
+    void PaintSolids(Drawables drawables, in View view)
+    {
+        foreach (var (_, mover) in solid)
+            PaintMover(drawables.Movers[mover], view);
+        foreach (var batch in drawables.Batches)
+        {
+            Dress(batch.Material, ShaderKind.Surface, mirrored: false).SetThing(Matrix4x4.Identity, batch.Material.Tint, OwnLight(batch.Material));
+            batch.Draw(view);
+        }
+    }
+
+    void PaintSeeThrough(Drawables drawables, in View view)
+    {
+        Gl.Switch(Gl.Blend, true);
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        if (view.ShowsSky && view.Lighting.Clouds)
+            sky.PaintClouds(view, sprites);
+        foreach (var blob in drawables.Blobs)
+            ParticlePainter.Paint(blob, view, sprites);
+        sprites.Flush();
+
+        foreach (var (_, mover) in seeThrough)
+            PaintMover(drawables.Movers[mover], view);
+        foreach (var outline in drawables.Outlines)
+            outlines.Paint(outline, view);
+
+        foreach (var emitter in drawables.Emitters)
+            ParticlePainter.Paint(emitter, view, sprites);
+        sprites.Flush();
+    }
+
+    void PaintMover(in Placed mover, in View view)
+    {
+        var material = mover.Renderer.Material;
+        bool glints = mover.Mesh.Finishes is not null && view.DistanceTo(mover.Bounds) < GlintRange * view.Level.Detail;
+        Dress(material, mover.Jointing | (glints ? ShaderKind.Glossy : 0), mover.Mirrored)
+            .SetThing(mover, material.Tint, OwnLight(material));
+        meshes.Surface(mover.Mesh).Draw();
+    }
+
+    ShaderProgram Dress(Material material, ShaderKind features, bool mirrored)
+    {
+        if (material.Texture is not null)
+            textures.Bind(material.Texture);
+        Faces.Show(material, mirrored);
+        return shaders.Use(
+            features
+            | grading
+            | (material.Unlit ? 0 : shadowing)
+            | (material.Texture is null ? 0 : ShaderKind.Textured)
+            | (material.Transparent ? ShaderKind.Transparent : 0)
+            | (material.DoubleSided ? ShaderKind.TwoSided : 0));
+    }
+
+    static Vector4 OwnLight(Material material) => material.Emission.WithAlpha(material.Unlit ? 1 : 0).ToVector();
+}

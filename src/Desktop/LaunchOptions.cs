@@ -1,0 +1,3 @@
+namespace Orvo.Desktop;
+
+public sealed record LaunchOptions(string DataDirectory, int Seed, WindowSize Size);
