@@ -33,7 +33,7 @@ static class Launcher
         if (!PlayerSettings.TryLoad(folder, out var settings, out string? problem))
             return Refuse($"{Path.Join(options.DataDirectory, PlayerSettings.FileName)} is malformed. {problem}");
         app.Input.MouseSensitivity = settings.MouseSensitivity;
-        app.Input.InvertMouse = settings.InvertMouse;
+        app.Input.InvertMouseY = settings.InvertMouseY;
 
         using var window = GameWindow.Open(options.Size, vsync: true);
         Playbill.Define(app);

@@ -9,10 +9,14 @@ public sealed record PlayerSettings : OnlineSettings
     public const string FileName = "settings.json";
 
     public float MouseSensitivity { get; init; } = 1;
-    public bool InvertMouse { get; init; }
+    public bool InvertMouseY { get; init; }
 
     /// <summary>Writes the defaults when there is no file. A file that is wrong is left as it is.</summary>
-    public static bool TryLoad(DataFolder folder, [NotNullWhen(true)] out PlayerSettings? settings, [NotNullWhen(false)] out string? problem)
+    public static bool TryLoad(
+        DataFolder folder,
+        [NotNullWhen(true)] out PlayerSettings? settings,
+        [NotNullWhen(false)] out string? problem
+    )
     {
         if (folder.Read(FileName) is not { } text)
         {

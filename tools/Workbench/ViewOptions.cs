@@ -5,7 +5,7 @@ namespace Orvo.Workbench;
 /// <summary>The options that the commands which draw models share.</summary>
 static class ViewOptions
 {
-    public static Option<float> Yaw { get; } = Number("--yaw", 30, "Degrees round from the model's front");
+    public static Option<float> Yaw { get; } = Number("--yaw", -25, "Degrees round from the model's front");
     public static Option<float> Pitch { get; } = Number("--pitch", 16, "Degrees from above");
     public static Option<float> Zoom { get; } = Number("--zoom", 1, "Above 1, a close-up of the upper part");
     public static Option<float> Seconds { get; } = Number("--seconds", 0, "Game time to play first");

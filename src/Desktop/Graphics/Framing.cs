@@ -10,11 +10,17 @@ public static class Framing
     {
         var parts = new List<Placed>();
         Drawables.Gather(model, parts);
-        return [.. parts.SelectMany(part => part.Mesh.Positions.Select(point => Vector3.Transform(point, part.Matrix)))];
+        return [.. parts.SelectMany(Corners)];
     }
 
     /// <summary>Yaw 0 looks at the model's front; a positive pitch looks down on it.</summary>
-    public static (Vector3 From, Vector3 At) Fit(Vector3[] points, float yaw, float pitch, float fieldOfView, float aspect)
+    public static (Vector3 From, Vector3 At) Fit(
+        Vector3[] points,
+        float yaw,
+        float pitch,
+        float fieldOfView,
+        float aspect
+    )
     {
         var turn = Turn.Euler(pitch, yaw + 180, 0);
         var slope = new Vector2(aspect, 1) * (MathF.Tan(fieldOfView * Maths.ToRadians / 2) / Margin);
@@ -31,5 +37,15 @@ public static class Framing
         var from = turn.Rotate(new Vector3((low + high) / 2, Math.Min(depths.X, depths.Y)));
         float distance = points.Length == 0 ? 1 : from.DistanceTo(Bounds.Of(points).Centre);
         return (from, from + turn.Rotate(Vector3.UnitZ * distance));
+    }
+
+    static IEnumerable<Vector3> Corners(Placed part)
+    {
+        var joints = new Matrix4x4[JointedRenderer.MostJoints];
+        joints[0] = Matrix4x4.Identity;
+        (part.Renderer as JointedRenderer)?.WriteJointMatrices(joints);
+        return part.Mesh.Positions.Select(
+            (point, corner) => Vector3.Transform(point, joints[part.Mesh.Joints?[corner] ?? 0] * part.Matrix)
+        );
     }
 }

@@ -10,7 +10,7 @@ public sealed class ModelPicture(Func<SceneObject> build, int width = 256, int h
     public Func<SceneObject> Build => build;
 
     /// <summary>Degrees round from the model's front (+z) towards its +x side.</summary>
-    public float Yaw { get; init; } = 30;
+    public float Yaw { get; init; } = -30;
 
     /// <summary>Degrees above the level.</summary>
     public float Pitch { get; init; } = 20;
