@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Orvo.Content.Scenes;
+using Orvo.Content.Sounds;
 
 namespace Orvo.Desktop;
 
@@ -36,13 +37,14 @@ static class Launcher
         app.Input.InvertMouseY = settings.InvertMouseY;
 
         using var window = GameWindow.Open(options.Size, vsync: true);
+        using var speakers = Speakers.Open(app, Clips.All);
         Playbill.Define(app);
         app.Stage.Load(Playbill.FirstScene);
-        Run(app, window);
+        Run(app, window, speakers);
         return 0;
     }
 
-    static void Run(App app, GameWindow window)
+    static void Run(App app, GameWindow window, Speakers? speakers)
     {
         using var interrupted = QuitOn(PosixSignal.SIGINT, app);
         using var terminated = QuitOn(PosixSignal.SIGTERM, app);
@@ -55,6 +57,7 @@ static class Launcher
             long now = Stopwatch.GetTimestamp();
             window.Poll(app);
             app.Frame(Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds);
+            speakers?.Update();
             window.Draw(app);
             frameStart = now;
         }

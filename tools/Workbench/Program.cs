@@ -5,5 +5,6 @@ var workbench = new RootCommand("Tools for those who work on Orvo Town.")
 {
     ContactSheets.Command(),
     Viewer.Command(),
+    SoundFiles.Command(),
 };
 return workbench.Parse(args).Invoke();

@@ -1,3 +1,4 @@
+using System.CommandLine;
 using Orvo.Content.Sounds;
 
 namespace Orvo.Workbench;
@@ -10,7 +11,15 @@ static class SoundFiles
     const int FormatChunkBytes = 16;
     const int HeaderBytes = 36;
 
-    public static void Write(DirectoryInfo folder)
+    public static Command Command()
+    {
+        var folder = new Argument<DirectoryInfo>("DIR");
+        var command = new Command("sounds", "Write every clip as a WAV file") { folder };
+        command.SetAction(given => Write(given.GetRequiredValue(folder)));
+        return command;
+    }
+
+    static void Write(DirectoryInfo folder)
     {
         folder.Create();
         foreach (var clip in Clips.All)
