@@ -58,6 +58,10 @@ public static class Palette
     // The lab
     public static readonly Colour LabWhite = Colour.Hex(0xEAF7F6);
     public static readonly Colour LabTeal = Colour.Hex(0x53C2C0);
+    public static readonly Colour Throat = Colour.Hex(0x8A1F3D);
+    public static readonly Colour Mud = Colour.Hex(0x7A4E2D);
+    public static readonly Colour XRayDark = Colour.Hex(0x10306E);
+    public static readonly Colour XRayGlow = Colour.Hex(0x7DF3FF);
 
     // Screens
     public static readonly Colour Ink = Colour.Hex(0x26304A);

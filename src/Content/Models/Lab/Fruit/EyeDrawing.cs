@@ -1,0 +1,114 @@
+using static Orvo.Content.Models.SkinDrawing;
+
+namespace Orvo.Content.Models;
+
+/// <summary>One glossy eye with its lids, lashes and brow.</summary>
+/// <param name="side">1 for the eye towards +x, -1 for the other.</param>
+sealed class EyeDrawing(SkinDrawing paper, Fruit fruit, EyePose pose, int side)
+{
+    public const float Spacing = 0.138f;
+
+    const float Bulge = 0.032f;
+    const float IrisRadius = 0.076f;
+
+    readonly Vector2 centre = new(side * Spacing, 0);
+    readonly Vector2 radii = new Vector2(0.104f, 0.122f) * pose.Size;
+
+    public void Draw(Vector2 gaze, float irisSize)
+    {
+        paper.Relief = Dome;
+        (paper.Shine, paper.Glow) = (0.5f, 0.4f);
+        paper.Band(
+            LowerLid,
+            UpperLid,
+            0.002f,
+            up => Colour.Lerp(Palette.Snow, Palette.Periwinkle, up * up * 0.6f),
+            rows: 6
+        );
+        DrawIris(gaze + new Vector2(-side * 0.012f, -0.004f), IrisRadius * irisSize);
+        DrawLids(lift: 0.003f);
+
+        paper.Relief = null;
+        var middle = centre + new Vector2(side * 0.008f, pose.BrowHeight);
+        paper.Line(
+            along =>
+                middle + Turned(new Vector2(along * 0.072f, pose.BrowArch * (1 - along * along)), side * pose.BrowRoll),
+            along => Arch(along, 8) * (0.0165f - side * along * 0.005f),
+            0.004f,
+            fruit.Brow,
+            steps: 12
+        );
+    }
+
+    /// <summary>The lids alone, raised to cover an open eye for the moment of a blink.</summary>
+    public void DrawCover()
+    {
+        paper.Relief = point => Dome(point) * 1.25f + 0.012f * Maths.Clamp01(Dome(point) * 200);
+        DrawLids(lift: 0.004f);
+        paper.Relief = null;
+    }
+
+    void DrawIris(Vector2 at, float radius)
+    {
+        var oval = new Vector2(radius, radius * 1.12f);
+        (paper.Shine, paper.Glow) = (0.3f, 0.3f);
+        Spot(at, oval, 0.004f, _ => Palette.Ink, sides: 24);
+        Spot(
+            at,
+            oval * 0.88f,
+            0.0055f,
+            spoke => Colour.Lerp(fruit.Iris.Lighter(0.2f), Palette.Ink, spoke.Y * 0.55f + 0.4f),
+            sides: 20
+        );
+        Spot(at + oval * new Vector2(0, 0.06f), oval * 0.58f, 0.007f, _ => Palette.Ink.Darker(0.6f), sides: 18);
+        paper.Glow = 1;
+        Spot(at + oval * new Vector2(0.36f, 0.4f), new Vector2(radius * 0.33f), 0.0085f, _ => Colour.White, sides: 14);
+        Spot(
+            at + oval * new Vector2(-0.38f, -0.36f),
+            new Vector2(radius * 0.15f),
+            0.0085f,
+            _ => Colour.White,
+            sides: 10
+        );
+    }
+
+    void Spot(Vector2 at, Vector2 size, float lift, Func<Vector2, Colour> colour, int sides) =>
+        paper.Disc(spoke => BetweenLids(at + spoke * size), lift, colour, sides, rings: sides > 16 ? 2 : 1);
+
+    void DrawLids(float lift)
+    {
+        var skin = fruit.SkinAt(paper.Origin + centre * paper.Scale);
+        (paper.Shine, paper.Glow) = (0.4f, 0);
+        paper.Band(UpperLid, along => Edge(along, 1.04f), lift, up => skin.Darker(0.12f * (1 - up)), rows: 4);
+        paper.Band(along => Edge(along, -1.04f), LowerLid, lift, _ => skin, rows: 4);
+
+        // The lashes thicken as the eye shuts, until they alone draw it.
+        float lashes = float.Lerp(0.016f, 0.0085f, Maths.Clamp01(pose.UpperLid - pose.LowerLid));
+        paper.Shine = 0.1f;
+        paper.Line(LowerLid, _ => 0.0035f, lift + 0.003f, fruit.Brow);
+        paper.Line(UpperLid, along => lashes * (0.25f + 0.75f * Arch(along, 6)), lift + 0.006f, Palette.Ink, steps: 20);
+    }
+
+    Vector2 UpperLid(float along) => Edge(along, UpperLevel(along));
+
+    Vector2 LowerLid(float along) => Edge(along, pose.LowerLid);
+
+    float UpperLevel(float along) => Math.Clamp(pose.UpperLid - pose.Droop * side * along, pose.LowerLid, 1);
+
+    Vector2 Edge(float along, float level) =>
+        centre + Turned(new Vector2(along, Arch(along) * level) * radii, side * pose.Roll);
+
+    /// <summary>Presses whatever a lid would cover against its edge, so that nothing shows through.</summary>
+    Vector2 BetweenLids(Vector2 offset)
+    {
+        float along = Math.Clamp(offset.X / radii.X, -0.98f, 0.98f);
+        return Edge(along, Math.Clamp(offset.Y / radii.Y / Arch(along), pose.LowerLid, UpperLevel(along)));
+    }
+
+    float Dome(Vector2 point)
+    {
+        float height = 1 - (Turned(point - centre, -side * pose.Roll) / radii).LengthSquared();
+        float openness = Maths.Clamp01(pose.UpperLid - pose.LowerLid + 0.25f);
+        return Bulge * openness * Math.Max(height, -0.05f);
+    }
+}

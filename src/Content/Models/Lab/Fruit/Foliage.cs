@@ -1,0 +1,44 @@
+namespace Orvo.Content.Models;
+
+/// <summary>What grows on top of a fruit.</summary>
+static class Foliage
+{
+    public static Shape Tendril =>
+        Shape
+            .Tube(
+                Curve.Of(36, t =>
+                    new Vector3(t * 0.3f, t * 0.06f + 0.045f * (1 - MathF.Cos(t * 17)), 0.045f * MathF.Sin(t * 17))
+                    + Vector3.UnitX * 0.03f * MathF.Sin(t * 17)
+                ),
+                t => 0.014f - t * 0.007f,
+                sides: 6
+            )
+            .Painted(Palette.YoungLeaf)
+            .Glossy(0.4f);
+
+    /// <summary>Lies along +x from its foot, folded along its rib, with the tip curling down.</summary>
+    public static Shape Leaf(float length, float halfWidth, float curl = 0.22f)
+    {
+        var blade = Shape
+            .Surface(10, 4, (along, across) => Point(along, 1 - across * 2))
+            .Painted(point =>
+                Colour.Lerp(Palette.Leaf, Palette.YoungLeaf, point.X / length * 0.7f + point.Z / halfWidth * 0.2f)
+            );
+        var rib = Shape.Tube(Curve.Of(6, along => Point(along * 0.9f, 0)), along => 0.009f - along * 0.007f, sides: 4);
+        return (blade.TwoSided() + rib.Painted(Palette.YoungLeaf.Lighter(0.3f))).Glossy(0.45f);
+
+        Vector3 Point(float along, float across)
+        {
+            float width = halfWidth * (MathF.Sin(MathF.Pow(along, 0.85f) * 3.13f) + 0.01f);
+            return new Vector3(
+                along * length,
+                Math.Abs(across) * width * 0.3f - curl * length * along * along,
+                across * width
+            );
+        }
+    }
+
+    /// <summary>A star of leaves that start upwards by so many degrees.</summary>
+    public static Shape Calyx(int leaves, float length, float halfWidth, float rise, float curl = 0.22f) =>
+        Leaf(length, halfWidth, curl).Turned(z: rise).Ring(leaves);
+}

@@ -1,0 +1,88 @@
+namespace Orvo.Content.Models;
+
+/// <summary>The meshes of one kind of fruit, made when first asked for and shared by all of that kind.</summary>
+sealed class FruitMeshes(Fruit fruit)
+{
+    public const int BellySteps = 6;
+
+    const int Sides = 44;
+
+    readonly Dictionary<FacePose, Mesh> stillFaces = [];
+
+    public Shape Body =>
+        field ??=
+            Shape.Lathe(fruit.Shape.Outline, Sides, crease: 180).Painted(fruit.Skin).Glossy(fruit.Shine)
+            + fruit.Leaves(fruit).At(fruit.Shape.Crown);
+
+    public Shape Stalk => field ??= FruitBodyParts.Stalk(fruit);
+    public Shape HangingStalk => field ??= FruitBodyParts.HangingStalk(fruit);
+    public Shape[] Limbs => field ??= FruitBodyParts.Limbs(fruit);
+    public Mesh Blink => field ??= FaceDrawing.Blink(fruit);
+    public Mesh Markings => field ??= DrawMarkings();
+    public Mesh[] Mud => field ??= FruitWear.Mud(fruit);
+    public Mesh[] Stitches => field ??= FruitWear.Stitches(fruit);
+    public Shape Glasses => field ??= FruitWear.Glasses(fruit);
+    public Shape Headphones => field ??= FruitWear.Headphones(fruit);
+    public Shape BabyClothes => field ??= FruitWear.BabyClothes(fruit);
+    public Shape Bones => field ??= FruitSkeleton.Bones(fruit);
+
+    /// <summary>
+    /// Face and belly. Blend shapes 0 to 5 close the belly from the viewer's left to right, and 6 to 11 are
+    /// <see cref="FacePose.Expressions"/>.
+    /// </summary>
+    public Mesh Features => field ??= DrawFeatures();
+
+    public Mesh StillFace(FacePose pose) =>
+        stillFaces.GetValueOrDefault(pose) ?? (stillFaces[pose] = FaceDrawing.Draw(fruit, pose));
+
+    Mesh DrawMarkings()
+    {
+        var paper = new SkinDrawing(fruit.Shape) { Shine = fruit.Shine };
+        FruitMarkings.Cheeks(paper, fruit);
+        fruit.Markings?.Invoke(paper, fruit);
+        return paper.ToMesh();
+    }
+
+    Mesh DrawFeatures()
+    {
+        var (face, belly) = (FaceDrawing.Draw(fruit, FacePose.Grin), BellyDrawing.Draw(fruit, open: 1));
+        var closed = BellyDrawing.Draw(fruit, open: 0);
+        int faceCorners = face.Positions.Length;
+        int corners = faceCorners + belly.Positions.Length;
+        return new Mesh
+        {
+            Positions = [.. face.Positions, .. belly.Positions],
+            Normals = [.. face.Normals, .. belly.Normals],
+            Colours = [.. face.Colours, .. belly.Colours],
+            Finishes = [.. face.Finishes!, .. belly.Finishes!],
+            Indices = [.. face.Indices, .. belly.Indices.Select(index => index + faceCorners)],
+            BlendShapes =
+            [
+                .. Enumerable
+                    .Range(0, BellySteps)
+                    .Select(step => Change(belly, closed, faceCorners, point => Share(step, point))),
+                .. FacePose.Expressions.Select(pose => Change(face, FaceDrawing.Draw(fruit, pose), 0, _ => 1)),
+            ],
+        };
+
+        BlendShape Change(Mesh from, Mesh to, int first, Func<Vector3, float> shareAt)
+        {
+            var change = new BlendShape(new Vector3[corners], new Vector3[corners]);
+            for (int i = 0; i < from.Positions.Length; i++)
+            {
+                float share = shareAt(to.Positions[i]);
+                change.PositionOffsets[first + i] = (to.Positions[i] - from.Positions[i]) * share;
+                change.NormalOffsets[first + i] = (to.Normals[i] - from.Normals[i]) * share;
+            }
+            return change;
+        }
+    }
+
+    /// <summary>How much of a point of the belly one step closes. The shares of all steps add up to 1.</summary>
+    float Share(int step, Vector3 point)
+    {
+        float reach = fruit.BellyHalfWidth * 0.8f;
+        float place = Maths.InverseLerp(reach, -reach, point.X) * (BellySteps - 1);
+        return Maths.SmoothStep(1, 0, Math.Abs(place - step));
+    }
+}

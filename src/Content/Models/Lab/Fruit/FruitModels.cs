@@ -1,0 +1,78 @@
+namespace Orvo.Content.Models;
+
+/// <summary>Fruit put together, with the middle of the body at the origin and the face towards +z.</summary>
+public static class FruitModels
+{
+    /// <summary>How far the arms of a fruit at ease hang below the level, in degrees.</summary>
+    const float ArmsAtEase = 38;
+
+    static readonly FacePose Newborn = FacePose.Grin with
+    {
+        Eye = new EyePose
+        {
+            Size = new(1.15f, 1.12f),
+            UpperLid = 1,
+            BrowHeight = 0.2f,
+        },
+        Mouth = FacePose.Pondering.Mouth with { Centre = new(0, -0.21f) },
+        Iris = 1.25f,
+    };
+
+    /// <summary>A fruit that stands on y = 0 and waves, about 1.4 m tall: for signs, cards and pictures.</summary>
+    public static SceneObject Mascot(Fruit fruit, bool laughing = false)
+    {
+        var limbs = Limbs(fruit);
+        limbs[0].Turned(0, roll: 36);
+        limbs[1].Turned(0, roll: ArmsAtEase);
+        var body = Still(fruit, laughing ? FacePose.Beaming : FacePose.Cheerful).Holding(limbs);
+        return new SceneObject(fruit.Name).Holding(
+            body.At(0, FruitBodyParts.LegLength - 0.02f - fruit.Shape.Bottom, 0)
+        );
+    }
+
+    /// <summary>The bare fruit, a metre tall, in few triangles: to be thrown, heaped or seen from afar.</summary>
+    public static Shape Plain(Fruit fruit) =>
+        Shape
+            .Lathe([.. fruit.Shape.Outline.Where((_, index) => index % 2 == 0)], 14, crease: 180)
+            .Painted(fruit.Skin)
+            .Glossy(fruit.Shine)
+        + fruit.Meshes.Stalk
+        + Foliage.Leaf(0.4f, 0.12f).Turned(x: 40, z: 25).At(y: fruit.Shape.Top);
+
+    /// <summary>As large as its parent, until it is scaled down.</summary>
+    internal static SceneObject Baby(Fruit fruit)
+    {
+        var limbs = Limbs(fruit);
+        limbs[0].Turned(0, roll: 35);
+        limbs[1].Turned(0, roll: -35);
+        limbs[2].Turned(20, pitch: -75);
+        limbs[3].Turned(-20, pitch: -75);
+        return Still(fruit, Newborn).Holding(limbs).Holding(fruit.Meshes.BabyClothes.ToObject("Nappy"));
+    }
+
+    /// <summary>The skin with its markings and leaves, but no face or stalk.</summary>
+    internal static SceneObject Body(Fruit fruit) =>
+        fruit.Meshes.Body.ToObject(fruit.Name).Holding(Decal("Markings", fruit.Meshes.Markings));
+
+    /// <summary>With the belly closed and the face at rest.</summary>
+    internal static BlendShapeRenderer Features(Fruit fruit)
+    {
+        var features = new BlendShapeRenderer { Mesh = fruit.Meshes.Features, CastsShadow = false };
+        for (int step = 0; step < FruitMeshes.BellySteps; step++)
+            features.SetWeight(step, BlendShapeRenderer.FullWeight);
+        return features;
+    }
+
+    /// <summary>Arms, then legs, the one on the +x side first.</summary>
+    internal static SceneObject[] Limbs(Fruit fruit) =>
+        [.. fruit.Meshes.Limbs.Zip(FruitBodyParts.Joints(fruit), (limb, joint) => limb.ToObject("Limb").At(joint))];
+
+    internal static SceneObject Decal(string name, Mesh mesh) =>
+        new SceneObject(name).With(new MeshRenderer { Mesh = mesh, CastsShadow = false });
+
+    internal static SceneObject Skeleton(Fruit fruit) =>
+        fruit.Meshes.Bones.ToObject("Skeleton", new Material { Unlit = true }, castsShadow: false);
+
+    static SceneObject Still(Fruit fruit, FacePose pose) =>
+        Body(fruit).Holding(Decal("Face", fruit.Meshes.StillFace(pose)), fruit.Meshes.Stalk.ToObject("Stalk"));
+}

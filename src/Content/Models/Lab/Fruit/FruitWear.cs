@@ -1,0 +1,157 @@
+namespace Orvo.Content.Models;
+
+/// <summary>What a patient wears or is covered in, made to its measure.</summary>
+static class FruitWear
+{
+    public const int StitchCount = 6;
+
+    /// <summary>Splats round the face, each a mesh of its own.</summary>
+    public static Mesh[] Mud(Fruit fruit)
+    {
+        var shape = fruit.Shape;
+        return
+        [
+            Splat(shape.Spot(50, fruit.OnFace(0, 0.17f).Y), 0.092f, seed: 1),
+            Splat(shape.Spot(-42, fruit.BellyHeight + 0.03f), 0.125f, seed: 2),
+            Splat(shape.Spot(42, fruit.BellyHeight - 0.02f), 0.085f, seed: 3),
+            Splat(shape.Spot(-52, fruit.EyeHeight + 0.13f), 0.065f, seed: 4),
+            Splat(shape.Spot(120, 0), 0.14f, seed: 5),
+        ];
+
+        Mesh Splat(Vector2 centre, float size, int seed)
+        {
+            var chance = new Generator(seed);
+            var paper = new SkinDrawing(shape) { Origin = centre, Shine = 0.35f };
+            paper.Disc(
+                spoke => spoke * size * Ragged(spoke),
+                0.0045f,
+                spoke => Palette.Mud.Lighter(0.14f * (1 - spoke.LengthSquared())),
+                sides: 48,
+                rings: 3
+            );
+            for (int drop = 0; drop < 5; drop++)
+            {
+                var place = SkinDrawing.Turned(
+                    new Vector2(size * chance.Between(1.3f, 1.55f), 0),
+                    drop * 72 + chance.Between(0f, 50f)
+                );
+                paper.Oval(place, new Vector2(size * chance.Between(0.07f, 0.16f)), 0.0045f, Palette.Mud, sides: 10);
+            }
+            return paper.ToMesh();
+
+            float Ragged(Vector2 spoke)
+            {
+                float angle = MathF.Atan2(spoke.Y, spoke.X);
+                return 0.9f + 0.12f * MathF.Sin(angle * 5 + seed) + 0.13f * MathF.Sin(angle * 2 + seed * 2);
+            }
+        }
+    }
+
+    /// <summary>The spot of a stitch on the belly, counted from the viewer's left.</summary>
+    public static Vector2 StitchSpot(Fruit fruit, float stitch) =>
+        new(fruit.BellyHalfWidth * float.Lerp(0.8f, -0.8f, stitch / (StitchCount - 1)), fruit.BellyHeight);
+
+    /// <summary>A cross of thread each, over its stretch of the seam.</summary>
+    public static Mesh[] Stitches(Fruit fruit) =>
+        [
+            .. Enumerable
+                .Range(0, StitchCount)
+                .Select(stitch =>
+                {
+                    var paper = new SkinDrawing(fruit.Shape) { Origin = StitchSpot(fruit, stitch), Glow = 0.3f };
+                    paper.Line(
+                        along => new(along * fruit.BellyHalfWidth * 0.17f, 0),
+                        _ => 0.005f,
+                        0.006f,
+                        fruit.Brow,
+                        steps: 3
+                    );
+                    foreach (int lean in (int[])[-1, 1])
+                        paper.Line(
+                            along => new Vector2(0.02f * lean, 0.03f) * along,
+                            along => 0.0065f * SkinDrawing.Arch(along, 8),
+                            0.013f + lean * 0.001f,
+                            Palette.Snow,
+                            steps: 6
+                        );
+                    return paper.ToMesh();
+                }),
+        ];
+
+    public static Shape Glasses(Fruit fruit)
+    {
+        const float Lens = 0.124f;
+        const float Stand = 0.06f;
+        var rim = Curve.Of(24, t =>
+            Before(
+                new Vector2(EyeDrawing.Spacing + 0.012f, 0)
+                    + SkinDrawing.Turned(new(Lens, 0), t * 360) * new Vector2(1, 1.08f)
+            )
+        );
+        var hinge = Before(new Vector2(EyeDrawing.Spacing + 0.012f + Lens, 0.03f));
+        float level = fruit.OnFace(0, 0.03f).Y;
+        var temple = Curve.Through([
+            hinge,
+            Beside(66, level, 0.03f),
+            Beside(85, level, 0.015f),
+            Beside(104, level - 0.04f, 0.008f),
+        ]);
+        var bridge = Curve.Of(4, t => Before(new Vector2(t * 0.04f, 0.055f - t * t * 0.015f)));
+        var frame = Shape.Tube(rim, 0.018f) + Shape.Tube(temple, 0.013f, 6) + Shape.Tube(bridge, 0.014f, 6);
+        var stud = Shape
+            .Extrusion(Contour.Star(5, 0.04f, 0.02f), 0.016f, 0.004f)
+            .Facing(hinge.Flat())
+            .At(hinge * 1.03f);
+        return (frame.Painted(Palette.Cobalt) + stud.Painted(Palette.Coin)).Glossy().BothSides();
+
+        Vector3 Before(Vector2 point) => fruit.Shape.Point(fruit.OnFace(point.X, point.Y), Stand * fruit.FaceScale);
+
+        Vector3 Beside(float degrees, float height, float lift) =>
+            fruit.Shape.Point(fruit.Shape.Spot(degrees, height), lift);
+    }
+
+    public static Shape Headphones(Fruit fruit)
+    {
+        const float Forward = 0.1f;
+        var shape = fruit.Shape;
+        var ear = shape.Spot(86, fruit.EyeHeight);
+        var cup =
+            Shape.Torus(0.105f, 0.05f, sides: 18).At(y: 0.025f).Painted(Palette.Ink)
+            + Shape.Dome(0.145f, 18).Scaled(1, 0.6f, 1).At(y: 0.055f).Painted(Palette.Plum).Glossy()
+            + Shape.Dome(0.075f, 12).Scaled(1, 0.4f, 1).At(y: 0.125f).Painted(Palette.Coin).Glossy();
+
+        // The band leans forward, to pass in front of the stalk.
+        var foot = shape.Point(ear, 0.09f);
+        var band = Curve.Of(12, t =>
+        {
+            var (sin, cos) = MathF.SinCos(t * MathF.PI / 2);
+            return new Vector3(
+                foot.X * MathF.Pow(Math.Abs(cos), 0.7f),
+                float.Lerp(foot.Y, shape.Top + 0.075f, MathF.Pow(sin, 0.85f)),
+                float.Lerp(foot.Z, Forward, sin)
+            );
+        });
+        return (
+            cup.Pointing(shape.Normal(ear)).At(shape.Point(ear))
+            + Shape.Tube(band, 0.026f).Painted(Palette.Plum).Glossy()
+            + Shape.Tube(band.AsSpan(7), 0.038f).Painted(Palette.Ink)
+        ).BothSides();
+    }
+
+    /// <summary>A nappy and a dummy.</summary>
+    public static Shape BabyClothes(Fruit fruit)
+    {
+        float waist = fruit.BellyHeight + 0.04f;
+        float girth = fruit.Shape.RadiusAt(waist);
+        Vector2[] seat = [.. fruit.Shape.Outline.Where(point => point.Y < waist), new(girth, waist)];
+        var nappy =
+            Shape.Lathe(seat, 24, crease: 180).At(y: -waist).Scaled(1.06f).At(y: waist)
+            + Shape.Torus(girth * 1.03f, 0.035f, 24, 6).At(y: waist);
+        var dummy =
+            Shape.Ellipsoid(0.12f, 0.085f, 0.03f).Painted(Palette.Water)
+            + Shape.Sphere(0.045f, 10).At(z: 0.03f).Painted(Palette.Snow)
+            + Shape.Torus(0.06f, 0.015f, 14, 6).Turned(x: 70).At(0, -0.045f, 0.07f).Painted(Palette.Coin);
+        return nappy.Painted(Palette.Snow).Glowing(0.2f)
+            + dummy.Glossy().At(fruit.Shape.Point(fruit.OnFace(0, -0.21f), 0.03f));
+    }
+}
