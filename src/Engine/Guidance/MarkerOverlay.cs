@@ -1,0 +1,77 @@
+using System.Globalization;
+
+namespace Engine.Guidance;
+
+/// <summary>
+/// Draws a badge with the distance over every marked object. The badge of one that is out of view stays on an
+/// oval round the middle of the screen, clear of the HUD, and points the way to turn.
+/// </summary>
+public sealed class MarkerOverlay : Widget
+{
+    const float BadgeRadius = 19;
+    const float TipDistance = BadgeRadius + 6;
+
+    /// <summary>Badges fade out between these distances, so that they do not hide what they led to.</summary>
+    const float FadesFrom = 3;
+    const float GoneAt = 1.5f;
+
+    static readonly Vector2 OvalShare = new(0.36f, 0.29f);
+    static readonly Icon Tip = new Icon().Fill("M12 6L19 16H5Z", grow: 1);
+
+    public required Colour Colour { get; init; }
+    public required Colour Ink { get; init; }
+
+    /// <summary>Nothing is drawn while another camera than this one is filming.</summary>
+    public Camera? Camera { get; set; }
+
+    /// <summary>
+    /// Where the badge for a point goes and the way its tip points, given the point's <see cref="Camera.Project"/>ion.
+    /// </summary>
+    public static (Vector2 Spot, Vector2 Pointing) Place(Vector3 projected, Vector3 inView, Rect area)
+    {
+        var onScreen = area.At(new Vector2(projected.X, projected.Y));
+        if (inView.Z > 0 && area.Grown(-3 * BadgeRadius).Contains(onScreen))
+            return (onScreen - new Vector2(0, TipDistance + 6), Vector2.UnitY);
+
+        // Ahead is up and behind is down, as on the minimap, unless the thing is just above or below the picture.
+        var way = inView.Z > 0 ? onScreen - area.Centre : new Vector2(inView.X, -inView.Z);
+        way = way == Vector2.Zero ? Vector2.UnitY : Vector2.Normalize(way);
+        return (area.Centre + way * OvalShare * area.Size, way);
+    }
+
+    protected internal override void Paint(Painter painter, Rect area)
+    {
+        if (!Camera.Exists() || Camera != Camera.Live)
+            return;
+
+        var pen = painter.Pen;
+        foreach (var marker in App.Current.Stage.Running<TargetMarker>())
+        {
+            var point = marker.Object.DrawnPosition + Vector3.UnitY * marker.Height;
+            var inView = Camera.Object.ToLocalPoint(point);
+            var (spot, pointing) = Place(Camera.Project(point, area.Width / area.Height), inView, area);
+            painter.Pen = pen.Faded(Maths.InverseLerp(GoneAt, FadesFrom, inView.Length()));
+            PaintBadge(painter, marker.Icon, spot, pointing);
+            PaintDistance(painter, inView.Length(), spot + new Vector2(0, pointing.Y > 0 ? -1 : 1) * (BadgeRadius + 14));
+        }
+    }
+
+    void PaintBadge(Painter painter, Icon icon, Vector2 spot, Vector2 pointing)
+    {
+        float turn = MathF.Atan2(pointing.X, -pointing.Y) * Maths.ToDegrees;
+        painter.Disc(spot, BadgeRadius + 2, Ink.WithAlpha(0.35f));
+        painter.Icon(Tip, spot + pointing * TipDistance, 30, Ink.WithAlpha(0.35f), turn);
+        painter.Icon(Tip, spot + pointing * TipDistance, 24, Colour.White, turn);
+        painter.Disc(spot, BadgeRadius, Colour.White);
+        painter.Disc(spot, BadgeRadius - 3, Colour);
+        painter.Icon(icon, spot, BadgeRadius * 1.15f, Colour.White);
+    }
+
+    void PaintDistance(Painter painter, float metres, Vector2 spot)
+    {
+        Span<char> text = stackalloc char[16];
+        text.TryWrite(CultureInfo.InvariantCulture, $"{(int)MathF.Round(metres)} m", out int length);
+        painter.Text(text[..length], spot, 17, Ink, grow: 2.2f);
+        painter.Text(text[..length], spot, 17, Colour.White);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Engine.Guidance;
+
+/// <summary>While it is running, the <see cref="MarkerOverlay"/> points the player to its object.</summary>
+public sealed class TargetMarker : Component
+{
+    internal static readonly Icon Flag = new Icon().Stroke("M7 4V21", 2.6f).Fill("M7 4L19 8.5L7 13Z", grow: 0.8f);
+
+    public Icon Icon { get; init; } = Flag;
+
+    /// <summary>How far above its object the marker points, in metres.</summary>
+    public float Height { get; init; } = 0.9f;
+}

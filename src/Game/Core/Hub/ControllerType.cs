@@ -1,0 +1,8 @@
+namespace Orvo;
+
+public enum ControllerType
+{
+    /// <summary>On foot.</summary>
+    ThirdPersonController,
+    BikeController,
+}

@@ -1,0 +1,9 @@
+namespace Orvo;
+
+public enum ToolsType
+{
+    None,
+    Injection,
+    Scissors,
+    Hammer,
+}

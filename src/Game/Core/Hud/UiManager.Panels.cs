@@ -1,0 +1,58 @@
+using Orvo.Services;
+
+namespace Orvo;
+
+// Pausing, finishing a mission and leaving the scene.
+public sealed partial class UiManager
+{
+    public SceneObject? pauseBtn;
+    public required SceneObject pausePanel;
+    public SceneObject? completePanel;
+
+    /// <summary>The game is paused, or the mission is complete.</summary>
+    public bool gamePause { get; set; }
+
+    public void PauseFunc()
+    {
+        AdsFunction.ShowAd();
+        SetPaused(true);
+        pausePanel.Active = true;
+    }
+
+    public void ResumeFunc()
+    {
+        SetPaused(false);
+        pausePanel.Active = false;
+    }
+
+    public void HomeFunc() => LeaveFor(Data.SceneMainMenu);
+
+    public void ReplyFunc() => LeaveFor(Data.SceneGamePlay);
+
+    public void CompleteSystem() => Run(CompleteMission());
+
+    IEnumerable<Wait> CompleteMission()
+    {
+        gamePause = true;
+        thirdPersonCnvs.Active = false;
+        BikeCnvs.Active = false;
+        yield return Data.wait2;
+        AdsFunction.ShowAd();
+        Data.SoundBackground(AudioManager.instance?.missionComplete);
+        completePanel?.Active = true;
+    }
+
+    void LeaveFor(string scene)
+    {
+        SetPaused(false);
+        GM.HandleMinimapRoute(null);
+        App.Current.Stage.Load(scene);
+    }
+
+    void SetPaused(bool paused)
+    {
+        gamePause = paused;
+        Clock.Scale = paused ? 0 : 1;
+        SoundListener.Volume = paused ? 0 : Data.LoadData(Data.musicData);
+    }
+}

@@ -1,0 +1,103 @@
+namespace Orvo;
+
+/// <summary>Walks, sprints, jumps and turns the player from the virtual controls.</summary>
+public sealed class FirstPersonController : Component
+{
+    const string LookX = "Mouse X";
+    const string LookY = "Mouse Y";
+
+    /// <summary>The downward speed that keeps a standing body pressed to the ground.</summary>
+    const float GroundPress = -2;
+
+    /// <summary>Nearer to its target than this, the speed stops easing and takes it.</summary>
+    const float SpeedTolerance = 0.1f;
+    const float _terminalVelocity = 53;
+
+    public float MoveSpeed = 4;
+    public float SprintSpeed = 6;
+    public float RotationSpeed = 1;
+    public float SpeedChangeRate = 10;
+    public float JumpHeight = 1.2f;
+    public float Gravity = -15;
+    public float JumpTimeout = 0.1f;
+    public bool Grounded = true;
+    public float GroundedOffset = -0.14f;
+    public float GroundedRadius = 0.5f;
+    public required LayerMask GroundLayers;
+
+    /// <summary>The pivot that pitches; the body itself only turns about the vertical.</summary>
+    public required SceneObject CameraTarget;
+    public float TopClamp = 90;
+    public float BottomClamp = -90;
+    public float lookRotation = 35;
+
+    float _cameraTargetPitch;
+    float _speed;
+    float _rotationVelocity;
+    float _verticalVelocity;
+    float _jumpTimeoutDelta;
+    CharacterCapsule _controller = null!;
+
+    protected override void OnStarted()
+    {
+        _controller = Object.Get<CharacterCapsule>();
+        _jumpTimeoutDelta = JumpTimeout;
+    }
+
+    protected override void OnFrame()
+    {
+        // A paused frame has no length, and moving by nothing would wipe out the speed.
+        if (Clock.Delta == 0)
+            return;
+        JumpAndGravity();
+        Grounded = Cast.InSphere(Object.Position + Vector3.UnitY * GroundedOffset, GroundedRadius, GroundLayers) is not null;
+        Move();
+    }
+
+    protected override void OnLateFrame()
+    {
+        var look = new Vector2(Controls.Axis(LookX), Controls.Axis(LookY));
+        if (look == Vector2.Zero)
+            return;
+
+        look *= RotationSpeed * Clock.Delta * lookRotation;
+        _cameraTargetPitch = Math.Clamp(_cameraTargetPitch - look.Y, BottomClamp, TopClamp);
+        _rotationVelocity = look.X;
+        CameraTarget.LocalRotation = Turn.Euler(_cameraTargetPitch, 0, 0);
+        Object.TurnAbout(Vector3.UnitY, _rotationVelocity);
+    }
+
+    void JumpAndGravity()
+    {
+        if (Grounded)
+        {
+            if (_verticalVelocity < 0)
+                _verticalVelocity = GroundPress;
+            if (Controls.Held(Data.Input_Jump) && _jumpTimeoutDelta <= 0)
+                _verticalVelocity = MathF.Sqrt(JumpHeight * -2 * Gravity);
+            if (_jumpTimeoutDelta >= 0)
+                _jumpTimeoutDelta -= Clock.Delta;
+        }
+        else
+            _jumpTimeoutDelta = JumpTimeout;
+
+        if (_verticalVelocity < _terminalVelocity)
+            _verticalVelocity += Gravity * Clock.Delta;
+    }
+
+    void Move()
+    {
+        var wish = Object.Right * Controls.Axis(Data.Input_Horizontal) + Object.Forward * Controls.Axis(Data.Input_Vertical);
+        float target =
+            wish == Vector3.Zero ? 0
+            : Controls.Held(Data.Input_Sprint) ? SprintSpeed
+            : MoveSpeed;
+        float current = _controller.Velocity.Flat().Length();
+        _speed =
+            Math.Abs(current - target) > SpeedTolerance
+                ? MathF.Round(Maths.Lerp(current, target, Clock.Delta * SpeedChangeRate), 3)
+                : target;
+
+        _controller.Move((wish.Normalized() * _speed + Vector3.UnitY * _verticalVelocity) * Clock.Delta);
+    }
+}

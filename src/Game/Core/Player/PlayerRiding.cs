@@ -1,0 +1,12 @@
+namespace Orvo;
+
+/// <summary>The player on the bike.</summary>
+public sealed class PlayerRiding : PlayerBody
+{
+    public required Camera biekCam;
+
+    /// <summary>The bike as it is seen; the parked bike takes its pose when the player gets off.</summary>
+    public required SceneObject visualTranform;
+    public required Body rb;
+    public required SceneObject passengerSitting;
+}

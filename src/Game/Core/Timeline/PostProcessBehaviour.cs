@@ -1,0 +1,3 @@
+namespace Orvo.Timeline;
+
+public sealed record PostProcessBehaviour(PostProfile profile);
