@@ -52,7 +52,11 @@ public sealed class MarkerOverlay : Widget
             var (spot, pointing) = Place(Camera.Project(point, area.Width / area.Height), inView, area);
             painter.Pen = pen.Faded(Maths.InverseLerp(GoneAt, FadesFrom, inView.Length()));
             PaintBadge(painter, marker.Icon, spot, pointing);
-            PaintDistance(painter, inView.Length(), spot + new Vector2(0, pointing.Y > 0 ? -1 : 1) * (BadgeRadius + 14));
+            PaintDistance(
+                painter,
+                inView.Length(),
+                spot + new Vector2(0, pointing.Y > 0 ? -1 : 1) * (BadgeRadius + 14)
+            );
         }
     }
 

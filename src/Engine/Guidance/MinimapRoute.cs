@@ -10,7 +10,7 @@ public sealed class MinimapRoute : Component
 
     public required RoadGraph Roads { get; init; }
 
-    public SceneObject? Start
+    public SceneObject? Origin
     {
         get => field.OrNull();
         set;
@@ -27,14 +27,14 @@ public sealed class MinimapRoute : Component
     public IReadOnlyList<Vector3> Trace()
     {
         points.Clear();
-        if (Start is null || Destination is null)
+        if (Origin is null || Destination is null)
             return points;
 
-        var (from, to) = (Start.DrawnPosition, Destination.Position);
+        var (from, to) = (Origin.DrawnPosition, Destination.Position);
         if (from.DistanceTo(to) > DirectDistance)
             Roads.FindRoute(from, to, points);
-        points.Insert(0, from);
-        points.Add(to);
+        else
+            points.AddRange(from, to);
         return points;
     }
 }

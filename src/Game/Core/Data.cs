@@ -67,7 +67,13 @@ public static class Data
     public static void HandleBlendShape(BlendShapeRenderer? skin, int blendIndex, float value, float duration = 0.5f)
     {
         if (skin.Exists())
-            Tween.Value(skin, () => skin.Weight(blendIndex), weight => skin.SetWeight(blendIndex, weight), value, duration);
+            Tween.Value(
+                skin,
+                () => skin.Weight(blendIndex),
+                weight => skin.SetWeight(blendIndex, weight),
+                value,
+                duration
+            );
     }
 
     /// <summary>Raises the named flag and lowers every other.</summary>
@@ -79,7 +85,11 @@ public static class Data
         const float SlowestSpeedSquared = 0.1f;
         const float TurnRate = 1.5f;
         if (agent.Velocity.LengthSquared() > SlowestSpeedSquared)
-            agent.Object.Rotation = Turn.Blend(agent.Object.Rotation, Turn.Looking(agent.Velocity), Clock.Delta * TurnRate);
+            agent.Object.Rotation = Turn.Blend(
+                agent.Object.Rotation,
+                Turn.Looking(agent.Velocity),
+                Clock.Delta * TurnRate
+            );
     }
 
     public static void ShuffleList<T>(IList<T> list)

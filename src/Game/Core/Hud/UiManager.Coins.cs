@@ -80,7 +80,10 @@ public sealed partial class UiManager
         offerTyping?.Cancel();
         middleText.Text = "";
         if (status)
-            offerTyping = middleText.Type($"You can sell this garbage \n for <color=green>{GarbageValue}</color> coins...", 1);
+            offerTyping = middleText.Type(
+                $"You can sell this garbage \n for <color=green>{GarbageValue}</color> coins...",
+                1
+            );
         Data.ButtonListener(sellBTN, () => SellFunc(GarbageValue));
     }
 

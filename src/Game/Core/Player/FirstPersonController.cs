@@ -50,7 +50,8 @@ public sealed class FirstPersonController : Component
         if (Clock.Delta == 0)
             return;
         JumpAndGravity();
-        Grounded = Cast.InSphere(Object.Position + Vector3.UnitY * GroundedOffset, GroundedRadius, GroundLayers) is not null;
+        Grounded =
+            Cast.InSphere(Object.Position + Vector3.UnitY * GroundedOffset, GroundedRadius, GroundLayers) is not null;
         Move();
     }
 
@@ -87,7 +88,8 @@ public sealed class FirstPersonController : Component
 
     void Move()
     {
-        var wish = Object.Right * Controls.Axis(Data.Input_Horizontal) + Object.Forward * Controls.Axis(Data.Input_Vertical);
+        var wish =
+            Object.Right * Controls.Axis(Data.Input_Horizontal) + Object.Forward * Controls.Axis(Data.Input_Vertical);
         float target =
             wish == Vector3.Zero ? 0
             : Controls.Held(Data.Input_Sprint) ? SprintSpeed

@@ -31,7 +31,7 @@ public abstract class PlayerBody : Component, IOverlapListener
     {
         if (GameManager.instance is not { } hub)
             return;
-        hub.minimapRoutes.Start = startPointMiniMap.Object;
+        hub.minimapRoutes.Origin = startPointMiniMap.Object;
         hub.minimapRenderer.Camera = startPointMiniMap;
         hub.aiController?.Player = Object;
     }

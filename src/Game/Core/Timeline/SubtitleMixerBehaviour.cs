@@ -44,7 +44,11 @@ public sealed class SubtitleMixerBehaviour : IMixer<Label, SubtitleBehaviour>
     public void Stop()
     {
         if (m_FirstFrameHappened && m_TrackBinding.Exists())
-            (m_TrackBinding.Colour, m_TrackBinding.Size, m_TrackBinding.Text) = (m_DefaultColor, m_DefaultFontSize, m_DefaultText);
+            (m_TrackBinding.Colour, m_TrackBinding.Size, m_TrackBinding.Text) = (
+                m_DefaultColor,
+                m_DefaultFontSize,
+                m_DefaultText
+            );
         m_FirstFrameHappened = false;
     }
 

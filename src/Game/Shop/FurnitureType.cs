@@ -1,0 +1,9 @@
+namespace Orvo.Shop;
+
+public enum FurnitureType
+{
+    Chair,
+    DressingTable,
+    Couch,
+    none,
+}

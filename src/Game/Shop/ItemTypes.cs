@@ -1,0 +1,9 @@
+namespace Orvo.Shop;
+
+public enum ItemTypes
+{
+    Tools,
+    Furniture,
+    Wallpapers,
+    StoreExpansion,
+}

@@ -1,0 +1,6 @@
+namespace Orvo.Town;
+
+public sealed class Bin : InteractSystem
+{
+    public int totalCost;
+}

@@ -1,0 +1,3 @@
+namespace Orvo.Town;
+
+public sealed class TapSystem : Component;

@@ -1,0 +1,3 @@
+namespace Orvo.Treatment;
+
+public sealed class FruitPatient : InteractSystem;
