@@ -32,15 +32,15 @@ public static partial class TownPlan
             block.Along(
                 North,
                 12,
-                Shop("TOYS", 7, Apricot, Cobalt, 3),
+                Lot.Shop("TOYS", 7, Apricot, Cobalt, 3),
                 new(LotKind.BarberShop, 14) { Forecourt = 12 },
-                Shop("BOOKS", 7, Rose, Emerald, 3)
+                Lot.Shop("BOOKS", 7, Rose, Emerald, 3)
             ),
             block.Along(
                 East,
                 12,
                 Townhouse(8, Periwinkle, Cherry),
-                Shop("PIZZA", 8, Cream, Cherry),
+                Lot.Shop("PIZZA", 8, Cream, Cherry),
                 Townhouse(8, Mint, Accent, 3)
             ),
             block.Along(South, 12, Flats(14, Rose, LabTeal), Flats(14, Cream, Cobalt)),
@@ -49,7 +49,7 @@ public static partial class TownPlan
                 12,
                 Townhouse(8, Mint, Plum),
                 new(LotKind.ElectricityNook, 8) { Forecourt = 4 },
-                Shop("LAMPS", 8, Periwinkle, Accent)
+                Lot.Shop("LAMPS", 8, Periwinkle, Accent)
             ),
         ];
 
@@ -59,11 +59,11 @@ public static partial class TownPlan
             block.Along(
                 North,
                 12,
-                Shop("POST", 8, Butter, Cobalt),
+                Lot.Shop("POST", 8, Butter, Cobalt),
                 Townhouse(8, Rose, Slate, 3),
                 Townhouse(8, Mint, Cherry)
             ),
-            block.Along(South, 12, Flats(12, Periwinkle, Accent), Shop("MARKET", 12, Apricot, Emerald)),
+            block.Along(South, 12, Flats(12, Periwinkle, Accent), Lot.Shop("MARKET", 12, Apricot, Emerald)),
             block.Along(
                 West,
                 12,
@@ -78,9 +78,9 @@ public static partial class TownPlan
             block.Along(
                 South,
                 12,
-                Shop("BAKERY", 9, Apricot, Cherry),
-                Shop("CAFE", 10, Mint, Accent, 3),
-                Shop("FLOWERS", 9, Rose, Plum)
+                Lot.Shop("BAKERY", 9, Apricot, Cherry),
+                Lot.Shop("CAFE", 10, Mint, Accent, 3),
+                Lot.Shop("FLOWERS", 9, Rose, Plum)
             ),
             block.Along(
                 East,
@@ -92,7 +92,7 @@ public static partial class TownPlan
             block.Along(
                 North,
                 12,
-                Shop("BIKES", 10, Cream, LabTeal),
+                Lot.Shop("BIKES", 10, Cream, LabTeal),
                 Townhouse(9, Coral, Cobalt, 3),
                 Townhouse(9, Mint, Candy)
             ),
@@ -101,7 +101,7 @@ public static partial class TownPlan
                 12,
                 Townhouse(8, Rose, Emerald),
                 Townhouse(8, Cream, Cherry, 3),
-                Shop("MUSIC", 8, Periwinkle, Plum)
+                Lot.Shop("MUSIC", 8, Periwinkle, Plum)
             ),
         ];
 
@@ -110,19 +110,19 @@ public static partial class TownPlan
             block.Along(
                 West,
                 12,
-                Shop("ICE CREAM", 9, Periwinkle, Candy),
+                Lot.Shop("ICE CREAM", 9, Periwinkle, Candy),
                 Flats(10, Coral, LabTeal, 4) with
                 {
                     Sign = "HOTEL",
                 },
-                Shop("FRUIT", 9, Butter, Emerald)
+                Lot.Shop("FRUIT", 9, Butter, Emerald)
             ),
-            block.Along(North, 12, new(LotKind.GasYard, 15) { Forecourt = 10 }, Shop("TOOLS", 9, Mint, Cherry)),
+            block.Along(North, 12, new(LotKind.GasYard, 15) { Forecourt = 10 }, Lot.Shop("TOOLS", 9, Mint, Cherry)),
             block.Along(East, 12, Flats(14, Apricot, Cobalt), Flats(14, Mint, Cherry)),
             block.Along(
                 South,
                 12,
-                Shop("PETS", 8, Rose, Cobalt),
+                Lot.Shop("PETS", 8, Rose, Cobalt),
                 Townhouse(8, Cream, LabTeal, 3),
                 Townhouse(8, Apricot, Plum)
             ),
@@ -131,7 +131,7 @@ public static partial class TownPlan
     static Frontage[] LabBlock(Block block) =>
         [
             block.Along(North, 16, new(LotKind.Lab, 22) { Forecourt = 4 }, Garden(10), Cottage(Butter, Cobalt)),
-            block.Along(East, 14, Townhouse(8, Apricot, Emerald), Shop("JUICE", 8, Coral, Emerald)),
+            block.Along(East, 14, Townhouse(8, Apricot, Emerald), Lot.Shop("JUICE", 8, Coral, Emerald)),
             block.Along(South, 16, Cottage(Mint, Cherry), Garden(), Cottage(Rose, Slate)),
             block.Along(West, 14, Cottage(Periwinkle, Accent)),
         ];
@@ -159,7 +159,7 @@ public static partial class TownPlan
                 new(LotKind.CarPark, 14) { Forecourt = 7 },
                 new(LotKind.Office, 18) { Forecourt = 3 }
             ),
-            block.Along(West, 15, Shop("BANK", 9, Cream, Slate, 3), Townhouse(9, Coral, LabTeal)),
+            block.Along(West, 15, Lot.Shop("BANK", 9, Cream, Slate, 3), Townhouse(9, Coral, LabTeal)),
             block.Along(South, 15, Cottage(Periwinkle, Cherry), Garden(), Cottage(Apricot, Cobalt)),
             block.Along(East, 15, Cottage(Cream, Plum, 18)),
         ];
