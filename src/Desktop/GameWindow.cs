@@ -8,8 +8,10 @@ public sealed class GameWindow : IDisposable
     public const string Title = "Orvo Town";
 
     readonly Renderer renderer = new();
+    readonly KeyboardAndMouse keyboardAndMouse = new();
+    readonly ScreenPainter screenPainter;
 
-    GameWindow() { }
+    GameWindow() => screenPainter = new ScreenPainter(Textures);
 
     /// <summary>In pixels, of which a dense display has more than it has points.</summary>
     public Vector2 Size => new(Width, Height);
@@ -26,7 +28,9 @@ public sealed class GameWindow : IDisposable
         RaylibLog.Listen();
         // Elsewhere a window is measured in pixels anyway.
         var dense = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | dense | (vsync ? ConfigFlags.VSyncHint : 0));
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | dense | (vsync ? ConfigFlags.VSyncHint : 0)
+        );
         Raylib.InitWindow(size.Width, size.Height, Title);
         Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -36,6 +40,8 @@ public sealed class GameWindow : IDisposable
     /// <summary>Hands the app what the player has done since the last frame.</summary>
     public void Poll(App app)
     {
+        Screen.PixelSize = Size;
+        keyboardAndMouse.Poll(app.Input, Size);
         if (Raylib.IsKeyPressed(KeyboardKey.F11))
             Raylib.ToggleBorderlessWindowed();
         if (Minimised)
@@ -67,19 +73,21 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        screenPainter.Dispose();
         renderer.Dispose();
         Raylib.CloseWindow();
     }
 
     void Compose(App app)
     {
+        Screen.PixelSize = Size;
         Raylib.BeginDrawing();
         // Raylib would scale flat drawing from points to pixels.
         Rlgl.LoadIdentity();
         do
         {
             renderer.Draw(app, Width, Height);
-            Rlgl.DrawRenderBatchActive();
+            screenPainter.PaintScreen();
         } while (renderer.TakeWantedPictures());
     }
 

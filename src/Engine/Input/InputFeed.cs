@@ -29,13 +29,6 @@ public sealed class InputFeed
 
     public void Release(Key key) => Report(key, isDown: false);
 
-    /// <summary>For when the window loses the focus, and would never hear of the releases.</summary>
-    public void ReleaseAll()
-    {
-        for (int key = 0; key < KeyCount; key++)
-            Release((Key)key);
-    }
-
     public void PointAt(Vector2 pixel) => Pointer = pixel;
 
     /// <summary>How far the hand moved, in pixels with y down. This is what turns the view.</summary>

@@ -37,6 +37,12 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
     /// <summary>The largest centred rectangle of the given shape that fits.</summary>
     public Rect Fitting(Vector2 shape) => Around(Centre, shape * Math.Min(Width / shape.X, Height / shape.Y));
 
+    /// <summary>Takes every point of this rectangle to the same point of another.</summary>
+    public Matrix3x2 MappedTo(Rect other) =>
+        Matrix3x2.CreateTranslation(-Min)
+        * Matrix3x2.CreateScale(other.Size / Size)
+        * Matrix3x2.CreateTranslation(other.Min);
+
     /// <summary>The upright rectangle round this one once it is scaled and turned.</summary>
     public Rect Transformed(Matrix3x2 by) =>
         Around(

@@ -59,8 +59,7 @@ public sealed class Image : Widget
         var whole = Covers
             ? Rect.Around(area.Centre, shape * Math.Max(area.Width / shape.X, area.Height / shape.Y))
             : area.Fitting(shape);
-        var toTexture = Matrix3x2.CreateTranslation(-whole.Min) * Matrix3x2.CreateScale(Vector2.One / whole.Size);
-        painter.Picture(texture, whole.Within(area), Radius, Colour, toTexture);
+        painter.Picture(texture, whole.Within(area), Radius, Colour, whole.MappedTo(new Rect(0, 0, 1, 1)));
     }
 
     void PaintPlate(Painter painter, Rect area)
