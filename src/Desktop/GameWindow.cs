@@ -1,3 +1,4 @@
+using Orvo.Content.Screens;
 using Raylib_cs;
 
 namespace Orvo.Desktop;
@@ -33,6 +34,8 @@ public sealed class GameWindow : IDisposable
         );
         Raylib.InitWindow(size.Width, size.Height, Title);
         Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+        if (!OperatingSystem.IsMacOS())
+            Images.SetWindowIcon(AppIcon.Picture);
         Raylib.SetExitKey(KeyboardKey.Null);
         return new GameWindow();
     }
@@ -49,6 +52,9 @@ public sealed class GameWindow : IDisposable
         else
             app.Resume(this);
     }
+
+    /// <summary>Tells the player something in the title bar, where it stays.</summary>
+    public void Remark(string text) => Raylib.SetWindowTitle($"{Title} ({text})");
 
     public void Draw(App app)
     {

@@ -49,6 +49,7 @@ static class Launcher
         using var interrupted = QuitOn(PosixSignal.SIGINT, app);
         using var terminated = QuitOn(PosixSignal.SIGTERM, app);
         long frameStart = Stopwatch.GetTimestamp();
+        bool saves = true;
         while (!window.CloseRequested && !app.QuitRequested)
         {
             var spare = (window.Minimised ? MinimisedFrame : ShortestFrame) - Stopwatch.GetElapsedTime(frameStart);
@@ -60,6 +61,11 @@ static class Launcher
             speakers?.Update();
             window.Draw(app);
             frameStart = now;
+            if (saves && app.Files.WriteFailure is not null)
+            {
+                saves = false;
+                window.Remark("the data folder cannot be written, so progress is not saved");
+            }
         }
     }
 

@@ -7,6 +7,8 @@ namespace Orvo.Desktop;
 /// <summary>Listens to Raylib's complaints.</summary>
 static unsafe class RaylibLog
 {
+    const string NoOpenGl = "it needs OpenGL 3.3, which this display does not offer";
+
     /// <summary>
     /// Raylib carries on after it has failed to get a display or a context, and crashes. Its complaint is the last
     /// moment at which we can still say what is wrong and leave in good order.
@@ -14,7 +16,10 @@ static unsafe class RaylibLog
     static readonly (string Complaint, string Explanation)[] Fatal =
     [
         ("GLFW: Failed to initialize GLFW", "there is no display to open a window on"),
-        ("GLFW: Failed to initialize Window", "it needs OpenGL 3.3, which this display does not offer"),
+        ("GLFW: Failed to initialize Window", NoOpenGl),
+        // The window library's codes for a missing OpenGL, and for one that is too old.
+        ("GLFW: Error: 65542", NoOpenGl),
+        ("GLFW: Error: 65543", NoOpenGl),
     ];
 
     public static void Listen()
@@ -26,14 +31,17 @@ static unsafe class RaylibLog
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Heard(int level, sbyte* format, sbyte* arguments)
     {
-        string pattern = new(format);
+        string message = Logging.GetLogMessage((nint)format, (nint)arguments);
         foreach (var (complaint, explanation) in Fatal)
-            if (pattern.StartsWith(complaint, StringComparison.Ordinal))
+            if (message.StartsWith(complaint, StringComparison.Ordinal))
             {
                 Console.Error.WriteLine($"{GameWindow.Title} cannot start: {explanation}.");
                 Environment.Exit(1);
             }
-        if (pattern.StartsWith("SHADER", StringComparison.Ordinal) && pattern.Contains("error", StringComparison.Ordinal))
-            Log.Error(Logging.GetLogMessage((nint)format, (nint)arguments));
+        if (
+            message.StartsWith("SHADER", StringComparison.Ordinal)
+            && message.Contains("error", StringComparison.Ordinal)
+        )
+            Log.Error(message);
     }
 }

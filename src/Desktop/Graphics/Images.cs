@@ -14,6 +14,12 @@ public static unsafe class Images
                 throw new IOException($"Cannot write {path}.");
     }
 
+    internal static void SetWindowIcon(Texture icon)
+    {
+        fixed (byte* pixels = icon.Pixels)
+            Raylib.SetWindowIcon(Over(pixels, icon));
+    }
+
     /// <summary>Raylib's view of a texture's pixels, good while they are pinned.</summary>
     internal static Image Over(byte* pixels, Texture texture) =>
         new()

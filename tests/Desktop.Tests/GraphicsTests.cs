@@ -1,0 +1,53 @@
+namespace Orvo.Desktop.Tests;
+
+public sealed class GraphicsTests
+{
+    [Fact]
+    public void ACacheReleasesWhatIsNoLongerAskedForAndNothingElse()
+    {
+        var released = new List<string>();
+        var cache = new FadingCache<string, string>(key => key, released.Add);
+
+        _ = cache["old"];
+        for (int frame = 0; frame <= FadingCache<string, string>.FramesKept; frame++)
+        {
+            _ = cache["used"];
+            cache.EndFrame();
+        }
+        Assert.Equal(["old"], released);
+
+        cache.Dispose();
+        Assert.Equal(["old", "used"], released);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 10, true)]
+    [InlineData(10.9f, 0, 10, true)]
+    [InlineData(13, 0, 10, false)]
+    [InlineData(0, -13, 10, false)]
+    [InlineData(0, 0, -5, false)]
+    public void AFrustumKeepsEveryBoxThatReachesIntoIt(float x, float y, float z, bool kept)
+    {
+        var frustum = new Frustum(Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(MathF.PI / 2, 1, 0.1f, 100));
+
+        Assert.Equal(kept, frustum.Touches(Bounds.Around(new Vector3(x, y, z), Vector3.One)));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(-30, 20, 2.5f)]
+    [InlineData(140, 70, 0.5f)]
+    public void AFramedModelFillsThePictureWithoutLeavingIt(float yaw, float pitch, float aspect)
+    {
+        using var app = new App();
+        Vector3[] points = [new(-3, 0, 1), new(5, 0, 2), new(4, 6, -2), new(0, 1, -4)];
+        var (from, at) = Framing.Fit(points, yaw, pitch, fieldOfView: 30, aspect);
+        var camera = app.Stage.Main.Add("Camera", from).Add(new Camera { FieldOfView = 30 });
+        camera.Object.LookAt(at);
+
+        var seen = Bounds.Of([.. points.Select(point => camera.Project(point, aspect))]);
+
+        Assert.True(seen.Min is { X: > 0, Y: > 0, Z: > 0 } && seen.Max is { X: < 1, Y: < 1 }, seen.ToString());
+        Assert.InRange(Math.Max(seen.Size.X, seen.Size.Y), 0.85f, 1);
+    }
+}
