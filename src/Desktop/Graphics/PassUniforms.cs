@@ -23,11 +23,15 @@ struct PassUniforms
     public Colour Horizon;
     public Vector4 GainAndLift;
     public Vector4 PixelSaturationVignette;
+    public Vector4 RoomMin;
+    public Vector4 RoomMax;
+    public Colour Lamps;
 
     public static PassUniforms Of(in View view)
     {
         var (light, grade) = (view.Lighting, view.Grade);
         var gain = grade.Tint.ToVector().AsVector3() * grade.Brightness * grade.Contrast;
+        var room = view.Lamplight is { } lamps ? lamps.Room.Transformed(lamps.Object.WorldMatrix) : default;
         return new PassUniforms
         {
             ToClip = view.ToClip,
@@ -40,6 +44,9 @@ struct PassUniforms
             Horizon = light.Horizon,
             GainAndLift = new Vector4(gain, (1 - grade.Contrast) / 2),
             PixelSaturationVignette = new Vector4(2f / view.Width, 2f / view.Height, grade.Saturation, grade.Vignette),
+            RoomMin = new Vector4(room.Min, 0),
+            RoomMax = new Vector4(room.Max, 0),
+            Lamps = view.Lamplight?.Colour ?? Colour.White,
         };
     }
 }

@@ -35,6 +35,7 @@ sealed unsafe class Renderer : IDisposable
         var view = new View(camera.Object.DrawnMatrix, camera.FieldOfView, camera.Near, width, height)
         {
             Lighting = Last<Lighting>(app) ?? Studio,
+            Lamplight = Last<Lamplight>(app),
             Grade = Last<PostVolume>(app)?.Profile ?? PostProfile.Neutral,
             Level = level,
             Range = camera.Far,

@@ -29,6 +29,7 @@ readonly struct View
     }
 
     public required Lighting Lighting { get; init; }
+    public Lamplight? Lamplight { get; init; }
     public required QualityLevel Level { get; init; }
     public PostProfile Grade { get; init; } = PostProfile.Neutral;
     public float Range { get; init; } = Horizon;

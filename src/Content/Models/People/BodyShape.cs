@@ -46,7 +46,7 @@ sealed class BodyShape(Look look, bool near)
         (
             look.Outfit == Outfit.Dress
                 ? Barrel(new(0, -0.08f), new(0.27f, -0.11f), new(0.235f, 0.02f), new(0.175f, 0.13f))
-                : Barrel(new(0, -0.1f), new(0.185f, -0.06f), new(0.205f, 0.03f), new(0.19f, 0.13f))
+                : Barrel(new(0, -0.1f), new(0.14f, -0.07f), new(0.195f, 0.03f), new(0.19f, 0.13f))
         ).Painted(look.Bottom);
 
     Shape Trunk()

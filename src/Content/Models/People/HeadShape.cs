@@ -28,7 +28,12 @@ sealed class HeadShape(Look look, bool near)
         var ear = Shape.Sphere(0.048f, 5, 3).Scaled(0.7f, 1, 0.8f).At(Radius, -0.025f).Painted(look.Skin);
         var nose = Shape.Dome(0.031f, 6).Pointing(Vector3.UnitZ).Scaled(1.1f, 0.85f, 1.2f).At(0, -0.04f, 0.228f);
         var smile = Shape.Polygon([.. Contour.Arc(default, 0.054f, 188, 352, 6), new(0, -0.012f)]);
-        return (eye + OnFace(brow.Painted(look.Hair), 0.09f, 0.066f) + OnFace(cheek, 0.138f, -0.062f) + ear).BothSides()
+        return (
+                eye
+                + OnFace(brow.Turned(z: -12).Painted(look.Hair), 0.092f, 0.068f)
+                + OnFace(cheek, 0.138f, -0.062f)
+                + ear
+            ).BothSides()
             + OnFace(glint, 0.096f, 0.016f, 0.006f)
             + OnFace(glint, -0.08f, 0.016f, 0.006f)
             + nose.Painted(Colour.Lerp(look.Skin, Palette.Cherry, 0.12f))

@@ -86,7 +86,7 @@ public static class HandTools
         var handle =
             Shape.Torus(0.032f, 0.011f, 14, 6).Turned(x: 90).Scaled(1, 1.25f, 1).At(-0.018f, -0.105f)
             + Shape.Rod(new(0, -0.03f, 0), new(-0.006f, -0.072f, 0), 0.012f);
-        var half = (blade.Painted(Steel.Lighter(0.3f)) + handle.Painted(Cherry)).Turned(z: -15).At(z: 0.004f);
+        var half = (blade.Painted(Periwinkle.Lighter(0.45f)) + handle.Painted(Cherry)).Turned(z: -15).At(z: 0.004f);
         return (half + half.Turned(y: 180) + Shape.Cylinder(0.011f, 0.024f, 10, 0.003f).Turned(x: 90).Painted(Coin))
             .At(y: 0.11f)
             .Glossy();

@@ -1,5 +1,5 @@
 // The rows of PassUniforms.
-uniform vec4 pass[19];
+uniform vec4 pass[22];
 #define TO_CLIP mat4(pass[0], pass[1], pass[2], pass[3])
 #define TO_SHADOW mat4(pass[4], pass[5], pass[6], pass[7])
 #define TO_MOVING_SHADOW pass[8]
@@ -20,6 +20,9 @@ uniform vec4 pass[19];
 #define PIXEL pass[18].xy
 #define SATURATION pass[18].z
 #define VIGNETTE pass[18].w
+#define ROOM_MIN pass[19].xyz
+#define ROOM_MAX pass[20].xyz
+#define LAMPS pass[21].rgb
 
 #ifdef VERTEX
 

@@ -38,6 +38,10 @@ void main() {
     float sunny = towards * (1.6 - 0.6 * towards);
     // A little ambient comes from one side, so that shaded walls differ from each other.
     vec3 ambient = mix(FROM_GROUND, FROM_SKY, facing.y * 0.5 + 0.5) * (0.96 + 0.04 * facing.y + 0.05 * facing.x);
+    if (clamp(world.xyz, ROOM_MIN, ROOM_MAX) == world.xyz) {
+        ambient = LAMPS * mix(vec3(0.76, 0.73, 0.78), vec3(1.0), dot(facing, vec3(0.25, 0.62, 0.36)) + 0.5);
+        sunny = 0.0;
+    }
 
     vec3 mirrored = reflect(sight, facing);
     float grazing = 1.0 - abs(dot(sight, facing));

@@ -1,0 +1,10 @@
+namespace Orvo.AI;
+
+public enum States
+{
+    Idle,
+    Patrolling,
+    Chase,
+    Sitting,
+    Conversation,
+}

@@ -1,0 +1,79 @@
+using Orvo.Services;
+
+namespace Orvo.Shop;
+
+// Paying and delivering.
+public sealed partial class E_Commerce
+{
+    /// <summary>Buys an article of the category that is shown. False when there are too few coins.</summary>
+    public bool BuyFunc(int _index)
+    {
+        string key = ArticleKey(currentItem, _index);
+        int price = Data.LoadData(key);
+        bool affordable = price <= 0 || Data.LoadData(Data.coin) >= price;
+        if (!affordable)
+            insufficientPanel.Active = true;
+        else if (price != 0)
+        {
+            Pay(price);
+            Deliver(items[(int)currentItem].subItems[_index], key);
+        }
+        subItemBundle[_index].ShowTerms(Data.LoadData(key));
+        return affordable;
+    }
+
+    public void InstantiateFunc(Func<SceneObject>? _obj)
+    {
+        if (_obj?.Invoke() is not { } delivered)
+            return;
+        if (delivered.Find<Body>() is null)
+            delivered.Add(new Body());
+        if (delivered.Find<TargetMarker>() is null)
+            delivered.Add(new TargetMarker());
+        instansiateObject.AddChild(delivered.At(Vector3.Zero).Turned(0));
+    }
+
+    /// <param name="_effect">Whether the player chose it just now, which is heard and closes the store.</param>
+    public void WallPaperFunc(ItemTypes _itemType, int _index, bool _effect)
+    {
+        if (_itemType != ItemTypes.Wallpapers)
+            return;
+        var setUp = ActivityManger.instance;
+        if (_index < 0 || _index >= setUp?.wallpapers.Length)
+            _index = 0;
+        Data.SaveData(Data.currentWallpaper, _index);
+        foreach (var wall in setUp?.walls ?? [])
+            wall.Sprite = setUp!.wallpapers[_index];
+        if (!_effect)
+            return;
+        SoundEffects.instance?.PlaySound(SoundEffects.instance.dropPoint);
+        CompStatus(false);
+    }
+
+    /// <summary>A video is not waited for.</summary>
+    void Pay(int price)
+    {
+        if (price < 0)
+        {
+            AdsFunction.Instance?.RewardedAd();
+            return;
+        }
+        GameManager.instance?.UI.UpgradeCoins(-price);
+        UpdateCoin();
+    }
+
+    void Deliver(SubItems article, string key)
+    {
+        if (article.nonConsumable)
+            Data.SaveData(key, 0);
+        InstantiateFunc(article.subItemObject);
+        ActivityManger.instance?.ShopExpFunc(currentItem);
+        GameManager.instance?.UI.InstantDialogue(
+            $"You have successfully purchased {article.subItemName} !",
+            Colour.Green
+        );
+        SoundEffects.instance?.PlaySound(SoundEffects.instance.dropPoint);
+        if (currentItem != ItemTypes.Tools)
+            CompStatus(false);
+    }
+}

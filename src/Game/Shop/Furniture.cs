@@ -1,0 +1,150 @@
+namespace Orvo.Shop;
+
+/// <summary>A piece of furniture, delivered, carried or placed; or the placeholder of an empty slot that takes one.</summary>
+public sealed class Furniture : InteractSystem
+{
+    const float LiftSeconds = 1;
+    const float FlightSeconds = 0.35f;
+    const float CarriedScale = 0.5f;
+
+    public required FurnitureType furnitureType;
+
+    /// <summary>A placeholder's preview of the piece.</summary>
+    public SceneObject? body;
+    public required Collider colliders;
+    public SceneObject[] sittingPoints = [];
+
+    /// <summary>The number of the slot.</summary>
+    public int chairNumber;
+    public int designNumber;
+
+    /// <summary>Whether this is the placeholder of a slot that is still empty.</summary>
+    public bool trasnparent;
+
+    /// <summary>Delivered, and not yet picked up.</summary>
+    public bool newChair;
+
+    bool Usable =>
+        GM.Exists()
+        && (newChair ? !GM.player.pickedObject : trasnparent && GM.player.objectFurnitureType == furnitureType);
+
+    public override void Hit_Activity(bool isHit)
+    {
+        if (!Usable)
+            return;
+        base.Hit_Activity(isHit);
+        body?.Active = isHit;
+    }
+
+    public override void DoTask()
+    {
+        if (!GM.Exists() || !Usable)
+            return;
+        base.DoTask();
+        if (newChair)
+            PickUp(GM);
+        else
+            TakeCarriedPiece(GM);
+    }
+
+    public void WasteFurniture(PlayerManager _player)
+    {
+        if (!GM.Exists() || _player.objectFurnitureType == FurnitureType.none)
+            return;
+        GM.UI.InstantDialogue("I don't need this...", Colour.White);
+        var piece = LetGo(GM);
+        SoundEffects.instance?.PlaySound(SoundEffects.instance.swipe);
+        piece.Active = false;
+        piece.Destroy(2);
+    }
+
+    /// <summary>Out of everybody's way, and never aimed at again.</summary>
+    internal void MakeIntangible()
+    {
+        colliders.Enabled = false;
+        Object.Layer = Layer.Named(Data.IgnoreRay);
+    }
+
+    // Nobody says so when the aim slides straight on to the next slot, or the piece is thrown away while aiming.
+    protected override void OnFrame()
+    {
+        if (body is { Active: true } && GM?.Prompting != this)
+            body.Active = false;
+    }
+
+    void PickUp(GameManager hub)
+    {
+        Object.Find<TargetMarker>()?.Remove();
+        if (Object.Find<Body>() is { } weight)
+        {
+            weight.Enabled = false;
+            weight.Remove();
+        }
+        newChair = false;
+        MakeIntangible();
+
+        var player = hub.player;
+        (player.objectFurnitureType, player.newWaypoints, player.pickedObject) = (furnitureType, sittingPoints, true);
+        Object.SetParent(player.pickedPoint);
+        Object
+            .MoveLocallyTo(Vector3.Zero, LiftSeconds)
+            .OnStart(() =>
+            {
+                Object.TurnLocallyTo(Quaternion.Identity, LiftSeconds);
+                Object.ScaleTo(new Vector3(CarriedScale), LiftSeconds);
+                SoundEffects.instance?.PlaySound(SoundEffects.instance.pickup);
+            });
+        ShowTrashButton(hub.UI, true);
+        Data.ButtonListener(hub.UI.trashBinBTN, () => WasteFurniture(player));
+    }
+
+    void TakeCarriedPiece(GameManager hub)
+    {
+        // Noted now: by the time the piece lands, the player may be carrying the next.
+        var seats = hub.player.newWaypoints;
+        var piece = LetGo(hub);
+        if (BarberShopManager.instance is not { } shop)
+            return;
+
+        trasnparent = false;
+        MakeIntangible();
+        var group = shop.furnitures[(int)furnitureType];
+        var slot = group.furnituresPoints[chairNumber];
+        piece.SetParent(group.holder);
+        piece
+            .MoveTo(slot.Position, FlightSeconds)
+            .OnStart(() =>
+            {
+                piece.TurnTo(slot.Rotation, FlightSeconds);
+                piece.ScaleTo(Vector3.One, FlightSeconds).OnComplete(() => Bounce(piece));
+                shop.UpdateChair(furnitureType, chairNumber, piece.Get<Furniture>().designNumber);
+                shop.SaveData(furnitureType);
+            })
+            .OnComplete(() =>
+            {
+                SoundEffects.instance?.PlaySound(SoundEffects.instance.dropPoint);
+                BarberShopManager.PutToUse(seats, furnitureType);
+                Ai_Manager.instance?.ReSetupWaypoints();
+            });
+    }
+
+    /// <summary>Only once the piece has its full size, which is what a shake returns to.</summary>
+    void Bounce(SceneObject piece) => piece.ShakeScale(1).OnComplete(() => Object.Destroy(1));
+
+    /// <summary>Frees the player's hands and returns what was in them, no longer on its way there.</summary>
+    static SceneObject LetGo(GameManager hub)
+    {
+        ShowTrashButton(hub.UI, false);
+        (hub.player.objectFurnitureType, hub.player.pickedObject) = (FurnitureType.none, false);
+        var piece = hub.player.pickedPoint.Children[0];
+        Tween.CancelAll(piece);
+        piece.SetParent(null);
+        return piece;
+    }
+
+    static void ShowTrashButton(UiManager hud, bool shown)
+    {
+        hud.shopToggleBTN.Object.Active = !shown;
+        hud.trashBinBTN.Object.Active = shown;
+    }
+}
