@@ -29,7 +29,9 @@ public static class Buttons
 
     /// <summary>Any control in the shape of a round button.</summary>
     public static T AddRound<T>(this SceneObject parent, string name, Icon icon, Colour colour, float size, T control)
-        where T : Control
+        where T : Control => parent.AddRoundFace(name, icon, colour, size).Add(control);
+
+    public static SceneObject AddRoundFace(this SceneObject parent, string name, Icon icon, Colour colour, float size)
     {
         var face = parent.AddChild(name).Sized(size, size).With(new Image { Radius = Image.Round, Shadow = 6 });
         face.AddWidget(
@@ -44,7 +46,7 @@ public static class Buttons
             )
             .Filling(3);
         face.AddIcon(icon, MathF.Round(size * 0.54f)).Pinned(Anchor.Centre, 0, -size / 40);
-        return face.Add(control);
+        return face;
     }
 
     /// <summary>The red cross on a card's corner, which Esc presses too.</summary>
@@ -57,12 +59,21 @@ public static class Buttons
     }
 
     /// <summary>Writes a word under a round button.</summary>
+    public static SceneObject Captioned(this SceneObject face, string text)
+    {
+        face.AddTitle(text, 15).Floating().Pinned(Anchor.Bottom, 0, -20);
+        return face;
+    }
+
     public static T Captioned<T>(this T control, string text)
         where T : Control
     {
-        control.Object.AddTitle(text, 15).Floating().Pinned(Anchor.Bottom, 0, -19);
+        control.Object.Captioned(text);
         return control;
     }
+
+    /// <summary>For a button whose action makes no sound of its own.</summary>
+    public static Button WithClickSound(this Button button) => button.Does(() => Data.SoundClick(1));
 
     /// <summary>Binds what a click does, for good.</summary>
     public static Button Does(this Button button, Action action)

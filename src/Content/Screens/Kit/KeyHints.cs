@@ -35,13 +35,16 @@ public static class KeyHints
         return cap;
     }
 
+    public static void AddKeyHint(this SceneObject face, Key key) =>
+        face.AddKeyCap(key, 22).Floating().Pinned(Anchor.TopRight, -9, -9);
+
     /// <summary>Gives a control its keys, and shows the first on its top right corner.</summary>
     public static T WithKeys<T>(this T control, params Key[] keys)
         where T : Control
     {
         control.Keys = keys;
         if (keys is [not Key.None and var shown, ..])
-            control.Object.AddKeyCap(shown).Floating().Pinned(Anchor.TopRight, -7, -8);
+            control.Object.AddKeyHint(shown);
         return control;
     }
 }

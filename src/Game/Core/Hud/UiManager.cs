@@ -32,6 +32,9 @@ public sealed partial class UiManager : Component
     public required SceneObject inventryBar;
     public required Button[] inventrysBTN;
 
+    /// <summary>Slot 0 is the empty hand, so the store's articles are one behind. Its own key is never written.</summary>
+    readonly string[] toolKeys = [.. Enum.GetValues<ToolsType>().Select((_, slot) => $"{ItemTypes.Tools}{slot - 1}")];
+
     public void ActionFunc() => GM.player.PerformTask();
 
     public void HandleShop()
@@ -54,12 +57,14 @@ public sealed partial class UiManager : Component
         InventryFunc(0);
     }
 
+    public bool Owns(int slot) => Data.LoadData(toolKeys[slot]) == 0;
+
+    public bool IsSelected(int slot) => GM.player.currentTool == GM.tools[slot];
+
     public void InventryFunc(int index)
     {
         GM.player.currentTool = GM.tools[index];
-
-        // Slot 0 is the empty hand, so the store's articles are one behind. Its own key is never written.
-        bool owned = Data.LoadData($"{ItemTypes.Tools}{index - 1}") == 0;
+        bool owned = Owns(index);
         if (owned)
         {
             Data.SoundClick(1);

@@ -1,0 +1,82 @@
+using Orvo.Services;
+
+namespace Orvo.Content.Screens;
+
+/// <summary>The pause panel, with every control of the game on it.</summary>
+sealed class PausePanel
+{
+    /// <summary>Leaves the medium rectangle its place on the right of the narrowest screen.</summary>
+    public const float Width = 580;
+
+    static readonly (string Keys, string Use)[] OnFoot =
+    [
+        ("W A S D", "Move"),
+        ("Mouse", "Look"),
+        ("Shift", "Sprint"),
+        ("Space", "Jump"),
+        ("E Click", "Use"),
+        ("Q", "Put away"),
+        ("I 1-4", "Tools"),
+        ("B", "Store"),
+        ("O", "Open the shop"),
+        ("V", "Free coins"),
+    ];
+    static readonly (string Keys, string Use)[] OnTheBike =
+    [
+        ("W S", "Go, brake"),
+        ("A D", "Steer"),
+        ("Shift", "Boost"),
+        ("Space", "Hop, drift"),
+        ("Q C", "Item, look back"),
+        ("X", "Get off"),
+    ];
+    static readonly (string Keys, string Use)[] Anywhere =
+    [
+        ("F", "Phone"),
+        ("Tab", "Free the cursor"),
+        ("F11", "Full screen"),
+    ];
+
+    readonly WaysOut waysOut;
+
+    public PausePanel(SceneObject panels)
+    {
+        var (root, card, _) = Dialog.On(panels, "Paused", Width, 530, Theme.Calm);
+        card.Pinned(Anchor.Centre, 0, -12);
+        AddKeys(AddColumn(card, Anchor.TopLeft), "On foot", Icons.Run, OnFoot);
+        var right = AddColumn(card, Anchor.TopRight);
+        AddKeys(right, "On the bike", Icons.Scooter, OnTheBike);
+        AddKeys(right, "Anywhere", Icons.Pin, Anywhere);
+
+        waysOut = new WaysOut(card, "Resume", Key.Escape, Key.Enter);
+        Root = root.With(new MRECViewer());
+    }
+
+    public SceneObject Root { get; }
+
+    public void Bind(UiManager ui)
+    {
+        waysOut.Bind(ui);
+        waysOut.Onwards.Does(ui.ResumeFunc).WithClickSound();
+    }
+
+    static SceneObject AddColumn(SceneObject card, Vector2 corner) =>
+        card.AddPlate(Theme.Well, 18).Sized(262, 368).Pinned(corner, 22, 50).Object.AsColumn(2, 12, 9);
+
+    static void AddKeys(SceneObject column, string heading, Icon icon, (string Keys, string Use)[] entries)
+    {
+        const float RowHeight = 30;
+        var title = column.AddChild(heading).Spanning(RowHeight).AsRow(8, gather: 0.5f);
+        title.AddIcon(icon, 22, Theme.Calm);
+        title.AddHeading(heading, 19).Coloured(Theme.Calm);
+
+        foreach (var (keys, use) in entries)
+        {
+            var row = column.AddChild(use).Spanning(RowHeight).AsRow(10);
+            var caps = row.AddChild("Keys").Sized(104, RowHeight).AsRow(2, gather: 1);
+            foreach (string key in keys.Split(' '))
+                caps.AddKeyCap(key);
+            row.AddText(use, 17);
+        }
+    }
+}

@@ -1,0 +1,59 @@
+namespace Orvo.Content.Screens;
+
+/// <summary>What the HUD tells and takes no input for: the map's frame, the coins, messages and progress bars.</summary>
+sealed class Readouts
+{
+    public const float MapRim = 6;
+
+    /// <summary>What is left between the map and the coins on the narrowest screen.</summary>
+    const float WidestMessage = 540;
+
+    public Readouts(SceneObject overlay, SceneObject messages)
+    {
+        MapFrame = overlay
+            .AddChild("Minimap")
+            .Sized(176, 176)
+            .Pinned(Anchor.TopLeft, Theme.Margin, Theme.Margin)
+            .With(
+                new Image
+                {
+                    Colour = Theme.Paper,
+                    BottomColour = Palette.Cream,
+                    Radius = Image.Round,
+                    Shadow = 7,
+                }
+            );
+
+        CoinBar = overlay.AddGlass("Coins").Sized(146, 42).Pinned(Anchor.TopRight, 146, Theme.Margin + 6);
+        CoinBar.AddIcon(Stickers.Coin, 52).Pinned(Anchor.Left, -14);
+        Coins = CoinBar.AddWhiteText("0", 24).Filling(42, 0, 14, 0);
+
+        MessagePanel = messages
+            .AddGlass("Message", 22)
+            .Pinned(Anchor.Top, 0, Theme.Margin)
+            .Hugging()
+            .AsRow(0, 24, 12)
+            .With(new PopIn())
+            .Hidden();
+        MessagePanel.Get<Image>().Colour = Theme.Ink.Darker(0.35f).WithAlpha(0.92f);
+        Message = MessagePanel.AddWhiteText("", 24).Sized(WidestMessage, 0).Hugging();
+
+        Water = AddMeter(overlay, "Water", Icons.Drop, Palette.Sky, 86);
+        Completion = AddMeter(overlay, "Completion", Icons.Tick, Theme.Go, 138);
+    }
+
+    public SceneObject MapFrame { get; }
+    public SceneObject CoinBar { get; }
+    public Label Coins { get; }
+    public SceneObject MessagePanel { get; }
+    public Label Message { get; }
+    public Slider Water { get; }
+    public Slider Completion { get; }
+
+    static Slider AddMeter(SceneObject canvas, string name, Icon icon, Colour colour, float aboveBottom)
+    {
+        var bar = canvas.AddBar(name, colour).Sized(300, 26).Pinned(Anchor.Bottom, 16, aboveBottom).Hidden();
+        bar.Object.AddBadge(icon, colour, 44).Pinned(Anchor.Left, -36);
+        return bar;
+    }
+}

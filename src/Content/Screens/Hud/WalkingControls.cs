@@ -1,0 +1,100 @@
+namespace Orvo.Content.Screens;
+
+/// <summary>The control canvas of the player on foot.</summary>
+sealed class WalkingControls
+{
+    static readonly Icon Sight = new Icon()
+        .Fill(VectorPath.Circle(12, 12, 1.9f))
+        .Stroke(VectorPath.Circle(12, 12, 8.5f), 1.7f)
+        .Edged(0.9f, Theme.Ink.WithAlpha(0.7f));
+
+    readonly Button tools;
+    readonly Button freeCoins;
+
+    public WalkingControls(SceneObject hud)
+    {
+        Canvas = hud.AddControlCanvas("Walking controls");
+        var look = Canvas
+            .AddWidget("Look pad", new LookPad())
+            .Object.AddPointerFace()
+            .AddGlass("Hint")
+            .Pinned(Anchor.Centre, 0, 60)
+            .Hugging()
+            .AsRow(8, 14, 6);
+        look.AddIcon(Icons.Eye, 20);
+        look.AddWhiteText("Drag to look", 15);
+
+        Canvas.AddStick(Data.Input_Horizontal, Data.Input_Vertical);
+        Canvas.AddKeyStrip(("W A S D", "Move"), ("Tab", "Cursor"));
+        Canvas.AddAbility(0, "Jump", Icons.Jump, Key.Space, Data.Input_Jump);
+        Canvas.AddAbility(1, "Sprint", Icons.Run, Key.Shift, Data.Input_Sprint);
+
+        Crosshair = Canvas.AddIcon(Sight, 26, Colour.Red);
+        Action = Canvas
+            .AddRoundButton("Action", Icons.Hand, Theme.Go, 104)
+            .Pinned(Anchor.BottomRight, 48, 140)
+            .Captioned("Use")
+            .WithKeys(Key.E, Key.MouseLeft)
+            .Hidden();
+        Action.Object.Add(new PopIn());
+
+        // The eyes are on the crosshair and not on the corner, so the key is shown there too.
+        ShownWhile.On(Canvas, "Prompt", () => Action.Object.Active).AddKeyCap(Key.E, 26).Pinned(Anchor.Centre, 36);
+        Trash = Canvas
+            .AddRoundButton("Trash", Icons.Trash, Theme.Stop, 66)
+            .Pinned(Anchor.BottomRight, 196, 140)
+            .Captioned("Put away")
+            .WithKeys(Key.Q)
+            .Hidden();
+
+        ItemBar = Canvas.AddGlass("Item bar").Pinned(Anchor.Centre, 0, 170).Hugging().AsRow(0, 22, 8).Hidden();
+        ItemName = ItemBar.AddWhiteText("");
+        Inventory = new InventoryBar(Canvas);
+
+        freeCoins = Canvas
+            .AddRoundButton("Free coins", Icons.Plus, Theme.Go, 46)
+            .Pinned(Anchor.TopRight, 92, Theme.Margin + 4)
+            .WithKeys(Key.V);
+        tools = Canvas
+            .AddRoundButton("Tools", Icons.Bag, Theme.Video, ControlPieces.CornerButton)
+            .InColumn(0)
+            .Captioned("Tools")
+            .WithKeys(Key.I);
+        Store = Canvas
+            .AddRoundButton("Store", Icons.Cart, Theme.Main, ControlPieces.CornerButton)
+            .InColumn(1)
+            .Captioned("Store")
+            .WithKeys(Key.B);
+        Shop = AddShopToggle().InColumn(2).WithKeys(Key.O);
+    }
+
+    public SceneObject Canvas { get; }
+    public Image Crosshair { get; }
+    public Button Action { get; }
+    public Button Trash { get; }
+    public Button Store { get; }
+    public Toggle Shop { get; }
+    public SceneObject ItemBar { get; }
+    public Label ItemName { get; }
+    public InventoryBar Inventory { get; }
+
+    public void Bind(UiManager ui)
+    {
+        Action.Does(ui.ActionFunc);
+        freeCoins.Does(() => ui.UpgradeCoins(true));
+        tools.Does(() => ui.InventryHandle(!ui.inventryBar.Active));
+        Shop.Changed.Add(_ => ui.HandleShop());
+        Inventory.Bind(ui);
+    }
+
+    Toggle AddShopToggle()
+    {
+        var toggle = Canvas.AddChild("Shop").Sized(ControlPieces.CornerButton, ControlPieces.CornerButton);
+        SceneObject Side(string caption, Colour colour) =>
+            toggle.AddRoundFace(caption, Icons.Shop, colour, ControlPieces.CornerButton).Captioned(caption);
+
+        return toggle.Add(
+            new Toggle { ShownWhenOff = Side("Closed", Theme.Stop), ShownWhenOn = Side("Open", Theme.Go).Hidden() }
+        );
+    }
+}

@@ -1,0 +1,18 @@
+namespace Orvo.Content.Screens;
+
+/// <summary>Shows a child only while something holds. It is asked only when the screen is laid out.</summary>
+public sealed class ShownWhile : Widget
+{
+    public required Func<bool> Condition { get; init; }
+    public required SceneObject Child { get; init; }
+
+    /// <summary>Adds a child that fills its parent and comes and goes with the condition.</summary>
+    public static SceneObject On(SceneObject parent, string name, Func<bool> condition)
+    {
+        var child = parent.AddChild(name);
+        parent.Add(new ShownWhile { Condition = condition, Child = child });
+        return child;
+    }
+
+    protected override void Arrange(Rect area) => Child.Active = Condition();
+}
