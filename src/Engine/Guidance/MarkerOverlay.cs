@@ -52,11 +52,11 @@ public sealed class MarkerOverlay : Widget
             var (spot, pointing) = Place(Camera.Project(point, area.Width / area.Height), inView, area);
             painter.Pen = pen.Faded(Maths.InverseLerp(GoneAt, FadesFrom, inView.Length()));
             PaintBadge(painter, marker.Icon, spot, pointing);
-            PaintDistance(
-                painter,
-                inView.Length(),
-                spot + new Vector2(0, pointing.Y > 0 ? -1 : 1) * (BadgeRadius + 14)
-            );
+
+            // The words go on the side of the badge that its tip does not point to.
+            var away = new Vector2(0, pointing.Y > 0 ? -1 : 1);
+            PaintDistance(painter, inView.Length(), spot + away * (BadgeRadius + 14));
+            PaintWords(painter, marker.Caption, spot + away * (BadgeRadius + 35));
         }
     }
 
@@ -75,7 +75,12 @@ public sealed class MarkerOverlay : Widget
     {
         Span<char> text = stackalloc char[16];
         text.TryWrite(CultureInfo.InvariantCulture, $"{(int)MathF.Round(metres)} m", out int length);
-        painter.Text(text[..length], spot, 17, Ink, grow: 2.2f);
-        painter.Text(text[..length], spot, 17, Colour.White);
+        PaintWords(painter, text[..length], spot);
+    }
+
+    void PaintWords(Painter painter, ReadOnlySpan<char> words, Vector2 spot)
+    {
+        painter.Text(words, spot, 17, Ink, grow: 2.2f);
+        painter.Text(words, spot, 17, Colour.White);
     }
 }

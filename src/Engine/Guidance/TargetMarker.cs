@@ -7,6 +7,9 @@ public sealed class TargetMarker : Component
 
     public Icon Icon { get; init; } = Flag;
 
+    /// <summary>A few words on what to do there.</summary>
+    public string Caption { get; init; } = "";
+
     /// <summary>How far above its object the marker points, in metres.</summary>
     public float Height { get; init; } = 0.9f;
 }

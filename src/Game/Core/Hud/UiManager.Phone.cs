@@ -53,7 +53,6 @@ public sealed partial class UiManager
     void ShowCallPanel(bool shown)
     {
         phonePanel.Active = shown;
-        currentCnvs.Active = !shown;
-        miniMapCnvs.Alpha = shown ? 0 : 1;
+        ShowControls(!shown);
     }
 }

@@ -37,6 +37,13 @@ public sealed partial class UiManager : Component
 
     public void ActionFunc() => GM.player.PerformTask();
 
+    /// <summary>Shows or hides the current controls, and the minimap with them.</summary>
+    public void ShowControls(bool shown)
+    {
+        currentCnvs.Active = shown;
+        miniMapCnvs.Alpha = shown ? 1 : 0;
+    }
+
     public void HandleShop()
     {
         GM.shopOpen = !GM.shopOpen;

@@ -1,6 +1,0 @@
-namespace Orvo.Town;
-
-public sealed class Bin : InteractSystem
-{
-    public int totalCost;
-}

@@ -1,0 +1,75 @@
+namespace Orvo.Town;
+
+/// <summary>A piece of garbage, which flies into the bin if the player is carrying it.</summary>
+public sealed class Garbage : InteractSystem
+{
+    const float HopTime = 0.25f;
+    const float DropTime = 0.15f;
+
+    public required Collider m_Collider;
+
+    /// <summary>The angles to which the bin's lid opens.</summary>
+    public Vector3 rot = new(90, 0, 0);
+
+    public override void DoTask()
+    {
+        m_Collider.Enabled = false;
+        Hit_Activity(false);
+        if (GM?.player is { beingBarber: false, haveBin: true, bin: { } bin })
+        {
+            Collect(bin);
+            return;
+        }
+
+        if (GM?.player is { beingBarber: false })
+            GM.UI.InstantDialogue(" Get the trash bin first .... ");
+        Run(BecomeUsableAgain());
+    }
+
+    void Collect(Bin bin)
+    {
+        // It may still be shaking from its arrival.
+        Tween.CancelAll(Object);
+        Object.SetParent(null);
+        bin.lit.TurnLocallyTo(Turn.Euler(rot), HopTime).OnComplete(() => HopOver(bin));
+    }
+
+    void HopOver(Bin bin)
+    {
+        SoundEffects.instance?.PlaySound(SoundEffects.instance.pickup);
+        bin.totalCost += 5 * Dice.Between(5, 7);
+        Object.ScaleTo(Object.LocalScale / 2, HopTime);
+        Chase(bin.movePoint, HopTime).OnComplete(() => DropInto(bin));
+    }
+
+    void DropInto(Bin bin)
+    {
+        Object.ScaleTo(Vector3.Zero, DropTime);
+        Chase(bin.Object, DropTime).OnComplete(() => ShutLid(bin));
+    }
+
+    void ShutLid(Bin bin)
+    {
+        bin.dustParticle.Play();
+        bin.lit.TurnLocallyTo(Quaternion.Identity, DropTime)
+            .Delayed(0.2f)
+            .OnComplete(() =>
+            {
+                bin.dustParticle.Stop();
+                Object.Destroy(2);
+            });
+    }
+
+    /// <summary>The bin walks on with the player, so the goal is read anew in every frame.</summary>
+    Tween Chase(SceneObject goal, float duration) => Tween.Custom(Object, duration, () =>
+        {
+            var from = Object.Position;
+            return fraction => Object.Position = Vector3.Lerp(from, goal.Position, fraction);
+        });
+
+    IEnumerable<Wait> BecomeUsableAgain()
+    {
+        yield return Data.wait3;
+        m_Collider.Enabled = true;
+    }
+}

@@ -1,0 +1,42 @@
+namespace Orvo.Town;
+
+/// <summary>The zone where a ride ends. Its object is inactive until the passenger has sat down.</summary>
+public sealed class DropTrigger_Passenger : TriggerSystem
+{
+    const float FarewellTime = 4;
+
+    public required Collider col;
+    public required SceneObject zoneParticle;
+    public required TargetMarker indicator;
+
+    /// <summary>Where the passenger is set down.</summary>
+    public required SceneObject spawnPoint;
+    public bool triggering = true;
+    public PickTrigger pickPoint = null!;
+
+    public override void OnTriggerEntered()
+    {
+        if (GM is not { } hub || !triggering)
+            return;
+
+        col.Enabled = false;
+        indicator.Enabled = false;
+        zoneParticle.Active = false;
+        hub.playerBike.rb.Velocity = Vector3.Zero;
+        hub.UI.ShowControls(false);
+        hub.HandleMinimapRoute(null);
+
+        pickPoint.PutPassengerOn(spawnPoint);
+        pickPoint.Standing();
+        hub.UI.InstantDialogue("Thanks for the ride...", () =>
+        {
+            hub.UI.bikeExit.Object.Active = true;
+            hub.UI.ShowControls(true);
+        });
+        SoundEffects.instance?.PlaySound(SoundEffects.instance.dropPoint);
+
+        pickPoint.isComp = true;
+        pickPoint.comp.Raise();
+        pickPoint.anim.Object.Destroy(FarewellTime);
+    }
+}

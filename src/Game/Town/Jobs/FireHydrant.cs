@@ -1,0 +1,102 @@
+namespace Orvo.Town;
+
+/// <summary>A hydrant that sprays until the player has tightened it with a wrench, tap by tap.</summary>
+public sealed class FireHydrant : InteractSystem, IMiniGame
+{
+    const int FillPerTap = 30;
+
+    static readonly Quaternion WrenchDown = Turn.Euler(25, 0, 0);
+    static readonly Quaternion WrenchUp = Turn.Euler(-35, 0, 0);
+
+    public required SceneObject mesh;
+
+    /// <summary>The close-up camera.</summary>
+    public required SceneObject vCam;
+    public SceneObject? handle;
+    public required SceneObject wrench;
+
+    /// <summary>Holds the wrench, and brings it to the nut, which is at its parent's origin.</summary>
+    public required SceneObject wrenchBody;
+    public required TargetMarker indicator;
+    public required SoundSource waterSound;
+    public required ParticleEmitter waterParticle;
+    public SceneEvent comp = new();
+
+    public bool isFixed { get; set; }
+
+    public void Init(int _time) =>
+        Run(JobCall.InitDelay(_time, "Go and fix the fire hydrant placed on the road....", SetupMiniGame));
+
+    public void SetupMiniGame()
+    {
+        indicator.Enabled = true;
+        FixedHydrant(false);
+    }
+
+    public void FixedHydrant(bool _status)
+    {
+        isFixed = _status;
+        vCam.Active = false;
+        if (isFixed)
+        {
+            waterParticle.Stop();
+            waterSound.Stop();
+        }
+        else
+        {
+            waterParticle.Play();
+            waterSound.Play();
+        }
+        GM?.HandleMinimapRoute(isFixed ? null : Object);
+    }
+
+    public override void Hit_Activity(bool isHit) => base.Hit_Activity(isHit && !isFixed);
+
+    public override void DoTask()
+    {
+        TaskFunc();
+        if (GM is null)
+            return;
+        indicator.Enabled = false;
+        wrench.LocalRotation = WrenchUp;
+        wrench.Active = true;
+        wrenchBody.MoveLocallyTo(Vector3.Zero, 1);
+        wrenchBody.TurnLocallyTo(Quaternion.Identity, 1);
+        Hit_Activity(false);
+    }
+
+    public void TaskFunc()
+    {
+        vCam.Active = true;
+        GM?.UI.tapSystem.Re_Initialize("Tap to Fix Hydrant...", true, FillPerTap, Tighten, SwingWrench);
+    }
+
+    protected override void OnCreated()
+    {
+        Data.SetVolume(waterSound);
+        FixedHydrant(true);
+    }
+
+    void SwingWrench() => TurnWrench(WrenchDown, 0.35f).OnComplete(() => TurnWrench(WrenchUp, 0.25f));
+
+    void Tighten()
+    {
+        FixedHydrant(true);
+        TurnWrench(WrenchDown, 0.5f).OnComplete(Finish);
+    }
+
+    Tween TurnWrench(Quaternion angle, float duration)
+    {
+        Tween.CancelAll(wrench);
+        return wrench.TurnLocallyTo(angle, duration);
+    }
+
+    void Finish()
+    {
+        Object.Layer = Layer.Default;
+        mesh.ShakeScale(1);
+        GM?.UI.InstantDialogue("You successfully fixed the hydrant...", Colour.Green);
+        wrench.Active = false;
+        comp.Raise();
+    }
+}
