@@ -24,6 +24,15 @@ public static class Vectors
     public static Vector3 MovedTowards(this Vector3 from, Vector3 to, float most) =>
         from + (to - from).NoLongerThan(most);
 
+    /// <summary>Turns part of the way to another vector, and takes the same share of the change in length.</summary>
+    public static Vector3 SwungTowards(this Vector3 from, Vector3 to, float fraction)
+    {
+        if (from.Normalized() == Vector3.Zero || to.Normalized() == Vector3.Zero)
+            return Maths.Lerp(from, to, fraction);
+        var turn = Turn.Blend(Quaternion.Identity, Turn.FromTo(from, to), fraction);
+        return turn.Rotate(from.Normalized()) * Maths.Lerp(from.Length(), to.Length(), fraction);
+    }
+
     /// <summary>In degrees, from 0 to 180.</summary>
     public static float AngleTo(this Vector3 from, Vector3 to) =>
         MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * Maths.ToDegrees;

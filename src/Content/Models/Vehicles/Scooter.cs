@@ -1,0 +1,195 @@
+namespace Orvo.Content.Models;
+
+/// <summary>A step-through scooter with a seat for two. Its origin is on the ground between the wheels.</summary>
+public static class Scooter
+{
+    public const float WheelRadius = 0.26f;
+    public const float TireWidth = 0.17f;
+    public const float SteeringLock = 14;
+
+    public static readonly Vector3 FrontHub = new(0, WheelRadius, 0.76f);
+    public static readonly Vector3 RearHub = new(0, WheelRadius, -0.56f);
+    public static readonly Vector3 Seat = new(0, 0.68f, -0.08f);
+    public static readonly Vector3 Pillion = new(0, 0.72f, -0.5f);
+    public static readonly Vector3 ExhaustTip = new(0.24f, 0.27f, -0.92f);
+
+    static readonly Vector3 Head = new(0, 1.02f, 0.5f);
+    static readonly Vector3 Grip = new(0.29f, 1.03f, 0.43f);
+    static readonly Dictionary<Colour, (Shape Frame, Shape Steering)> Painted = [];
+
+    public static Vector3 SteeringAxis => Head - FrontHub;
+
+    public static Saddle Saddle { get; } =
+        new(Grip - Seat, new Vector3(0.13f, 0.29f, 0.26f) - Seat, Seat.Y) { Lock = SteeringLock };
+
+    /// <summary>Its axle is z.</summary>
+    static Shape Tire =>
+        field ??= (
+            Shape
+                .Lathe(
+                    [
+                        new(0.15f, -0.07f),
+                        new(0.21f, -0.085f),
+                        new(0.25f, -0.055f),
+                        new(WheelRadius, 0),
+                        new(0.25f, 0.055f),
+                        new(0.21f, 0.085f),
+                        new(0.15f, 0.07f),
+                    ],
+                    16,
+                    crease: 70
+                )
+                .Painted(Palette.Rubber)
+            + Shape.Cylinder(0.16f, 0.13f, 16).Painted(Palette.Cream)
+            + Shape.Box(0.03f, 0.145f, 0.07f).At(z: 0.1f).Ring(5).Painted(Palette.Iron)
+            + Chrome(Shape.Cylinder(0.05f, 0.19f, 8))
+        ).Turned(x: 90);
+
+    public static SceneObject Wheel() => Tire.ToObject("Wheel");
+
+    public static SceneObject Frame(Colour paint) => In(paint).Frame.ToObject("Frame");
+
+    /// <summary>The handlebar, fork and mudguard, to be turned about <see cref="SteeringAxis"/>.</summary>
+    public static SceneObject Steering(Colour paint) => In(paint).Steering.ToObject("Steering").At(Head);
+
+    /// <summary>In one piece, on its stand.</summary>
+    public static Shape Standing(Colour paint) =>
+        In(paint).Frame
+        + In(paint).Steering.At(Head)
+        + Tire.Turned(y: 90).At(FrontHub)
+        + Tire.Turned(y: 90).At(RearHub)
+        + Shape.Rod(new(0.1f, 0.24f, -0.12f), new(0.2f, 0, -0.04f), 0.018f, 6).BothSides().Painted(Palette.Iron);
+
+    static (Shape Frame, Shape Steering) In(Colour paint)
+    {
+        if (!Painted.TryGetValue(paint, out var shapes))
+            Painted[paint] = shapes = (
+                Floor(paint) + LegShield(paint) + Tail(paint) + Bench() + Exhaust(),
+                (Handlebar(paint) + Fork(paint)).At(-Head)
+            );
+        return shapes;
+    }
+
+    static Shape Chrome(Shape shape) => shape.Painted(Palette.Steel.Lighter(0.4f)).Glossy(1);
+
+    static Shape Enamel(Shape shape, Colour paint) => shape.Painted(paint).Glossy();
+
+    static Shape Floor(Colour paint) =>
+        Enamel(Shape.RoundedBox(0.5f, 0.08f, 0.66f, 0.04f, 1).At(0, 0.24f, 0.17f), paint)
+        + Shape.Box(0.04f, 0.02f, 0.36f).Row(5, new(0.085f, 0, 0)).At(0, 0.285f, 0.23f).Painted(Palette.Rubber);
+
+    static Shape LegShield(Colour paint)
+    {
+        // Curls back at the sides, sweeps up from the floor, and rounds off at the shoulders.
+        static Vector3 Skin(float across, float up)
+        {
+            float side = 2 * across - 1;
+            float width = 0.28f * (1 - 0.62f * MathF.Pow(up, 7));
+            float reach = 0.47f + 0.11f * MathF.Sin(MathF.Pow(up, 0.6f) * 2.7f);
+            return new(side * width, 0.24f + 0.7f * up - 0.04f * side * side * up, reach - 0.1f * side * side);
+        }
+
+        var shield = Shape.Surface(6, 9, Skin);
+        Vector3[] rim = [.. Curve.Of(9, t => Skin(0, t)), Skin(0.5f, 1), .. Curve.Of(9, t => Skin(1, 1 - t))];
+        return Enamel(shield, paint)
+            + shield.InsideOut().Painted(Palette.Cream)
+            + Chrome(Shape.Tube(rim, 0.016f, 5))
+            + Enamel(
+                Shape.Tube([new(0, 0.52f, 0.6f), new(0, 0.72f, 0.57f), new(0, 0.98f, 0.5f)], t => 0.075f - 0.025f * t),
+                Palette.Cream
+            )
+            + Shape.Box(0.07f, 0.012f, 0.02f).Row(3, new(0, 0.03f, -0.004f)).At(0, 0.68f, 0.642f).Painted(Palette.Iron);
+    }
+
+    static Shape Tail(Colour paint)
+    {
+        var cowl = Shape
+            .Blob(d => new(d.X * 0.15f, d.Y * (0.17f + 0.035f * d.Z), d.Z * 0.38f), 12)
+            .At(0.15f, 0.44f, -0.52f);
+        var lamps =
+            Shape.RoundedBox(0.17f, 0.09f, 0.08f, 0.03f, 1).At(0, 0.56f, -0.88f).Painted(Palette.Cherry).Glowing(0.5f)
+            + Shape.Sphere(0.035f, 6).At(0.18f, 0.47f, -0.865f).BothSides().Painted(Palette.Lemon).Glowing(0.4f);
+        return Enamel(Shape.RoundedBox(0.34f, 0.36f, 0.96f, 0.13f).At(0, 0.44f, -0.41f) + cowl.BothSides(), paint)
+            + Chrome(
+                Shape
+                    .Tube(
+                        Curve.Through(
+                            [new(0.262f, 0.45f, -0.27f), new(0.3f, 0.45f, -0.52f), new(0.262f, 0.45f, -0.77f)],
+                            3
+                        ),
+                        0.012f,
+                        4
+                    )
+                    .BothSides()
+            )
+            + lamps
+            + Shape.Box(0.17f, 0.1f, 0.015f).Turned(x: 12).At(0, 0.42f, -0.9f).Painted(Palette.Snow)
+            + Shape
+                .Box(0.022f, 0.05f, 0.02f)
+                .Row(4, new(0.035f, 0, 0))
+                .Turned(x: 12)
+                .At(0, 0.42f, -0.903f)
+                .Painted(Palette.Ink);
+    }
+
+    static Shape Bench() =>
+        (
+            Shape.RoundedBox(0.34f, 0.11f, 0.46f, 0.05f).At(0, 0.635f, -0.12f)
+            + Shape.RoundedBox(0.32f, 0.13f, 0.42f, 0.055f).At(0, 0.66f, -0.53f)
+        )
+            .Painted(Palette.DarkWood)
+            .Glossy(0.3f)
+        + Chrome(
+            Shape.Tube(
+                Curve.Through(
+                    [
+                        new(-0.15f, 0.58f, -0.66f),
+                        new(-0.15f, 0.73f, -0.79f),
+                        new(0, 0.76f, -0.83f),
+                        new(0.15f, 0.73f, -0.79f),
+                        new(0.15f, 0.58f, -0.66f),
+                    ],
+                    3
+                ),
+                0.016f,
+                5
+            )
+        );
+
+    static Shape Exhaust() =>
+        Chrome(
+            Shape.Tube(
+                [new(0.18f, 0.22f, -0.25f), new(0.23f, 0.22f, -0.5f), new(0.24f, 0.25f, -0.78f), ExhaustTip],
+                t => 0.035f + 0.03f * MathF.Sin(t * 2.7f)
+            )
+        ) + Shape.Disc(0.036f, 8).Pointing(new(0, 0.14f, -1)).At(ExhaustTip).At(z: -0.003f).Painted(Palette.Rubber);
+
+    static Shape Handlebar(Colour paint)
+    {
+        var side =
+            Enamel(
+                Shape.Tube([Head, new(0.12f, 1.03f, 0.48f), new(0.22f, 1.03f, 0.45f)], t => 0.055f - 0.025f * t, 7),
+                paint
+            )
+            + Shape.Rod(new(0.22f, 1.03f, 0.45f), new(0.36f, 1.03f, 0.41f), 0.027f, 7).Painted(Palette.DarkWood)
+            + Chrome(
+                Shape.Rod(new(0.18f, 1.04f, 0.47f), new(0.3f, 1.22f, 0.49f), 0.009f, 4)
+                    + Shape.Ellipsoid(0.065f, 0.05f, 0.018f, 8).At(0.31f, 1.25f, 0.49f)
+            );
+        return side.BothSides()
+            + Enamel(Shape.Ellipsoid(0.11f, 0.095f, 0.13f, 10).At(0, 1.04f, 0.52f), paint)
+            + Chrome(Shape.Cylinder(0.088f, 0.06f, 12).Turned(x: 90).At(0, 1.04f, 0.61f))
+            + Shape
+                .Dome(0.074f, 12)
+                .Scaled(1, 0.5f, 1)
+                .Turned(x: 90)
+                .At(0, 1.04f, 0.64f)
+                .Painted(Palette.Sun)
+                .Glowing(0.8f);
+    }
+
+    static Shape Fork(Colour paint) =>
+        Enamel(Shape.Dome(1, 14).Scaled(0.15f, 0.23f, 0.32f).TwoSided().Turned(x: -6).At(FrontHub).At(y: 0.13f), paint)
+        + Chrome(Shape.Ellipsoid(0.014f, 0.03f, 0.08f, 6).Turned(x: 14).At(FrontHub).At(0, 0.36f, 0.1f))
+        + Chrome(Shape.Rod(FrontHub, FrontHub + SteeringAxis * 0.28f, 0.02f, 6).At(x: 0.105f).BothSides());
+}

@@ -1,0 +1,137 @@
+using Orvo.Content.Models;
+using Orvo.Content.Screens;
+using Orvo.Content.Sounds;
+using Orvo.Content.Tuning;
+using SkidlineDynamics;
+
+namespace Orvo.Content.Scenes;
+
+/// <summary>The player's scooter, ridden and parked, and those of the computer riders.</summary>
+public static class Bikes
+{
+    const float RivalsHeardWithin = 24;
+
+    static readonly Colour PlayersPaint = Palette.Cherry;
+    static readonly Look PlayersLook = Look.Theo.InHelmet(Palette.Snow);
+
+    public static ModelSheet Sheet =>
+        new(
+            "Scooter",
+            [
+                ("Parked", () => Scooter.Standing(PlayersPaint).ToObject()),
+                ("Ridden", () => Posed(PlayersPaint, PlayersLook)),
+                ("Pillion", () => Posed(Palette.Mint, PlayersLook).Holding(Seated(Figure.Passenger(Look.Mia)))),
+            ]
+        );
+
+    /// <summary>The player's bike and what rides along with it, inside a switched-off controller object.</summary>
+    public static RiddenBike Ridden()
+    {
+        var rig = new ScooterRig("Bike", PlayersPaint, PlayersLook, ScooterTuning.ForPlayer());
+        var body = rig.Root.Get<Body>();
+        rig.Root.Add(
+            new KartInputPlayer
+            {
+                CustomizationOn = true,
+                animRider = rig.Rider,
+                rb = body,
+            }
+        );
+        rig.Root.OnLayer(Layers.Player).Tag = rig.Kart.rotator.Tag = "Player";
+
+        var (chaser, lens) = ChaseCamera(rig.Kart);
+        var riding = rig.Root.Add(
+            new PlayerRiding
+            {
+                biekCam = lens,
+                visualTranform = rig.Model,
+                rb = body,
+                passengerSitting = rig.Model.AddChild("Pillion", Scooter.Pillion),
+                startPointMiniMap = rig.Kart.rotator.Add(new MinimapCamera()),
+            }
+        );
+        var controller = new SceneObject("Bike controller")
+            .Hidden()
+            .With(new InputManager { restartButtonName = "", enableMobileInput = false });
+        return new RiddenBike(controller.Holding(rig.Root, chaser.Object), rig.Kart, riding);
+    }
+
+    /// <summary>Stands where it is put, until the player gets on.</summary>
+    public static BikeShifter Parked()
+    {
+        var parked = Scooter.Standing(PlayersPaint).ToObject("Parked bike");
+        parked.With(
+            new BoxCollider { Size = new(0.56f, 1.2f, 1.6f), Centre = new(0, 0.6f, 0.05f) },
+            new BlobShadow { Size = new(0.9f, 2) }
+        );
+        return parked.Add(
+            new BikeShifter
+            {
+                playerPos = parked.AddChild("Dismount", new(-1, 0, -0.2f)),
+                minimapItem = parked.Add(
+                    new MinimapPin
+                    {
+                        Icon = Icons.Scooter,
+                        Colour = PlayersPaint,
+                        AlwaysShown = true,
+                    }
+                ),
+                engineSound = parked.Add(
+                    new SoundSource
+                    {
+                        Clip = Clips.EngineLoop,
+                        Loop = true,
+                        PlayOnEnable = true,
+                        Range = 7,
+                        Pitch = 0.6f,
+                        Gain = 0.35f,
+                    }
+                ),
+            }
+        );
+    }
+
+    /// <summary>A computer rider. It boosts by drifting, if its driver drifts.</summary>
+    public static Kart Rival(string name, Colour paint, Look rider, KartInput driver, float topSpeed = 11)
+    {
+        var rig = new ScooterRig(
+            name,
+            paint,
+            rider.InHelmet(paint),
+            ScooterTuning.ForRival(topSpeed),
+            RivalsHeardWithin
+        );
+        rig.Root.With(driver).OnLayer(Layers.Traffic);
+        return rig.Kart;
+    }
+
+    /// <summary>The chase camera looks level, so a lens on it, tipped down and clear of any wall behind, does the filming.</summary>
+    static (KartCamera Chaser, Camera Lens) ChaseCamera(Kart kart)
+    {
+        var mount = new SceneObject("Chase camera").With(new Interpolated(), new Camera { Enabled = false });
+        var lens = mount.AddChild("Lens", new(0, 0, 0.35f)).Turned(0, pitch: 11).Add(new Camera { FieldOfView = 62 });
+        return (
+            mount.Add(
+                new KartCamera
+                {
+                    targetKart = kart,
+                    initialDist = 4.3f,
+                    initialHeight = 2.35f,
+                    maxVelDist = 0.5f,
+                    smoothRate = 7,
+                }
+            ),
+            lens
+        );
+    }
+
+    static SceneObject Posed(Colour paint, Look rider) =>
+        new SceneObject("Scooter").Holding(new ScooterRig("Rig", paint, rider, ScooterTuning.ForPlayer()).Model);
+
+    static SceneObject Seated(SceneObject passenger)
+    {
+        passenger.Get<Animator>().RaiseOnly("Sitting");
+        passenger.Get<Animator>().Snap();
+        return passenger.At(Scooter.Pillion);
+    }
+}

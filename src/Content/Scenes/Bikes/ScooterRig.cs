@@ -1,0 +1,158 @@
+using Orvo.Content.Models;
+using Orvo.Content.Sounds;
+using Orvo.Content.Tuning;
+using SkidlineDynamics;
+
+namespace Orvo.Content.Scenes;
+
+/// <summary>A scooter with its rider, physics, sounds and effects: everything but somebody to drive it.</summary>
+sealed class ScooterRig
+{
+    static readonly Material Rubber = new() { Transparent = true, Tint = Palette.Rubber.WithAlpha(0.6f) };
+
+    /// <param name="heardWithin">Metres; unset for a scooter that is heard alike everywhere.</param>
+    public ScooterRig(string name, Colour paint, Look rider, KartPresetControl tuning, float? heardWithin = null)
+    {
+        Root = new SceneObject(name).With(tuning, new Body { Mass = 150 }, new PersonalSpace());
+        var rotator = Root.AddChild("Rotator").With(new Interpolated(), Hull(), new BlobShadow { Size = new(0.9f, 2) });
+        Model = rotator.AddChild("Model").With(new Interpolated());
+        Model.AddChild(Scooter.Frame(paint));
+        Model
+            .AddChild(Scooter.Steering(paint))
+            .Add(new KartSteeringWheel { rotateAxis = Scooter.SteeringAxis, steerAmount = Scooter.SteeringLock });
+        Rider = Model.AddChild(Figure.Rider(rider, Scooter.Saddle).At(Scooter.Seat)).Get<Animator>();
+
+        Kart = Root.Add(
+            new Kart
+            {
+                rotator = rotator,
+                visualHolder = Model,
+                wheels = [Wheel(Scooter.FrontHub, front: true), Wheel(Scooter.RearHub, front: false)],
+            }
+        );
+        Root.Add(
+            new KartBump
+            {
+                bumpFactor = 0.5f,
+                minBumpMagnitude = 1.5f,
+                maxBumpMagnitude = 4,
+            }
+        );
+        AddSounds(Root.Add(new ItemCaster()), heardWithin);
+        AddEffects();
+    }
+
+    public SceneObject Root { get; }
+    public SceneObject Model { get; }
+    public Animator Rider { get; }
+    public Kart Kart { get; }
+
+    /// <summary>Round, so that it glances off corners, and high enough that only the wheels meet a kerb.</summary>
+    static CapsuleCollider Hull() =>
+        new()
+        {
+            Lying = true,
+            Radius = 0.4f,
+            Height = 1.95f,
+            Centre = new(0, 0.68f, 0.05f),
+            Material = ColliderMaterial.Slippery,
+        };
+
+    KartWheel Wheel(Vector3 hub, bool front)
+    {
+        var strut = Model.AddChild(front ? "Front strut" : "Rear strut", hub with { Y = ScooterTuning.RideHeight });
+        var model = strut.AddChild(Scooter.Wheel().At(0, hub.Y - ScooterTuning.RideHeight, 0).Turned(90));
+        if (!front)
+            strut.Add(
+                new TireMarkMaker
+                {
+                    defaultMarkMaterial = Rubber,
+                    markHeight = 0.03f,
+                    markGap = 0.02f,
+                    markLength = 160,
+                    lifeTime = 4,
+                    fadeRate = 0.5f,
+                }
+            );
+        return strut.Add(
+            new KartWheel
+            {
+                visualWheel = model,
+                suspensionDistance = ScooterTuning.Travel,
+                radius = Scooter.WheelRadius,
+                width = Scooter.TireWidth,
+                driven = !front,
+                steerAmount = front ? MathF.Tan(Scooter.SteeringLock * Maths.ToRadians) : 0,
+            }
+        );
+    }
+
+    void AddSounds(ItemCaster caster, float? range)
+    {
+        SoundSource Loop(SoundClip clip, bool always = false) =>
+            Root.Add(
+                new SoundSource
+                {
+                    Clip = clip,
+                    Loop = true,
+                    PlayOnEnable = always,
+                    Range = range,
+                    Volume = 0,
+                }
+            );
+
+        var shots = Root.Add(new SoundSource { Range = range });
+        var audio = Root.Add(
+            new KartAudio
+            {
+                engineSnd = Loop(Clips.EngineLoop, always: true),
+                engineMinPitch = 0.7f,
+                engineMaxPitch = 1.7f,
+                boostSnd = new(Loop(Clips.BoostLoop), on: 6, off: 3) { offPitch = 0.8f, onPitch = 1.15f },
+                tireSnd = new(Loop(Clips.TireLoop), on: 7, off: 6),
+                defaultTireSnd = Clips.TireLoop,
+                oneShotSource = shots,
+                jumpSnd = Clips.Hop,
+                landSnd = Clips.Landing,
+                collisionSnds = Clips.Collisions,
+                boostStartSnd = Clips.BoostStart,
+                boostFailSnd = Clips.BoostFail,
+                itemUseSnd = Clips.ItemThrow,
+                itemHitSnd = Clips.SpinOut,
+            }
+        );
+        Kart.jumpEvent.Add(audio.PlayJumpSnd);
+        Kart.landEvent.Add(audio.PlayLandSnd);
+        Kart.collisionEvent.Add(audio.PlayCollisionSnd);
+        Kart.boostStartEvent.Add(audio.PlayBoostStartSnd);
+        Kart.boostFailEvent.Add(audio.PlayBoostFailSnd);
+        Kart.spinOutEvent.Add(audio.PlayItemHitSnd);
+        caster.castEvent.Add(audio.PlayItemUseSnd);
+    }
+
+    void AddEffects()
+    {
+        ParticleEmitter Emitter(ParticleStyle style, Vector3 place, float yaw = 180, float pitch = -8) =>
+            Model.AddChild("Particles", place).Turned(yaw, pitch).Add(new ParticleEmitter { Style = style });
+
+        var tireFoot = Scooter.RearHub with { Y = 0.06f };
+        var effects = Root.Add(
+            new KartEffects
+            {
+                exhaustParticles = new(Emitter(ScooterParticles.Exhaust, Scooter.ExhaustTip)),
+                exhaustBoostReadyParticles = new(Emitter(ScooterParticles.BoostReadyExhaust, Scooter.ExhaustTip)),
+                boostParticles = new(Emitter(ScooterParticles.Flame, Scooter.ExhaustTip)),
+                boostStartParticles = Emitter(ScooterParticles.BoostBurst, Scooter.ExhaustTip),
+                collisionParticles = Emitter(ScooterParticles.CrashSparks, Vector3.Zero),
+                driftBoostParticles =
+                [
+                    .. ScooterParticles.DriftSparks.Select(style => new ConditionalParticle(
+                        Emitter(style, tireFoot with { X = 0.1f }, yaw: 150, pitch: -25)
+                    )),
+                ],
+            }
+        );
+        Kart.boostStartEvent.Add(effects.PlayBoostStartParticles);
+        Kart.collisionEvent.Add(effects.PlayCollisionParticles);
+    }
+}

@@ -1,0 +1,94 @@
+namespace Orvo.Content.Tuning;
+
+/// <summary>What comes off a scooter. Everything flies along its emitter's forward.</summary>
+static class ScooterParticles
+{
+    public static ParticleStyle Exhaust { get; } =
+        new()
+        {
+            Rate = 14,
+            Cone = 14,
+            Speed = (0.6f, 1.1f),
+            Lifetime = (0.35f, 0.55f),
+            Gravity = -0.8f,
+            Size = (0.08f, 0.12f),
+            Growth = 3,
+            Colours = [Palette.Steel.WithAlpha(0.5f)],
+            FadeOut = 0.8f,
+        };
+
+    public static ParticleStyle BoostReadyExhaust { get; } =
+        Exhaust with
+        {
+            Colours = [Palette.Horizon.WithAlpha(0.55f)],
+        };
+
+    /// <summary>Local, so that it stays a flame on the pipe at any speed.</summary>
+    public static ParticleStyle Flame { get; } =
+        new()
+        {
+            Look = ParticleLook.Dot,
+            Local = true,
+            Rate = 130,
+            Cone = 7,
+            Speed = (4, 5.5f),
+            Lifetime = (0.14f, 0.22f),
+            Size = (0.16f, 0.24f),
+            Growth = 0.25f,
+            Colours = [Palette.Lemon, Palette.Sun],
+            EndColour = Palette.Cherry,
+        };
+
+    public static ParticleStyle BoostBurst { get; } =
+        Flame with
+        {
+            Look = ParticleLook.Star,
+            Rate = 0,
+            Burst = 14,
+            Cone = 55,
+            Lifetime = (0.2f, 0.35f),
+            EndColour = Palette.Accent,
+        };
+
+    public static ParticleStyle Smoke { get; } =
+        Exhaust with
+        {
+            Rate = 45,
+            Cone = 50,
+            Radius = 0.08f,
+            Size = (0.2f, 0.3f),
+            Colours = [Palette.Snow.WithAlpha(0.55f)],
+        };
+
+    public static ParticleStyle CrashSparks { get; } =
+        new()
+        {
+            Look = ParticleLook.Streak,
+            Burst = 26,
+            Cone = 85,
+            Speed = (2.5f, 7),
+            Lifetime = (0.25f, 0.55f),
+            Gravity = 9,
+            Size = (0.04f, 0.07f),
+            Colours = [Palette.Lemon, Palette.Sun],
+            EndColour = Palette.Accent,
+        };
+
+    /// <summary>One for each level of drift boost.</summary>
+    public static ParticleStyle[] DriftSparks { get; } =
+    [
+        .. new[] { Palette.Sky, Palette.Accent, Palette.Candy }.Select(colour =>
+            CrashSparks with
+            {
+                Local = true,
+                Burst = 0,
+                Rate = 90,
+                Cone = 30,
+                Speed = (2.5f, 5),
+                Lifetime = (0.15f, 0.3f),
+                Colours = [colour, colour.Lighter(0.4f)],
+                EndColour = null,
+            }
+        ),
+    ];
+}
