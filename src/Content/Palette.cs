@@ -12,6 +12,8 @@ public static class Palette
     public static readonly Colour Grass = Colour.Hex(0x7CC85A);
     public static readonly Colour Leaf = Colour.Hex(0x4FA84F);
     public static readonly Colour YoungLeaf = Colour.Hex(0x9BD65B);
+    public static readonly Colour Pine = Colour.Hex(0x2F9463);
+    public static readonly Colour Blossom = Colour.Hex(0xFFC4D8);
     public static readonly Colour Road = Colour.Hex(0x5B6270);
     public static readonly Colour Pavement = Colour.Hex(0xE3D9C6);
     public static readonly Colour Dirt = Colour.Hex(0xB07C4F);
@@ -32,6 +34,9 @@ public static class Palette
     // Stuff that things are made of
     public static readonly Colour Wood = Colour.Hex(0xC98F56);
     public static readonly Colour DarkWood = Colour.Hex(0x85573A);
+    public static readonly Colour Stone = Colour.Hex(0xD5C9BC);
+    public static readonly Colour Brick = Colour.Hex(0xD9876A);
+    public static readonly Colour DeepGlass = Colour.Hex(0x3E6FA8);
     public static readonly Colour Steel = Colour.Hex(0xC5CEDB);
     public static readonly Colour Iron = Colour.Hex(0x4A5670);
     public static readonly Colour Rubber = Colour.Hex(0x343A4E);

@@ -16,6 +16,13 @@ public class ShapeTests
         ["cylinder"] = (Shape.Cylinder(1, 2, 48, bevel: 0.02f), 2 * Pi),
         ["cone"] = (Shape.Cone(1, 3, sides: 48), Pi),
         ["sphere"] = (Shape.Sphere(1, 48), 4 * Pi / 3),
+        ["gem"] = (Shape.Gem(1, splits: 3), 4 * Pi / 3),
+        ["band between floors"] = (
+            Shape.Band(Contour.Level(Contour.Rectangle(2, 3), 0), Contour.Level(Contour.Rectangle(2, 3), 1))
+                + Shape.Floor(Contour.Rectangle(2, 3)).At(y: 1)
+                + Shape.Tile(2, 3).InsideOut(),
+            6
+        ),
         ["capsule"] = (Shape.Capsule(1, 4, 48), 10 * Pi / 3),
         ["torus"] = (Shape.Torus(2, 0.5f, 48, 32), Pi * Pi),
         ["blob"] = (Shape.Blob(direction => direction * new Vector3(1, 2, 3), 48), 8 * Pi),

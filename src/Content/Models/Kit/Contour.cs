@@ -37,6 +37,27 @@ public static class Contour
         return star;
     }
 
+    /// <summary>A loop with every corner replaced by a curve that starts this far before it.</summary>
+    public static Vector2[] Rounded(Vector2[] loop, float reach, int steps = 4)
+    {
+        var points = new List<Vector2>();
+        for (int i = 0; i < loop.Length; i++)
+        {
+            var back = Vector2.Normalize(loop[(i + loop.Length - 1) % loop.Length] - loop[i]) * reach;
+            var on = Vector2.Normalize(loop[(i + 1) % loop.Length] - loop[i]) * reach;
+            for (int step = 0; step <= steps; step++)
+            {
+                var (sin, cos) = float.SinCosPi(0.5f * step / steps);
+                points.Add(loop[i] + back * (1 - sin) + on * (1 - cos));
+            }
+        }
+        return [.. points];
+    }
+
+    /// <summary>A ground plan in x and z, as points at a height.</summary>
+    public static Vector3[] Level(Vector2[] plan, float height) =>
+        Array.ConvertAll(plan, point => new Vector3(point.X, height, point.Y));
+
     /// <summary>A loop that runs from +x towards +y, with every side moved inwards.</summary>
     public static Vector2[] Inset(Vector2[] loop, float by)
     {

@@ -7,6 +7,10 @@ public sealed partial class Shape
     public static Shape Polygon(ReadOnlySpan<Vector2> outline, params Vector2[][] holes) =>
         Filled(Loops(outline, holes));
 
+    /// <summary>A sheet that faces up, whose outline is a ground plan in x and z.</summary>
+    public static Shape Floor(ReadOnlySpan<Vector2> plan, params Vector2[][] holes) =>
+        Polygon(plan, holes).Scaled(1, 1, -1).Turned(x: 90);
+
     /// <summary>As thick as <paramref name="depth"/> along z, half of it to either side.</summary>
     public static Shape Extrusion(ReadOnlySpan<Vector2> outline, float depth, float bevel = 0, params Vector2[][] holes)
     {

@@ -40,6 +40,15 @@ public sealed partial class Shape
     public Shape Grounded(float height = 0.5f, float amount = 0.25f) =>
         Repainted((point, _, colour) => colour.Darker(amount * Maths.InverseLerp(height, 0, point.Y)));
 
+    /// <summary>Lays a repeating picture over it from above.</summary>
+    public Shape Tiled(float metresPerRepeat)
+    {
+        var tiled = Baked();
+        foreach (ref var corner in tiled.corners.AsSpan())
+            corner.Uv = new Vector2(corner.Position.X, corner.Position.Z) / metresPerRepeat;
+        return tiled;
+    }
+
     public Shape Glossy(float amount = 0.7f) => Under(new Coat { Pose = Matrix4x4.Identity, Gloss = amount });
 
     public Shape Glowing(float amount = 1) => Under(new Coat { Pose = Matrix4x4.Identity, Glow = amount });

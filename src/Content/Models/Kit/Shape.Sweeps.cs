@@ -52,6 +52,22 @@ public sealed partial class Shape
     }
 
     /// <summary>
+    /// Flat faces between two closed loops of as many points. Loops that run from +x towards +z face out and up when
+    /// the second is the higher or the inner one.
+    /// </summary>
+    public static Shape Band(ReadOnlySpan<Vector3> first, ReadOnlySpan<Vector3> second)
+    {
+        var draft = new Draft();
+        for (int i = 0; i < first.Length; i++)
+        {
+            int next = (i + 1) % first.Length;
+            var outwards = Vector3.Cross(second[i] - first[next], second[next] - first[i]);
+            draft.Face(outwards, first[i], first[next], second[next], second[i]);
+        }
+        return draft.Finish();
+    }
+
+    /// <summary>
     /// A smooth skin through the points given for u and v from 0 to 1. It faces along the u direction crossed with
     /// the v direction: u along +x and v along +y face +z.
     /// </summary>

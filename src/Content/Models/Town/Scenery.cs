@@ -1,0 +1,134 @@
+namespace Orvo.Content.Models;
+
+/// <summary>A still piece of the town, with its shapes sorted by how far away they are worth drawing.</summary>
+public sealed record Scenery
+{
+    public const float TrimRange = 62;
+    public const float FineRange = 26;
+    public const float TwinRange = 34;
+
+    public static Scenery None { get; } = new();
+
+    /// <summary>Walls, roofs and whatever else makes the outline. Always drawn.</summary>
+    public Shape Mass { get; init; } = Shape.Empty;
+
+    /// <summary>Sheets that lie on a wall or the ground, such as panes and lawns. Always drawn, with no shadow.</summary>
+    public Shape Skin { get; init; } = Shape.Empty;
+
+    /// <summary>Ground that shows the joints between its stones.</summary>
+    public Shape Paved { get; init; } = Shape.Empty;
+
+    /// <summary>What is seen from down the street.</summary>
+    public Shape Trim { get; init; } = Shape.Empty;
+
+    /// <summary>What is seen from across the street. Too small for a shadow.</summary>
+    public Shape Fine { get; init; } = Shape.Empty;
+
+    /// <summary>Gives way to <see cref="Far"/> with distance.</summary>
+    public Shape Near { get; init; } = Shape.Empty;
+    public Shape Far { get; init; } = Shape.Empty;
+
+    /// <summary>What nobody walks through.</summary>
+    public Bounds[] Solids { get; init; } = [];
+
+    public static Scenery operator +(Scenery a, Scenery b) => Join(a, b);
+
+    public static Scenery Join(params Scenery[] parts) =>
+        new()
+        {
+            Mass = Gather(parts, part => part.Mass),
+            Skin = Gather(parts, part => part.Skin),
+            Paved = Gather(parts, part => part.Paved),
+            Trim = Gather(parts, part => part.Trim),
+            Fine = Gather(parts, part => part.Fine),
+            Near = Gather(parts, part => part.Near),
+            Far = Gather(parts, part => part.Far),
+            Solids = [.. parts.SelectMany(part => part.Solids)],
+        };
+
+    public static Scenery Many(int count, Func<int, Scenery> make) =>
+        Join([.. Enumerable.Range(0, count).Select(make)]);
+
+    /// <summary>A solid that stands on the ground around the origin.</summary>
+    public static Bounds[] Footing(float width, float height, float depth) =>
+        [Bounds.Around(new(0, height / 2, 0), new(width, height, depth))];
+
+    public Scenery At(float x = 0, float y = 0, float z = 0) => Transformed(Matrix4x4.CreateTranslation(x, y, z));
+
+    public Scenery Turned(float heading) => Transformed(Matrix4x4.CreateRotationY(heading * Maths.ToRadians));
+
+    public Scenery Scaled(float factor) => Transformed(Matrix4x4.CreateScale(factor));
+
+    public Scenery Mirrored() => Transformed(Matrix4x4.CreateScale(-1, 1, 1));
+
+    public Scenery BothSides() => this + Mirrored();
+
+    /// <summary>Copies a step apart along x, with the middle of the row where the piece was.</summary>
+    public Scenery Row(int count, float step) => Many(count, i => At(x: step * (i - (count - 1) / 2f)));
+
+    /// <summary>For where no street comes near.</summary>
+    public Scenery Distant() => new() { Mass = Mass + Far, Skin = Skin };
+
+    public Scenery Transformed(Matrix4x4 matrix)
+    {
+        return new()
+        {
+            Mass = Move(Mass),
+            Skin = Move(Skin),
+            Paved = Move(Paved),
+            Trim = Move(Trim),
+            Fine = Move(Fine),
+            Near = Move(Near),
+            Far = Move(Far),
+            Solids = Array.ConvertAll(Solids, solid => solid.Transformed(matrix)),
+        };
+
+        Shape Move(Shape shape) => shape.TriangleCount == 0 ? shape : shape.Transformed(matrix);
+    }
+
+    public SceneObject ToObject(string name = "Scenery")
+    {
+        var still = new SceneObject(name);
+        Draw(Mass, casts: true);
+        Draw(Skin, casts: false);
+        Draw(Trim, casts: true, to: TrimRange);
+        Draw(Fine, casts: false, to: FineRange);
+        Draw(Near, casts: true, to: TwinRange);
+        Draw(Far, casts: true, from: TwinRange);
+        if (Paved.TriangleCount > 0)
+            Draw(Paved.Tiled(Paving.Repeat), casts: false, material: Paving.Slabs);
+        foreach (var solid in Solids)
+            still.Add(BoxCollider.Around(solid));
+        return still;
+
+        void Draw(Shape shape, bool casts, float from = 0, float to = float.PositiveInfinity, Material? material = null)
+        {
+            if (shape.TriangleCount > 0)
+                still.Add(
+                    new MeshRenderer
+                    {
+                        Mesh = shape.ToMesh(),
+                        Material = material ?? Material.Plain,
+                        Static = true,
+                        CastsShadow = casts,
+                        VisibleFrom = from,
+                        VisibleTo = to,
+                    }
+                );
+        }
+    }
+
+    static Shape Gather(Scenery[] parts, Func<Scenery, Shape> tier)
+    {
+        var shapes = new List<Shape>(parts.Length);
+        foreach (var part in parts)
+            if (tier(part) is { TriangleCount: > 0 } shape)
+                shapes.Add(shape);
+        return shapes.Count switch
+        {
+            0 => Shape.Empty,
+            1 => shapes[0],
+            _ => Shape.Join(shapes),
+        };
+    }
+}

@@ -1,0 +1,84 @@
+namespace Orvo.Content.Models;
+
+public static class Trees
+{
+    static readonly Shape RoughBall = Shape
+        .Gem(1, splits: 1)
+        .Bent(point =>
+            point * (1 + 0.07f * MathF.Sin(5 * point.X + 3 * point.Y) + 0.06f * MathF.Sin(6 * point.Z - 4 * point.Y))
+        )
+        .Faceted();
+    static readonly Shape PlainBall = Shape.Gem(1.08f).Turned(15, 0, 10);
+    static readonly Shape Stick = Shape.Lathe([new(0.26f, 0), new(0.18f, 3)], 3).Painted(Palette.DarkWood);
+
+    static readonly Shape Trunk = (
+        Shape.Lathe([new(0.34f, 0), new(0.21f, 0.4f), new(0.16f, 3.2f)], 6)
+        + Shape.Lathe([new(0.11f, 0), new(0.07f, 1.5f)], 4).Turned(z: 38).At(y: 1.9f)
+        + Shape.Lathe([new(0.1f, 0), new(0.06f, 1.3f)], 4).Turned(z: -42, y: 25).At(y: 2.2f)
+    ).Painted(Palette.DarkWood, Palette.Wood);
+
+    public static Scenery Lime { get; } = Broadleaf(Palette.Leaf.Darker(0.1f), Palette.YoungLeaf);
+    public static Scenery Cherry { get; } = Broadleaf(Palette.Candy, Palette.Blossom.Lighter(0.3f));
+    public static Scenery Maple { get; } = Broadleaf(Palette.Accent, Palette.Lemon);
+
+    public static Scenery Orange { get; } =
+        Broadleaf(Palette.Pine, Palette.Grass)
+        + new Scenery
+        {
+            Fine = Shape
+                .Many(7, i => Shape.Sphere(0.17f, 5).At(z: 1.78f).Turned(x: 32 - i * 11, y: i * 137))
+                .Painted(Palette.Accent)
+                .At(y: 4.4f),
+        };
+
+    public static Scenery Poplar { get; } =
+        Tree(
+            Trunk.Scaled(1, 0.7f, 1),
+            RoughBall.Scaled(1.35f, 3.1f, 1.35f).At(y: 4.7f),
+            PlainBall.Scaled(1.35f, 3.1f, 1.35f).At(y: 4.7f),
+            Palette.Leaf,
+            Palette.YoungLeaf.Lighter(0.1f)
+        );
+
+    public static Scenery Fir { get; } =
+        Tree(Stick, Boughs(4, 8), Boughs(2, 6), Palette.Pine.Darker(0.15f), Palette.Emerald.Lighter(0.15f));
+
+    public static IReadOnlyList<Scenery> Kinds { get; } = [Lime, Lime, Lime, Orange, Poplar, Fir, Fir, Cherry, Maple];
+
+    /// <summary>Of any kind, size and turn.</summary>
+    public static Scenery Any(Generator dice) =>
+        dice.Pick(Kinds).Scaled(dice.Between(0.9f, 1.35f)).Turned(dice.Between(0f, 360f)) with
+        {
+            Solids = [],
+        };
+
+    static Scenery Broadleaf(Colour shade, Colour light) =>
+        Tree(
+            Trunk,
+            RoughBall.Scaled(1.8f, 1.65f, 1.8f).At(y: 4.4f)
+                + RoughBall.Scaled(1.15f).Turned(y: 70).At(-1.25f, 3.55f, 0.3f)
+                + PlainBall.Scaled(0.95f).At(1.25f, 3.6f, -0.5f),
+            PlainBall.Scaled(1.85f, 1.7f, 1.85f).At(y: 4.35f) + PlainBall.Scaled(1.1f).At(-1.25f, 3.55f, 0.3f),
+            shade,
+            light
+        );
+
+    static Shape Boughs(int tiers, int sides) =>
+        Shape
+            .Many(tiers, i =>
+                Shape
+                    .Cone(2.1f - 1.5f * i / tiers, 1.5f + 4.5f / tiers, sides: sides)
+                    .Standing()
+                    .Turned(y: i * 25)
+                    .At(y: 1.3f + 4.6f * i / tiers)
+            )
+            .Faceted();
+
+    static Scenery Tree(Shape trunk, Shape crown, Shape coarseCrown, Colour shade, Colour light) =>
+        new()
+        {
+            Near = trunk + crown.Painted(shade, light),
+            Far = Stick + coarseCrown.Painted(shade, light),
+            Solids = Scenery.Footing(0.45f, 3, 0.45f),
+        };
+}

@@ -1,0 +1,145 @@
+using Orvo.Content.Models;
+using static Orvo.Content.Scenes.TownPlan;
+
+namespace Orvo.Content.Scenes;
+
+/// <summary>What lines the streets and fills the back gardens, and the park's hedge.</summary>
+static class TownDressing
+{
+    const float Kerbside = RoadWidth / 2 + 0.85f;
+    const float KeepClear = 7;
+
+    /// <summary>From the middle of a junction to the first lamps.</summary>
+    const float FirstLamp = 14;
+
+    static readonly Vector3[] Approaches =
+    [
+        .. (
+            (Place[])
+                [
+                    HomeBay,
+                    OfficeBay,
+                    Hydrant,
+                    ElectricityBox,
+                    LabDoor.Moved(ahead: 6),
+                    GasYard.Moved(ahead: 7),
+                    .. ParkGates,
+                    .. BusStops,
+                ]
+        ).Select(place => place.Position),
+    ];
+
+    /// <summary>Where, in x and z, one of the eight lamps round the square stands.</summary>
+    public static Vector2 LampsBySquare => new(InnerRoad - FirstLamp, InnerRoad - Kerbside);
+
+    public static IEnumerable<(Place, Scenery)> Pieces() =>
+        [
+            .. Streets.SelectMany(street => AlongStreet(street.Middle, street.Length)),
+            .. BusStops.Select(stop => (stop, StreetFurniture.BusShelter)),
+            .. Blocks.Where(block => block != Square && block != Park).Select(BackGardens),
+            .. Headings.ToArray().Select(ParkHedge),
+            .. Headings.ToArray().Select(OuterCorner),
+        ];
+
+    static IEnumerable<(Place, Scenery)> AlongStreet(Place middle, float length)
+    {
+        var dice = new Generator((int)(middle.Position.X * 7 + middle.Position.Z * 13));
+        bool isLong = length > 50;
+        bool isInner = Math.Max(Math.Abs(middle.Position.X), Math.Abs(middle.Position.Z)) < RingRoad - 1;
+        var tree =
+            dice.Pick<Scenery>([Trees.Lime, Trees.Lime, Trees.Orange, Trees.Cherry, Trees.Poplar])
+            + StreetFurniture.TreePit;
+        float lamps = length / 2 - FirstLamp;
+        foreach (float side in (float[])[-1, 1])
+        foreach (float end in (float[])[-1, 1])
+        {
+            Place Kerb(float along) => middle.Moved(side * Kerbside, PavementHeight, end * along);
+            yield return (Kerb(lamps), StreetFurniture.Lamp);
+            if (side == end && isInner && isLong)
+                yield return (Kerb(length / 2 - BuildingLine - 3.6f), StreetFurniture.CrossingSign);
+            if (isLong && IsFree(Kerb(8)) && (isInner || side == end))
+                yield return (Kerb(8).Turned(dice.Between(0f, 360f)), tree);
+            if (isLong && side == end && IsFree(Kerb(12)) && dice.Chance(0.6f))
+                yield return (Kerb(12).Turned(90 * side), StreetFurniture.Bench);
+        }
+
+        if (isInner && isLong)
+        {
+            float townward = Vector3.Dot(middle.Forward, middle.Position) > 0 ? -lamps : lamps;
+            var hook = new Vector3(Kerbside, PavementHeight + StreetFurniture.LampHeight + 0.9f, 0);
+            yield return (middle.Moved(ahead: townward), StreetFurniture.Bunting(hook, hook with { X = -Kerbside }));
+        }
+    }
+
+    static bool IsFree(Place place) => Approaches.All(approach => approach.DistanceTo(place.Position) > KeepClear);
+
+    /// <summary>The land that a block's rows leave between their backs.</summary>
+    static (Place, Scenery) BackGardens(Block block)
+    {
+        var dice = new Generator((int)(block.Centre.X * 3 + block.Centre.Z));
+        var plots = Plots
+            .Where(plot =>
+                Vector2.LessThanOrEqualAll(
+                    Vector2.Abs(new(plot.Front.Position.X - block.Centre.X, plot.Front.Position.Z - block.Centre.Z)),
+                    block.Size / 2 + Vector2.One
+                )
+            )
+            .ToArray();
+        float Depth(float heading) => plots.First(plot => plot.Front.Heading == heading).Lot.Depth;
+        var size = block.Size - 2 * new Vector2(Depth(Place.East), Depth(Place.North));
+        int trees = Math.Min(size.X, size.Y) > 10 ? 4 : 0;
+        var garden =
+            Gardens.Lawn(size.X, size.Y).At(z: size.Y / 2)
+            + Scenery
+                .Many(trees, i => Trees.Any(dice).At(dice.Between(2f, 7f), 0, dice.Between(2f, 7f)).Turned(i * 90))
+                .Distant();
+        return (new Place(block.Centre, Place.North), garden with { Solids = Scenery.Footing(size.X, 7, size.Y) });
+    }
+
+    static (Place, Scenery) ParkHedge(float side)
+    {
+        float length = Park.Length(side);
+        static Scenery Run(float run) =>
+            new()
+            {
+                Mass = Plants.Hedge(run, 1.3f, ParkHedgeThickness),
+                Solids = Scenery.Footing(run, 6, ParkHedgeThickness),
+            };
+
+        float half = (length - ParkGateWidth) / 2;
+        var hedge = ParkGates.Contains(Park.Side(side))
+            ? Run(half).At(x: (length - half) / 2).BothSides() + ParkGate()
+            : Run(length);
+        return (Park.Side(side).Moved(ahead: -ParkHedgeThickness / 2), hedge);
+    }
+
+    static Scenery ParkGate()
+    {
+        const float Reach = ParkGateWidth / 2 + 0.5f;
+        var bow = Shape.Tube(
+            Curve.Of(8, t => new Vector3(Reach * (2 * t - 1), 3.7f + 1.1f * MathF.Sin(t * MathF.PI), 0)),
+            0.1f,
+            4,
+            capped: false
+        );
+        var board = Shape.Extrusion(Contour.Rectangle(3.4f, 1.1f, 0.35f), 0.26f).At(y: 4.8f);
+        var name = Lettering.Flat("PARK", 0.66f).Painted(Palette.Snow).Glowing(0.4f).At(0, 4.8f, 0.16f);
+        return Masonry.Pier(3.8f, Palette.Brick, 1.05f).At(x: Reach).BothSides()
+            + new Scenery
+            {
+                Mass = (bow + board).Painted(Palette.Emerald.Darker(0.15f)),
+                Trim = name + name.Turned(y: 180),
+            };
+    }
+
+    /// <summary>The wood in each corner of the town, where the outer rows meet.</summary>
+    static (Place, Scenery) OuterCorner(float side)
+    {
+        var dice = new Generator((int)side);
+        var wood =
+            Gardens.Lawn(OuterRowDepth, OuterRowDepth).At(z: OuterRowDepth / 2)
+            + Scenery.Many(3, i => Trees.Any(dice).At(z: 4.5f).Turned(i * 120 + 225)).Distant();
+        const float Middle = Edge + OuterRowDepth / 2;
+        return (new Place(Square.Centre, side).Moved(right: Middle, ahead: Middle), wood);
+    }
+}

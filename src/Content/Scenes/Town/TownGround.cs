@@ -1,0 +1,159 @@
+using Orvo.Content.Models;
+using static Orvo.Content.Scenes.TownPlan;
+
+namespace Orvo.Content.Scenes;
+
+/// <summary>Roads with their markings, and pavements with their kerbs.</summary>
+static class TownGround
+{
+    public const float CrossingWidth = 3;
+
+    const float CornerReach = 3.5f;
+    const float KerbWidth = 0.32f;
+    const float PaintLevel = 0.02f;
+
+    static readonly Colour RoadPaint = Palette.Snow.Darker(0.04f);
+    static readonly Place Origin = new(Vector3.Zero, Place.North);
+
+    /// <summary>The line of every kerb, and the land within it that is not pavement.</summary>
+    public static (Vector2[] Kerb, Vector2[][] Land)[] Islands { get; } = [.. Blocks.Select(Island), .. OuterIslands()];
+
+    // The solid kerb is a longer and gentler slope than the one that is seen, so that wheels roll over it.
+    static readonly Mesh PavementSolid = Shape
+        .Join(
+            Islands.Select(
+                (island, index) =>
+                {
+                    var top = Contour.Inset(island.Kerb, 0.15f);
+                    bool isPark = Blocks.ElementAtOrDefault(index) == Park;
+                    return Shape.Band(
+                            Contour.Level(Contour.Inset(island.Kerb, -0.3f), -0.01f),
+                            Contour.Level(top, PavementHeight)
+                        ) + Shape.Floor(top, isPark ? island.Land : []).At(y: PavementHeight);
+                }
+            )
+        )
+        .ToMesh();
+
+    public static IEnumerable<(Place, Scenery)> Pieces() =>
+        [
+            .. Streets.Select(street => (street.Middle, Street(street.Length - 2 * BuildingLine))),
+            .. Roads.Nodes.Select(junction => (Origin with { Position = junction }, Junction)),
+            .. Islands.Select(island => (Origin, Pavement(island.Kerb, island.Land))),
+            (HomeBay, Bay),
+            (OfficeBay, Bay),
+        ];
+
+    public static SceneObject Colliders() =>
+        new SceneObject("Ground").With(
+            new BoxCollider { Size = new(TownPlan.Bounds.Size.X, 4, TownPlan.Bounds.Size.Z), Centre = new(0, -2, 0) },
+            new MeshCollider { Mesh = PavementSolid }
+        );
+
+    static Scenery Junction { get; } =
+        new()
+        {
+            Skin = Shape.Tile(2 * BuildingLine, 2 * BuildingLine).Painted(Palette.Road),
+            Fine = (
+                Shape.Disc(0.55f, 10).Painted(Palette.Road.Darker(0.2f))
+                + Shape.Disc(0.44f, 10).Painted(Palette.Road.Lighter(0.12f)).At(y: 0.005f)
+            ).At(1.2f, 0.01f, -0.8f),
+        };
+
+    static Scenery Bay =>
+        new()
+        {
+            Skin = (
+                Shape.Floor(Contour.Rectangle(1.7f, 5), Contour.Rectangle(1.46f, 4.76f))
+                + Lettering.Flat("TAXI", 0.8f).Turned(x: -90, y: 270)
+            )
+                .Painted(Palette.Coin)
+                .At(y: PaintLevel),
+        };
+
+    static Scenery Street(float length)
+    {
+        const float Dash = 2.2f;
+        float clear = length - 2 * CrossingWidth - 4;
+        var zebra = Shape.Tile(0.6f, CrossingWidth).Row(7, new(1.2f, 0, 0)).At(z: (length - CrossingWidth) / 2);
+        var stopLine = Shape
+            .Tile(RoadWidth / 2 - 0.5f, 0.3f)
+            .At(RoadWidth / 4 - 0.15f, 0, length / 2 - CrossingWidth - 1);
+        var dashes = Shape.Tile(0.18f, Dash).Row((int)(clear / Dash / 2 + 0.5f), new(0, 0, 2 * Dash));
+        var drain = Shape
+            .Tile(0.4f, 0.06f)
+            .Row(5, new(0, 0, 0.12f))
+            .Painted(Palette.Ink)
+            .At(RoadWidth / 2 - 0.3f, 0.01f, length / 2 - 6);
+        var ends = zebra + stopLine;
+        return new Scenery
+        {
+            Skin =
+                Shape.Tile(RoadWidth, length).Painted(Palette.Road)
+                + (dashes + ends + ends.Turned(y: 180)).Painted(RoadPaint).At(y: PaintLevel),
+            Fine = drain.BothSides().BothEnds(),
+        };
+    }
+
+    static Scenery Pavement(Vector2[] kerb, Vector2[][] land)
+    {
+        var (shoulder, inner) = (Contour.Inset(kerb, 0.07f), Contour.Inset(kerb, KerbWidth));
+        return new Scenery
+        {
+            Skin =
+                Shape
+                    .Band(Contour.Level(kerb, 0), Contour.Level(shoulder, PavementHeight))
+                    .Painted(Palette.Stone.Darker(0.08f))
+                + Shape
+                    .Band(Contour.Level(shoulder, PavementHeight), Contour.Level(inner, PavementHeight))
+                    .Painted(Palette.Cream),
+            Paved = Shape.Floor(inner, land).Painted(Palette.Pavement).At(y: PavementHeight),
+        };
+    }
+
+    static (Vector2[], Vector2[][]) Island(Block block)
+    {
+        Vector2[] Around(Vector2 size) =>
+            Array.ConvertAll(Contour.Rectangle(size.X, size.Y), corner =>
+                corner + new Vector2(block.Centre.X, block.Centre.Z)
+            );
+        return (
+            Contour.Rounded(Around(block.Size + new Vector2(2 * PavementWidth)), CornerReach),
+            [Around(block.Size)]
+        );
+    }
+
+    /// <summary>The pavement outside the ring road, which the ways out of town cut into eight.</summary>
+    static IEnumerable<(Vector2[], Vector2[][])> OuterIslands()
+    {
+        const float Kerb = RingRoad + RoadWidth / 2;
+        const float Back = Edge + KerbWidth;
+        const float Middle = InnerRoad - RoadWidth / 2;
+        const float Corner = InnerRoad + RoadWidth / 2;
+        Vector2[] straight =
+        [
+            new(Middle, Back),
+            new(-Middle, Back),
+            .. Bend(new(-Middle, Back), new(-Middle, Kerb), new(0, Kerb)),
+            .. Bend(new(0, Kerb), new(Middle, Kerb), new(Middle, Back)),
+        ];
+        Vector2[] bent =
+        [
+            new(Back, Back),
+            new(Corner, Back),
+            .. Bend(new(Corner, Back), new(Corner, Kerb), new(Kerb, Kerb)),
+            .. Bend(new(Corner, Kerb), new(Kerb, Kerb), new(Kerb, Corner)),
+            .. Bend(new(Kerb, Kerb), new(Kerb, Corner), new(Back, Corner)),
+            new(Back, Corner),
+        ];
+        for (int quarter = 0; quarter < 4; quarter++)
+        {
+            var turn = Matrix3x2.CreateRotation(quarter * MathF.PI / 2);
+            yield return (Array.ConvertAll(straight, point => Vector2.Transform(point, turn)), []);
+            yield return (Array.ConvertAll(bent, point => Vector2.Transform(point, turn)), []);
+        }
+
+        static Vector2[] Bend(Vector2 from, Vector2 corner, Vector2 to) =>
+            Contour.Rounded([corner, to, from], CornerReach - 0.5f)[..5];
+    }
+}
