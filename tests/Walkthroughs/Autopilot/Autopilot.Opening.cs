@@ -1,0 +1,46 @@
+namespace Orvo.Walkthroughs;
+
+// Getting into a game.
+public sealed partial class Autopilot
+{
+    public const int TownMode = 1;
+    public const int LabMode = ActivityManger.IndoorMode;
+
+    /// <summary>
+    /// A short cut for tests of the rules, and not for walkthroughs: a returning player, in the game-play scene with
+    /// the controls in hand, with no splash, menu or ads before it.
+    /// </summary>
+    public static Autopilot DroppedInto(int mode, Sitting? sitting = null)
+    {
+        var player = new Autopilot(sitting);
+        Data.SaveData(Tutorail.FinishedKey, Tutorail.FinishedMark);
+        player.Begin(mode, throughMenu: false);
+        player.WaitUntil(() => player.InControl);
+        return player;
+    }
+
+    /// <summary>From the start of the game to the controls of a mode, through fly-over and tutorial.</summary>
+    public void Play(int mode)
+    {
+        Begin(mode);
+        SitThroughOpening();
+    }
+
+    /// <summary>From the start of the game to the first moment of a mode.</summary>
+    public void Begin(int mode, bool throughMenu = true)
+    {
+        Data.SaveData(Data.Mode, mode);
+        App.Stage.Load(Data.SceneGamePlay);
+        WaitForSetUp();
+    }
+
+    /// <summary>Waits until a game-play scene that is being loaded has switched its area on.</summary>
+    public void WaitForSetUp() =>
+        WaitUntil(() => ActivityManger.instance is { } scene && (scene.indoorArea.Active || scene.outdoorArea.Active));
+
+    public void SitThroughOpening()
+    {
+        KeepOn(() => PressWhenOffered(Key.Enter), () => Tutorail.Finished, 30);
+        WaitUntil(() => InControl);
+    }
+}

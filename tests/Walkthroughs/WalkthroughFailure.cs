@@ -1,0 +1,3 @@
+namespace Orvo.Walkthroughs;
+
+public sealed class WalkthroughFailure(string message) : Exception(message);
