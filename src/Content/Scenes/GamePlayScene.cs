@@ -1,0 +1,32 @@
+using Orvo.Content.Screens;
+using Orvo.Content.Sounds;
+
+namespace Orvo.Content.Scenes;
+
+/// <summary>The world: the town outdoors and the lab indoors. The player and the HUD come with <see cref="ControllerScene"/>.</summary>
+static class GamePlayScene
+{
+    public static void Build(Scene scene)
+    {
+        var environment = scene.Add("Environment").Hidden();
+        var outdoors = environment.AddChild("Outdoors").Hidden();
+        var indoors = environment.AddChild("Indoors").Hidden();
+        var grade = scene.Add("Grade").Add(new PostVolume { SharedProfile = Lights.SummerGrade });
+        scene.Add(SoundObjects.EffectPlayer());
+
+        var town = Town.Build();
+        outdoors.Holding(town.Root, StandIns.ParkedBike()).With(Lights.SunnyDay(TownPlan.Bounds)).Sounding(Clips.TownAmbience);
+
+        var setUp = scene.Add("Set-up").Add(new ActivityManger
+        {
+            environment = environment,
+            postProcessing = grade.Object,
+            outdoorArea = outdoors,
+            indoorArea = indoors,
+            spawnPoint_OutDoor = TownPlan.Start.Put(scene.Add("Town start")),
+            spawnPoint_Indoor = StandIns.Lab(indoors),
+        });
+
+        var opening = new Opening(scene, setUp, FlyOver.Build(scene, grade, town.SignLetters));
+    }
+}

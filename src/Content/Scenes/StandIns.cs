@@ -1,0 +1,41 @@
+using Orvo.Content.Models;
+using Orvo.Content.Screens;
+
+namespace Orvo.Content.Scenes;
+
+/// <summary>The least that the scenes need of the bike and the lab until the real ones are there.</summary>
+static class StandIns
+{
+    public static SceneObject ParkedBike()
+    {
+        var bike = TownPlan.ParkedBike.Put(Shape.Box(0.6f, 1, 1.8f).Painted(Palette.Cherry).Standing().ToObject("Parked bike"));
+        return bike.With(
+            new BoxCollider { Size = new(0.6f, 1, 1.8f), Centre = new(0, 0.5f, 0) },
+            new BikeShifter
+            {
+                playerPos = bike.AddChild("Dismount", new Vector3(-1.2f, 0, 0)),
+                engineSound = bike.Add(new SoundSource()),
+                minimapItem = bike.Add(new MinimapPin { Icon = Icons.Scooter, Colour = Palette.Cobalt, AlwaysShown = true }),
+            }
+        );
+    }
+
+    public static PlayerRiding RiddenBike()
+    {
+        var bike = new SceneObject("Bike") { Tag = "Player", Layer = Layers.Player };
+        return bike.Add(new PlayerRiding
+        {
+            biekCam = bike.AddChild("Camera", new Vector3(0, 2, -4)).Add(new Camera()),
+            visualTranform = bike,
+            rb = bike.Add(new Body { UsesGravity = false }),
+            passengerSitting = bike,
+            startPointMiniMap = bike.Add(new MinimapCamera { Range = 65 }),
+        });
+    }
+
+    public static SceneObject Lab(SceneObject indoors)
+    {
+        var floor = indoors.AddChild("Floor", new Vector3(400, 0, 0));
+        return floor.With(new BoxCollider { Size = new(20, 1, 20), Centre = new(0, -0.5f, 0) });
+    }
+}

@@ -1,0 +1,56 @@
+using Orvo.Content.Models;
+using Orvo.Content.Sounds;
+
+namespace Orvo.Content.Scenes;
+
+/// <summary>The player on foot: a capsule, a pair of eyes, and places to hold things.</summary>
+static class Walker
+{
+    public const float EyeHeight = 1.62f;
+
+    public static PlayerManager Build()
+    {
+        var body = new SceneObject("Player") { Tag = "Player", Layer = Layers.Player };
+        var head = body.AddChild("Head", new Vector3(0, EyeHeight, 0));
+        body.With(
+            new CharacterCapsule { Radius = 0.35f, Height = 1.75f },
+            new FirstPersonController
+            {
+                CameraTarget = head,
+                GroundLayers = LayerMask.AllBut(Layers.Player),
+                // Narrower than the body and only just below the soles, so that a wall is never taken for the ground.
+                GroundedRadius = 0.28f,
+                GroundedOffset = 0.2f,
+                TopClamp = 85,
+                BottomClamp = -85,
+            },
+            new FootstepHandle { audioSource = body.Add(new SoundSource()), footstepClips = Clips.Footsteps, stepInterval = 0.42f },
+            new PersonalSpace()
+        );
+        return body.Add(new PlayerManager
+        {
+            playerCamera = head.Add(new Camera { FieldOfView = 62, Near = 0.08f }),
+            audioListener = head.Add(new SoundListener()),
+            layerMask = LayerMask.AllBut(Layers.Player, Layers.IgnoreRay),
+            range = 5,
+            pickedPoint = body.AddChild("Carry point", new Vector3(0.45f, 0.85f, 1.15f)),
+            machinePoint = head.AddChild("Tool hand", new Vector3(0.3f, -0.26f, 0.6f)),
+            binPlace = body.AddChild("Bin place", new Vector3(0.65f, 0.35f, 1.05f)),
+            startPointMiniMap = body.Add(new MinimapCamera { Range = 45 }),
+        });
+    }
+
+    public static Tools[] Inventory(PlayerManager player)
+    {
+        Tools Slot(ToolsType type, SceneObject model) =>
+            new() { toolsType = type, toolObject = player.playerCamera.Object.AddChild(model.Hidden()) };
+
+        return
+        [
+            Slot(ToolsType.None, new SceneObject("Empty hand")),
+            Slot(ToolsType.Injection, HandTools.InHand(HandTools.Injection())),
+            Slot(ToolsType.Scissors, HandTools.InHand(HandTools.Scissors())),
+            Slot(ToolsType.Hammer, HandTools.InHand(HandTools.Hammer())),
+        ];
+    }
+}
