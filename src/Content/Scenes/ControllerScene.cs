@@ -13,35 +13,27 @@ static class ControllerScene
         var onBike = scene.Add("On the bike").Hidden().Holding(rider.Object);
 
         var hub = scene.Add("Hub");
-        var minimap = new Minimap
-        {
-            Picture = () => TownMap.Picture,
-            Span = TownMap.Span,
-            Route = hub.Add(new MinimapRoute { Roads = TownPlan.Roads }),
-            RouteColour = Palette.Accent,
-            Ink = Palette.Ink,
-        };
-        var markers = new MarkerOverlay { Colour = Palette.Accent, Ink = Palette.Ink, Camera = player.playerCamera };
-        scene.Add(Canvases.New("Markers", Canvases.Markers)).Add(markers);
-        var hud = Hud.Build(minimap);
+        var hud = Hud.Build(() => Texture.Paint(1, 1, _ => Palette.Grass), 220);
         scene.Add(hud.Root);
 
-        hud.UI.GM = hub.Add(new GameManager
-        {
-            player = player,
-            thirdPersonController = onFoot,
-            playerBike = rider,
-            bike = rider.Object,
-            bikeController = onBike,
-            virtualCamera = player.playerCamera,
-            minFar = 90,
-            maxFar = 260,
-            tools = Walker.Inventory(player),
-            highlightEffect = hub.Add(new Outline()),
-            minimapRoutes = minimap.Route,
-            minimapRenderer = minimap,
-            offScreenIndicator = markers,
-            UI = hud.UI,
-        });
+        hud.UI.GM = hub.Add(
+            new GameManager
+            {
+                player = player,
+                thirdPersonController = onFoot,
+                playerBike = rider,
+                bike = rider.Object,
+                bikeController = onBike,
+                virtualCamera = player.playerCamera,
+                minFar = 90,
+                maxFar = 260,
+                tools = Walker.Inventory(player),
+                highlightEffect = hub.Add(new Outline()),
+                minimapRoutes = hud.Minimap.Route,
+                minimapRenderer = hud.Minimap,
+                offScreenIndicator = hud.Markers,
+                UI = hud.UI,
+            }
+        );
     }
 }

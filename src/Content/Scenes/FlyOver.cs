@@ -27,38 +27,83 @@ static class FlyOver
     {
         var root = scene.Add("Fly-over");
         var props = root.AddChild("Props");
-        var camera = root.AddChild("Camera").Hidden().Add(new Camera { Priority = 10, Near = 0.4f, Far = 420 });
+        var camera = root.AddChild("Camera")
+            .Hidden()
+            .Add(
+                new Camera
+                {
+                    Priority = 10,
+                    Near = 0.4f,
+                    Far = 420,
+                }
+            );
         var chime = props.AddChild("Chime").Hidden().Sounding(Clips.SignLightsUp, loop: false);
-        var subtitle = SubtitleBar.Build();
-        props.AddChild(subtitle.Object.Root);
+        var subtitle = props.AddSubtitleBar();
 
-        var director = root.Add(new Director
-        {
-            Tracks =
-            [
-                new CameraTrack { Binding = camera.Object, Clips = Shots() },
-                new PostProcessTrack { Binding = grade, Clips = [new PostProcessClip { Start = 0, End = Landing, Profile = GoldenMorning }] },
-                new StandardMaterialEmissionTrack
-                {
-                    Binding = signLetters,
-                    Clips = [new StandardMaterialEmissionClip { Start = SignLights, End = End, Fade = 0.35f, template = { color = Palette.Lemon } }],
-                },
-                new ActivationTrack { Binding = chime, Clips = [new ActivationClip { Start = SignLights, End = End }] },
-                new SubtitleTrack
-                {
-                    Binding = subtitle,
-                    Clips =
-                    [
-                        Line(0.3f, SignShot, "A sunny morning, and everything is breaking down."),
-                        Line(SignShot, Landing, "Welcome to <color=#FFC93C>Orvo Town</color>!"),
-                        Line(Landing, Landed, "Mechanic, taxi, barber, doctor to fruit: that's you."),
-                    ],
-                },
-            ],
-        });
-        var events = root.Add(new TimelineEvents { container = props, camTimeline = camera });
+        var director = root.Add(
+            new Director
+            {
+                Tracks =
+                [
+                    new CameraTrack { Binding = camera.Object, Clips = Shots() },
+                    new PostProcessTrack
+                    {
+                        Binding = grade,
+                        Clips =
+                        [
+                            new PostProcessClip
+                            {
+                                Start = 0,
+                                End = Landing,
+                                Profile = GoldenMorning,
+                            },
+                        ],
+                    },
+                    new StandardMaterialEmissionTrack
+                    {
+                        Binding = signLetters,
+                        Clips =
+                        [
+                            new StandardMaterialEmissionClip
+                            {
+                                Start = SignLights,
+                                End = End,
+                                Fade = 0.35f,
+                                template = { color = Palette.Lemon },
+                            },
+                        ],
+                    },
+                    new ActivationTrack
+                    {
+                        Binding = chime,
+                        Clips = [new ActivationClip { Start = SignLights, End = End }],
+                    },
+                    new SubtitleTrack
+                    {
+                        Binding = subtitle,
+                        Clips =
+                        [
+                            Line(0.3f, SignShot, "A sunny morning, and everything is breaking down."),
+                            Line(SignShot, Landing, "Welcome to <color=#FFC93C>Orvo Town</color>!"),
+                            Line(Landing, Landed, "Mechanic, taxi, barber, doctor to fruit: that's you."),
+                        ],
+                    },
+                ],
+            }
+        );
+        var events = root.Add(
+            new TimelineEvents
+            {
+                container = props,
+                camTimeline = camera,
+                startEvent = { () => ShowCoins(false) },
+                endEvent = { () => ShowCoins(true) },
+            }
+        );
         return root.Add(new TimelineContoller { playableDirector = director, events = events });
     }
+
+    static void ShowCoins(bool shown) => GameManager.instance?.UI.coinBar.Active = shown;
 
     static CameraShot[] Shots()
     {
@@ -79,7 +124,11 @@ static class FlyOver
             {
                 Start = SignShot,
                 End = Landing,
-                Eye = [sign.Moved(right: 7, up: -2, ahead: 24).Position, sign.Moved(right: -2, up: -0.5f, ahead: 17).Position],
+                Eye =
+                [
+                    sign.Moved(right: 7, up: -2, ahead: 24).Position,
+                    sign.Moved(right: -2, up: -0.5f, ahead: 17).Position,
+                ],
                 Gaze = [sign.Position],
                 Pace = Ease.Linear,
             },
@@ -87,7 +136,12 @@ static class FlyOver
             {
                 Start = Landing,
                 End = Landed,
-                Eye = [eyes.Moved(right: -5, up: 15, ahead: -10).Position, eyes.Moved(up: 3, ahead: -5).Position, eyes.Position],
+                Eye =
+                [
+                    eyes.Moved(right: -5, up: 15, ahead: -10).Position,
+                    eyes.Moved(up: 3, ahead: -5).Position,
+                    eyes.Position,
+                ],
                 Gaze = [fountain, eyes.Moved(ahead: 12).Position],
                 Pace = Ease.Out,
             },
@@ -95,5 +149,16 @@ static class FlyOver
     }
 
     static SubtitleClip Line(float start, float end, string text) =>
-        new() { Start = start, End = end, Fade = 0.25f, template = { text = text, fontSize = 30, Background = SubtitleBar.Background } };
+        new()
+        {
+            Start = start,
+            End = end,
+            Fade = 0.25f,
+            template =
+            {
+                text = text,
+                fontSize = SubtitleBar.TextSize,
+                Background = SubtitleBar.Backing,
+            },
+        };
 }

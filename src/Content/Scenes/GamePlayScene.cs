@@ -1,4 +1,3 @@
-using Orvo.Content.Screens;
 using Orvo.Content.Sounds;
 
 namespace Orvo.Content.Scenes;
@@ -14,18 +13,25 @@ static class GamePlayScene
         var grade = scene.Add("Grade").Add(new PostVolume { SharedProfile = Lights.SummerGrade });
         scene.Add(SoundObjects.EffectPlayer());
 
-        var town = Town.Build();
-        outdoors.Holding(town.Root, StandIns.ParkedBike()).With(Lights.SunnyDay(TownPlan.Bounds)).Sounding(Clips.TownAmbience);
+        var town = StandIns.Town();
+        outdoors
+            .Holding(town.Root, StandIns.ParkedBike())
+            .With(Lights.SunnyDay(TownPlan.Bounds))
+            .Sounding(Clips.TownAmbience);
 
-        var setUp = scene.Add("Set-up").Add(new ActivityManger
-        {
-            environment = environment,
-            postProcessing = grade.Object,
-            outdoorArea = outdoors,
-            indoorArea = indoors,
-            spawnPoint_OutDoor = TownPlan.Start.Put(scene.Add("Town start")),
-            spawnPoint_Indoor = StandIns.Lab(indoors),
-        });
+        var setUp = scene
+            .Add("Set-up")
+            .Add(
+                new ActivityManger
+                {
+                    environment = environment,
+                    postProcessing = grade.Object,
+                    outdoorArea = outdoors,
+                    indoorArea = indoors,
+                    spawnPoint_OutDoor = TownPlan.Start.Put(scene.Add("Town start")),
+                    spawnPoint_Indoor = StandIns.Lab(indoors),
+                }
+            );
 
         var opening = new Opening(scene, setUp, FlyOver.Build(scene, grade, town.SignLetters));
     }

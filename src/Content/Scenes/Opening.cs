@@ -7,13 +7,17 @@ namespace Orvo.Content.Scenes;
 sealed class Opening
 {
     readonly Tutorail tutorial;
-    readonly SceneObject cards;
+    readonly TutorialCards cards = new();
     SceneEvent? afterCards;
 
     public Opening(Scene scene, ActivityManger setUp, TimelineContoller flyOver)
     {
-        tutorial = scene.Add("Tutorial").Add(new Tutorail());
-        cards = scene.Add(TutorialCards.Build(tutorial, () => afterCards?.Raise()));
+        tutorial = scene.Add("Tutorial").Holding(cards.Root).Add(new Tutorail { GarbagePanel = cards.Pages[^1] });
+        cards.Turned.Add(() => tutorial.Fun(0));
+        cards.Finished.Add(() => tutorial.Fun(1));
+        cards.Finished.Add(tutorial.End);
+        cards.Finished.Add(() => afterCards?.Raise());
+
         var curtain = scene.Add(Curtain.Drawn()).Get<Curtain>();
 
         setUp.start.Add(curtain.Lift);
@@ -38,6 +42,7 @@ sealed class Opening
         }
         afterCards = then;
         GameManager.instance?.UI.thirdPersonCnvs.Active = false;
-        cards.Active = true;
+        cards.Root.Active = true;
+        tutorial.Fun(0);
     }
 }

@@ -9,14 +9,16 @@ public sealed partial class Autopilot
     public Vector3 Position => Riding ? Hub.playerBike.Object.Position : Hub.player.Object.Position;
     public int Coins => Data.LoadData(Data.coin);
 
-    /// <summary>Whether the keys and the mouse move the player now.</summary>
-    public bool InControl => GameManager.instance is { } hub && hub.UI.currentCnvs.ActiveInScene && Mouse.Captured;
+    /// <summary>Whether the keys move the player now: both control canvases, and nothing else, hold Shift.</summary>
+    public bool InControl =>
+        GameManager.instance is { } hub && hub.UI.currentCnvs.ActiveInScene && (Mouse.Captured || Offers(Key.Shift));
 
     public IEnumerable<string> Texts => Screen.VisibleLabels().Select(label => label.PlainText);
 
     public bool Sees(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.Ordinal));
 
-    public void WaitToSee(string text, double patience = 20) => WaitUntil(() => Sees(text), patience, $"the text '{text}'");
+    public void WaitToSee(string text, double patience = 20) =>
+        WaitUntil(() => Sees(text), patience, $"the text '{text}'");
 
     /// <summary>Whether a control that takes input now listens to that key.</summary>
     public bool Offers(Key key) => Screen.AvailableControls().Any(control => control.HasKey(key));

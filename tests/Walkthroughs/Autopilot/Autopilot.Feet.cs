@@ -12,7 +12,10 @@ public sealed partial class Autopilot
 
     /// <summary>The middle of what can be aimed at on an object.</summary>
     public static Vector3 MiddleOf(SceneObject thing) =>
-        thing.AllBelow<Collider>().FirstOrDefault(collider => collider is { Running: true, IsTrigger: false })?.Bounds.Centre
+        thing
+            .AllBelow<Collider>()
+            .FirstOrDefault(collider => collider is { Running: true, IsTrigger: false })
+            ?.Bounds.Centre
         ?? thing.Position;
 
     public Autopilot AimAt(Vector3 point) => AimAt(() => point);
@@ -118,8 +121,14 @@ public sealed partial class Autopilot
     /// <summary>Moves the mouse for one frame, and returns the yaw and pitch that were left to turn.</summary>
     Vector2 TurnTowards(Vector3 direction)
     {
+        if (InControl && !Mouse.Captured)
+            Press(Key.Tab);
+
         var (wanted, present) = (Turn.Looking(direction).ToEuler(), Eye.Euler);
-        var error = new Vector2(Maths.AngleBetween(Hub.player.Object.Forward.Heading(), wanted.Y), wanted.X - present.X);
+        var error = new Vector2(
+            Maths.AngleBetween(Hub.player.Object.Forward.Heading(), wanted.Y),
+            wanted.X - present.X
+        );
         var most = new Vector2(TurnRate / sitting.FramesPerSecond);
         var walker = Hub.player.Object.Get<FirstPersonController>();
         App.Input.MoveMouse(Vector2.Clamp(error, -most, most) / (LookPad.PerPixel * walker.lookRotation));

@@ -52,21 +52,21 @@ public sealed partial class Autopilot
         Click(Offered(nameOrText)!);
     }
 
-    /// <summary>Clicks a control so far across its width, freeing the cursor for the moment if it is captured.</summary>
+    /// <summary>Clicks a control so far across its width, freeing the cursor if it is captured.</summary>
     public void Click(Control control, float across = 0.5f)
     {
-        bool captured = Mouse.Captured;
-        if (captured)
+        if (Mouse.Captured)
             Press(Key.Tab);
 
         // A panel that is still popping in moves its buttons about.
         Vector2 Spot() => control.Bounds.At(new Vector2(across, 0.5f));
-        WaitUntil(() => Screen.AvailableControls().Contains(control) && Screen.ControlAt(Spot()) == control, 5, $"{control} to come within reach");
+        WaitUntil(
+            () => Screen.AvailableControls().Contains(control) && Screen.ControlAt(Spot()) == control,
+            5,
+            $"{control} to come within reach"
+        );
         App.Input.PointAt(Spot() * Screen.PixelsPerUnit);
         Press(Key.MouseLeft);
-
-        if (captured && !Mouse.Captured && GameManager.instance?.UI.currentCnvs.Find<Canvas>() is not null && Offers(Key.Space))
-            Press(Key.Tab);
     }
 
     /// <summary>Accepts the next call, listens to it and confirms it.</summary>
