@@ -1,0 +1,28 @@
+namespace Orvo.Content.Models;
+
+/// <summary>
+/// The measures of the lab. The patient hangs over the origin and faces +z, where the player stands; the rail runs
+/// along x, from the player's left (+x) to the right.
+/// </summary>
+public static class LabPlan
+{
+    public const float HalfWidth = 4.4f;
+    public const float Back = -2;
+    public const float Front = 5;
+    public const float Height = 3.4f;
+
+    /// <summary>The bend of the hook, which puts a patient's eyes just above the player's.</summary>
+    public const float HookHeight = 2.42f;
+    public const float RailHeight = 3.05f;
+
+    /// <summary>The line on the floor that keeps the player out of the hook's way.</summary>
+    public const float SafetyLine = 1.1f;
+
+    public static readonly Vector3 Entrance = new(0, 0, 3.5f);
+    public static readonly Vector3 Cot = new(-0.88f, 0, 0.62f);
+
+    public static Bounds Room => new(new(-HalfWidth, 0, Back), new(HalfWidth, Height, Front));
+
+    /// <summary>The counters open towards the entrance like two arms.</summary>
+    public static (Vector3 Position, float Heading) Counter(int side) => (new(side * 2.75f, 0, 1.75f), side * -36);
+}

@@ -1,0 +1,38 @@
+namespace Orvo.Content.Models;
+
+/// <summary>A padded tray that leans back on a stand, with the tool's name on its foot.</summary>
+static class ToolTray
+{
+    /// <summary>From the middle of one tray to the next.</summary>
+    public const float Pitch = 0.6f;
+
+    /// <summary>The name of the child at the middle of the pad, whose +z points out of it.</summary>
+    public const string Bed = "Bed";
+
+    const float Lean = 42;
+    const float Width = 0.56f;
+    const float Length = 0.48f;
+
+    static readonly Vector3 Middle = new(0, 0.27f, -0.03f);
+
+    public static SceneObject Build(string label, Colour colour)
+    {
+        var tray =
+            Shape
+                .Extrusion(Contour.Rectangle(Width, Length, 0.06f), 0.04f, 0.012f)
+                .At(z: -0.023f)
+                .Painted(Palette.Snow)
+                .Glossy(0.4f)
+            + Shape
+                .Polygon(Contour.Rectangle(Width - 0.06f, Length - 0.06f, 0.04f))
+                .Painted(colour.Lighter(0.5f), colour.Lighter(0.25f));
+        var stand =
+            Shape.Box(0.2f, 0.25f, 0.12f).At(0, 0.125f, -0.1f).Painted(Palette.Steel)
+            + Shape.Box(Width, 0.13f, 0.07f, 0.018f).Turned(x: -20).At(0, 0.06f, 0.2f).Painted(Palette.Ink);
+        var holder = (tray.Turned(x: -Lean).At(Middle) + stand).ToObject($"{label} tray");
+        holder.AddChild(Bed, Middle).Turned(0, pitch: -Lean);
+        return holder.Holding(
+            LabSigns.Plate(label, 0.5f, 0.09f, Colour.White, Palette.Ink).At(0, 0.073f, 0.235f).Turned(0, pitch: -20)
+        );
+    }
+}

@@ -1,0 +1,103 @@
+using Orvo.Content.Models;
+using Orvo.Content.Screens;
+using Orvo.Content.Sounds;
+using Orvo.Treatment;
+
+namespace Orvo.Content.Scenes;
+
+/// <summary>The inside of the fruit lab, which stands apart from the town.</summary>
+/// <param name="Area">The room with all that is in it. It starts inactive.</param>
+/// <param name="Variants">The decors, all inactive; one has to be switched on.</param>
+/// <param name="Machine">Its <see cref="MachineSystem.SetUpMachine"/> starts the patients coming.</param>
+/// <param name="Checklist">Belongs outside the area: the hub and the store use its canvas outdoors too.</param>
+public sealed record Lab(
+    SceneObject Area,
+    SceneObject[] Variants,
+    SceneObject SpawnPoint,
+    MachineSystem Machine,
+    SceneObject Checklist
+)
+{
+    public static readonly Vector3 Position = new(400, 0, 0);
+
+    public static ModelSheet Tools =>
+        new("lab-tools", [.. FirstCounter.Concat(SecondCounter).Select(tool => (tool.Method.Name, tool))]);
+
+    static Func<SceneObject>[] FirstCounter =>
+        [
+            DiagnosisTools.Thermometer,
+            DiagnosisTools.Syringe,
+            DiagnosisTools.XRay,
+            SurgeryTools.Blade,
+            SurgeryTools.StitchingMachine,
+        ];
+
+    static Func<SceneObject>[] SecondCounter =>
+        [CareTools.WaterGun, CareTools.Spray, CareTools.Brush, CareTools.Glasses, CareTools.Headphones];
+
+    public static Lab Build()
+    {
+        // A tool on its way back from the hand must not shove the player.
+        PhysicsWorld.Current.IgnoreBetween(Layers.Handheld, Layers.Player);
+
+        var area = new SceneObject("Lab")
+            .At(Position)
+            .Hidden()
+            .With(Light(), new WalkableSurface { Size = new(2 * LabPlan.HalfWidth, 2 * LabPlan.Front) });
+        area.Holding(
+            LabRoom.Fittings(),
+            LabRoom.Colliders(),
+            Counter(LabPlan.Counter(side: 1), FirstCounter),
+            Counter(LabPlan.Counter(side: -1), SecondCounter)
+        );
+        SceneObject[] variants = [.. LabDecor.All.Select(decor => area.AddChild(decor.Build().Hidden()))];
+        return new Lab(
+            area,
+            variants,
+            area.AddChild("Spawn point", LabPlan.Entrance).Turned(180),
+            HookRig.AddTo(area),
+            ChecklistFor(area)
+        );
+    }
+
+    /// <summary>From above the player's left shoulder, so that a patient's face is lit and its skin gleams.</summary>
+    static Lighting Light() =>
+        new()
+        {
+            TowardsSun = new Vector3(0.36f, 0.66f, 0.66f),
+            Sun = new Colour(0.3f, 0.26f, 0.18f),
+            FromSky = new Colour(0.79f, 0.82f, 0.9f),
+            FromGround = new Colour(0.84f, 0.8f, 0.8f),
+            ShadowArea = LabPlan.Room.Transformed(Matrix4x4.CreateTranslation(Position)),
+        };
+
+    static SceneObject Counter((Vector3 Position, float Heading) place, Func<SceneObject>[] tools)
+    {
+        var counter = LabFurniture.Counter.ToObject("Counter").At(place.Position).Turned(place.Heading);
+        counter.Add(BoxCollider.Around(LabFurniture.Counter.Bounds));
+        for (int i = 0; i < tools.Length; i++)
+            counter
+                .AddChild(tools[i]())
+                .At(((tools.Length - 1) / 2f - i) * ToolTray.Pitch, LabFurniture.CounterHeight, 0);
+        return counter;
+    }
+
+    static SceneObject ChecklistFor(SceneObject area)
+    {
+        var checklist = new SceneObject("Checklist");
+        var screen = ChecklistScreen.AddTo(checklist);
+        return checklist.With(
+            new TaskManager
+            {
+                confettieParticles = area.AddChild("Confetti", new Vector3(0, 0.9f, 0.5f))
+                    .Add(new ParticleEmitter { Style = LabEffects.Confetti }),
+                taskCnvs = screen.Canvas,
+                taskToggle = ChecklistScreen.Row,
+                spawnTaskToggle = screen.Rows,
+                swipeSound = checklist.Add(new SoundSource { Clip = Clips.Swipe }),
+                equipments = [.. area.AllBelow<MedicleEquipments>()],
+                tasks = [.. TaskSets.All.Select(set => checklist.Add(new Tasks { defaultTasks = set }))],
+            }
+        );
+    }
+}

@@ -1,0 +1,32 @@
+using Orvo.Treatment;
+
+namespace Orvo.Content.Scenes;
+
+/// <summary>Brings a patient to life: it gestures to match its face, blinks, and splashes under the water gun.</summary>
+sealed class PatientActing : Component
+{
+    const double BlinkEvery = 3.4;
+    const double BlinkSeconds = 0.13;
+
+    float lastDirt = 1;
+
+    public required FruitPatient Patient { get; init; }
+    public required Animator Limbs { get; init; }
+    public required SceneObject Eyelids { get; init; }
+    public required ParticleEmitter Splash { get; init; }
+
+    protected override void OnFrame()
+    {
+        var face = Patient.previousFaceExpression;
+        Limbs.RaiseOnly(Limbs.Flags[(int)face]);
+        Eyelids.Active =
+            face is FaceExpression.none or FaceExpression.Little_Pain && Clock.Now % BlinkEvery < BlinkSeconds;
+    }
+
+    protected override void OnStep()
+    {
+        if (Patient.value < lastDirt)
+            Splash.Emit(2);
+        lastDirt = Patient.value;
+    }
+}

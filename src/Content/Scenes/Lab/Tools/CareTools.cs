@@ -1,0 +1,111 @@
+using Orvo.Content.Models;
+using Orvo.Content.Sounds;
+using Orvo.Treatment;
+
+namespace Orvo.Content.Scenes;
+
+/// <summary>The brush, the spray, the water gun and the things to dress up in, each on its tray.</summary>
+static class CareTools
+{
+    const float StreamLength = 3.5f;
+    const float StreamWidth = 0.16f;
+
+    public static SceneObject Brush()
+    {
+        var model = CareToolShapes.Brush.ToObject("Brush");
+        var foam = model
+            .AddChild("Foam", new Vector3(0, 0.04f, 0))
+            .Hidden()
+            .With(
+                new ParticleEmitter { Style = LabEffects.Foam, PlaysAtOnce = true },
+                new ParticleEmitter { Style = LabEffects.SoapBubbles, PlaysAtOnce = true }
+            );
+        return new ToolMount(
+            "Brush",
+            Palette.Sky,
+            new(35, -90, 0),
+            Held: new(0, 0, 0),
+            HeldTurn: new(60, 120, 0)
+        ).Carrying(model, (holder, collider) => new Brush
+            {
+                tool = TreatementTools.Brush,
+                machineHolder = holder,
+                m_Collider = collider,
+                soapBubbleParticle = foam,
+                brushingSound = model.Add(new SoundSource { Clip = Clips.Brush, Loop = true }),
+            });
+    }
+
+    public static SceneObject Spray()
+    {
+        var model = CareToolShapes.Spray.ToObject("Spray");
+        var nozzle = model.AddChild("Nozzle", CareToolShapes.SprayNozzle);
+        return new ToolMount(
+            "Spray",
+            Palette.Accent,
+            new(0, 0, 12),
+            Held: new(0, 0, 0),
+            HeldTurn: new(4, -14, 4)
+        ).Carrying(model, (holder, collider) => new Spray
+            {
+                tool = TreatementTools.Spray,
+                machineHolder = holder,
+                m_Collider = collider,
+                sprayParticles = nozzle.Add(new ParticleEmitter { Style = LabEffects.Mist }),
+            });
+    }
+
+    public static SceneObject WaterGun()
+    {
+        var model = CareToolShapes.WaterGun.ToObject("Water gun");
+        var muzzle = model.AddChild("Muzzle", CareToolShapes.GunMuzzle);
+        muzzle.Tag = Treatment.WaterGun.StreamTag;
+        var stream = new BoxCollider
+        {
+            IsTrigger = true,
+            Size = new Vector3(StreamWidth, StreamWidth, StreamLength),
+            Centre = new Vector3(0, 0, StreamLength / 2),
+        };
+        return new ToolMount(
+            "Water Gun",
+            Palette.Plum,
+            new(0, 90, 0),
+            Held: new(0, -0.02f, 0),
+            HeldTurn: new(-9, -17, 0)
+        ).Carrying(model, (holder, collider) => new WaterGun
+            {
+                tool = TreatementTools.Water_Gun,
+                machineHolder = holder,
+                m_Collider = collider,
+                water = muzzle.Add(new ParticleEmitter { Style = LabEffects.Jet }),
+                waterSound = model.Add(new SoundSource { Clip = Clips.WaterGun, Loop = true }),
+                triggerCollider = muzzle.Add(stream),
+            });
+    }
+
+    public static SceneObject Glasses() =>
+        new ToolMount("Glasses", Palette.Candy, Vector3.Zero, Held: new(0, 0, 0), HeldTurn: new(-10, 195, 8)).Carrying(
+            CareToolShapes.Glasses.ToObject("Glasses"),
+            (holder, collider) =>
+                new Glasses
+                {
+                    tool = TreatementTools.Glasses,
+                    machineHolder = holder,
+                    m_Collider = collider,
+                }
+        );
+
+    public static SceneObject Headphones() =>
+        new ToolMount(
+            "Headphones",
+            Palette.Emerald,
+            Vector3.Zero,
+            Held: new(0, 0, 0.05f),
+            HeldTurn: new(-10, 210, 0)
+        ).Carrying(CareToolShapes.Headphones.ToObject("Headphones"), (holder, collider) => new Headphone
+            {
+                tool = TreatementTools.Headphone,
+                machineHolder = holder,
+                m_Collider = collider,
+            });
+}

@@ -1,0 +1,27 @@
+using Orvo.Content.Models;
+using Orvo.Treatment;
+
+namespace Orvo.Content.Scenes;
+
+/// <summary>How a tool lies on its tray and how it is held, both as Euler angles.</summary>
+/// <param name="Held">Where its middle is, from the point of the hand.</param>
+sealed record ToolMount(string Label, Colour Tray, Vector3 LyingTurn, Vector3 Held, Vector3 HeldTurn)
+{
+    /// <summary>Far more than the tool itself, so that aiming anywhere at its tray will do.</summary>
+    const float AimRadius = 0.25f;
+
+    /// <summary>Lays the model on a new tray, and gives a tool on it what it needs to fly to the hand and back.</summary>
+    public SceneObject Carrying(SceneObject model, Func<SceneObject, Collider, MedicleEquipments> makeTool)
+    {
+        var bounds = model.Get<MeshRenderer>().Mesh.Bounds;
+        var lying = bounds.Transformed(Matrix4x4.CreateFromQuaternion(Turn.Euler(LyingTurn)));
+        var stand = ToolTray.Build(Label, Tray);
+        var holder = stand.Descendant(ToolTray.Bed).AddChild("Holder", -(lying.Centre with { Z = lying.Min.Z }));
+        holder.LocalEuler = LyingTurn;
+
+        var collider = holder.AddChild(model).Add(new SphereCollider { Radius = AimRadius, Centre = bounds.Centre });
+        var tool = model.With(new Body { Kinematic = true }).OnLayer(Layers.Handheld).Add(makeTool(holder, collider));
+        (tool.pos_T, tool.rot_T) = (Held - Turn.Euler(HeldTurn).Rotate(bounds.Centre), HeldTurn);
+        return stand;
+    }
+}

@@ -1,0 +1,58 @@
+namespace Orvo.Content.Screens;
+
+/// <summary>The clipboard at the left of the screen, which grows with its rows.</summary>
+public sealed record ChecklistScreen(SceneObject Canvas, SceneObject Rows)
+{
+    const float Width = 286;
+    const float Padding = 12;
+    const float BoxSize = 26;
+
+    public static ChecklistScreen AddTo(SceneObject parent)
+    {
+        var canvas = parent.AddCanvas("Checklist canvas", Canvases.Checklist).With(new WidgetGroup());
+        var card = canvas
+            .AddCard("Clipboard", radius: 20)
+            .Sized(Width, 0)
+            .Hugging(width: false)
+            .Pinned(Anchor.Left, Theme.Margin, -40)
+            .AsColumn(gap: 6, Padding, Padding + 4)
+            .With(new PopIn());
+        card.AddChild("Room for the clip").Sized(Width - 2 * Padding, 10);
+
+        var clip = card.AddChild("Clip")
+            .Floating()
+            .Sized(186, 44)
+            .Pinned(Anchor.Top, 0, -20)
+            .With(Plates.Candy(Palette.LabTeal, 14));
+        var title = clip.AddChild("Title").Filling(0, 0, 0, 5).AsRow(gap: 8, gather: 0.5f);
+        title.AddIcon(Icons.Checklist, 24);
+        title.AddWhiteText("Treatment", 21);
+        return new ChecklistScreen(canvas, card);
+    }
+
+    /// <summary>An empty box, a ticked row and the description, in that order.</summary>
+    public static Toggle Row()
+    {
+        var row = new SceneObject("Task")
+            .Sized(Width - 2 * Padding, 38)
+            .With(new Image { Colour = Theme.Well.WithAlpha(0.6f), Radius = 12 }, new PopIn());
+        row.AddWidget(
+                "Box",
+                new Image
+                {
+                    Radius = 8,
+                    Border = 2.5f,
+                    BorderColour = Theme.FaintInk,
+                }
+            )
+            .Sized(BoxSize, BoxSize)
+            .Pinned(Anchor.Left, 7);
+
+        var ticked = row.AddPlate(Theme.Go.Lighter(0.72f), 12).Object.Hidden();
+        ticked.AddBadge(Icons.Tick, Theme.Go, BoxSize + 6).Pinned(Anchor.Left, 4).With(new PopIn { From = 2 });
+
+        var description = row.AddHeading("", 17).Filling(BoxSize + 11, 0, 6, 0).Aligned(Anchor.Left);
+        description.Wraps = false;
+        return row.Add(new Toggle { ShownWhenOn = ticked, Interactable = false });
+    }
+}

@@ -1,0 +1,7 @@
+namespace Orvo.Treatment;
+
+/// <summary>One set of tasks that a patient may arrive with.</summary>
+public sealed class Tasks : Component
+{
+    public required DefaultTask[] defaultTasks;
+}

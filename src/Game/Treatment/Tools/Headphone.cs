@@ -1,0 +1,8 @@
+namespace Orvo.Treatment;
+
+public sealed class Headphone : DressUpTool
+{
+    protected override string AlreadyWorn => "Already have Headphone...";
+
+    protected override SceneObject WornBy(FruitPatient patient) => patient.headPhoneObj;
+}

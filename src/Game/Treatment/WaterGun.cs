@@ -1,3 +1,0 @@
-namespace Orvo.Treatment;
-
-public sealed class WaterGun : InteractSystem;
