@@ -17,9 +17,9 @@ public static class Lights
         new()
         {
             TowardsSun = new Vector3(0.42f, 0.76f, 0.56f),
-            Sun = Palette.Sun * new Colour(0.47f, 0.42f, 0.27f),
-            FromSky = new Colour(0.66f, 0.71f, 0.86f),
-            FromGround = new Colour(0.72f, 0.65f, 0.62f),
+            Sun = Palette.Sun * new Colour(0.36f, 0.31f, 0.15f),
+            FromSky = new Colour(0.72f, 0.78f, 0.93f),
+            FromGround = new Colour(0.84f, 0.77f, 0.76f),
             Zenith = Palette.Sky,
             Horizon = Palette.Horizon,
             Clouds = true,

@@ -24,10 +24,10 @@ static unsafe class Gl
     public const int Texture2D = 0xDE1;
     public const int Byte = 0x1400;
     public const int UnsignedByte = 0x1401;
-    public const int UnsignedShort = 0x1403;
     public const int UnsignedInt = 0x1405;
     public const int Float = 0x1406;
     public const int DepthComponent = 0x1902;
+    public const int Red = 0x1903;
     public const int Rgba = 0x1908;
     public const int Keep = 0x1E00;
     public const int Replace = 0x1E01;
@@ -41,6 +41,7 @@ static unsafe class Gl
     public const int ClampToEdge = 0x812F;
     public const int Depth16 = 0x81A5;
     public const int DepthStencilAttachment = 0x821A;
+    public const int Red8 = 0x8229;
     public const int CompareMode = 0x884C;
     public const int CompareToTexture = 0x884E;
     public const int ArrayBuffer = 0x8892;
@@ -64,33 +65,103 @@ static unsafe class Gl
     public static readonly delegate* unmanaged<int, void> Enable = (delegate* unmanaged<int, void>)Find("glEnable");
     public static readonly delegate* unmanaged<int, void> Disable = (delegate* unmanaged<int, void>)Find("glDisable");
     public static readonly delegate* unmanaged<int, void> Clear = (delegate* unmanaged<int, void>)Find("glClear");
-    public static readonly delegate* unmanaged<int, void> DepthFunc = (delegate* unmanaged<int, void>)Find("glDepthFunc");
-    public static readonly delegate* unmanaged<byte, void> DepthMask = (delegate* unmanaged<byte, void>)Find("glDepthMask");
-    public static readonly delegate* unmanaged<int, void> FrontFace = (delegate* unmanaged<int, void>)Find("glFrontFace");
-    public static readonly delegate* unmanaged<int, int, void> BlendFunc = (delegate* unmanaged<int, int, void>)Find("glBlendFunc");
-    public static readonly delegate* unmanaged<int, int, uint, void> StencilFunc = (delegate* unmanaged<int, int, uint, void>)Find("glStencilFunc");
-    public static readonly delegate* unmanaged<int, int, int, void> StencilOp = (delegate* unmanaged<int, int, int, void>)Find("glStencilOp");
-    public static readonly delegate* unmanaged<int, uint, void> BindBuffer = (delegate* unmanaged<int, uint, void>)Find("glBindBuffer");
-    public static readonly delegate* unmanaged<int, nint, void*, int, void> BufferData = (delegate* unmanaged<int, nint, void*, int, void>)Find("glBufferData");
-    public static readonly delegate* unmanaged<int, int, int, void> DrawArrays = (delegate* unmanaged<int, int, int, void>)Find("glDrawArrays");
-    public static readonly delegate* unmanaged<int, int, int, nint, void> DrawElements = (delegate* unmanaged<int, int, int, nint, void>)Find("glDrawElements");
-    public static readonly delegate* unmanaged<int, int*, int, nint*, int, void> MultiDrawElements = (delegate* unmanaged<int, int*, int, nint*, int, void>)Find("glMultiDrawElements");
-    public static readonly delegate* unmanaged<int, int, void*, void> Uniform4fv = (delegate* unmanaged<int, int, void*, void>)Find("glUniform4fv");
-    public static readonly delegate* unmanaged<int, uint*, void> GenTextures = (delegate* unmanaged<int, uint*, void>)Find("glGenTextures");
-    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexImage2D = (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find("glTexImage2D");
-    public static readonly delegate* unmanaged<int, int, int, void> TexParameteri = (delegate* unmanaged<int, int, int, void>)Find("glTexParameteri");
-    public static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers = (delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers");
-    public static readonly delegate* unmanaged<int, uint*, void> DeleteRenderbuffers = (delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers");
-    public static readonly delegate* unmanaged<int, uint, void> BindRenderbuffer = (delegate* unmanaged<int, uint, void>)Find("glBindRenderbuffer");
-    public static readonly delegate* unmanaged<int, int, int, int, int, void> RenderbufferStorageMultisample = (delegate* unmanaged<int, int, int, int, int, void>)Find("glRenderbufferStorageMultisample");
-    public static readonly delegate* unmanaged<int, uint, void> BindFramebuffer = (delegate* unmanaged<int, uint, void>)Find("glBindFramebuffer");
-    public static readonly delegate* unmanaged<int, uint*, void> DeleteFramebuffers = (delegate* unmanaged<int, uint*, void>)Find("glDeleteFramebuffers");
-    public static readonly delegate* unmanaged<int, int, int, uint, void> FramebufferRenderbuffer = (delegate* unmanaged<int, int, int, uint, void>)Find("glFramebufferRenderbuffer");
-    public static readonly delegate* unmanaged<int, int, int, uint, int, void> FramebufferTexture2D = (delegate* unmanaged<int, int, int, uint, int, void>)Find("glFramebufferTexture2D");
-    public static readonly delegate* unmanaged<int, void> DrawBuffer = (delegate* unmanaged<int, void>)Find("glDrawBuffer");
-    public static readonly delegate* unmanaged<int, void> ReadBuffer = (delegate* unmanaged<int, void>)Find("glReadBuffer");
-    public static readonly delegate* unmanaged<int, int, int, int, int, int, void*, void> ReadPixels = (delegate* unmanaged<int, int, int, int, int, int, void*, void>)Find("glReadPixels");
-    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> BlitFramebuffer = (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find("glBlitFramebuffer");
+    public static readonly delegate* unmanaged<int, void> DepthFunc = (delegate* unmanaged<int, void>)Find(
+        "glDepthFunc"
+    );
+    public static readonly delegate* unmanaged<byte, void> DepthMask = (delegate* unmanaged<byte, void>)Find(
+        "glDepthMask"
+    );
+    public static readonly delegate* unmanaged<int, void> FrontFace = (delegate* unmanaged<int, void>)Find(
+        "glFrontFace"
+    );
+    public static readonly delegate* unmanaged<int, int, void> BlendFunc = (delegate* unmanaged<int, int, void>)Find(
+        "glBlendFunc"
+    );
+    public static readonly delegate* unmanaged<int, int, uint, void> StencilFunc = (delegate* unmanaged<
+        int,
+        int,
+        uint,
+        void>)Find("glStencilFunc");
+    public static readonly delegate* unmanaged<int, int, int, void> StencilOp = (delegate* unmanaged<
+        int,
+        int,
+        int,
+        void>)Find("glStencilOp");
+    public static readonly delegate* unmanaged<int, uint, void> BindBuffer = (delegate* unmanaged<int, uint, void>)Find(
+        "glBindBuffer"
+    );
+    public static readonly delegate* unmanaged<int, nint, void*, int, void> BufferData = (delegate* unmanaged<
+        int,
+        nint,
+        void*,
+        int,
+        void>)Find("glBufferData");
+    public static readonly delegate* unmanaged<int, int, int, void> DrawArrays = (delegate* unmanaged<
+        int,
+        int,
+        int,
+        void>)Find("glDrawArrays");
+    public static readonly delegate* unmanaged<int, int, int, nint, void> DrawElements = (delegate* unmanaged<
+        int,
+        int,
+        int,
+        nint,
+        void>)Find("glDrawElements");
+    public static readonly delegate* unmanaged<int, int, void*, void> Uniform4fv = (delegate* unmanaged<
+        int,
+        int,
+        void*,
+        void>)Find("glUniform4fv");
+    public static readonly delegate* unmanaged<int, uint*, void> GenTextures = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find("glGenTextures");
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexImage2D =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find("glTexImage2D");
+    public static readonly delegate* unmanaged<int, int, int, void> TexParameteri = (delegate* unmanaged<
+        int,
+        int,
+        int,
+        void>)Find("glTexParameteri");
+    public static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find("glGenRenderbuffers");
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteRenderbuffers = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find("glDeleteRenderbuffers");
+    public static readonly delegate* unmanaged<int, uint, void> BindRenderbuffer = (delegate* unmanaged<
+        int,
+        uint,
+        void>)Find("glBindRenderbuffer");
+    public static readonly delegate* unmanaged<int, int, int, int, int, void> RenderbufferStorageMultisample =
+        (delegate* unmanaged<int, int, int, int, int, void>)Find("glRenderbufferStorageMultisample");
+    public static readonly delegate* unmanaged<int, uint, void> BindFramebuffer = (delegate* unmanaged<
+        int,
+        uint,
+        void>)Find("glBindFramebuffer");
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteFramebuffers = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find("glDeleteFramebuffers");
+    public static readonly delegate* unmanaged<int, int, int, uint, void> FramebufferRenderbuffer =
+        (delegate* unmanaged<int, int, int, uint, void>)Find("glFramebufferRenderbuffer");
+    public static readonly delegate* unmanaged<int, int, int, uint, int, void> FramebufferTexture2D =
+        (delegate* unmanaged<int, int, int, uint, int, void>)Find("glFramebufferTexture2D");
+    public static readonly delegate* unmanaged<int, void> DrawBuffer = (delegate* unmanaged<int, void>)Find(
+        "glDrawBuffer"
+    );
+    public static readonly delegate* unmanaged<int, void> ReadBuffer = (delegate* unmanaged<int, void>)Find(
+        "glReadBuffer"
+    );
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, void*, void> ReadPixels =
+        (delegate* unmanaged<int, int, int, int, int, int, void*, void>)Find("glReadPixels");
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> BlitFramebuffer =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find("glBlitFramebuffer");
+
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void> CopyTexSubImage2D =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, void>)Find("glCopyTexSubImage2D");
 
     public static void Switch(int capability, bool on) => (on ? Enable : Disable)(capability);
 

@@ -1,5 +1,3 @@
-using Raylib_cs;
-
 namespace Orvo.Desktop;
 
 /// <summary>Marks where the target is in the stencil, then draws it swollen everywhere else.</summary>
@@ -23,26 +21,21 @@ sealed unsafe class OutlinePainter(Shaders shaders, MeshCache meshes)
         if (parts.Exists(static part => !part.Renderer.Material.Transparent))
             parts.RemoveAll(static part => part.Renderer.Material.Transparent);
 
-        Gl.Clear(Gl.StencilBit);
-        Gl.Switch(Gl.StencilTest, true);
         Gl.Switch(Gl.CullFace, false);
-        Gl.StencilOp(Gl.Keep, Gl.Replace, Gl.Replace);
-        Gl.StencilFunc(Gl.Always, 1, 1);
-        Rlgl.ColorMask(false, false, false, false);
+        PixelMarks.Mark();
         DrawParts(outline.Colour, swelling: 0);
-
-        Rlgl.ColorMask(true, true, true, true);
-        Gl.StencilOp(Gl.Keep, Gl.Keep, Gl.Keep);
-        Gl.StencilFunc(Gl.Equal, 0, 1);
+        PixelMarks.DrawWhere(marked: false);
         DrawParts(outline.Colour, view.Height * Width);
-        Gl.Switch(Gl.StencilTest, false);
+        PixelMarks.End();
     }
 
     void DrawParts(Colour colour, float swelling)
     {
         foreach (var part in parts)
         {
-            shaders.Use(ShaderKind.Flat | part.Jointing).SetThing(part, colour.WithAlpha(1), new Vector4(swelling, Advance, 0, 0));
+            shaders
+                .Use(ShaderKind.Flat | part.Jointing)
+                .SetThing(part, colour.WithAlpha(1), new Vector4(swelling, Advance, 0, 0));
             meshes.Hull(part.Mesh).Draw();
         }
     }

@@ -1,11 +1,14 @@
+using System.Reflection;
 using System.Runtime.InteropServices;
 
 namespace Orvo.Desktop;
 
-/// <summary>What every shader knows during one pass. common.glsl names the same rows in the same order.</summary>
+/// <summary>What every shader knows during one pass.  Every field is one row of four floats, or four rows.</summary>
 [StructLayout(LayoutKind.Sequential)]
 struct PassUniforms
 {
+    const int RowBytes = 16;
+
     public Matrix4x4 ToClip;
     public Matrix4x4 ToShadow;
 
@@ -23,9 +26,17 @@ struct PassUniforms
     public Colour Horizon;
     public Vector4 GainAndLift;
     public Vector4 PixelSaturationVignette;
+
+    /// <summary>Scale and shift from x and z to the contact map.</summary>
+    public Vector4 ToContactMap;
     public Vector4 RoomMin;
     public Vector4 RoomMax;
     public Colour Lamps;
+
+    /// <summary>The shader text that gives each field its name.</summary>
+    public static string Declaration { get; } =
+        $"uniform vec4 pass[{Marshal.SizeOf<PassUniforms>() / RowBytes}];\n"
+        + string.Concat(typeof(PassUniforms).GetFields().Select(Declare));
 
     public static PassUniforms Of(in View view)
     {
@@ -48,5 +59,13 @@ struct PassUniforms
             RoomMax = new Vector4(room.Max, 0),
             Lamps = view.Lamplight?.Colour ?? Colour.White,
         };
+    }
+
+    static string Declare(FieldInfo member)
+    {
+        nint row = Marshal.OffsetOf<PassUniforms>(member.Name) / RowBytes;
+        return member.FieldType == typeof(Matrix4x4)
+            ? $"#define {member.Name} mat4(pass[{row}], pass[{row + 1}], pass[{row + 2}], pass[{row + 3}])\n"
+            : $"#define {member.Name} pass[{row}]\n";
     }
 }

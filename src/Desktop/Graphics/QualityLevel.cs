@@ -2,18 +2,32 @@ namespace Orvo.Desktop;
 
 /// <summary>What a quality setting means to the renderer.</summary>
 /// <param name="Detail">Multiplies the distances at which meshes are dropped or swapped.</param>
-/// <param name="Fine">Drawables shadows, per-pixel highlights, smooth edges and the grade.</param>
+/// <param name="Fine">Cast shadows and the grade.</param>
 /// <param name="StillShadowSize">Texels across the shadows of the scenery.</param>
 /// <param name="MovingShadowSize">Texels across the shadows of what moves.</param>
 /// <param name="MovingShadowSpan">Metres across the same.</param>
-sealed record QualityLevel(float Detail, bool Fine, int StillShadowSize, int MovingShadowSize, float MovingShadowSpan)
+sealed record QualityLevel(
+    float Detail,
+    bool Fine,
+    Smoothing Smoothing,
+    int StillShadowSize,
+    int MovingShadowSize,
+    float MovingShadowSpan
+)
 {
     /// <summary>For a picture that is taken once: every detail, and shadows over the whole model.</summary>
-    public static readonly QualityLevel Portrait = new(1e6f, true, 4, 1024, float.PositiveInfinity);
+    public static readonly QualityLevel Portrait = new(
+        1e6f,
+        true,
+        Smoothing.Multisampled,
+        4,
+        1024,
+        float.PositiveInfinity
+    );
 
-    static readonly QualityLevel Low = new(0.65f, false, 0, 0, 0);
-    static readonly QualityLevel Medium = new(1, true, 3072, 1024, 36);
-    static readonly QualityLevel High = new(1.7f, true, 4096, 2048, 56);
+    static readonly QualityLevel Low = new(0.65f, false, Smoothing.None, 0, 0, 0);
+    static readonly QualityLevel Medium = new(1, true, Smoothing.Filtered, 3072, 1024, 36);
+    static readonly QualityLevel High = new(1.7f, true, Smoothing.Multisampled, 4096, 2048, 56);
 
     public static QualityLevel Of(Quality quality) =>
         quality switch

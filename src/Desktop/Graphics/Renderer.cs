@@ -40,7 +40,7 @@ sealed unsafe class Renderer : IDisposable
             Level = level,
             Range = camera.Far,
         };
-        if (!level.Fine)
+        if (level.Smoothing != Smoothing.Multisampled)
         {
             painter.Paint(drawables, view, shadows, framebuffer: 0);
             return;

@@ -1,6 +1,6 @@
 namespace Orvo.Desktop;
 
-/// <summary>A shader file, and for surfaces the features to compile in. Whatever is left out costs nothing.</summary>
+/// <summary>A shader file, and the features to compile into it. Whatever is left out costs nothing.</summary>
 [Flags]
 enum ShaderKind
 {
@@ -8,14 +8,17 @@ enum ShaderKind
     Sky = 1,
     Sprite = 2,
     Flat = 3,
-    FileBits = 3,
+    Edges = 4,
+    FileBits = 7,
 
-    Graded = 1 << 2,
-    Shadowed = 1 << 3,
-    Textured = 1 << 4,
-    Glossy = 1 << 5,
-    Transparent = 1 << 6,
-    TwoSided = 1 << 7,
-    Jointed = 1 << 8,
-    AllBits = (1 << 9) - 1,
+    Graded = 1 << 3,
+    Shadowed = 1 << 4,
+    Grounded = 1 << 5,
+    Textured = 1 << 6,
+    Glossy = 1 << 7,
+    Transparent = 1 << 8,
+    TwoSided = 1 << 9,
+    Jointed = 1 << 10,
+    Marking = 1 << 11,
+    AllBits = (1 << 12) - 1,
 }

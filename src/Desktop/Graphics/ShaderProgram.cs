@@ -13,13 +13,18 @@ sealed unsafe class ShaderProgram : IDisposable
 
     public ShaderProgram(string name, params string[] features)
     {
-        string source = string.Concat(features.Select(feature => $"#define {feature}\n")) + Read("common") + Read(name);
+        string source =
+            string.Concat(features.Select(feature => $"#define {feature}\n"))
+            + PassUniforms.Declaration
+            + Read("common")
+            + Read(name);
         shader = Raylib.LoadShaderFromMemory("#version 330\n#define VERTEX\n" + source, "#version 330\n" + source);
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException($"The shader '{name}' does not compile.");
         passLocation = Raylib.GetShaderLocation(shader, "pass");
         thingLocation = Raylib.GetShaderLocation(shader, "thing");
         jointsLocation = Raylib.GetShaderLocation(shader, "joints");
+        Assign("contacts", ContactShade.Slot);
         Assign("stillShadows", SunShadows.StillSlot);
         Assign("movingShadows", SunShadows.MovingSlot);
     }
@@ -29,7 +34,8 @@ sealed unsafe class ShaderProgram : IDisposable
 
     public void Use() => Rlgl.EnableShader(shader.Id);
 
-    public void SetPass(PassUniforms pass) => Gl.Uniform4fv(passLocation, sizeof(PassUniforms) / sizeof(Vector4), &pass);
+    public void SetPass(PassUniforms pass) =>
+        Gl.Uniform4fv(passLocation, sizeof(PassUniforms) / sizeof(Vector4), &pass);
 
     public void SetThing(in Matrix4x4 pose, Colour tint = default, Vector4 extra = default)
     {

@@ -3,7 +3,7 @@ namespace Orvo.Desktop;
 /// <summary>Compiles shaders when they are first needed, and keeps them told of the pass that is being drawn.</summary>
 sealed class Shaders : IDisposable
 {
-    static readonly string[] Files = ["surface", "sky", "sprite", "flat"];
+    static readonly string[] Files = ["surface", "sky", "sprite", "flat", "edges"];
 
     readonly ShaderProgram?[] programs = new ShaderProgram?[(int)ShaderKind.AllBits + 1];
     ShaderProgram? current;

@@ -6,23 +6,16 @@ namespace Orvo.Desktop;
 sealed unsafe class ShadowMap : IDisposable
 {
     readonly uint framebuffer = Rlgl.LoadFramebuffer();
-    readonly uint heights;
+    readonly PlainTexture heights;
 
     public ShadowMap(int size)
     {
         Size = size;
-        fixed (uint* id = &heights)
-            Gl.GenTextures(1, id);
-        Rlgl.EnableTexture(heights);
-        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Depth16, size, size, 0, Gl.DepthComponent, Gl.UnsignedShort, null);
-        Gl.TexParameteri(Gl.Texture2D, Gl.MinifyFilter, Gl.Linear);
-        Gl.TexParameteri(Gl.Texture2D, Gl.MagnifyFilter, Gl.Linear);
-        Gl.TexParameteri(Gl.Texture2D, Gl.WrapS, Gl.ClampToEdge);
-        Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, Gl.ClampToEdge);
+        heights = new PlainTexture(size, size, Gl.Depth16, Gl.DepthComponent);
         Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
         Rlgl.DisableTexture();
         Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
-        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, heights, 0);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, heights.Id, 0);
         Gl.DrawBuffer(0);
         Gl.ReadBuffer(0);
     }
@@ -37,17 +30,12 @@ sealed unsafe class ShadowMap : IDisposable
         Gl.Clear(Gl.DepthBit);
     }
 
-    public void Bind(int slot)
-    {
-        Rlgl.ActiveTextureSlot(slot);
-        Rlgl.EnableTexture(heights);
-        Rlgl.ActiveTextureSlot(0);
-    }
+    public void Bind(int slot) => heights.Bind(slot);
 
     public void Dispose()
     {
         fixed (uint* id = &framebuffer)
             Gl.DeleteFramebuffers(1, id);
-        Rlgl.UnloadTexture(heights);
+        heights.Dispose();
     }
 }

@@ -11,13 +11,11 @@ sealed class SkyPainter : IDisposable
     static readonly Colour CloudShade = new(0.8f, 0.88f, 0.99f);
     static readonly Lazy<Texture> CloudPictures = new(PaintClouds);
 
-    readonly GpuMesh screen = new();
+    readonly GpuMesh screen = ScreenTriangle.Make();
     readonly (float Heading, float Height, float Size)[] clouds = new (float, float, float)[CloudCount];
 
     public SkyPainter()
     {
-        screen.SetCorners([Corner(-1, -1), Corner(-1, 3), Corner(3, -1)]);
-        screen.SetTriangles([0, 1, 2]);
         var chance = new Generator(7);
         for (int i = 0; i < CloudCount; i++)
         {
@@ -25,8 +23,6 @@ sealed class SkyPainter : IDisposable
             float size = (55 + height * 3.2f) * chance.Between(0.75f, 1.2f);
             clouds[i] = ((i + chance.Between(0f, 0.5f)) * 360 / CloudCount, height, size);
         }
-
-        static Vertex Corner(float x, float y) => new() { Position = new Vector3(x, y, 0) };
     }
 
     public void PaintGradient(in View view, ShaderProgram program)
@@ -79,7 +75,8 @@ sealed class SkyPainter : IDisposable
                 depth = Math.Max(depth, ball.Z - Vector2.Distance(at, ball.AsVector2()));
                 sunlit = Math.Max(sunlit, ball.Z - Vector2.Distance(at + new Vector2(0.03f, 0.13f), ball.AsVector2()));
             }
-            float shade = Math.Max(Maths.SmoothStep(0.55f, Base + 0.05f, at.Y), 0) * Maths.SmoothStep(0.3f, -0.1f, sunlit);
+            float shade =
+                Math.Max(Maths.SmoothStep(0.55f, Base + 0.05f, at.Y), 0) * Maths.SmoothStep(0.3f, -0.1f, sunlit);
             float cover = Maths.SmoothStep(0, 0.025f, Math.Min(depth, Base - at.Y));
             return Colour.Lerp(Colour.White, CloudShade, shade).WithAlpha(cover);
         });

@@ -68,9 +68,23 @@ sealed class StaticBatch : IDisposable
     {
         int count = 0;
         foreach (var piece in pieces)
-            if (piece.Renderer is { Running: true, CastsShadow: true, Backdrop: false, VisibleFrom: 0 })
+            if (piece.Present && piece.Renderer.CastsShadow)
                 count = Choose(piece, new Vector4(towardsSun, 0), count);
         Send(count);
+    }
+
+    public void AddTo(ContactMap map)
+    {
+        foreach (var piece in pieces)
+        {
+            if (!piece.Present || !ContactMap.Reaches(piece.Bounds))
+                continue;
+            var (own, pose) = (piece.Renderer.Mesh, piece.Renderer.DrawnMatrix);
+            for (int at = 0; at < own.Indices.Length; at += 3)
+                map.Add(Corner(at), Corner(at + 1), Corner(at + 2));
+
+            Vector3 Corner(int at) => Vector3.Transform(own.Positions[own.Indices[at]], pose);
+        }
     }
 
     public void Dispose() => mesh.Dispose();
@@ -105,7 +119,10 @@ sealed class StaticBatch : IDisposable
     /// <summary>Appends the piece's triangles that face a point (w = 1) or a direction (w = 0).</summary>
     unsafe int Choose(in Piece piece, Vector4 viewer, int count)
     {
-        fixed (int* from = indices, to = chosen)
+        fixed (
+            int* from = indices,
+                to = chosen
+        )
         fixed (Vector4* plane = planes)
             for (int triangle = piece.First; triangle < piece.First + piece.Count; triangle++)
             {
@@ -124,5 +141,9 @@ sealed class StaticBatch : IDisposable
         mesh.Draw();
     }
 
-    readonly record struct Piece(MeshRenderer Renderer, Bounds Bounds, Vector3 Anchor, int First, int Count);
+    readonly record struct Piece(MeshRenderer Renderer, Bounds Bounds, Vector3 Anchor, int First, int Count)
+    {
+        /// <summary>Part of the place itself, at its best detail.</summary>
+        public bool Present => Renderer is { Running: true, Backdrop: false, VisibleFrom: 0 };
+    }
 }

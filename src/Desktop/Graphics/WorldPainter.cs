@@ -15,16 +15,20 @@ sealed unsafe class WorldPainter : IDisposable
     readonly TextureCache textures;
     readonly SpriteBatch sprites;
     readonly OutlinePainter outlines;
+    readonly EdgeFilter edges;
+    readonly ContactShade contacts = new();
     readonly List<(float Order, int Mover)> solid = [];
     readonly List<(float Order, int Mover)> seeThrough = [];
     ShaderKind grading;
     ShaderKind shadowing;
+    ShaderKind grounding;
 
     public WorldPainter(TextureCache textures)
     {
         this.textures = textures;
         sprites = new SpriteBatch(shaders, textures);
         outlines = new OutlinePainter(shaders, meshes);
+        edges = new EdgeFilter(shaders);
     }
 
     public SunShadows NewShadows() => new(shaders, meshes);
@@ -38,6 +42,9 @@ sealed unsafe class WorldPainter : IDisposable
         shadowing = SunShadows.Wanted(view) ? ShaderKind.Shadowed : 0;
         if (shadowing != 0)
             shadows.Prepare(drawables, view, ref uniforms);
+        grounding = ContactShade.Wanted(drawables, view) ? ShaderKind.Grounded : 0;
+        if (grounding != 0)
+            contacts.Prepare(drawables, view, ref uniforms);
 
         Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
         Rlgl.Viewport(0, 0, view.Width, view.Height);
@@ -50,6 +57,8 @@ sealed unsafe class WorldPainter : IDisposable
         if (view.ShowsSky)
             sky.PaintGradient(view, shaders.Use(ShaderKind.Sky | grading));
         PaintSeeThrough(drawables, view);
+        if (view.Level.Smoothing == Smoothing.Filtered)
+            edges.Apply(view);
         RestoreFlatDrawing();
     }
 
@@ -58,6 +67,8 @@ sealed unsafe class WorldPainter : IDisposable
     public void Dispose()
     {
         sprites.Dispose();
+        edges.Dispose();
+        contacts.Dispose();
         sky.Dispose();
         meshes.Dispose();
         shaders.Dispose();
@@ -70,6 +81,7 @@ sealed unsafe class WorldPainter : IDisposable
         Gl.Switch(Gl.DepthTest, false);
         Gl.Switch(Gl.CullFace, false);
         Gl.FrontFace(Gl.Anticlockwise);
+        Gl.Switch(Gl.Blend, true);
         Gl.BlendFunc(Gl.SourceAlpha, Gl.OneMinusSourceAlpha);
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
@@ -101,7 +113,8 @@ sealed unsafe class WorldPainter : IDisposable
             PaintMover(drawables.Movers[mover], view);
         foreach (var batch in drawables.Batches)
         {
-            Dress(batch.Material, ShaderKind.Surface, mirrored: false).SetThing(Matrix4x4.Identity, batch.Material.Tint, OwnLight(batch.Material));
+            Dress(batch.Material, grounding, mirrored: false)
+                .SetThing(Matrix4x4.Identity, batch.Material.Tint, OwnLight(batch.Material));
             batch.Draw(view);
         }
     }
@@ -142,11 +155,12 @@ sealed unsafe class WorldPainter : IDisposable
         Faces.Show(material, mirrored);
         return shaders.Use(
             features
-            | grading
-            | (material.Unlit ? 0 : shadowing)
-            | (material.Texture is null ? 0 : ShaderKind.Textured)
-            | (material.Transparent ? ShaderKind.Transparent : 0)
-            | (material.DoubleSided ? ShaderKind.TwoSided : 0));
+                | grading
+                | (material.Unlit ? 0 : shadowing)
+                | (material.Texture is null ? 0 : ShaderKind.Textured)
+                | (material.Transparent ? ShaderKind.Transparent : 0)
+                | (material.DoubleSided ? ShaderKind.TwoSided : 0)
+        );
     }
 
     static Vector4 OwnLight(Material material) => material.Emission.WithAlpha(material.Unlit ? 1 : 0).ToVector();

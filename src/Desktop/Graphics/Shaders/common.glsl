@@ -1,28 +1,21 @@
-// The rows of PassUniforms.
-uniform vec4 pass[22];
-#define TO_CLIP mat4(pass[0], pass[1], pass[2], pass[3])
-#define TO_SHADOW mat4(pass[4], pass[5], pass[6], pass[7])
-#define TO_MOVING_SHADOW pass[8]
-#define STILL_TEXEL pass[9].x
-#define MOVING_TEXEL pass[9].y
-#define TEXEL_METRES pass[9].z
-#define MOVING_FADES pass[9].w
-#define EYE pass[10].xyz
-#define HAZE pass[10].w
-#define TOWARDS_SUN pass[11].xyz
-#define SUN pass[12].rgb
-#define FROM_SKY pass[13].rgb
-#define FROM_GROUND pass[14].rgb
-#define ZENITH pass[15].rgb
-#define HORIZON pass[16].rgb
-#define GAIN pass[17].rgb
-#define LIFT pass[17].a
-#define PIXEL pass[18].xy
-#define SATURATION pass[18].z
-#define VIGNETTE pass[18].w
-#define ROOM_MIN pass[19].xyz
-#define ROOM_MAX pass[20].xyz
-#define LAMPS pass[21].rgb
+// The fields of PassUniforms are declared above this, under their own names. These are the parts of some.
+#define STILL_TEXEL ShadowTexels.x
+#define MOVING_TEXEL ShadowTexels.y
+#define TEXEL_METRES ShadowTexels.z
+#define MOVING_FADES ShadowTexels.w
+#define EYE EyeAndHaze.xyz
+#define HAZE EyeAndHaze.w
+#define TOWARDS_SUN TowardsSun.xyz
+#define SUN Sun.rgb
+#define FROM_SKY FromSky.rgb
+#define FROM_GROUND FromGround.rgb
+#define ZENITH Zenith.rgb
+#define HORIZON Horizon.rgb
+#define GAIN GainAndLift.rgb
+#define LIFT GainAndLift.a
+#define PIXEL PixelSaturationVignette.xy
+#define SATURATION PixelSaturationVignette.z
+#define VIGNETTE PixelSaturationVignette.w
 
 #ifdef VERTEX
 

@@ -10,9 +10,9 @@ void main() {
     mat4 toWorld = pose();
     vec3 world = (toWorld * vec4(position, 1.0)).xyz;
     vec3 toEye = EYE - world;
-    gl_Position = TO_CLIP * vec4(world + toEye * min(ADVANCE / max(length(toEye), 1e-3), 0.3), 1.0);
+    gl_Position = ToClip * vec4(world + toEye * min(ADVANCE / max(length(toEye), 1e-3), 0.3), 1.0);
 
-    vec4 outward = TO_CLIP * vec4(worldNormal(toWorld), 0.0);
+    vec4 outward = ToClip * vec4(worldNormal(toWorld), 0.0);
     vec2 onScreen = (outward.xy * gl_Position.w - gl_Position.xy * outward.w) / max(PIXEL, 1e-6);
     gl_Position.xy += onScreen / max(length(onScreen), 1e-6) * PIXEL * (SWELLING * gl_Position.w);
     paint = TINT;

@@ -5,7 +5,7 @@ BETWEEN vec3 placeAndCover;
 #ifdef VERTEX
 
 void main() {
-    gl_Position = TO_CLIP * vec4(position, 1.0);
+    gl_Position = ToClip * vec4(position, 1.0);
     paint = colour;
     placeAndCover = vec3(uv, 1.0 - finish.y);
 }

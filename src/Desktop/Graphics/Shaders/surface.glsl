@@ -5,6 +5,9 @@ centroid BETWEEN vec3 sunlight;
 #ifdef SHADOWED
 BETWEEN vec3 shadowPlace;
 #endif
+#ifdef GROUNDED
+BETWEEN vec3 contactPlace;
+#endif
 #ifdef TEXTURED
 BETWEEN vec2 picturePlace;
 #endif
@@ -23,7 +26,7 @@ BETWEEN float opacity;
 void main() {
     mat4 toWorld = pose();
     vec4 world = toWorld * vec4(position, 1.0);
-    gl_Position = TO_CLIP * world;
+    gl_Position = ToClip * world;
     vec3 facing = worldNormal(toWorld);
     vec3 sight = normalize(world.xyz - EYE);
 #ifdef TWOSIDED
@@ -38,8 +41,8 @@ void main() {
     float sunny = towards * (1.6 - 0.6 * towards);
     // A little ambient comes from one side, so that shaded walls differ from each other.
     vec3 ambient = mix(FROM_GROUND, FROM_SKY, facing.y * 0.5 + 0.5) * (0.96 + 0.04 * facing.y + 0.05 * facing.x);
-    if (clamp(world.xyz, ROOM_MIN, ROOM_MAX) == world.xyz) {
-        ambient = LAMPS * mix(vec3(0.76, 0.73, 0.78), vec3(1.0), dot(facing, vec3(0.25, 0.62, 0.36)) + 0.5);
+    if (clamp(world.xyz, RoomMin.xyz, RoomMax.xyz) == world.xyz) {
+        ambient = Lamps.rgb * mix(vec3(0.76, 0.73, 0.78), vec3(1.0), dot(facing, vec3(0.25, 0.62, 0.36)) + 0.5);
         sunny = 0.0;
     }
 
@@ -58,7 +61,10 @@ void main() {
 #ifdef SHADOWED
     // Looked up a little off the surface, which would otherwise shadow itself in stripes.
     float lift = TEXEL_METRES * (2.6 - 2.2 * facing.y * facing.y);
-    shadowPlace = (TO_SHADOW * vec4(world.xyz + facing * lift, 1.0)).xyz;
+    shadowPlace = (ToShadow * vec4(world.xyz + facing * lift, 1.0)).xyz;
+#endif
+#ifdef GROUNDED
+    contactPlace = vec3(world.xz * ToContactMap.xy + ToContactMap.zw, 1.0 - world.y / 1.3);
 #endif
 #ifdef TEXTURED
     picturePlace = uv;
@@ -71,6 +77,7 @@ void main() {
 #else
 
 uniform sampler2D picture;
+uniform sampler2D contacts;
 
 #ifdef SHADOWED
 uniform sampler2DShadow stillShadows;
@@ -83,7 +90,7 @@ float softly(sampler2DShadow map, vec3 place, float texel) {
 }
 
 float sunShare() {
-    vec3 moving = vec3(shadowPlace.xy * TO_MOVING_SHADOW.xy + TO_MOVING_SHADOW.zw, shadowPlace.z);
+    vec3 moving = vec3(shadowPlace.xy * ToMovingShadow.xy + ToMovingShadow.zw, shadowPlace.z);
     vec2 fromMiddle = abs(moving.xy - 0.5);
     float fade = clamp(max(fromMiddle.x, fromMiddle.y) * 10.0 - 4.0, 0.0, MOVING_FADES);
     return min(softly(stillShadows, shadowPlace, STILL_TEXEL), max(softly(movingShadows, moving, MOVING_TEXEL), fade));
@@ -95,6 +102,10 @@ float sunShare() { return 1.0; }
 void main() {
     float sun = sunShare();
     vec4 result = vec4(shade + sunlight * sun, 1.0);
+#ifdef GROUNDED
+    float low = clamp(contactPlace.z, 0.0, 1.0);
+    result.rgb *= 1.0 - vec3(0.3, 0.29, 0.22) * (texture(contacts, contactPlace.xy).r * low * low);
+#endif
 #ifdef TEXTURED
     result *= texture(picture, picturePlace);
 #endif
