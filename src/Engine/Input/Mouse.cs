@@ -11,4 +11,7 @@ public static class Mouse
 
     /// <summary>The cursor is hidden and the mouse turns the view.</summary>
     public static bool Captured => App.Current.Ui.Router.CursorCaptured;
+
+    /// <summary>The cursor would be captured, had the player not freed it.</summary>
+    public static bool Freed => App.Current.Ui.Router.CursorFreed;
 }

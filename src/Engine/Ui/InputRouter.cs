@@ -3,9 +3,10 @@ namespace Engine.Ui;
 /// <summary>Hands each click and key press to the one control in front that wants it.</summary>
 sealed class InputRouter(UiSystem ui, Stage stage, InputFeed input)
 {
-    bool cursorFreed;
+    bool freedByTab;
 
     public bool CursorCaptured { get; private set; }
+    public bool CursorFreed => freedByTab && WantsCursor();
     public Control? Hovered { get; private set; }
 
     /// <summary>The control that the pointer went down on, until it comes up.</summary>
@@ -15,10 +16,10 @@ sealed class InputRouter(UiSystem ui, Stage stage, InputFeed input)
     public void RunFrame()
     {
         input.BeginFrame();
-        CursorCaptured = !cursorFreed && WantsCursor();
+        CursorCaptured = !freedByTab && WantsCursor();
         foreach (var happening in input.Events)
             Route(happening);
-        CursorCaptured = !cursorFreed && WantsCursor();
+        CursorCaptured = !freedByTab && WantsCursor();
 
         FollowPointer();
         foreach (var control in stage.Running<VirtualControl>())
@@ -50,7 +51,7 @@ sealed class InputRouter(UiSystem ui, Stage stage, InputFeed input)
                 PointerUp(point);
                 break;
             case { Kind: InputEvent.Kinds.Down, Key: Key.Tab } when WantsCursor():
-                cursorFreed = !cursorFreed;
+                freedByTab = !freedByTab;
                 break;
             case { Kind: InputEvent.Kinds.Down } when Offer(happening.Key):
                 input.Spend(happening.Key);

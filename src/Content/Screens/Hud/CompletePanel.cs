@@ -25,7 +25,7 @@ sealed class CompletePanel
                 }
             );
         card.AddHeading("Orvo Town thanks you!", 32).Pinned(Anchor.Top, 0, 242);
-        card.AddText("Every job is done, and there is more to see.").Pinned(Anchor.Top, 0, 288);
+        card.AddText("Take a bow. Next stop: the Fruit Lab.").Pinned(Anchor.Top, 0, 288);
 
         waysOut = new WaysOut(card, "Continue", Key.Enter, Key.Escape);
         Continue.WithClickSound();

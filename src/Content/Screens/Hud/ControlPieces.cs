@@ -16,7 +16,7 @@ static class ControlPieces
 
     /// <summary>The part of a control that is seen only when there is a cursor to work it with. Its keys work either way.</summary>
     public static SceneObject AddPointerFace(this SceneObject control) =>
-        ShownWhile.On(control, "Face", () => !Mouse.Captured);
+        ShownWhile.On(control, "Face", () => Mouse.Freed);
 
     /// <summary>Puts a control in the column down the right edge.</summary>
     public static T InColumn<T>(this T control, int place)

@@ -46,7 +46,7 @@ sealed class InventoryBar
             ShownWhile
                 .On(face, "Locked", () => !ui.Owns(slot))
                 .AddBadge(Icons.Lock, Theme.Quiet, 26)
-                .Pinned(Anchor.TopLeft, -6, -7);
+                .Pinned(Anchor.TopLeft, 2, 2);
         }
     }
 

@@ -7,15 +7,15 @@ sealed class Phone
     {
         var ringing = overlay
             .AddCard("Phone", 34)
-            .Sized(250, 78)
+            .Sized(264, 78)
             .Pinned(Anchor.TopRight, 104, 104)
             .With(new PopIn { From = 0.5f })
             .Hidden();
         ringing.AddBadge(Icons.Phone, Theme.Go, 58).Pinned(Anchor.Left, 9, -3).With(new Wiggle());
         ringing.AddHeading("Incoming call", 21).Pinned(Anchor.TopLeft, 78, 11);
         ringing.AddText("Press", 17).Pinned(Anchor.TopLeft, 78, 40);
-        ringing.AddKeyCap(Key.F).Pinned(Anchor.TopLeft, 127, 39);
-        ringing.AddText("to answer", 17).Pinned(Anchor.TopLeft, 156, 40);
+        ringing.AddKeyCap(Key.F).Pinned(Anchor.TopLeft, 130, 39);
+        ringing.AddText("to answer", 17).Pinned(Anchor.TopLeft, 161, 40);
         Answer = ringing.Add(new Button { Keys = [Key.F] });
 
         var call = Dialog.On(panels, "A job for you!", 680, 300, Theme.Go);

@@ -37,9 +37,10 @@ sealed class Readouts
             .Hidden();
         MessagePanel.Get<Image>().Colour = Theme.Ink.Darker(0.35f).WithAlpha(0.92f);
         Message = MessagePanel.AddWhiteText("", 24).Sized(WidestMessage, 0).Hugging();
+        Message.Pallor = 0.33f;
 
-        Water = AddMeter(overlay, "Water", Icons.Drop, Palette.Sky, 86);
-        Completion = AddMeter(overlay, "Completion", Icons.Tick, Theme.Go, 138);
+        Water = AddMeter(overlay, "Water", Icons.Drop, Palette.Sky, 124);
+        Completion = AddMeter(overlay, "Completion", Icons.Tick, Theme.Go, 172);
     }
 
     public SceneObject MapFrame { get; }
@@ -50,10 +51,10 @@ sealed class Readouts
     public Slider Water { get; }
     public Slider Completion { get; }
 
-    static Slider AddMeter(SceneObject canvas, string name, Icon icon, Colour colour, float aboveBottom)
+    static Slider AddMeter(SceneObject canvas, string name, Icon icon, Colour colour, float top)
     {
-        var bar = canvas.AddBar(name, colour).Sized(300, 26).Pinned(Anchor.Bottom, 16, aboveBottom).Hidden();
-        bar.Object.AddBadge(icon, colour, 44).Pinned(Anchor.Left, -36);
+        var bar = canvas.AddBar(name, colour).Sized(300, 26).Pinned(Anchor.Top, 16, top).Hidden();
+        bar.Object.AddBadge(icon, colour, 44).Pinned(Anchor.Left, -41);
         return bar;
     }
 }

@@ -34,9 +34,9 @@ sealed class WalkingControls
             .AddRoundButton("Action", Icons.Hand, Theme.Go, 104)
             .Pinned(Anchor.BottomRight, 48, 140)
             .Captioned("Use")
-            .WithKeys(Key.E, Key.MouseLeft)
             .Hidden();
-        Action.Object.Add(new PopIn());
+        Action.Keys = [Key.E, Key.MouseLeft];
+        Action.Object.With(new PopIn()).AddKeyCap(Key.E, 30).Pinned(Anchor.TopRight);
 
         // The eyes are on the crosshair and not on the corner, so the key is shown there too.
         ShownWhile.On(Canvas, "Prompt", () => Action.Object.Active).AddKeyCap(Key.E, 26).Pinned(Anchor.Centre, 36);
@@ -47,7 +47,7 @@ sealed class WalkingControls
             .WithKeys(Key.Q)
             .Hidden();
 
-        ItemBar = Canvas.AddGlass("Item bar").Pinned(Anchor.Centre, 0, 170).Hugging().AsRow(0, 22, 8).Hidden();
+        ItemBar = Canvas.AddGlass("Item bar").Pinned(Anchor.Centre, 0, 130).Hugging().AsRow(0, 22, 8).Hidden();
         ItemName = ItemBar.AddWhiteText("");
         Inventory = new InventoryBar(Canvas);
 
@@ -94,7 +94,11 @@ sealed class WalkingControls
             toggle.AddRoundFace(caption, Icons.Shop, colour, ControlPieces.CornerButton).Captioned(caption);
 
         return toggle.Add(
-            new Toggle { ShownWhenOff = Side("Closed", Theme.Stop), ShownWhenOn = Side("Open", Theme.Go).Hidden() }
+            new Toggle
+            {
+                ShownWhenOff = Side("Shop shut", Theme.Stop),
+                ShownWhenOn = Side("Shop open", Theme.Go).Hidden(),
+            }
         );
     }
 }

@@ -36,7 +36,7 @@ public static class KeyHints
     }
 
     public static void AddKeyHint(this SceneObject face, Key key) =>
-        face.AddKeyCap(key, 22).Floating().Pinned(Anchor.TopRight, -9, -9);
+        face.AddKeyCap(key, 22).Floating().Pinned(Anchor.TopRight, -8, -9);
 
     /// <summary>Gives a control its keys, and shows the first on its top right corner.</summary>
     public static T WithKeys<T>(this T control, params Key[] keys)

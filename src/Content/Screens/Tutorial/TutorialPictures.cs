@@ -33,9 +33,8 @@ static class TutorialPictures
         .Stroke("M12 21H36M24 5V21", 1.4f, Palette.Ink);
 
     static readonly Icon Aim = new Icon(48, 48)
-        .Stroke(Circle(24, 24, 17), 3, Palette.Emerald.Lighter(0.2f))
-        .Fill(Circle(24, 24, 3.5f), Palette.Emerald.Lighter(0.2f))
-        .Edged(1.3f, Palette.Ink);
+        .Stroke(Circle(24, 24, 19) + "M24 2V7M24 41V46M2 24H7M41 24H46", 1.8f, Palette.Emerald.Lighter(0.2f))
+        .Edged(0.6f, Palette.Ink);
 
     static readonly Icon Handset = new Icon(48, 48)
         .Fill(Rounded(12, 2, 24, 44, 4.5f), Palette.Ink)
@@ -74,9 +73,9 @@ static class TutorialPictures
     public static void Acting(SceneObject frame)
     {
         AddStreet(frame, veil: 0.4f);
-        frame.AddIcon(Stickers.Hydrant, 190).Pinned(Anchor.Centre, -130, 20);
-        frame.AddIcon(Aim, 84).Pinned(Anchor.Centre, -130, 28);
-        AddArrow(frame, 10);
+        frame.AddIcon(Stickers.Hydrant, 150).Pinned(Anchor.Centre, -140, 10);
+        frame.AddIcon(Aim, 250).Pinned(Anchor.Centre, -140, 10);
+        AddArrow(frame, 28);
         frame
             .AddRoundFace("Action", Icons.Hand, Theme.Go, 130)
             .Pinned(Anchor.Centre, 150, 20)

@@ -47,15 +47,25 @@ public sealed class Icon(float width = 24, float height = 24)
         var scale = new Vector2(pixelWidth, pixelHeight) / Size;
         var toPixels = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(margin, margin);
         foreach (var coat in coats)
-        {
-            var (stencil, path, reach) = (
-                new Stencil(texture.Width, texture.Height),
-                coat.Path.Transformed(toPixels),
-                coat.Reach * scale.X
-            );
-            (coat.Filled ? stencil.Fill(path, reach) : stencil.Stroke(path, 2 * reach)).PaintOnto(texture, coat.Colour);
-        }
+            Apply(coat with { Path = coat.Path.Transformed(toPixels), Reach = coat.Reach * scale.X }, texture);
         return texture;
+    }
+
+    /// <summary>The stencil is no larger than the coat, since most coats of a large drawing are small.</summary>
+    static void Apply(Coat coat, Texture texture)
+    {
+        var touched = coat.Path.Bounds.Grown(coat.Reach + 1).Within(new Rect(0, 0, texture.Width, texture.Height));
+        if (touched.IsEmpty)
+            return;
+        var (left, top) = ((int)touched.Min.X, (int)touched.Min.Y);
+        var stencil = new Stencil((int)touched.Max.X - left, (int)touched.Max.Y - top);
+        var path = coat.Path.Transformed(Matrix3x2.CreateTranslation(-left, -top));
+        (coat.Filled ? stencil.Fill(path, coat.Reach) : stencil.Stroke(path, 2 * coat.Reach)).PaintOnto(
+            texture,
+            coat.Colour,
+            left,
+            top
+        );
     }
 
     Icon Add(Coat coat)

@@ -39,8 +39,8 @@ public sealed class Stencil(int width, int height)
         return this;
     }
 
-    /// <summary>Lays a colour over a texture of the same size, through the stencil.</summary>
-    public void PaintOnto(Texture texture, Colour colour)
+    /// <summary>Lays a colour over a texture through the stencil, which lies on it from that pixel on.</summary>
+    public void PaintOnto(Texture texture, Colour colour, int left = 0, int top = 0)
     {
         for (int y = 0; y < height; y++)
         for (int x = 0; x < width; x++)
@@ -48,9 +48,9 @@ public sealed class Stencil(int width, int height)
             float alpha = this[x, y] * colour.A;
             if (alpha <= 0)
                 continue;
-            var under = texture[x, y];
+            var under = texture[left + x, top + y];
             float total = alpha + under.A * (1 - alpha);
-            texture[x, y] = Colour.Lerp(under, colour, alpha / total).WithAlpha(total);
+            texture[left + x, top + y] = Colour.Lerp(under, colour, alpha / total).WithAlpha(total);
         }
     }
 

@@ -23,6 +23,9 @@ public sealed class Label : Widget, IHuggable
     public string PlainText => Rich ? RichText.Strip(Text) : Text;
     public Colour Colour { get; set; } = Colour.White;
 
+    /// <summary>How far the colour is drawn towards white. Pure red is hard to read on a dark ground.</summary>
+    public float Pallor { get; set; }
+
     /// <summary>The size of the type in design units.</summary>
     public float Size { get; set; } = 24;
     public Typeface Typeface { get; set; } = Typeface.Bold;
@@ -75,7 +78,7 @@ public sealed class Label : Widget, IHuggable
             PaintLetters(painter, place.Moved(new Vector2(0, Shadow)), size, edge, Edge, spans: false);
         if (Edge > 0)
             PaintLetters(painter, place, size, edge, Edge, spans: false);
-        PaintLetters(painter, place, size, Colour, 0, spans: true);
+        PaintLetters(painter, place, size, Colour.Lighter(Pallor), 0, spans: true);
         if (ShowsCaret)
             painter.Plate(new Rect(place.Max.X + 1, place.Min.Y, 2, place.Height), 1, Colour);
     }
