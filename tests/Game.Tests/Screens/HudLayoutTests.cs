@@ -1,0 +1,69 @@
+using Orvo.Walkthroughs;
+
+namespace Orvo.Tests;
+
+public sealed class HudLayoutTests
+{
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void NothingOverlapsOrLeavesTheScreenAndTheAdsKeepTheirPlaces(int width, int height)
+    {
+        using var player = Autopilot.DroppedInto(
+            Autopilot.TownMode,
+            new Sitting { ScreenSize = new Vector2(width, height) }
+        );
+        var hud = player.Hud;
+        Rect[] banner = [new Rect(Screen.Size.X / 2 - 234, Screen.Size.Y - 60, 468, 60)];
+        var rectangle = new Rect(Screen.Size.X - 340, Screen.Size.Y / 2 - 125, 300, 250);
+
+        hud.InventryHandle(true);
+        hud.AlertMiniGame("A job", () => { });
+        hud.InstantDialogue("A message that is long enough to fill all the width there is, and to need a second line.");
+        player.Wait(0.5);
+        hud.actionButton.Object.Active = hud.trashBinBTN.Object.Active = hud.itemBar.Active = true;
+        hud.waterSlider.Object.Active = hud.completionSlider.Object.Active = true;
+        SceneObject[] readouts =
+        [
+            hud.miniMap,
+            hud.coinBar,
+            hud.instantPanel,
+            hud.itemBar,
+            hud.waterSlider.Object,
+            hud.completionSlider.Object,
+        ];
+        AssertApart(banner, readouts);
+
+        (hud.thirdPersonCnvs.Active, hud.BikeCnvs.Active) = (false, true);
+        AssertApart(banner, hud.miniMap, hud.coinBar, hud.instantPanel);
+
+        foreach (var panel in new[] { hud.pausePanel, hud.completePanel! })
+        {
+            panel.Active = true;
+            player.Wait(0.5);
+            AssertApart([.. banner, rectangle]);
+            var card = panel.Descendant("Card").Get<Image>().Bounds;
+            Assert.False(card.Overlaps(banner[0]) || card.Overlaps(rectangle));
+            panel.Active = false;
+        }
+    }
+
+    static void AssertApart(Rect[] reserved, params SceneObject[] readouts)
+    {
+        var screen = new Rect(default, Screen.Size);
+        var taken = reserved.Select(place => (Name: "an ad", Bounds: place)).ToList();
+        var controls = Screen.AvailableControls().Where(control => control is not LookPad);
+        foreach (var widget in controls.Concat(readouts.Select(readout => readout.Get<Widget>())))
+        {
+            Assert.True(
+                screen.Contains(widget.Bounds.Min) && screen.Contains(widget.Bounds.Max),
+                $"{widget} leaves the screen"
+            );
+            Assert.All(taken, other =>
+                Assert.False(widget.Bounds.Overlaps(other.Bounds), $"{widget} overlaps {other.Name}")
+            );
+            taken.Add((widget.Object.Name, widget.Bounds));
+        }
+    }
+}
