@@ -9,7 +9,9 @@ static class GamePlayScene
     {
         var environment = scene.Add("Environment").Hidden();
         var outdoors = environment.AddChild("Outdoors").Hidden();
-        var indoors = environment.AddChild("Indoors").Hidden();
+        var lab = Lab.Build();
+        environment.AddChild(lab.Area);
+        scene.Add(lab.Checklist);
         var grade = scene.Add("Grade").Add(new PostVolume { SharedProfile = Lights.SummerGrade });
         scene.Add(SoundObjects.EffectPlayer());
 
@@ -27,12 +29,14 @@ static class GamePlayScene
                     environment = environment,
                     postProcessing = grade.Object,
                     outdoorArea = outdoors,
-                    indoorArea = indoors,
+                    indoorArea = lab.Area,
                     spawnPoint_OutDoor = TownPlan.Start.Put(scene.Add("Town start")),
-                    spawnPoint_Indoor = StandIns.Lab(indoors),
+                    spawnPoint_Indoor = lab.SpawnPoint,
+                    closeEnvironments = lab.Variants,
                 }
             );
 
         var opening = new Opening(scene, setUp, FlyOver.Build(scene, grade, town.SignLetters));
+        setUp.start.Add(lab.Open);
     }
 }

@@ -56,10 +56,4 @@ static class StandIns
             }
         );
     }
-
-    public static SceneObject Lab(SceneObject indoors)
-    {
-        var floor = indoors.AddChild("Floor", new Vector3(400, 0, 0));
-        return floor.With(new BoxCollider { Size = new(20, 1, 20), Centre = new(0, -0.5f, 0) });
-    }
 }

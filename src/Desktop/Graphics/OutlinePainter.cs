@@ -17,6 +17,7 @@ sealed unsafe class OutlinePainter(Shaders shaders, MeshCache meshes)
             return;
         parts.Clear();
         Drawables.Gather(target, parts);
+        parts.RemoveAll(static part => !part.Renderer.Outlined);
         // Glows and stains have no shape worth tracing.
         if (parts.Exists(static part => !part.Renderer.Material.Transparent))
             parts.RemoveAll(static part => part.Renderer.Material.Transparent);

@@ -7,6 +7,9 @@ public class MeshRenderer : Component
     public Material Material { get; set; } = Material.Plain;
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>Whether an <see cref="Outline"/> traces it. What lies flat on another mesh can save the work.</summary>
+    public bool Outlined { get; init; } = true;
+
     /// <summary>A promise that pose, mesh and material never change, so that it can be merged with its neighbours.</summary>
     public bool Static { get; init; }
 

@@ -40,7 +40,7 @@ public abstract class MedicleEquipments : InteractSystem, ICheckupMachines
         if (GM is null || (TM ??= TaskManager.instance) is null)
             return;
 
-        // Whatever was aimed at before may have left its prompt up, so a tool that cannot be taken takes it down.
+        // The tool aimed at before may have left its name up, so one that cannot be taken takes it down.
         isHit &= CanBeTaken;
         base.Hit_Activity(isHit);
         GM.UI.itemBar.Active = isHit;

@@ -8,7 +8,6 @@ namespace Orvo.Content.Scenes;
 /// <summary>The inside of the fruit lab, which stands apart from the town.</summary>
 /// <param name="Area">The room with all that is in it. It starts inactive.</param>
 /// <param name="Variants">The decors, all inactive; one has to be switched on.</param>
-/// <param name="Machine">Its <see cref="MachineSystem.SetUpMachine"/> starts the patients coming.</param>
 /// <param name="Checklist">Belongs outside the area: the hub and the store use its canvas outdoors too.</param>
 public sealed record Lab(
     SceneObject Area,
@@ -58,6 +57,18 @@ public sealed record Lab(
             HookRig.AddTo(area),
             ChecklistFor(area)
         );
+    }
+
+    /// <summary>For when the player has come in, whichever way.</summary>
+    public void Open()
+    {
+        ActivityManger.instance?.ShowIndoorVariant();
+        Machine.SetUpMachine();
+
+        // Nothing that is bought could be fetched from here.
+        var hud = GameManager.instance?.UI;
+        hud?.storeButton.Object.Active = false;
+        hud?.shopToggleBTN.Object.Active = false;
     }
 
     /// <summary>From above the player's left shoulder, so that a patient's face is lit and its skin gleams.</summary>

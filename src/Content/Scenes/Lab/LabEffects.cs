@@ -75,17 +75,17 @@ static class LabEffects
         new()
         {
             Look = ParticleLook.SoftDot,
-            Rate = 36,
+            Rate = 60,
             Duration = Spray.SprayingSeconds - 0.5f,
-            Direction = new Vector3(0, 0.22f, 1),
-            Cone = 14,
-            Speed = (1.6f, 2.8f),
+            Direction = new Vector3(-0.2f, 0.62f, 1),
+            Cone = 17,
+            Speed = (1.5f, 3),
             Lifetime = (0.7f, 1.1f),
             Drag = 2,
             Gravity = -0.4f,
             Size = (0.04f, 0.06f),
-            Growth = 9,
-            Colours = [Colour.White.WithAlpha(0.7f), Palette.Mint.Lighter(0.4f).WithAlpha(0.7f)],
+            Growth = 8,
+            Colours = [Colour.White.WithAlpha(0.7f), Palette.YoungLeaf.Lighter(0.5f).WithAlpha(0.7f)],
             FadeOut = 0.7f,
         };
 

@@ -26,7 +26,7 @@ sealed class EyeDrawing(SkinDrawing paper, Fruit fruit, EyePose pose, int side)
             rows: 6
         );
         DrawIris(gaze + new Vector2(-side * 0.012f, -0.004f), IrisRadius * irisSize);
-        DrawLids(lift: 0.003f);
+        DrawLids(lift: 0.004f);
 
         paper.Relief = null;
         var middle = centre + new Vector2(side * 0.008f, pose.BrowHeight);
@@ -43,7 +43,7 @@ sealed class EyeDrawing(SkinDrawing paper, Fruit fruit, EyePose pose, int side)
     /// <summary>The lids alone, raised to cover an open eye for the moment of a blink.</summary>
     public void DrawCover()
     {
-        paper.Relief = point => Dome(point) * 1.25f + 0.012f * Maths.Clamp01(Dome(point) * 200);
+        paper.Relief = point => Dome(point) * 1.25f + 0.016f * Maths.Clamp01(Dome(point) * 200);
         DrawLids(lift: 0.004f);
         paper.Relief = null;
     }
@@ -52,21 +52,21 @@ sealed class EyeDrawing(SkinDrawing paper, Fruit fruit, EyePose pose, int side)
     {
         var oval = new Vector2(radius, radius * 1.12f);
         (paper.Shine, paper.Glow) = (0.3f, 0.3f);
-        Spot(at, oval, 0.004f, _ => Palette.Ink, sides: 24);
+        Spot(at, oval, 0.0065f, _ => Palette.Ink, sides: 24);
         Spot(
             at,
             oval * 0.88f,
-            0.0055f,
+            0.008f,
             spoke => Colour.Lerp(fruit.Iris.Lighter(0.2f), Palette.Ink, spoke.Y * 0.55f + 0.4f),
             sides: 20
         );
-        Spot(at + oval * new Vector2(0, 0.06f), oval * 0.58f, 0.007f, _ => Palette.Ink.Darker(0.6f), sides: 18);
+        Spot(at + oval * new Vector2(0, 0.06f), oval * 0.58f, 0.0095f, _ => Palette.Ink.Darker(0.6f), sides: 18);
         paper.Glow = 1;
-        Spot(at + oval * new Vector2(0.36f, 0.4f), new Vector2(radius * 0.33f), 0.0085f, _ => Colour.White, sides: 14);
+        Spot(at + oval * new Vector2(0.36f, 0.4f), new Vector2(radius * 0.33f), 0.011f, _ => Colour.White, sides: 14);
         Spot(
             at + oval * new Vector2(-0.38f, -0.36f),
             new Vector2(radius * 0.15f),
-            0.0085f,
+            0.011f,
             _ => Colour.White,
             sides: 10
         );
@@ -85,8 +85,8 @@ sealed class EyeDrawing(SkinDrawing paper, Fruit fruit, EyePose pose, int side)
         // The lashes thicken as the eye shuts, until they alone draw it.
         float lashes = float.Lerp(0.016f, 0.0085f, Maths.Clamp01(pose.UpperLid - pose.LowerLid));
         paper.Shine = 0.1f;
-        paper.Line(LowerLid, _ => 0.0035f, lift + 0.003f, fruit.Brow);
-        paper.Line(UpperLid, along => lashes * (0.25f + 0.75f * Arch(along, 6)), lift + 0.006f, Palette.Ink, steps: 20);
+        paper.Line(LowerLid, _ => 0.0035f, lift + 0.005f, fruit.Brow);
+        paper.Line(UpperLid, along => lashes * (0.25f + 0.75f * Arch(along, 6)), lift + 0.008f, Palette.Ink, steps: 20);
     }
 
     Vector2 UpperLid(float along) => Edge(along, UpperLevel(along));

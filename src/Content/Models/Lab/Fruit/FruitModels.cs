@@ -52,12 +52,17 @@ public static class FruitModels
 
     /// <summary>The skin with its markings and leaves, but no face or stalk.</summary>
     internal static SceneObject Body(Fruit fruit) =>
-        fruit.Meshes.Body.ToObject(fruit.Name).Holding(Decal("Markings", fruit.Meshes.Markings));
+        fruit.Meshes.Body.ToObject(fruit.Name).Holding(Detail("Markings", fruit.Meshes.Markings));
 
     /// <summary>With the belly closed and the face at rest.</summary>
     internal static BlendShapeRenderer Features(Fruit fruit)
     {
-        var features = new BlendShapeRenderer { Mesh = fruit.Meshes.Features, CastsShadow = false };
+        var features = new BlendShapeRenderer
+        {
+            Mesh = fruit.Meshes.Features,
+            CastsShadow = false,
+            Outlined = false,
+        };
         for (int step = 0; step < FruitMeshes.BellySteps; step++)
             features.SetWeight(step, BlendShapeRenderer.FullWeight);
         return features;
@@ -67,12 +72,20 @@ public static class FruitModels
     internal static SceneObject[] Limbs(Fruit fruit) =>
         [.. fruit.Meshes.Limbs.Zip(FruitBodyParts.Joints(fruit), (limb, joint) => limb.ToObject("Limb").At(joint))];
 
-    internal static SceneObject Decal(string name, Mesh mesh) =>
-        new SceneObject(name).With(new MeshRenderer { Mesh = mesh, CastsShadow = false });
+    /// <summary>Too flat or too small for a shadow or an outline.</summary>
+    internal static SceneObject Detail(string name, Mesh mesh) =>
+        new SceneObject(name).With(
+            new MeshRenderer
+            {
+                Mesh = mesh,
+                CastsShadow = false,
+                Outlined = false,
+            }
+        );
 
     internal static SceneObject Skeleton(Fruit fruit) =>
         fruit.Meshes.Bones.ToObject("Skeleton", new Material { Unlit = true }, castsShadow: false);
 
     static SceneObject Still(Fruit fruit, FacePose pose) =>
-        Body(fruit).Holding(Decal("Face", fruit.Meshes.StillFace(pose)), fruit.Meshes.Stalk.ToObject("Stalk"));
+        Body(fruit).Holding(Detail("Face", fruit.Meshes.StillFace(pose)), fruit.Meshes.Stalk.ToObject("Stalk"));
 }

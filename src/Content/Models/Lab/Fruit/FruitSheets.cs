@@ -15,10 +15,10 @@ public static class FruitSheets
     public static ModelSheet Treatments =>
         Each("fruit-treatments", fruit =>
             [
-                ("muddy", () => Posed(fruit, 1).Holding(Decals(fruit.Meshes.Mud))),
+                ("muddy", () => Posed(fruit, 1).Holding(Details(fruit.Meshes.Mud))),
                 ("X-ray", () => FruitModels.Skeleton(fruit).At(0, 1, 0)),
                 ("open", () => Posed(fruit, 5, openSteps: FruitMeshes.BellySteps)),
-                ("stitched", () => Posed(fruit, 1).Holding(Decals(fruit.Meshes.Stitches))),
+                ("stitched", () => Posed(fruit, 1).Holding(Details(fruit.Meshes.Stitches))),
                 ("dressed", () => Posed(fruit, 0).Holding((fruit.Meshes.Glasses + fruit.Meshes.Headphones).ToObject())),
                 ("baby", () => FruitModels.Baby(fruit).At(0, 0.6f, 0)),
             ]
@@ -34,7 +34,7 @@ public static class FruitSheets
             ]
         );
 
-    static IEnumerable<SceneObject> Decals(Mesh[] meshes) => meshes.Select(mesh => FruitModels.Decal("Decal", mesh));
+    static IEnumerable<SceneObject> Details(Mesh[] meshes) => meshes.Select(mesh => FruitModels.Detail("Detail", mesh));
 
     static SceneObject Posed(Fruit fruit, int expression, int openSteps = 0)
     {

@@ -51,7 +51,7 @@ sealed record LabDecor(string Name, Colour Wall, Colour Dado, Colour Floor, Colo
             .Turned(z: 180)
             .At(room.Centre with { Y = LabPlan.Height })
             .Painted(Wall.Lighter(0.6f))
-            .Glowing(0.55f);
+            .Glowing();
         return tiles
                 .Repainted((point, _, colour) => colour.Darker(0.16f * Maths.SmoothStep(0.8f, 0, FromWalls(point))))
                 .Glossy(0.25f)
@@ -69,8 +69,8 @@ sealed record LabDecor(string Name, Colour Wall, Colour Dado, Colour Floor, Colo
             .Quad(length, LabPlan.Height - DadoHeight)
             .At(y: (LabPlan.Height + DadoHeight) / 2)
             .Painted(Wall, Wall.Darker(0.06f))
-            .Glowing(0.35f)
-        + Shape.Quad(length, DadoHeight).At(y: DadoHeight / 2).Painted(Dado.Darker(0.14f), Dado).Glowing(0.2f)
+            .Glowing(0.6f)
+        + Shape.Quad(length, DadoHeight).At(y: DadoHeight / 2).Painted(Dado.Darker(0.14f), Dado).Glowing(0.4f)
         + Shape
             .Quad(0.016f, DadoHeight)
             .Row((int)(length / 0.35f), new(0.35f, 0, 0))

@@ -18,11 +18,11 @@ public static class LabPlan
     /// <summary>The line on the floor that keeps the player out of the hook's way.</summary>
     public const float SafetyLine = 1.1f;
 
-    public static readonly Vector3 Entrance = new(0, 0, 3.5f);
+    public static readonly Vector3 Entrance = new(0, 0, 4.2f);
     public static readonly Vector3 Cot = new(-0.88f, 0, 0.62f);
 
     public static Bounds Room => new(new(-HalfWidth, 0, Back), new(HalfWidth, Height, Front));
 
     /// <summary>The counters open towards the entrance like two arms.</summary>
-    public static (Vector3 Position, float Heading) Counter(int side) => (new(side * 2.75f, 0, 1.75f), side * -36);
+    public static (Vector3 Position, float Heading) Counter(int side) => (new(side * 2.5f, 0, 2.1f), side * -56);
 }

@@ -18,16 +18,13 @@ static class LabRoom
             Still(
                 "Name board",
                 LabWall.Front.With(
-                    Shape.Box(1.9f, 0.46f, 0.06f, 0.025f).At(z: 0.03f).Painted(Palette.LabTeal),
+                    Shape.Box(1.9f, 0.46f, 0.06f, 0.025f).At(z: 0.03f).Painted(Palette.LabTeal)
+                        + Lettering.Flat("FRUIT LAB", 0.22f).At(z: 0.065f),
                     0,
                     2.75f
                 ),
                 castsShadow: false
-            ),
-            LabSigns
-                .Plate("FRUIT LAB", 1.7f, 0.34f, Colour.White, Palette.LabTeal)
-                .At(0, 2.75f, LabPlan.Front - 0.065f)
-                .Turned(180)
+            )
         );
 
     public static SceneObject Colliders()

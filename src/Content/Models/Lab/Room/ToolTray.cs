@@ -28,11 +28,14 @@ static class ToolTray
                 .Painted(colour.Lighter(0.5f), colour.Lighter(0.25f));
         var stand =
             Shape.Box(0.2f, 0.25f, 0.12f).At(0, 0.125f, -0.1f).Painted(Palette.Steel)
-            + Shape.Box(Width, 0.13f, 0.07f, 0.018f).Turned(x: -20).At(0, 0.06f, 0.2f).Painted(Palette.Ink);
+            + (
+                Shape.Box(Width, 0.13f, 0.07f, 0.018f).Painted(Palette.Ink)
+                + Lettering.Flat(label, 0.056f, Width - 0.06f).At(0, 0.004f, 0.037f).Glowing(0.5f)
+            )
+                .Turned(x: -20)
+                .At(0, 0.06f, 0.2f);
         var holder = (tray.Turned(x: -Lean).At(Middle) + stand).ToObject($"{label} tray");
         holder.AddChild(Bed, Middle).Turned(0, pitch: -Lean);
-        return holder.Holding(
-            LabSigns.Plate(label, 0.5f, 0.09f, Colour.White, Palette.Ink).At(0, 0.073f, 0.235f).Turned(0, pitch: -20)
-        );
+        return holder;
     }
 }

@@ -117,7 +117,7 @@ static class CareToolShapes
         ).Glossy();
 
     public static Shape Glasses =>
-        field ??= Centred(Fruits.Orange.Meshes.Glasses.Bent(point => Folded(point)).Scaled(0.6f));
+        field ??= Centred(Fruits.Orange.Meshes.Glasses.Bent(point => Folded(point)).Scaled(0.53f));
 
     public static Shape Headphones => field ??= Centred(Fruits.Orange.Meshes.Headphones.Bent(Relaxed).Scaled(0.5f));
 

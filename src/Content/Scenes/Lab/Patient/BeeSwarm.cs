@@ -49,9 +49,9 @@ sealed class BeeSwarm : Component
     }
 
     static SceneObject Bee() =>
-        BeeShape
-            .Body.ToObject("Bee", castsShadow: false)
-            .Holding(BeeShape.Wings.ToObject("Wings", castsShadow: false).At(0, 0.025f, 0));
+        FruitModels
+            .Detail("Bee", BeeShape.Body.ToMesh())
+            .Holding(FruitModels.Detail("Wings", BeeShape.Wings.ToMesh()).At(0, 0.025f, 0));
 
     Vector3 PlaceOf(int bee, float now)
     {

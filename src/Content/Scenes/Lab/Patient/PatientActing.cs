@@ -2,7 +2,8 @@ using Orvo.Treatment;
 
 namespace Orvo.Content.Scenes;
 
-/// <summary>Brings a patient to life: it gestures to match its face, blinks, and splashes under the water gun.</summary>
+/// <summary>Brings a patient to life: it gestures to match its face, blinks, splashes under the water gun
+/// and waves goodbye.</summary>
 sealed class PatientActing : Component
 {
     const double BlinkEvery = 3.4;
@@ -15,10 +16,16 @@ sealed class PatientActing : Component
     public required SceneObject Eyelids { get; init; }
     public required ParticleEmitter Splash { get; init; }
 
+    // Sounds that play while they are shown.
+    public required SceneObject Lather { get; init; }
+    public required SceneObject Cheer { get; init; }
+
     protected override void OnFrame()
     {
         var face = Patient.previousFaceExpression;
-        Limbs.RaiseOnly(Limbs.Flags[(int)face]);
+        Limbs.RaiseOnly(Limbs.Flags[(int)(Patient.leaving ? FaceExpression.Smile : face)]);
+        Cheer.Active = Patient.leaving;
+        Lather.Active = Patient.isCleaning;
         Eyelids.Active =
             face is FaceExpression.none or FaceExpression.Little_Pain && Clock.Now % BlinkEvery < BlinkSeconds;
     }

@@ -11,12 +11,12 @@ sealed class PatientLooks
         var meshes = fruit.Meshes;
         Outside = patient.AddChild(FruitModels.Body(fruit));
         Features = Outside.AddChild("Features").Add(FruitModels.Features(fruit));
-        Eyelids = Outside.AddChild(FruitModels.Decal("Eyelids", meshes.Blink).Hidden());
+        Eyelids = Outside.AddChild(FruitModels.Detail("Eyelids", meshes.Blink).Hidden());
         Limbs = [.. FruitModels.Limbs(fruit).Select(Outside.AddChild)];
         Mud = [.. meshes.Mud.Select(splat => Outside.AddChild("Mud").Add(new SpriteRenderer(splat)))];
         Stitches =
         [
-            .. meshes.Stitches.Select(stitch => Outside.AddChild(FruitModels.Decal("Stitch", stitch).Hidden())),
+            .. meshes.Stitches.Select(stitch => Outside.AddChild(FruitModels.Detail("Stitch", stitch).Hidden())),
         ];
         Glasses = Worn("Glasses", meshes.Glasses, fruit.Shape.Point(fruit.OnFace(0, 0)));
         Headphones = Worn("Headphones", meshes.Headphones, new Vector3(0, fruit.EyeHeight, 0));

@@ -63,6 +63,8 @@ public static class PatientTemplate
                     }
                 ),
                 Eyelids = looks.Eyelids,
+                Lather = root.AddChild("Lather").Hidden().Sounding(Clips.Bubbles),
+                Cheer = root.AddChild("Cheer").Hidden().Sounding(Clips.Confetti, loop: false),
                 Splash = root.AddChild("Splash", fruit.Shape.Point(Vector2.Zero, 0.05f))
                     .Add(new ParticleEmitter { Style = LabEffects.Splash }),
             }

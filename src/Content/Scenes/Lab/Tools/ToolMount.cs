@@ -10,10 +10,18 @@ sealed record ToolMount(string Label, Colour Tray, Vector3 LyingTurn, Vector3 He
     /// <summary>Far more than the tool itself, so that aiming anywhere at its tray will do.</summary>
     const float AimRadius = 0.25f;
 
+    /// <summary>The tools are large, so they are held at arm's length.</summary>
+    static readonly Vector3 Reach = new(0.12f, 0, 0.22f);
+
     /// <summary>Lays the model on a new tray, and gives a tool on it what it needs to fly to the hand and back.</summary>
     public SceneObject Carrying(SceneObject model, Func<SceneObject, Collider, MedicleEquipments> makeTool)
     {
-        var bounds = model.Get<MeshRenderer>().Mesh.Bounds;
+        var bounds = model
+            .AllBelow<MeshRenderer>()
+            .Where(part => part.Object.Active)
+            .Aggregate(Bounds.Empty, (all, part) =>
+                all.Including(part.Mesh.Bounds.Transformed(part.Object.WorldMatrix))
+            );
         var lying = bounds.Transformed(Matrix4x4.CreateFromQuaternion(Turn.Euler(LyingTurn)));
         var stand = ToolTray.Build(Label, Tray);
         var holder = stand.Descendant(ToolTray.Bed).AddChild("Holder", -(lying.Centre with { Z = lying.Min.Z }));
@@ -21,7 +29,7 @@ sealed record ToolMount(string Label, Colour Tray, Vector3 LyingTurn, Vector3 He
 
         var collider = holder.AddChild(model).Add(new SphereCollider { Radius = AimRadius, Centre = bounds.Centre });
         var tool = model.With(new Body { Kinematic = true }).OnLayer(Layers.Handheld).Add(makeTool(holder, collider));
-        (tool.pos_T, tool.rot_T) = (Held - Turn.Euler(HeldTurn).Rotate(bounds.Centre), HeldTurn);
+        (tool.pos_T, tool.rot_T) = (Reach + Held - Turn.Euler(HeldTurn).Rotate(bounds.Centre), HeldTurn);
         return stand;
     }
 }
