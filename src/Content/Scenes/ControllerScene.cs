@@ -9,21 +9,22 @@ static class ControllerScene
     {
         var player = Walker.Build();
         var onFoot = scene.Add("On foot").Holding(player.Object);
-        var rider = StandIns.RiddenBike();
-        var onBike = scene.Add("On the bike").Hidden().Holding(rider.Object);
+        var bike = Bikes.Ridden();
+        TownPlan.ParkedBike.Put(bike.Kart.Object);
 
         var hub = scene.Add("Hub");
         var hud = Hud.Build(() => Texture.Paint(1, 1, _ => Palette.Grass), 220);
         scene.Add(hud.Root);
+        hud.UI.BikeCnvs.AddBikeMeters(bike.Kart);
 
         hud.UI.GM = hub.Add(
             new GameManager
             {
                 player = player,
                 thirdPersonController = onFoot,
-                playerBike = rider,
-                bike = rider.Object,
-                bikeController = onBike,
+                playerBike = bike.Riding,
+                bike = bike.Kart.Object,
+                bikeController = scene.Add(bike.Controller),
                 virtualCamera = player.playerCamera,
                 minFar = 90,
                 maxFar = 260,

@@ -15,9 +15,9 @@ static class GamePlayScene
         var grade = scene.Add("Grade").Add(new PostVolume { SharedProfile = Lights.SummerGrade });
         scene.Add(SoundObjects.EffectPlayer());
 
-        var town = StandIns.Town();
+        var town = Town.Build();
         outdoors
-            .Holding(town.Root, StandIns.ParkedBike())
+            .Holding(town.Root, TownPlan.ParkedBike.Put(Bikes.Parked().Object))
             .With(Lights.SunnyDay(TownPlan.Bounds))
             .Sounding(Clips.TownAmbience);
 

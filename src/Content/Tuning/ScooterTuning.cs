@@ -30,7 +30,7 @@ public static class ScooterTuning
                 maxRotationRate = 0.25f,
                 visualRotationRate = 0.11f,
                 airFlattenRate = 0.03f,
-                frontLength = 0.76f,
+                frontLength = 0.84f,
                 backLength = 0.56f,
 
                 // Two wheels lean about the line they stand on.
@@ -74,10 +74,10 @@ public static class ScooterTuning
             gravityPreset = new() { gravityAdd = -ExtraGravity },
             driftPreset = new()
             {
-                minDriftAngle = 0.25f,
-                maxDriftAngle = 1.35f,
-                visualDriftFactor = 0.42f,
-                visualDriftAirFactor = 1,
+                minDriftAngle = 0.15f,
+                maxDriftAngle = 1.15f,
+                visualDriftFactor = 0.52f,
+                visualDriftAirFactor = 2,
                 driftSwingForce = 0.3f,
                 minDriftSpeed = 4.5f,
                 burnoutSpeedLimit = 3,

@@ -7,15 +7,18 @@ public static class Scooter
     public const float TireWidth = 0.17f;
     public const float SteeringLock = 14;
 
-    public static readonly Vector3 FrontHub = new(0, WheelRadius, 0.76f);
+    public static readonly Vector3 FrontHub = new(0, WheelRadius, 0.84f);
     public static readonly Vector3 RearHub = new(0, WheelRadius, -0.56f);
     public static readonly Vector3 Seat = new(0, 0.68f, -0.08f);
-    public static readonly Vector3 Pillion = new(0, 0.72f, -0.5f);
+    public static readonly Vector3 Pillion = new(0, 0.72f, -0.55f);
     public static readonly Vector3 ExhaustTip = new(0.24f, 0.27f, -0.92f);
+
+    const float DetailedUpTo = 22;
+    const float SeenUpTo = 90;
 
     static readonly Vector3 Head = new(0, 1.02f, 0.5f);
     static readonly Vector3 Grip = new(0.29f, 1.03f, 0.43f);
-    static readonly Dictionary<Colour, (Shape Frame, Shape Steering)> Painted = [];
+    static readonly Dictionary<Colour, (Shape Frame, Shape Steering, Shape Distant)> Painted = [];
 
     public static Vector3 SteeringAxis => Head - FrontHub;
 
@@ -45,27 +48,56 @@ public static class Scooter
             + Chrome(Shape.Cylinder(0.05f, 0.19f, 8))
         ).Turned(x: 90);
 
-    public static SceneObject Wheel() => Tire.ToObject("Wheel");
+    public static SceneObject Wheel() => Near("Wheel", Tire);
 
-    public static SceneObject Frame(Colour paint) => In(paint).Frame.ToObject("Frame");
+    public static SceneObject Frame(Colour paint) => Near("Frame", In(paint).Frame).With(Far(paint));
 
     /// <summary>The handlebar, fork and mudguard, to be turned about <see cref="SteeringAxis"/>.</summary>
-    public static SceneObject Steering(Colour paint) => In(paint).Steering.ToObject("Steering").At(Head);
+    public static SceneObject Steering(Colour paint) => Near("Steering", In(paint).Steering).At(Head);
 
     /// <summary>In one piece, on its stand.</summary>
-    public static Shape Standing(Colour paint) =>
+    public static SceneObject Standing(string name, Colour paint) => Near(name, Whole(paint)).With(Far(paint));
+
+    static SceneObject Near(string name, Shape shape) =>
+        new SceneObject(name).With(new MeshRenderer { Mesh = shape.ToMesh(), VisibleTo = DetailedUpTo });
+
+    static MeshRenderer Far(Colour paint) =>
+        new()
+        {
+            Mesh = In(paint).Distant.ToMesh(),
+            VisibleFrom = DetailedUpTo,
+            VisibleTo = SeenUpTo,
+        };
+
+    static Shape Distant(Colour paint)
+    {
+        var tire = Shape.Cylinder(WheelRadius, TireWidth, 8).Turned(z: 90).Painted(Palette.Rubber);
+        var body =
+            Shape.Box(0.52f, 0.36f, 0.96f, 0.12f).At(0, 0.44f, -0.41f)
+            + Shape.Box(0.5f, 0.08f, 0.66f).At(0, 0.24f, 0.17f)
+            + Shape.Box(0.48f, 0.7f, 0.1f).At(0, 0.6f, 0.52f)
+            + Shape.Box(0.66f, 0.1f, 0.12f).At(Head)
+            + Shape.Box(0.26f, 0.2f, 0.54f, 0.08f).At(FrontHub).At(y: 0.23f);
+        return Enamel(body, paint)
+            + tire.At(FrontHub)
+            + tire.At(RearHub)
+            + Shape.Box(0.33f, 0.12f, 0.84f).At(0, 0.65f, -0.32f).Painted(Palette.DarkWood);
+    }
+
+    static Shape Whole(Colour paint) =>
         In(paint).Frame
         + In(paint).Steering.At(Head)
         + Tire.Turned(y: 90).At(FrontHub)
         + Tire.Turned(y: 90).At(RearHub)
         + Shape.Rod(new(0.1f, 0.24f, -0.12f), new(0.2f, 0, -0.04f), 0.018f, 6).BothSides().Painted(Palette.Iron);
 
-    static (Shape Frame, Shape Steering) In(Colour paint)
+    static (Shape Frame, Shape Steering, Shape Distant) In(Colour paint)
     {
         if (!Painted.TryGetValue(paint, out var shapes))
             Painted[paint] = shapes = (
                 Floor(paint) + LegShield(paint) + Tail(paint) + Bench() + Exhaust(),
-                (Handlebar(paint) + Fork(paint)).At(-Head)
+                (Handlebar(paint) + Fork(paint)).At(-Head),
+                Distant(paint)
             );
         return shapes;
     }
@@ -189,7 +221,10 @@ public static class Scooter
     }
 
     static Shape Fork(Colour paint) =>
-        Enamel(Shape.Dome(1, 14).Scaled(0.15f, 0.23f, 0.32f).TwoSided().Turned(x: -6).At(FrontHub).At(y: 0.13f), paint)
+        Enamel(
+            Shape.Dome(1, 14).Scaled(0.15f, 0.23f, 0.3f).TwoSided().Turned(x: -6).At(FrontHub).At(0, 0.13f, 0.02f),
+            paint
+        )
         + Chrome(Shape.Ellipsoid(0.014f, 0.03f, 0.08f, 6).Turned(x: 14).At(FrontHub).At(0, 0.36f, 0.1f))
-        + Chrome(Shape.Rod(FrontHub, FrontHub + SteeringAxis * 0.28f, 0.02f, 6).At(x: 0.105f).BothSides());
+        + Chrome(Shape.Rod(FrontHub, FrontHub + SteeringAxis * 0.2f, 0.02f, 6).At(x: 0.105f).BothSides());
 }

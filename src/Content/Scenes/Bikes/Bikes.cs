@@ -12,13 +12,13 @@ public static class Bikes
     const float RivalsHeardWithin = 24;
 
     static readonly Colour PlayersPaint = Palette.Cherry;
-    static readonly Look PlayersLook = Look.Theo.InHelmet(Palette.Snow);
+    static readonly Look PlayersLook = Look.Theo.InHelmet(Palette.Lemon);
 
     public static ModelSheet Sheet =>
         new(
             "Scooter",
             [
-                ("Parked", () => Scooter.Standing(PlayersPaint).ToObject()),
+                ("Parked", () => Scooter.Standing("Parked", PlayersPaint)),
                 ("Ridden", () => Posed(PlayersPaint, PlayersLook)),
                 ("Pillion", () => Posed(Palette.Mint, PlayersLook).Holding(Seated(Figure.Passenger(Look.Mia)))),
             ]
@@ -47,7 +47,7 @@ public static class Bikes
                 visualTranform = rig.Model,
                 rb = body,
                 passengerSitting = rig.Model.AddChild("Pillion", Scooter.Pillion),
-                startPointMiniMap = rig.Kart.rotator.Add(new MinimapCamera()),
+                startPointMiniMap = rig.Kart.rotator.Add(new MinimapCamera { Range = 65 }),
             }
         );
         var controller = new SceneObject("Bike controller")
@@ -59,7 +59,7 @@ public static class Bikes
     /// <summary>Stands where it is put, until the player gets on.</summary>
     public static BikeShifter Parked()
     {
-        var parked = Scooter.Standing(PlayersPaint).ToObject("Parked bike");
+        var parked = Scooter.Standing("Parked bike", PlayersPaint);
         parked.With(
             new BoxCollider { Size = new(0.56f, 1.2f, 1.6f), Centre = new(0, 0.6f, 0.05f) },
             new BlobShadow { Size = new(0.9f, 2) }
@@ -109,7 +109,10 @@ public static class Bikes
     static (KartCamera Chaser, Camera Lens) ChaseCamera(Kart kart)
     {
         var mount = new SceneObject("Chase camera").With(new Interpolated(), new Camera { Enabled = false });
-        var lens = mount.AddChild("Lens", new(0, 0, 0.35f)).Turned(0, pitch: 11).Add(new Camera { FieldOfView = 62 });
+        var lens = mount
+            .AddChild("Lens", new(0, 0, 0.35f))
+            .Turned(0, pitch: 11)
+            .Add(new Camera { FieldOfView = 62, Far = 260 });
         return (
             mount.Add(
                 new KartCamera

@@ -53,8 +53,8 @@ sealed class ScooterRig
         {
             Lying = true,
             Radius = 0.4f,
-            Height = 1.95f,
-            Centre = new(0, 0.68f, 0.05f),
+            Height = 2,
+            Centre = new(0, 0.68f, 0.1f),
             Material = ColliderMaterial.Slippery,
         };
 

@@ -1,3 +1,5 @@
+using SkidlineDynamics;
+
 namespace Orvo;
 
 // The switch between walking and riding.
@@ -18,18 +20,15 @@ public sealed partial class GameManager
         thirdPersonController.Active = walking;
         bikeController.Active = !walking;
         if (trans is not null)
-            (bike.LocalPosition, bike.LocalRotation) = (trans.Position, trans.Rotation);
+            bike.Get<Kart>().PlaceAt(trans.Position, trans.Rotation);
 
         offScreenIndicator.Camera = walking ? player.playerCamera : playerBike.biekCam;
         UI.currentCnvs = walking ? UI.thirdPersonCnvs : UI.BikeCnvs;
         UI.pauseBtn?.SetParent(UI.currentCnvs, keepWorldPose: false);
 
-        if (dummyBike.Exists())
-        {
-            dummyBike.Object.Active = walking;
-            if (walking)
-                Park(dummyBike);
-        }
+        dummyBike.OrNull()?.Object.Active = false;
+        if (walking && dummyBike.Exists())
+            Park(dummyBike);
 
         UI.thirdPersonCnvs.Active = walking;
         UI.BikeCnvs.Active = !walking;
@@ -39,9 +38,13 @@ public sealed partial class GameManager
 
     void Park(BikeShifter parked)
     {
-        parked.Object.Position = playerBike.visualTranform.Position;
-        parked.Object.Rotation = playerBike.visualTranform.Rotation;
+        // The model may be leaning, flipping or swung out in a drift; only the rotator says where the bike has room.
+        var kart = bike.Get<Kart>();
+        var (ground, heading) = (Parking.GroundBelow(kart), Turn.Yaw(kart.rotator.Forward.Heading()));
+        (parked.Object.Position, parked.Object.Rotation) = (ground, heading);
+        parked.Object.Active = true;
         SpawnFunc(player.Object, parked.playerPos);
+        player.Object.Position = Parking.RoomToStand(parked, player.Object, kart.wheelCastMask);
     }
 
     void GetOffBike()

@@ -1,0 +1,61 @@
+using SkidlineDynamics;
+
+namespace Orvo;
+
+/// <summary>Where the bike and its rider end up when the rider gets off.</summary>
+static class Parking
+{
+    const float WaistHeight = 0.9f;
+    const float LongestDrop = 100;
+    const float BodyRadius = 0.4f;
+    const float KneeHeight = 0.3f;
+    const float HeadHeight = 1.8f;
+    const int Rings = 6;
+    const float RingSpacing = 0.5f;
+
+    /// <summary>Degrees round the bike from the usual spot: its other side first, then ever farther from both.</summary>
+    static readonly float[] Bearings = [0, 180, -30, 210, 30, 150, -60, 240, 60, 120, -90, 90];
+
+    public static Vector3 GroundBelow(Kart kart) =>
+        Cast.Ray(
+            kart.Object.Position + Vector3.UnitY * WaistHeight,
+            -Vector3.UnitY,
+            LongestDrop,
+            kart.wheelCastMask
+        )?.Point
+        ?? kart.Object.Position;
+
+    /// <summary>The bike's dismount point, or the nearest spot with room that is not on the far side of a wall.</summary>
+    public static Vector3 RoomToStand(BikeShifter parked, SceneObject walker, LayerMask scenery)
+    {
+        var bike = parked.Object.Position;
+        var usual = (parked.playerPos.Position - bike).Flat();
+        for (int ring = 0; ring < Rings; ring++)
+            foreach (float bearing in Bearings)
+            {
+                var aside = Turn.Yaw(bearing).Rotate(usual + usual.Normalized() * (ring * RingSpacing));
+                var waist = bike + Vector3.UnitY * WaistHeight;
+                if (
+                    Cast.Line(waist, waist + aside, scenery) is null
+                    && Cast.Ray(waist + aside, -Vector3.UnitY, 2 * WaistHeight, scenery) is { } ground
+                    && HasRoom(ground.Point, walker)
+                )
+                    return ground.Point;
+            }
+
+        // Boxed in on every side, the rider is left standing on the bike itself.
+        return bike with
+        {
+            Y = parked.Object.Find<Collider>()?.Bounds.Max.Y ?? bike.Y,
+        };
+    }
+
+    static bool HasRoom(Vector3 feet, SceneObject walker) =>
+        Cast.InCapsule(
+            feet + Vector3.UnitY * (KneeHeight + BodyRadius),
+            feet + Vector3.UnitY * (HeadHeight - BodyRadius),
+            BodyRadius,
+            except: walker
+        )
+            is null;
+}

@@ -1,0 +1,84 @@
+using Orvo.Content.Scenes;
+
+namespace Orvo.Walkthroughs;
+
+public static partial class BikeWalkthrough
+{
+    const float Road = TownPlan.InnerRoad;
+
+    [Walkthrough("bike")]
+    public static void Play(Autopilot player)
+    {
+        player.Play(Autopilot.TownMode);
+        RideRoundTown(player);
+    }
+
+    static void RideRoundTown(Autopilot player)
+    {
+        player.MountBike();
+        player.Wait(0.6);
+        player.Shot("mounted");
+
+        player.RideTo(new Vector3(-TownPlan.RingRoad + 14, 0, -Road), within: 3);
+        player.RideTo(new Vector3(-TownPlan.RingRoad + 26, 0, -Road), within: 3);
+        Boost(player, towards: new Vector3(Road, 0, -Road));
+        DriftLeft(player, at: new Vector3(Road, 0, -Road));
+        LookBack(player, towards: new Vector3(Road, 0, TownPlan.Edge + 5));
+        HitWall(player, new Vector3(TownPlan.Edge + 5, 0, -54));
+        GetOffAndOn(player);
+    }
+
+    static void Boost(Autopilot player, Vector3 towards)
+    {
+        player.KeepOn(() => player.RideTowards(towards), () => player.BikeSpeed > 12);
+        player.Shot("cruising");
+        player.Hold(Key.Shift);
+        player.KeepOn(() => player.RideTowards(towards), () => player.BikeSpeed > 16, 4);
+        player.Shot("boost");
+        player.Hold(Key.Shift, false);
+    }
+
+    static void DriftLeft(Autopilot player, Vector3 at)
+    {
+        player.KeepOn(() => player.RideTowards(at), () => player.Position.DistanceTo(at) < 9.5f);
+        float tank = player.Bike.boostAmount;
+        player.Hold(Key.D, false);
+        player.Hold(Key.A);
+        player.Hold(Key.Space);
+        player.WaitUntil(() => player.Position.Y > 0.25f, 1);
+        player.Shot("hop");
+        player.WaitUntil(() => player.Bike.driftDir == -1 && player.Bike.rotator.Forward.Heading() < 5, 2);
+        player.Shot("drift");
+        player.Expect(player.Bike.boostAmount > tank);
+        player.Hold(Key.Space, false);
+    }
+
+    static void LookBack(Autopilot player, Vector3 towards)
+    {
+        player.Hold(Key.C);
+        player.KeepOn(() => player.RideTowards(towards), () => player.Position.Z > -Road + 14);
+        player.Expect(Vector3.Dot(Camera.Live!.Object.Forward, player.Bike.forwardDir) < -0.8f);
+        player.Shot("looking-back");
+        player.Hold(Key.C, false);
+    }
+
+    static void HitWall(Autopilot player, Vector3 beyondWall)
+    {
+        player.RideTo(beyondWall with { X = TownPlan.RingRoad - 3, Z = beyondWall.Z + 20 }, within: 3);
+        player.KeepOn(() => player.RideTowards(beyondWall), () => player.BikeSpeed > 6);
+        player.KeepOn(() => player.RideTowards(beyondWall), () => player.BikeSpeed < 5, 8);
+        player.Shot("crash");
+        player.StopBike();
+        player.Expect(player.Position.X < TownPlan.Edge);
+    }
+
+    static void GetOffAndOn(Autopilot player)
+    {
+        var facing = player.Bike.rotator.Forward;
+        player.LeaveBike();
+        player.AimAt(player.The<BikeShifter>());
+        player.Shot("parked");
+        player.MountBike();
+        player.Expect(player.Bike.rotator.Forward.AngleTo(facing) < 2);
+    }
+}
