@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Online;
 using Orvo.Content.Scenes;
+using Orvo.Content.Screens;
 using Orvo.Content.Sounds;
 
 namespace Orvo.Desktop;
@@ -35,6 +37,7 @@ static class Launcher
             return Refuse($"{Path.Join(options.DataDirectory, PlayerSettings.FileName)} is malformed. {problem}");
         app.Input.MouseSensitivity = settings.MouseSensitivity;
         app.Input.InvertMouseY = settings.InvertMouseY;
+        app.GoOnline(settings, ServiceObjects.Site(folder), new HouseScreens());
 
         using var window = GameWindow.Open(options.Size, vsync: true);
         using var speakers = Speakers.Open(app, Clips.All);

@@ -84,8 +84,11 @@ public sealed class App : IDisposable
 
     public T Service<T>()
         where T : class =>
-        (T?)services.GetValueOrDefault(typeof(T))
-        ?? throw new InvalidOperationException($"Nothing provides {typeof(T).Name}.");
+        FindService<T>() ?? throw new InvalidOperationException($"Nothing provides {typeof(T).Name}.");
+
+    /// <summary>Null when nothing provides it.</summary>
+    public T? FindService<T>()
+        where T : class => (T?)services.GetValueOrDefault(typeof(T));
 
     /// <summary>Pauses the application until every reason given has been withdrawn with <see cref="Resume"/>.</summary>
     public void Pause(object reason)

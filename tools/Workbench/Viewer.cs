@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Orvo.Content.Scenes;
 using Orvo.Desktop;
+using Orvo.Walkthroughs;
 
 namespace Orvo.Workbench;
 
@@ -54,6 +55,7 @@ static class Viewer
     static void Load(Studio studio, string scene, int mode)
     {
         studio.App.Preferences.SetInt("ModeNumber", mode);
+        SteppedWeb.Connect(studio.App);
         Playbill.Define(studio.App);
         studio.App.Stage.Load(scene);
         studio.Play(0.01);

@@ -14,6 +14,8 @@ static class GamePlayScene
         scene.Add(lab.Checklist);
         var grade = scene.Add("Grade").Add(new PostVolume { SharedProfile = Lights.SummerGrade });
         scene.Add(SoundObjects.EffectPlayer());
+        scene.Add(ServiceObjects.Rewards());
+        scene.Add(ServiceObjects.ConnectionWatch());
 
         var town = Town.Build();
         outdoors

@@ -3,7 +3,7 @@ namespace Orvo.Services;
 /// <summary>Paces the timed interstitials, and shows an app-open ad when the player comes back to the window.</summary>
 public sealed class AdCounterManager : Component
 {
-    /// <summary>The panel that carries the <c>AD_Counter</c>.</summary>
+    /// <summary>The panel that carries the <see cref="AD_Counter"/>.</summary>
     public required SceneObject ViewAdMenuWithCounter;
     public float currentCounter;
     public bool isTimerRunning;

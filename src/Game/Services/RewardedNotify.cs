@@ -23,7 +23,7 @@ public sealed class RewardedNotify : Component
     static IEnumerable<Wait> Notice(SceneObject panel)
     {
         panel.Active = true;
-        yield return Wait.Seconds(2);
+        yield return Data.wait2;
         panel.Active = false;
     }
 }

@@ -14,7 +14,9 @@ public sealed partial class Autopilot
     {
         var player = new Autopilot(sitting);
         Data.SaveData(Tutorail.FinishedKey, Tutorail.FinishedMark);
-        player.Begin(mode, throughMenu: false);
+        Data.SaveData(Data.Mode, mode);
+        player.App.Stage.Load(Data.SceneGamePlay);
+        player.WaitForSetUp();
         player.WaitUntil(() => player.InControl);
         return player;
     }
@@ -27,11 +29,20 @@ public sealed partial class Autopilot
     }
 
     /// <summary>From the start of the game to the first moment of a mode.</summary>
-    public void Begin(int mode, bool throughMenu = true)
+    public void Begin(int mode)
     {
-        Data.SaveData(Data.Mode, mode);
-        App.Stage.Load(Data.SceneGamePlay);
+        ReachMenu();
+        Click("Play");
+        Click(mode == LabMode ? "Fruit Lab" : "Town");
         WaitForSetUp();
+    }
+
+    /// <summary>Sits through the splash, and puts off giving a name.</summary>
+    public void ReachMenu()
+    {
+        WaitUntil(() => Offered("Play") is not null || Offered("Name") is not null);
+        if (Offered("Name") is not null)
+            Press(Key.Escape);
     }
 
     /// <summary>Waits until a game-play scene that is being loaded has switched its area on.</summary>

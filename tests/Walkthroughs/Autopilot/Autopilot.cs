@@ -22,9 +22,10 @@ public sealed partial class Autopilot : IDisposable
     }
 
     public App App { get; private set; }
+    public SteppedWeb Web { get; private set; }
     public List<(LogLevel Level, string Message)> Logged { get; } = [];
 
-    /// <summary>Whether full-screen ads are sat through and closed as they come, so that no step need expect them.</summary>
+    /// <summary>Whether ads are agreed to, sat through and closed as they come, so that no step need expect them.</summary>
     public bool ClosesAds { get; set; } = true;
 
     /// <summary>Raised after every frame.</summary>
@@ -90,7 +91,7 @@ public sealed partial class Autopilot : IDisposable
 
     public void Dispose() => App.Dispose();
 
-    [MemberNotNull(nameof(App))]
+    [MemberNotNull(nameof(App), nameof(Web))]
     void Launch()
     {
         App = new App(
@@ -102,6 +103,7 @@ public sealed partial class Autopilot : IDisposable
             }
         );
         Screen.PixelSize = sitting.ScreenSize;
+        Web = SteppedWeb.Connect(App);
         Playbill.Define(App);
     }
 
@@ -112,7 +114,7 @@ public sealed partial class Autopilot : IDisposable
         {
             WaitUntil(() => !App.Paused || Offers(Key.Escape), what: "a way to close what has paused the game");
             if (App.Paused)
-                Press(Key.Escape);
+                Press(Offered("Allow ads") is null ? Key.Escape : Key.Enter);
         }
         closingAd = false;
     }

@@ -1,4 +1,6 @@
 using Online;
+using Orvo.Content.Scenes;
+using Orvo.Content.Screens;
 
 namespace Orvo.Walkthroughs;
 
@@ -8,12 +10,20 @@ namespace Orvo.Walkthroughs;
 /// </summary>
 public sealed class SteppedWeb(HomeSite site) : IWebClient, ILinkOpener
 {
-    public const string Address = "http://127.0.0.1";
+    const string Address = "http://127.0.0.1";
     const int FramesToAnswer = 4;
 
     /// <summary>The network cable.</summary>
     public bool Connected { get; set; } = true;
     public List<string> OpenedLinks { get; } = [];
+
+    /// <summary>Gives an app the services that the executable would, with this web beneath them.</summary>
+    public static SteppedWeb Connect(App app)
+    {
+        var web = new SteppedWeb(ServiceObjects.Site(app.Files));
+        app.GoOnline(new OnlineSettings(), Address, web, web, new HouseScreens());
+        return web;
+    }
 
     public async Task<WebReply> Send(HttpMethod method, string url, TimeSpan timeout)
     {

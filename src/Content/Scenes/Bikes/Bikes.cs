@@ -19,8 +19,8 @@ public static class Bikes
             "Scooter",
             [
                 ("Parked", () => Scooter.Standing("Parked", PlayersPaint)),
-                ("Ridden", () => Posed(PlayersPaint, PlayersLook)),
-                ("Pillion", () => Posed(Palette.Mint, PlayersLook).Holding(Seated(Figure.Passenger(Look.Mia)))),
+                ("Ridden", () => Posed()),
+                ("Pillion", () => Posed(withPassenger: true)),
             ]
         );
 
@@ -128,8 +128,13 @@ public static class Bikes
         );
     }
 
-    static SceneObject Posed(Colour paint, Look rider) =>
-        new SceneObject("Scooter").Holding(new ScooterRig("Rig", paint, rider, ScooterTuning.ForPlayer()).Model);
+    /// <summary>The player's scooter and its rider, only to be looked at.</summary>
+    internal static SceneObject Posed(bool withPassenger = false)
+    {
+        var rig = new ScooterRig("Rig", PlayersPaint, PlayersLook, ScooterTuning.ForPlayer());
+        var scooter = new SceneObject("Scooter").Holding(rig.Model);
+        return withPassenger ? scooter.Holding(Seated(Figure.Passenger(Look.Mia))) : scooter;
+    }
 
     static SceneObject Seated(SceneObject passenger)
     {

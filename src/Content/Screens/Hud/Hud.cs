@@ -44,7 +44,7 @@ public sealed record Hud(
 
         var panels = root.AddCanvas("Panels", Canvases.Panels);
         var phone = new Phone(overlay, panels);
-        var video = new VideoOffer(panels);
+        var video = new VideoOffer(panels, GameManager.VideoCoins);
         var sale = new GarbageSale(panels);
         var complete = new CompletePanel(panels);
         var paused = new PausePanel(panels);
@@ -96,7 +96,7 @@ public sealed record Hud(
 
         pause.Does(ui.PauseFunc);
         walking.Bind(ui);
-        video.Bind(ui);
+        video.Close.Does(() => ui.UpgradeCoins(false));
         sale.Bind(ui);
         paused.Bind(ui);
         complete.Bind(ui);

@@ -3,22 +3,19 @@ namespace Orvo.Content.Screens;
 /// <summary>Offers coins for watching a video.</summary>
 sealed class VideoOffer
 {
-    readonly Button close;
-
-    public VideoOffer(SceneObject panels)
+    public VideoOffer(SceneObject panels, int coins)
     {
         var (root, card, _) = Dialog.On(panels, "Free coins", 440, 400, Theme.Video);
         card.AddRays(250).Pinned(Anchor.Top, 0, 14);
         card.AddIcon(Stickers.CoinPile, 170).Pinned(Anchor.Top, 0, 42);
-        card.AddTitle($"+{GameManager.VideoCoins}", 52).Coloured(Palette.Coin).Pinned(Anchor.Top, 0, 186);
+        card.AddTitle($"+{coins}", 52).Coloured(Palette.Coin).Pinned(Anchor.Top, 0, 186);
         card.AddText("Watch a short video to get them.").Pinned(Anchor.Top, 0, 262);
         Watch = card.AddButton("Watch", Theme.Video, Icons.Video).Pinned(Anchor.Bottom, 0, 28).WithKeys(Key.Enter);
-        close = card.AddCloseButton();
+        Close = card.AddCloseButton();
         Root = root;
     }
 
     public SceneObject Root { get; }
     public Button Watch { get; }
-
-    public void Bind(UiManager ui) => close.Does(() => ui.UpgradeCoins(false));
+    public Button Close { get; }
 }

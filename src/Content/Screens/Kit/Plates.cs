@@ -3,13 +3,6 @@ namespace Orvo.Content.Screens;
 /// <summary>Surfaces and pictures. Each piece of the kit adds a child to its parent and returns it for placing.</summary>
 public static class Plates
 {
-    static readonly Lazy<Texture> Rays = new(() => Texture.Paint(256, 256, point =>
-        {
-            var offset = 2 * point - Vector2.One;
-            float beam = Maths.SmoothStep(-0.2f, 0.2f, MathF.Cos(14 * MathF.Atan2(offset.Y, offset.X)));
-            return Palette.Coin.WithAlpha((0.35f + 0.65f * beam) * Maths.SmoothStep(1, 0.2f, offset.Length()));
-        }));
-
     public static T AddWidget<T>(this SceneObject parent, string name, T widget)
         where T : Widget => parent.AddChild(name).Add(widget);
 
@@ -79,8 +72,9 @@ public static class Plates
         return badge;
     }
 
-    /// <summary>A golden burst to put behind a prize.</summary>
-    public static Image AddRays(this SceneObject parent, float size) => parent.AddPicture(Rays.Value).Sized(size, size);
+    /// <summary>A turning burst to put behind a prize; golden unless another colour is given.</summary>
+    public static Widget AddRays(this SceneObject parent, float size, Colour? colour = null) =>
+        parent.AddWidget("Rays", new Sunburst { Colour = colour ?? Palette.Coin.WithAlpha(0.8f) }).Sized(size, size);
 
     /// <summary>The raised, glossy face that buttons and ribbons share.</summary>
     public static Image Candy(Colour colour, float radius) =>

@@ -1,0 +1,58 @@
+using Orvo.Content.Models;
+
+namespace Orvo.Content.Scenes;
+
+/// <summary>The square on a sunny morning, with a welcoming party in front and the town going about its day behind.</summary>
+static class MenuBackdrop
+{
+    static readonly Place Viewer = new(new Vector3(8.6f, TownPlan.PavementHeight, 7.6f), 234);
+
+    public static SceneObject Build()
+    {
+        var camera = new SceneObject("Camera").With(
+            new Camera { FieldOfView = 50, Far = 260 },
+            new CameraSway { From = Viewer.Moved(up: 1.35f).Position, At = Viewer.Moved(up: 1.9f, ahead: 5).Position, Degrees = 7 }
+        );
+        return LivelyTown().With(new PostVolume { SharedProfile = Lights.SummerGrade }).Holding(camera).Holding(Welcome());
+    }
+
+    /// <summary>The town in its light, with people strolling round the fountain and cars driving round the square.</summary>
+    public static SceneObject LivelyTown() =>
+        new SceneObject("Backdrop")
+            .With(Lights.SunnyDay(TownPlan.Bounds))
+            .Holding(Town.Build().Root)
+            .Holding(Look.All.Where(look => look != Look.Theo).Select(Stroller))
+            .Holding(Cars.All.Select(Driver));
+
+    static SceneObject[] Welcome()
+    {
+        SceneObject Stand(SceneObject model, float right, float ahead, float turn, float shadow) =>
+            Viewer.Moved(right, 0, ahead).Turned(180 + turn).Put(model).With(new BlobShadow { Size = new(shadow) });
+
+        return
+        [
+            Stand(Bikes.Posed(), 1.25f, 4.9f, 42, 1.3f),
+            Stand(Hopping(Fruits.Strawberry, 0.62f, lag: 0), 2.1f, 4.2f, 28, 0.6f),
+            Stand(Hopping(Fruits.Pear, 0.66f, lag: 0.4f), 0.15f, 4.7f, -6, 0.6f),
+        ];
+    }
+
+    static SceneObject Hopping(Fruit fruit, float scale, float lag) =>
+        new SceneObject(fruit.Name).Holding(FruitModels.Mascot(fruit).Scaled(scale).With(new Hop { Lag = lag }));
+
+    static SceneObject Stroller(Look look, int index)
+    {
+        var person = Figure.Townsperson(look, headStart: index * 0.37f).At(0, TownPlan.PavementHeight, 0);
+        person.Get<Animator>().RaiseOnly("Walking");
+        bool inner = index % 2 == 0;
+        float reach = inner ? 4.6f : 5.5f;
+        return new Circuit { Reach = reach, CornerRadius = reach, Speed = inner ? 1.1f : -1.2f, Start = index * 0.19f }.Carry(
+            person.With(new BlobShadow { Size = new(0.7f) })
+        );
+    }
+
+    static SceneObject Driver(CarDesign design, int index) =>
+        new Circuit { Reach = TownPlan.InnerRoad - TownPlan.LaneOffset, CornerRadius = 5, Speed = 6, Start = 0.08f + index * 0.26f }.Carry(
+            Cars.Build(design).Root
+        );
+}

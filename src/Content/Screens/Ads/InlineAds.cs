@@ -1,0 +1,77 @@
+using Online;
+
+namespace Orvo.Content.Screens;
+
+/// <summary>The banner and the medium rectangle.</summary>
+static class InlineAds
+{
+    /// <summary>From the side of the screen; at the top and the bottom an ad lies on the edge.</summary>
+    const float SideMargin = 40;
+
+    public static SceneObject Build(AdFormat format, AdPlace place, Campaign campaign, Action clicked)
+    {
+        var canvas = Canvases.New($"{format} ad", Canvases.Banners);
+        var face = format == AdFormat.Banner ? AddBanner(canvas, campaign) : AddRectangle(canvas, campaign);
+        var anchor = AnchorOf(place);
+        face.Pinned(anchor, anchor.X == 0.5f ? 0 : SideMargin).AddAdMark().Pinned(Anchor.TopRight, 7, 7);
+        face.Add(new Button()).Does(clicked);
+        return canvas;
+    }
+
+    /// <summary>The little sign that tells an advertisement from the game.</summary>
+    public static SceneObject AddAdMark(this SceneObject parent, float height = 16)
+    {
+        var mark = parent.AddPlate(Palette.Lemon, height * 0.3f).Sized(height * 1.6f, height).Object;
+        mark.AddHeading("Ad", height * 0.7f);
+        return mark;
+    }
+
+    static SceneObject AddBanner(SceneObject canvas, Campaign campaign)
+    {
+        var face = AddFace(canvas, "Banner", campaign, radius: 14).Sized(468, 60);
+        face.AddRays(220, Campaign.Shine).Pinned(Anchor.Left, -66);
+        face.AddIcon(campaign.Art, 56).Pinned(Anchor.Left, 16);
+        face.AddTitle(campaign.Slogan, 22).Pinned(Anchor.Left, 86, -11).EdgeColour = campaign.Deep;
+        face.AddWhiteText(campaign.Shop, 15).Pinned(Anchor.Left, 86, 15);
+        AddCallToAction(face, campaign).Sized(112, 34).Pinned(Anchor.Right, 42);
+        return face;
+    }
+
+    static SceneObject AddRectangle(SceneObject canvas, Campaign campaign)
+    {
+        var face = AddFace(canvas, "Medium rectangle", campaign, radius: 20).Sized(300, 250);
+        face.AddRays(380, Campaign.Shine).Pinned(Anchor.Top, 0, -118);
+        face.AddIcon(campaign.Art, 120).Pinned(Anchor.Top, 0, 12).Object.With(new Bob { Height = 3, Degrees = 3 });
+        face.AddTitle(campaign.Slogan, 28).Pinned(Anchor.Top, 0, 134).EdgeColour = campaign.Deep;
+        face.AddWhiteText(campaign.Shop, 17).Pinned(Anchor.Top, 0, 172);
+        AddCallToAction(face, campaign).Sized(140, 36).Pinned(Anchor.Bottom, 0, 14);
+        return face;
+    }
+
+    static SceneObject AddFace(SceneObject canvas, string name, Campaign campaign, float radius)
+    {
+        var ground = campaign.Ground(radius);
+        ground.Border = 3;
+        return canvas.AddChild(name).Clipping(radius).With(ground);
+    }
+
+    static SceneObject AddCallToAction(SceneObject face, Campaign campaign)
+    {
+        var pill = face.AddPlate(Palette.Snow, Image.Round).Object;
+        pill.AddHeading("See more", 16).Coloured(campaign.Deep);
+        return pill;
+    }
+
+    static Vector2 AnchorOf(AdPlace place) =>
+        place switch
+        {
+            AdPlace.Top => Anchor.Top,
+            AdPlace.TopLeft => Anchor.TopLeft,
+            AdPlace.TopRight => Anchor.TopRight,
+            AdPlace.BottomLeft => Anchor.BottomLeft,
+            AdPlace.BottomRight => Anchor.BottomRight,
+            AdPlace.Centre => Anchor.Centre,
+            AdPlace.Right => Anchor.Right,
+            _ => Anchor.Bottom,
+        };
+}

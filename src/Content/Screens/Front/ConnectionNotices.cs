@@ -1,0 +1,31 @@
+namespace Orvo.Content.Screens;
+
+/// <summary>The two no-internet panels. Both start hidden.</summary>
+public static class ConnectionNotices
+{
+    const string Heading = "No internet connection";
+
+    static readonly Icon NoSignal = new Icon()
+        .Stamp(Icons.Wifi, 12, 12, 24)
+        .Stroke("M5 4L20 20", 4.4f, Theme.Stop)
+        .Stroke("M4 4L19 20", 2);
+
+    /// <summary>The first probe nearly always succeeds at once, so this one is slow to appear.</summary>
+    public static SceneObject AtTheGate(SceneObject canvas)
+    {
+        var card = Card(canvas, "The game starts as soon as it is back.").Pinned(Anchor.Bottom, 0, 56);
+        return card.With(new LateFadeIn { Group = card.Add(new WidgetGroup()) });
+    }
+
+    public static SceneObject DuringPlay(SceneObject canvas) =>
+        Card(canvas, "Please check your network.").Pinned(Anchor.Top, 0, 96).With(new PopIn());
+
+    static SceneObject Card(SceneObject canvas, string advice)
+    {
+        var card = canvas.AddCard("No internet").Sized(540, 116).Hidden();
+        card.AddBadge(NoSignal, Theme.Stop, 76).Pinned(Anchor.Left, 20, -3);
+        card.AddHeading(Heading, 28).Pinned(Anchor.Left, 114, -20);
+        card.AddText(advice, 20).Coloured(Theme.FaintInk).Pinned(Anchor.Left, 114, 16);
+        return card;
+    }
+}

@@ -1,0 +1,81 @@
+using Online;
+using Orvo.Frontend;
+
+namespace Orvo.Content.Screens;
+
+/// <summary>The menu's own panel, and the wiring of all the others to it.</summary>
+public static class MenuScreen
+{
+    /// <summary>The left edge of the column that holds the title and the play button.</summary>
+    const float ColumnInset = 40;
+
+    public static SceneObject Build(OnlineSettings links)
+    {
+        var canvas = Canvases.New("Menu", Canvases.Hud);
+        var main = canvas.AddChild("Main panel");
+        var play = AddTitleColumn(main);
+        var (privacy, moreGames, rate) = AddLinks(main);
+        var (coinBar, coins, moreCoins) = AddCoinBar(main);
+        var gear = main.AddRoundButton("Settings", Icons.Gear, Theme.Calm).Pinned(Anchor.TopRight, Theme.Margin, Theme.Margin);
+
+        var modes = ModeChoice.On(canvas);
+        var settings = SettingsPanel.On(canvas);
+        var offer = new VideoOffer(canvas, MainMenu.VideoCoins);
+        NamePanel.On(canvas, main);
+        var menu = new MainMenu
+        {
+            mainMenuPanel = main,
+            modeSelectionPanel = modes.Root,
+            loadingPanel = canvas.AddLoadingPanel(),
+            settingsPanel = settings.Root,
+            watchVideoPanel = offer.Root,
+            playBTN = play,
+            settingBTN = gear,
+            back_MS_BTN = modes.Back,
+            mode_1_BTN = modes.Town,
+            mode_2_BTN = modes.Lab,
+            coinBar = coinBar,
+            coinTxt = coins,
+            addCoinsBTN = offer.Watch,
+            privacyBTN = privacy,
+            moreGameBTN = moreGames,
+            rateUsBTN = rate,
+            privacyAndroidLink = links.PrivacyUrl,
+            moreGameAndroidLink = links.MoreGamesUrl,
+            rateUsAndroidLink = links.RateUsUrl,
+        };
+        play.Does(() => main.Active = false);
+        moreCoins.WithClickSound().Does(() => offer.Root.Active = true);
+        offer.Close.WithClickSound().Does(() => offer.Root.Active = false);
+        settings.Close.Does(() => menu.SettingFunc(false));
+        privacy.Does(menu.PrivacyFunc);
+        moreGames.Does(menu.MoreGamesFunc);
+        rate.Does(menu.RateUsFunc);
+        return canvas.With(menu);
+    }
+
+    static Button AddTitleColumn(SceneObject panel)
+    {
+        var column = panel.AddChild("Title").Sized(520, 470).Pinned(Anchor.Left, ColumnInset, -28);
+        column.AddLogo().Pinned(Anchor.Top);
+        var play = column.AddButton("Play", Theme.Go, Icons.Play, textSize: 46).Sized(320, 104).Pinned(Anchor.Bottom, 0, 10);
+        var face = play.Object.Get<Image>();
+        (face.Radius, face.Lip, face.Border, face.Shadow) = (34, 11, 5, 12);
+        return play.WithKeys(Key.Enter);
+    }
+
+    static (Button Privacy, Button MoreGames, Button Rate) AddLinks(SceneObject panel)
+    {
+        var row = panel.AddChild("Links").Sized(270, 60).Pinned(Anchor.BottomLeft, 34, 38).AsRow(34);
+        Button Link(string name, Icon icon, Colour colour) => row.AddRoundButton(name, icon, colour, 60).Captioned(name);
+        return (Link("Privacy", Icons.Shield, Palette.LabTeal), Link("More games", Icons.Gift, Palette.Plum), Link("Rate us", Icons.Star, Theme.Main));
+    }
+
+    static (SceneObject Bar, Label Coins, Button More) AddCoinBar(SceneObject panel)
+    {
+        var bar = panel.AddGlass("Coins").Sized(210, 52).Pinned(Anchor.TopRight, 104, Theme.Margin + 6);
+        bar.AddIcon(Stickers.Coin, 64).Pinned(Anchor.Left, -14);
+        var coins = bar.AddWhiteText("", 28).Filling(54, 0, 56, 0);
+        return (bar, coins, bar.AddRoundButton("Free coins", Icons.Plus, Theme.Go, 52).Pinned(Anchor.Right).WithKeys(Key.V));
+    }
+}

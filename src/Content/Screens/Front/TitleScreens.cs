@@ -1,0 +1,51 @@
+using Orvo.Content.Scenes;
+using Orvo.Frontend;
+
+namespace Orvo.Content.Screens;
+
+/// <summary>The title over a picture of the town: the splash, and the menu's loading panel.</summary>
+public static class TitleScreens
+{
+    const float LoadingSeconds = 3;
+
+    public static SceneObject SplashScreen()
+    {
+        var canvas = Canvases.New("Splash", Canvases.Hud);
+        AddTitlePage(canvas);
+
+        var loading = canvas.AddChild("Loading").Sized(680, 96).Pinned(Anchor.Bottom, 0, 56).Hidden();
+        var bar = loading.AddBar("Progress", Palette.Coin, Palette.Ink).Spanning(40).Pinned(Anchor.Bottom);
+        (bar.Object.Get<Image>().Border, bar.Fill!.BottomColour) = (3, Palette.Accent);
+        bar.Fill.Object.Parent!.Filling(7);
+        return canvas.With(
+            new Splash
+            {
+                InternetPanel = ConnectionNotices.AtTheGate(canvas),
+                loadingScreen = loading,
+                loadingSlider = bar,
+                loadingMessageText = loading.AddTitle("", 24).Pinned(Anchor.BottomLeft, 14, 50),
+                loadingProgressText = loading.AddTitle("", 28).Pinned(Anchor.BottomRight, 14, 48),
+                initialFakeLoadingDuration = LoadingSeconds,
+            }
+        );
+    }
+
+    public static SceneObject AddLoadingPanel(this SceneObject canvas)
+    {
+        var panel = canvas.AddChild("Loading panel").Hidden().With(new Modal());
+        AddTitlePage(panel);
+        var line = panel.AddChild("Line").Sized(300, 50).Pinned(Anchor.Bottom, 0, 60).AsRow(12, gather: 0.5f);
+        line.AddTitle("Loading", 38);
+        line.AddWidget("Dots", new LoadingDots()).Sized(84, 44);
+        return panel;
+    }
+
+    static void AddTitlePage(SceneObject parent)
+    {
+        parent.AddPicture(Postcards.Town, covers: true);
+        var dusk = parent.AddPlate(Palette.Ink.WithAlpha(0)).Spanning(300, margin: -4).Pinned(Anchor.Bottom, 0, -4);
+        dusk.BottomColour = Palette.Ink.WithAlpha(0.7f);
+        parent.AddRays(900, Palette.Sun.WithAlpha(0.55f)).Pinned(Anchor.Centre, 0, -110);
+        parent.AddLogo(1.15f).Pinned(Anchor.Centre, 0, -130);
+    }
+}

@@ -1,0 +1,179 @@
+using Online;
+using Orvo.Content.Screens;
+using Orvo.Services;
+
+namespace Orvo.Tests.Front;
+
+public sealed class AdTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ConsentIsAskedOnceAndDecidesWhetherThereAreAds(bool consenting)
+    {
+        var folder = DataFolder.InMemory();
+        new FrontRig(folder: folder).InMenu(consenting).Dispose();
+
+        using var game = new FrontRig(folder: folder);
+        game.Until(() => game.App.Paused || game.Scene == Data.SceneMainMenu);
+        Assert.False(game.App.Paused);
+        game.Play(0.3);
+        Assert.Equal(consenting, game.Offers("Banner"));
+        game.Press("Play");
+        Assert.Equal(consenting ? AdFormat.Interstitial : null, game.Showing);
+    }
+
+    [Fact]
+    public void TheTimerWarnsShowsAnInterstitialAndCountsAgainFromItsClosing()
+    {
+        using var game = new FrontRig(new() { timerValue = 20 }).InMenu();
+        game.Until(() => game.Sees("SHOWING AD : 3"));
+        Assert.InRange(game.Until(() => game.Showing == AdFormat.Interstitial), 0.59, 0.63);
+
+        game.Play(1.9);
+        Assert.False(game.Offers("Close ad"));
+        game.CloseAd(after: 30);
+        Assert.False(game.App.Paused);
+        Assert.InRange(game.Until(() => game.Sees("SHOWING AD : 3")), 19.9, 20.1);
+        Assert.Contains("\"ad_impression\"", game.App.Files.Read(FileAnalytics.FileName));
+    }
+
+    [Fact]
+    public void FetchedSwitchesStopTheTimerTheResumeAdAndTheBanner()
+    {
+        using var game = new FrontRig(new() { isTimerAd = false, timerValue = 5, showAppOpenAdsOnResume = false, showBannerAd = false, showInterstitialAd = false }).InMenu();
+        game.Play(70);
+        Assert.False(game.Pacing.isTimerRunning);
+        Assert.False(game.Offers("Banner"));
+
+        game.Pacing.OnAdEnd();
+        game.MinimiseAndRestore();
+        AdsFunction.ShowAd();
+        Assert.Null(game.Showing);
+    }
+
+    [Fact]
+    public void RestoringTheWindowShowsAnAppOpenAdButClosingAnAdNeverBringsOnTheNext()
+    {
+        using var game = new FrontRig(new() { timerValue = 30 }).InMenu();
+        (Action Cause, AdFormat Format)[] ads =
+        [
+            (game.MinimiseAndRestore, AdFormat.AppOpen),
+            (AdsFunction.ShowAd, AdFormat.Interstitial),
+            (game.MinimiseAndRestore, AdFormat.AppOpen),
+            (() => game.Press("Banner"), AdFormat.Banner),
+            (() => { game.Until(() => game.Sees("SHOWING AD : 3")); AdsFunction.ShowAd(); }, AdFormat.Interstitial),
+        ];
+        foreach (var (cause, format) in ads)
+        {
+            cause();
+            Assert.Equal(format, game.Showing);
+            game.CloseAd();
+            game.Play(1);
+            Assert.Null(game.Showing);
+            Assert.True(game.Pacing.isTimerRunning);
+        }
+    }
+
+    [Fact]
+    public void OnlyTheFirstMenuOfARunAsksForAnAppOpenAd()
+    {
+        using var game = new FrontRig(new() { showAppOpenAds = true }).InMenu();
+        Assert.Equal(AdFormat.AppOpen, game.Showing);
+        game.CloseAd();
+        game.Play(1);
+        game.App.Stage.Load(Data.SceneMainMenu);
+        game.Play(1);
+        Assert.Null(game.Showing);
+    }
+
+    [Theory]
+    [InlineData(4.8, false)]
+    [InlineData(5.1, true)]
+    public void AVideoPaysAtOnceAndGivesNoticeOnlyWhenWatchedToItsEnd(double watched, bool noticed)
+    {
+        using var game = new FrontRig().InMenu();
+        game.Press("Free coins");
+        game.Press("Watch");
+        Assert.Equal((AdFormat.Rewarded, 3000), (game.Showing, Data.LoadData(Data.coin)));
+
+        game.CloseAd(watched);
+        game.Play(1.9);
+        Assert.Equal(noticed, game.Sees("Reward received!"));
+        game.Play(0.2);
+        Assert.False(game.Sees("Reward received!"));
+    }
+
+    [Fact]
+    public void TheRewardedInterstitialStandsInForAMissingVideo()
+    {
+        using var game = new FrontRig().InMenu();
+        game.Ads.adNetworkManager!.DestroyRewardedAd();
+        int rewards = 0;
+        game.Ads.ShowRewardedAd(() => rewards++, () => Assert.Fail("No ad was shown."));
+        Assert.Equal(AdFormat.RewardedInterstitial, game.Showing);
+        game.CloseAd(after: 12);
+        Assert.Equal(1, rewards);
+    }
+
+    [Fact]
+    public void FailedLoadsAreRetriedEverMoreSlowlyUntilOneSucceeds()
+    {
+        using var game = new FrontRig().InMenu();
+        int Count(string start) => game.Logged.Count(line => line.StartsWith(start, StringComparison.Ordinal));
+        game.Web.Connected = false;
+        AdsFunction.ShowAd();
+        game.CloseAd();
+
+        foreach (var (failure, delay) in new[] { 1.5, 2.25, 3.375, 5.0625, 7.59375, 11.390625, 11.390625 }.Index())
+        {
+            game.Until(() => Count("Interstitial ad failed to load") > failure);
+            int loads = Count("Loading interstitial ad.");
+            Assert.InRange(game.Until(() => Count("Loading interstitial ad.") > loads), delay - 0.03, delay + 0.03);
+        }
+        game.Web.Connected = true;
+        game.Until(game.Ads.IsInterstitialAvailable);
+    }
+
+    [Fact]
+    public void TheMediumRectangleFollowsItsPanelAlsoWhenThePanelShutsBeforeItLoads()
+    {
+        using var game = new FrontRig().InMenu();
+        var panel = game.App.Stage.Main.Add("Panel").With(new MRECViewer());
+        foreach (bool shown in new[] { false, true, false })
+        {
+            panel.Active = shown;
+            game.Play(0.3);
+            Assert.Equal(shown, game.Offers("Medium rectangle"));
+        }
+    }
+
+    [Fact]
+    public void TheInspectorTellsEachFormatsState()
+    {
+        using var game = new FrontRig().InMenu();
+        game.Ads.ShowDebugger();
+        Assert.True(game.Sees("On screen") && game.Sees("Loaded") && game.Sees("Not requested"));
+        game.Press("Close");
+        Assert.Equal(("Ad Inspector closed", false), (game.Logged[^1], game.App.Paused));
+    }
+
+    [Fact]
+    public void TheCountdownComesAfterEachIntervalOfGameTime()
+    {
+        using var game = new FrontRig().InMenu();
+        var canvas = game.App.Stage.Spawn(Canvases.New("Countdown", Canvases.Panels));
+        var panel = canvas.AddChild("Panel").Hidden();
+        var (bar, text) = (panel.AddBar("Bar", Theme.Go), panel.AddTitle(""));
+        canvas.Add(new AdCountdown { timerPanel = panel, transitionSlider = bar, countdownText = text, adInterval = 10 });
+
+        for (int round = 0; round < 2; round++)
+        {
+            Assert.InRange(game.Until(() => game.Sees("3")), 9.9, 10.1);
+            Assert.InRange(game.Until(() => game.Sees("1")), 1.9, 2.1);
+            Assert.InRange(game.Until(() => game.Showing == AdFormat.Interstitial), 0.9, 1.1);
+            Assert.Equal((false, 1), (panel.Active, bar.Value));
+            game.CloseAd();
+        }
+    }
+}

@@ -1,0 +1,109 @@
+using Online;
+using Orvo.Frontend;
+
+namespace Orvo.Tests.Front;
+
+public sealed class MenuTests
+{
+    [Fact]
+    public void TheSplashShowsEveryMessageAndHoldsTheMenuBackUntilItIsReady()
+    {
+        using var game = new FrontRig();
+        game.App.Preferences.SetInt("AdConsent", 1);
+        game.Play(0.02);
+        var splash = game.App.Stage.AllObjects.Select(member => member.Find<Splash>()).OfType<Splash>().Single();
+        var said = new List<string>();
+
+        double seconds = game.Until(() =>
+        {
+            said.Add(splash.loadingMessageText.Text);
+            Assert.False(game.Scene == "Splash" && game.Offers("Banner"));
+            return game.Scene == Data.SceneMainMenu;
+        });
+        Assert.Equal(["", .. splash.fakeLoadingMessages, "Ready!"], said.Distinct());
+        Assert.InRange(seconds, 3.5, 3.75);
+    }
+
+    [Fact]
+    public void BackReturnsFromTheModesAndTheBannerKeepsOffTheLoadingPanel()
+    {
+        using var game = new FrontRig(new() { showInterstitialAd = false }).InMenu();
+        foreach (var (button, next, seconds) in new[] { ("Play", "Fruit Lab", 3), ("Back", "Play", 2) })
+        {
+            game.Press(button);
+            Assert.Empty(Screen.AvailableControls());
+            Assert.InRange(game.Until(() => game.Offers(next)), seconds - 0.03, seconds + 0.03);
+            Assert.True(game.Offers("Banner"));
+        }
+    }
+
+    [Fact]
+    public void WithOnlyOneModePlayGoesStraightIntoTheGame()
+    {
+        using var game = new FrontRig(new() { onlyFruitMode = true, showInterstitialAd = false }).InMenu();
+        game.Press("Play");
+        game.Play(3.1);
+        Assert.Equal((Data.SceneGamePlay, 1), (game.Scene, Data.LoadData(Data.Mode)));
+    }
+
+    [Fact]
+    public void TheMenuWorksWithNoServicesAndGivesItsStartingCoinsOnce()
+    {
+        using var game = new FrontRig(connect: _ => { });
+        game.App.Stage.Load(Data.SceneMainMenu);
+        game.InMenu();
+        Assert.True(game.Sees("2500"));
+
+        Data.SaveData(Data.coin, 0);
+        game.App.Stage.Load(Data.SceneMainMenu);
+        game.Play(0.1);
+        foreach (string button in new[] { "Privacy", "Free coins", "Watch", "Play" })
+            game.Press(button);
+        game.Until(() => game.Offers("Town"));
+        Assert.Equal(500, Data.LoadData(Data.coin));
+        Assert.Contains("Rewarded ad not found...", game.Logged);
+    }
+
+    [Theory]
+    [InlineData(0, Quality.Low)]
+    [InlineData(2, Quality.High)]
+    [InlineData(3, Quality.Medium)]
+    [InlineData(-1, Quality.Medium)]
+    public void StoredOptionsApplyFromTheSplashOn(int stored, Quality expected)
+    {
+        var folder = DataFolder.InMemory();
+        using (new FrontRig(folder: folder).InMenu())
+        {
+            Data.SaveData(Data.Quality, stored);
+            Data.SaveData(Data.musicData, 0);
+        }
+
+        using var game = new FrontRig(folder: folder);
+        game.Play(0.02);
+        Assert.Equal((expected, 0), (game.App.Quality, SoundListener.Volume));
+        game.InMenu();
+        Assert.Equal((expected, 0), (game.App.Quality, SoundListener.Volume));
+    }
+
+    [Fact]
+    public void ANameIsTrimmedAndWrittenAtOnceAndABlankOneIsRefused()
+    {
+        using var game = new FrontRig().InMenu();
+        game.Press("Profile");
+        game.Control<TextField>("Name").Text = "   ";
+        Assert.False(game.Offers("OK"));
+
+        game.Control<TextField>("Name").Text = "  Ada L ";
+        game.Press("OK");
+        Assert.Contains("\"Ada L\"", game.App.Files.Read(Preferences.FileName));
+    }
+
+    [Fact]
+    public void EachLinkOpensItsOwnPage()
+    {
+        using var game = new FrontRig().InMenu();
+        foreach (string button in new[] { "Privacy", "More games", "Rate us" })
+            game.Press(button);
+        Assert.Equal([HomeSite.PrivacyPath, HomeSite.MoreGamesPath, HomeSite.RatePath], game.Web.OpenedLinks.Select(link => new Uri(link).AbsolutePath));
+    }
+}
