@@ -12,6 +12,9 @@ public static class Layers
     /// <summary>Whatever the aim ray must pass through: zones, sensors, carried and placed things.</summary>
     public static readonly Layer IgnoreRay = Layer.Named("Ignore Raycast");
 
+    /// <summary>Solid for the aim ray and for nothing else: the shop's empty slots.</summary>
+    public static readonly Layer AimOnly = Layer.Named("Aim only");
+
     /// <summary>The lab's tools, which can be aimed at but are in nobody's way.</summary>
     public static readonly Layer Handheld = Layer.Named("Handheld");
 }

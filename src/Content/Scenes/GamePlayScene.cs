@@ -23,6 +23,10 @@ static class GamePlayScene
             .With(Lights.SunnyDay(TownPlan.Bounds))
             .Sounding(Clips.TownAmbience);
 
+        var shop = BarberShop.Build();
+        outdoors.AddChild(shop.Root);
+        scene.Add(shop.Store);
+
         var setUp = scene
             .Add("Set-up")
             .Add(
@@ -32,6 +36,8 @@ static class GamePlayScene
                     postProcessing = grade.Object,
                     outdoorArea = outdoors,
                     indoorArea = lab.Area,
+                    walls = shop.Walls,
+                    wallpapers = BarberShop.Papers,
                     spawnPoint_OutDoor = TownPlan.Start.Put(scene.Add("Town start")),
                     spawnPoint_Indoor = lab.SpawnPoint,
                     closeEnvironments = lab.Variants,

@@ -94,8 +94,7 @@ public sealed class Furniture : InteractSystem
                 Object.ScaleTo(new Vector3(CarriedScale), LiftSeconds);
                 SoundEffects.instance?.PlaySound(SoundEffects.instance.pickup);
             });
-        ShowTrashButton(hub.UI, true);
-        Data.ButtonListener(hub.UI.trashBinBTN, () => WasteFurniture(player));
+        hub.UI.BindTrashButton(this, () => WasteFurniture(player));
     }
 
     void TakeCarriedPiece(GameManager hub)
@@ -134,17 +133,11 @@ public sealed class Furniture : InteractSystem
     /// <summary>Frees the player's hands and returns what was in them, no longer on its way there.</summary>
     static SceneObject LetGo(GameManager hub)
     {
-        ShowTrashButton(hub.UI, false);
         (hub.player.objectFurnitureType, hub.player.pickedObject) = (FurnitureType.none, false);
         var piece = hub.player.pickedPoint.Children[0];
+        hub.UI.ReleaseTrashButton(piece.Get<Furniture>());
         Tween.CancelAll(piece);
         piece.SetParent(null);
         return piece;
-    }
-
-    static void ShowTrashButton(UiManager hud, bool shown)
-    {
-        hud.shopToggleBTN.Object.Active = !shown;
-        hud.trashBinBTN.Object.Active = shown;
     }
 }

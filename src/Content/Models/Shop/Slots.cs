@@ -1,0 +1,65 @@
+using Orvo.Content.Scenes;
+using Orvo.Shop;
+
+namespace Orvo.Content.Models;
+
+/// <summary>The places for furniture, and what shows in one that is empty.</summary>
+static class Slots
+{
+    static readonly Dictionary<FurnitureType, Shape> Marks = [];
+
+    public static Furnitures Group(SceneObject shop, FurnitureType type)
+    {
+        var holder = shop.AddChild($"{type} slots");
+        return new Furnitures
+        {
+            furnitureType = type,
+            transparent = () => Placeholder(type),
+            furniturePrefab = [.. FurnitureDesign.Of(type).Select(design => (Func<Furniture>)design.Piece)],
+            furnituresPoints = [.. ShopPlan.Slots(type).Select(place => holder.AddChild(Slot(place, type)))],
+            holder = holder,
+        };
+    }
+
+    /// <summary>A placed piece has no collider. The area it closes is a little small, so that its seats stay within reach.</summary>
+    static SceneObject Slot(Place place, FurnitureType type) =>
+        place.Put(new SceneObject("Slot")).With(type == FurnitureType.Chair ? WalkArea.Closed(0.6f, 0.6f) : WalkArea.Closed(SizeOf(type).X, 0.6f));
+
+    static Vector3 SizeOf(FurnitureType type) =>
+        type switch
+        {
+            FurnitureType.Chair => new(1, 0.9f, 1),
+            FurnitureType.DressingTable => new(1.6f, 2, 0.6f),
+            _ => new(2.2f, 1, 0.9f),
+        };
+
+    static Furniture Placeholder(FurnitureType type)
+    {
+        if (!Marks.TryGetValue(type, out var mark))
+            Marks[type] = mark = Mark(type);
+        var size = SizeOf(type);
+        var placeholder = new SceneObject($"Empty {type} slot") { Layer = Layers.AimOnly };
+        placeholder.Add(new MeshRenderer { Mesh = mark.ToMesh(), CastsShadow = false, VisibleTo = Scenery.FineRange });
+        return placeholder.Add(
+            new Furniture
+            {
+                furnitureType = type,
+                body = placeholder.AddChild("Ghost").Hidden().With(new Ghost { Mesh = FurnitureDesign.Of(type)[0].Shape().ToMesh() }),
+                colliders = placeholder.Add(new BoxCollider { Size = size, Centre = new Vector3(0, size.Y / 2, 0) }),
+            }
+        );
+    }
+
+    /// <summary>A patch on the floor that says what belongs there.</summary>
+    static Shape Mark(FurnitureType type)
+    {
+        var size = SizeOf(type);
+        float corner = type == FurnitureType.Chair ? 0.45f : 0.14f;
+        string word = type == FurnitureType.DressingTable ? "DRESSER" : $"{type}".ToUpperInvariant();
+        return (
+            Shape.Polygon(Contour.Rectangle(size.X, size.Z, corner, 4)).Painted(Palette.Snow)
+            + Shape.Polygon(Contour.Rectangle(size.X - 0.1f, size.Z - 0.1f, corner - 0.05f, 4)).At(z: 0.004f).Painted(Palette.Emerald.Lighter(0.15f))
+            + Lettering.Flat(word, 0.17f).At(z: 0.008f).Painted(Palette.Snow)
+        ).Turned(x: -90).At(y: 0.006f);
+    }
+}

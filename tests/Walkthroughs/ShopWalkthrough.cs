@@ -1,0 +1,129 @@
+using Orvo.Shop;
+using static Orvo.Walkthroughs.Shopping;
+
+namespace Orvo.Walkthroughs;
+
+public static class ShopWalkthrough
+{
+    [Walkthrough("shop")]
+    public static void Play(Autopilot player)
+    {
+        player.Play(Autopilot.TownMode);
+        player.WalkTo(InShop(3, 0, 10.5f)).AimAt(InShop(0, 3.4f, 0)).Shot("front");
+        player.WalkTo(InShop(0.5f, 0, 3.5f)).AimAt(InShop(0, 1.8f, 0)).Shot("window");
+        player.EnterShop();
+        player.AimAt(InShop(-0.8f, 1.2f, -6)).Shot("empty");
+
+        BuyTools(player);
+        FurnishTheFrontRoom(player);
+        OpenTheBackRoom(player);
+        WelcomeCustomers(player);
+
+        string left = Belongings(player);
+        player.Restart();
+        player.Play(Autopilot.TownMode);
+        player.EnterShop();
+        player.Expect(Belongings(player) == left, $"{left}, not {Belongings(player)}");
+        player.AimAt(InShop(-0.8f, 1.2f, -6));
+        HoldTool(player, Key.Digit4, ToolsType.Hammer);
+        player.Shot("after-restart");
+    }
+
+    static void BuyTools(Autopilot player)
+    {
+        var computer = player.The<ComputerSystem>();
+        player.WalkTo(computer.Object.Position, 1.6f).AimAt(computer).Shot("computer");
+        player.Act().WaitToSee("Tools Area");
+        player.Order("Hammer");
+        player.WaitToSee("You have successfully purchased Hammer !");
+        player.Shot("store-tools");
+        player.Buy("Scissors");
+        HoldTool(player, Key.Digit3, ToolsType.Scissors);
+        player.Shot("scissors");
+        player.Press(Key.Digit1);
+    }
+
+    static void FurnishTheFrontRoom(Autopilot player)
+    {
+        player.Browse("Classic Chair");
+        player.Shot("store-furniture");
+        player.Buy("Classic Chair");
+        player.AimAt(InShop(-0.3f, 0.7f, -2.3f)).Wait(1.2);
+        player.Shot("delivery");
+        player.PickUpDelivery();
+        player.Wait(1);
+        player.AimAtSlot(1);
+        player.Shot("ghost");
+        player.Act().Wait(0.5);
+        player.Furnish("Royal Chair", 0);
+        player.Furnish("Oak Dresser", 1);
+        player.Furnish("Star Dresser", 0);
+        player.Furnish("Melon Couch", 0);
+
+        player.Buy("Melon Couch");
+        player.PickUpDelivery();
+        player.Wait(1);
+        player.Shot("carrying");
+        player.PressWhenOffered(Key.Q);
+        player.WaitToSee("I don't need this...");
+
+        player.Browse("Orange Grove");
+        player.Shot("store-wallpapers");
+        player.Buy("Orange Grove");
+    }
+
+    static void OpenTheBackRoom(Autopilot player)
+    {
+        int coins = player.Coins;
+        player.Order("Back Room");
+        player.WaitToSee("Need more coins?");
+        player.Wait(0.3);
+        player.Shot("too-few-coins");
+        player.Expect(player.Coins == coins);
+        player.Press(Key.Escape);
+        player.Buy("Back Room");
+        player.Furnish("Cosy Couch", 1);
+    }
+
+    static void WelcomeCustomers(Autopilot player)
+    {
+        var customers = player.The<Ai_Manager>().currentAi_s;
+        bool AllSeated() => customers.Count == 6 && customers.All(customer => customer.isSitting && customer.dis < 0.01f);
+
+        player.WalkTo(InShop(-0.8f, 0, -6.5f)).AimAt(InShop(1.5f, 1.2f, 0));
+        player.PressWhenOffered(Key.O);
+        player.WaitUntil(() => customers.Count > 0 && customers[0].Object.Position.Z < InShop(0, 0, -1.5f).Z);
+        player.Shot("first-customer");
+        player.WaitUntil(AllSeated, 45);
+
+        // With a third chair everybody moves up one seat.
+        var last = customers[^1].Object.Position;
+        player.Furnish("Classic Chair", 2);
+        player.Furnish("Star Dresser", 2);
+        player.WaitUntil(AllSeated);
+        player.Expect(customers[^1].Object.Position != last);
+
+        player.WalkTo(InShop(0.6f, 0, -1), 0.2f).AimAt(InShop(-0.5f, 1, -7)).Wait(3);
+        player.Shot("full-house");
+        player.WalkTo(InShop(-1.2f, 0, -0.9f), 0.2f).AimAt(InShop(-3.2f, 1.1f, -3.6f)).Shot("chairs");
+        player.WalkTo(InShop(0.8f, 0, -3.8f)).AimAt(InShop(3.9f, 1.3f, -5.1f)).Shot("couch");
+    }
+
+    static void HoldTool(Autopilot player, Key key, ToolsType tool)
+    {
+        if (!player.Offers(key))
+            player.PressWhenOffered(Key.I);
+        player.PressWhenOffered(key);
+        player.Wait(0.3);
+        player.Expect(player.Hub.tools[(int)tool].toolObject.ActiveInScene);
+    }
+
+    static string Belongings(Autopilot player)
+    {
+        var pieces = player.All<Furniture>().Select(piece => $"{piece.Object.Name} at {piece.Object.Position:F1}").Order();
+        var setUp = player.The<ActivityManger>();
+        int wallpaper = Array.IndexOf(setUp.wallpapers, setUp.walls[0].Sprite);
+        bool backRoom = !player.The<GoneOnceOwned>().Object.Active;
+        return $"{player.Coins} coins, wallpaper {wallpaper}, back room {backRoom}, {string.Join(", ", pieces)}";
+    }
+}
