@@ -40,7 +40,7 @@ public static class ShopWalkthrough
         player.Buy("Scissors");
         HoldTool(player, Key.Digit3, ToolsType.Scissors);
         player.Shot("scissors");
-        player.Press(Key.Digit1);
+        player.Press(Key.I);
     }
 
     static void FurnishTheFrontRoom(Autopilot player)
@@ -88,7 +88,8 @@ public static class ShopWalkthrough
     static void WelcomeCustomers(Autopilot player)
     {
         var customers = player.The<Ai_Manager>().currentAi_s;
-        bool AllSeated() => customers.Count == 6 && customers.All(customer => customer.isSitting && customer.dis < 0.01f);
+        bool AllSeated() =>
+            customers.Count == 6 && customers.All(customer => customer.isSitting && customer.dis < 0.01f);
 
         player.WalkTo(InShop(-0.8f, 0, -6.5f)).AimAt(InShop(1.5f, 1.2f, 0));
         player.PressWhenOffered(Key.O);
@@ -120,7 +121,10 @@ public static class ShopWalkthrough
 
     static string Belongings(Autopilot player)
     {
-        var pieces = player.All<Furniture>().Select(piece => $"{piece.Object.Name} at {piece.Object.Position:F1}").Order();
+        var pieces = player
+            .All<Furniture>()
+            .Select(piece => $"{piece.Object.Name} at {piece.Object.Position:F1}")
+            .Order();
         var setUp = player.The<ActivityManger>();
         int wallpaper = Array.IndexOf(setUp.wallpapers, setUp.walls[0].Sprite);
         bool backRoom = !player.The<GoneOnceOwned>().Object.Active;

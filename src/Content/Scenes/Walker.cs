@@ -24,20 +24,27 @@ static class Walker
                 TopClamp = 85,
                 BottomClamp = -85,
             },
-            new FootstepHandle { audioSource = body.Add(new SoundSource()), footstepClips = Clips.Footsteps, stepInterval = 0.42f },
+            new FootstepHandle
+            {
+                audioSource = body.Add(new SoundSource()),
+                footstepClips = Clips.Footsteps,
+                stepInterval = 0.42f,
+            },
             new PersonalSpace()
         );
-        return body.Add(new PlayerManager
-        {
-            playerCamera = head.Add(new Camera { FieldOfView = 62, Near = 0.08f }),
-            audioListener = head.Add(new SoundListener()),
-            layerMask = LayerMask.AllBut(Layers.Player, Layers.IgnoreRay),
-            range = 5,
-            pickedPoint = body.AddChild("Carry point", new Vector3(0.45f, 0.85f, 1.15f)),
-            machinePoint = head.AddChild("Tool hand", new Vector3(0.3f, -0.26f, 0.6f)),
-            binPlace = body.AddChild("Bin place", new Vector3(0.65f, 0.35f, 1.05f)),
-            startPointMiniMap = body.Add(new MinimapCamera { Range = 45 }),
-        });
+        return body.Add(
+            new PlayerManager
+            {
+                playerCamera = head.Add(new Camera { FieldOfView = 62, Near = 0.08f }),
+                audioListener = head.Add(new SoundListener()),
+                layerMask = LayerMask.AllBut(Layers.Player, Layers.IgnoreRay),
+                range = 5,
+                pickedPoint = body.AddChild("Carry point", new Vector3(0.68f, 0.68f, 1.25f)).Turned(205),
+                machinePoint = head.AddChild("Tool hand", new Vector3(0.3f, -0.26f, 0.6f)),
+                binPlace = body.AddChild("Bin place", new Vector3(0.65f, 0.35f, 1.05f)),
+                startPointMiniMap = body.Add(new MinimapCamera { Range = 45 }),
+            }
+        );
     }
 
     public static Tools[] Inventory(PlayerManager player)

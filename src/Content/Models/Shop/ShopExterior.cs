@@ -11,10 +11,34 @@ static class ShopExterior
     const float Depth = 12;
     const float Eaves = Building.GroundStorey + Building.Storey + 0.6f;
 
-    static Scenery House => field ??= Walls() + Upstairs() + Frontage() + Signs();
-    static Shape Stripes => field ??= Shape.Many(4, i => Helix(i).Painted(i % 2 == 1 ? Snow : i == 0 ? Cherry : Cobalt)).Glossy();
+    static readonly Material Sheer = new()
+    {
+        Transparent = true,
+        Unlit = true,
+        Tint = Colour.White.WithAlpha(0.22f),
+    };
 
-    public static SceneObject Build() => House.ToObject("House").Holding(Pole(4.85f), Pole(-4.85f));
+    /// <summary>All there is of the window's glass. A whole see-through pane would be dear to draw.</summary>
+    static Shape Glints =>
+        field ??= (Shape.Quad(0.22f, 1.1f) + Shape.Quad(0.07f, 0.8f).At(0.24f))
+            .Turned(z: 32)
+            .Row(2, new(2.7f, 0.1f, 0))
+            .At(Window.Centre.X, 1.35f, -0.1f)
+            .TwoSided();
+
+    static Scenery House => field ??= Walls() + Upstairs() + Frontage() + Signs();
+    static Shape Stripes =>
+        field ??= Shape
+            .Many(4, i => Helix(i)
+                    .Painted(
+                        i % 2 == 1 ? Snow
+                        : i == 0 ? Cherry
+                        : Cobalt
+                    ))
+            .Glossy();
+
+    public static SceneObject Build() =>
+        House.ToObject("House").Holding(Pole(4.85f), Pole(-4.85f), Glints.ToObject("Glass", Sheer, castsShadow: false));
 
     static Scenery Walls()
     {
@@ -29,12 +53,21 @@ static class ShopExterior
         ];
 
         // The faces that are seen from inside need corners inside, where the lamps light them.
-        var lining = Shape.Join(pierced.Select(wall => new Bounds(Room.Nearest(wall.Min), Room.Nearest(wall.Max))).Select(part => Shape.Quad(part.Size.X, part.Size.Y).Turned(y: 180).At(part.Centre.X, part.Centre.Y, Front - 0.01f)));
+        var lining = Shape.Join(
+            pierced
+                .Select(wall => new Bounds(Room.Nearest(wall.Min), Room.Nearest(wall.Max)))
+                .Select(part =>
+                    Shape.Quad(part.Size.X, part.Size.Y).Turned(y: 180).At(part.Centre.X, part.Centre.Y, Front - 0.01f)
+                )
+        );
         return new Scenery
         {
-            Mass = Shape.Join(pierced.Select(wall => Shape.Box(wall.Size).At(wall.Centre))).Painted(Cream)
+            Mass =
+                Shape.Join(pierced.Select(wall => Shape.Box(wall.Size).At(wall.Centre))).Painted(Cream)
                 + Sleeve(Width, Building.GroundStorey, Depth).Without(Vector3.UnitZ).At(z: -Depth / 2).Painted(Cream),
-            Skin = lining.Painted(Cream) + Shape.Tile(DoorWidth, -Front).At(DoorX, 0, Front / 2).Painted(Stone),
+            Skin =
+                lining.PaintedFaces(point => point.Y < Window.Min.Y ? LabTeal : Cream.Lighter(0.3f))
+                + Shape.Tile(DoorWidth, -Front).At(DoorX, 0, Front / 2).Painted(Stone),
             Solids =
             [
                 new(new(-Width / 2, -1, -Depth), new(Width / 2, 0, 0)),
@@ -54,7 +87,10 @@ static class ShopExterior
         var window = Windows.Shuttered(Cobalt) + Windows.Flowers(new Generator(3));
         return new Scenery
             {
-                Mass = Sleeve(Width, Eaves - Building.GroundStorey, Depth).At(y: Building.GroundStorey).Painted(Mint.Darker(0.05f), Mint.Lighter(0.15f))
+                Mass =
+                    Sleeve(Width, Eaves - Building.GroundStorey, Depth)
+                        .At(y: Building.GroundStorey)
+                        .Painted(Mint.Darker(0.05f), Mint.Lighter(0.15f))
                     + Roofs.Hipped(Width, Depth, 2.6f, 1.6f, Terracotta, courses: 4, overhang: 0.35f).At(y: Eaves),
             }.At(z: -Depth / 2)
             + window.Row(2, 2.6f).At(4.1f, 5.7f).BothSides()
@@ -66,20 +102,37 @@ static class ShopExterior
     static Scenery Frontage()
     {
         var window = Window.Centre with { Z = 0 };
-        var bars = Frame(Window.Size.X, Window.Size.Y, 0.1f, 0.12f) + Frame(Window.Size.X, Window.Size.Y, 0.1f, 0.06f).Turned(y: 180).At(z: Front)
+        var bars =
+            Frame(Window.Size.X, Window.Size.Y, 0.1f, 0.12f)
+            + Frame(Window.Size.X, Window.Size.Y, 0.1f, 0.06f).Turned(y: 180).At(z: Front)
             + Shape.Box(Window.Size.X, 0.05f, 0.06f).At(0, 0.55f, -0.1f)
             + Shape.Box(0.05f, 0.45f, 0.06f).Row(5, new(Window.Size.X / 6, 0, 0)).At(0, 0.78f, -0.1f);
-        var doorway = Shape.Box(0.14f, DoorHeight, 0.5f).At(DoorWidth / 2 + 0.06f, DoorHeight / 2).BothSides() + Shape.Box(DoorWidth + 0.4f, 0.16f, 0.5f).At(y: DoorHeight + 0.07f);
-        var strip = Shape.Face(Vector3.UnitY, new(-0.25f, 0, 0), new(0.25f, 0, 0), new(0.25f, -0.35f, 1.1f), new(-0.25f, -0.35f, 1.1f))
-            + Shape.Polygon(Contour.Arc(default, 0.25f, 180, 360, 4)).Scaled(1, 0.8f, 1).At(0, -0.35f, 1.1f);
+        var doorway =
+            Shape.Box(0.14f, DoorHeight, 0.5f).At(DoorWidth / 2 + 0.06f, DoorHeight / 2).BothSides()
+            + Shape.Box(DoorWidth + 0.4f, 0.16f, 0.5f).At(y: DoorHeight + 0.07f);
+        var strip =
+            Shape.Face(
+                Vector3.UnitY,
+                new(-0.25f, 0, 0),
+                new(0.25f, 0, 0),
+                new(0.25f, -0.35f, 1.1f),
+                new(-0.25f, -0.35f, 1.1f)
+            ) + Shape.Polygon(Contour.Arc(default, 0.25f, 180, 360, 4)).Scaled(1, 0.8f, 1).At(0, -0.35f, 1.1f);
         var awning = Shape.Many(18, i => strip.Painted(i % 2 == 0 ? Cherry : Snow).At((i - 8.5f) * 0.5f)).TwoSided();
         return new Scenery
             {
                 Mass = awning.At(0, 3.2f, 0.05f),
-                Trim = (bars.At(window) + doorway.At(DoorX, 0, Front / 2) + Ledge(0.5f, 3.2f, 0.16f).At(4.85f, 1.6f).BothSides() + Ledge(Window.Size.X + 0.4f, 0.6f, 0.06f).At(window.X, 0.3f)).Painted(Cobalt)
+                Trim =
+                    (
+                        bars.At(window)
+                        + doorway.At(DoorX, 0, Front / 2)
+                        + Ledge(0.5f, 3.2f, 0.16f).At(4.85f, 1.6f).BothSides()
+                        + Ledge(Window.Size.X + 0.4f, 0.6f, 0.06f).At(window.X, 0.3f)
+                    ).Painted(Cobalt)
                     + Shape.Box(Window.Size.X + 0.3f, 0.07f, 0.62f).At(window.X, Window.Min.Y, Front / 2).Painted(Snow)
                     + Shape.Box(Width + 0.1f, 0.2f, 0.24f).At(y: Building.GroundStorey).Painted(Snow),
-                Fine = Lettering.Flat("CUTS & SHAVES", 0.2f).At(window.X, 1.98f, -0.1f).Painted(Coin).Glowing(0.5f).TwoSided()
+                Fine =
+                    Lettering.Flat("CUTS & SHAVES", 0.2f).At(window.X, 1.98f, -0.1f).Painted(Cherry).TwoSided()
                     + Shape.Tile(1.5f, 0.8f).At(DoorX, 0.012f, 0.55f).Painted(Cherry)
                     + ShopFittings.Menu.Scaled(0.85f).At(3.75f, 1.7f),
             }
@@ -90,28 +143,50 @@ static class ShopExterior
 
     static Scenery Signs()
     {
-        var half = Shape.Extrusion([new(-0.07f, -0.35f), new(0.06f, -0.35f), new(0.15f, 0.15f), new(-0.02f, 1), new(-0.07f, 0.2f)], 0.05f).Painted(Snow)
-            + Shape.Torus(0.2f, 0.06f, 10, 4).Turned(x: 90).At(-0.05f, -0.53f).Painted(Coin);
-        var medal = (Shape.Cylinder(1.25f, 0.2f, 20).Painted(Snow) + Shape.Disc(1.12f, 20).At(y: 0.11f).Painted(Cherry)).Turned(x: 90)
-            + (half.Turned(z: -24).At(z: 0.16f) + half.Turned(z: -24).Mirrored().At(z: 0.2f)).At(y: -0.08f);
+        var half =
+            Shape
+                .Extrusion(
+                    [new(-0.07f, -0.35f), new(0.06f, -0.35f), new(0.15f, 0.15f), new(-0.02f, 1), new(-0.07f, 0.2f)],
+                    0.05f
+                )
+                .Painted(Snow) + Shape.Torus(0.2f, 0.06f, 10, 4).Turned(x: 90).At(-0.05f, -0.53f).Painted(Coin);
+        var medal =
+            (Shape.Cylinder(1.25f, 0.2f, 20).Painted(Snow) + Shape.Disc(1.12f, 20).At(y: 0.11f).Painted(Cherry)).Turned(
+                x: 90
+            ) + (half.Turned(z: -24).At(z: 0.16f) + half.Turned(z: -24).Mirrored().At(z: 0.2f)).At(y: -0.08f);
         return new Scenery
         {
-            Mass = Shape.Extrusion(Contour.Rectangle(8.2f, 1.15f, 0.3f), 0.3f).At(0, 3.9f, 0.15f).Painted(Snow)
+            Mass =
+                Shape.Extrusion(Contour.Rectangle(8.2f, 1.15f, 0.3f), 0.3f).At(0, 3.9f, 0.15f).Painted(Snow)
                 + medal.At(0, 5.8f, 0.1f),
-            Skin = Shape.Polygon(Contour.Rectangle(8, 0.95f, 0.22f)).At(0, 3.9f, 0.32f).Painted(Cobalt.Darker(0.3f))
+            Skin =
+                Shape.Polygon(Contour.Rectangle(8, 0.95f, 0.22f)).At(0, 3.9f, 0.32f).Painted(Cobalt.Darker(0.3f))
                 + Lettering.Flat("BARBER SHOP", 0.62f).At(0, 3.9f, 0.35f).Painted(Lemon).Glowing(0.6f),
         };
     }
 
     static SceneObject Pole(float x)
     {
-        var cap = Shape.Lathe([new(0, 0), new(0.21f, 0), new(0.21f, 0.07f), new(0.09f, 0.17f), new(0, 0.19f)], 10).At(y: 0.75f) + Shape.Box(0.07f, 0.07f, 0.4f).At(0, 0.8f, -0.2f);
-        var fittings = (cap + cap.Scaled(1, -1, 1)).Painted(Steel).Glossy() + Shape.Sphere(0.16f, 10).At(y: 1.06f).Painted(Sun).Glowing(0.8f);
+        var cap =
+            Shape
+                .Lathe([new(0, 0), new(0.21f, 0), new(0.21f, 0.07f), new(0.09f, 0.17f), new(0, 0.19f)], 10)
+                .At(y: 0.75f) + Shape.Box(0.07f, 0.07f, 0.4f).At(0, 0.8f, -0.2f);
+        var fittings =
+            (cap + cap.Scaled(1, -1, 1)).Painted(Steel).Glossy()
+            + Shape.Sphere(0.16f, 10).At(y: 1.06f).Painted(Sun).Glowing(0.8f);
         var stripes = Stripes.ToObject("Stripes", castsShadow: false);
-        stripes.Add(new Animator { Joints = [stripes], Motions = [new("Turning", (pose, seconds, _) => pose.Turn(0, 0, seconds * 110 % 360))] });
+        stripes.Add(
+            new Animator
+            {
+                Joints = [stripes],
+                Motions = [new("Turning", (pose, seconds, _) => pose.Turn(0, 0, seconds * 110 % 360))],
+            }
+        );
         return fittings.ToObject("Pole", castsShadow: false).Holding(stripes).At(x, 1.9f, 0.45f);
     }
 
     static Shape Helix(int quarter) =>
-        Shape.Surface(2, 12, (u, v) => Turn.Yaw((quarter + u) * 90 + v * 540).Rotate(new Vector3(0, (v - 0.5f) * 1.5f, 0.17f)));
+        Shape.Surface(2, 12, (u, v) =>
+            Turn.Yaw((quarter + u) * 90 + v * 540).Rotate(new Vector3(0, (v - 0.5f) * 1.5f, 0.17f))
+        );
 }

@@ -15,13 +15,17 @@ static class ShopInterior
     static Scenery Divider => field ??= BuildDivider();
 
     public static SceneObject Room() =>
-        Fixed.ToObject("Room").Holding(
-            Paper(Depth).At(HalfWidth, 0, Middle).Turned(-90),
-            Paper(Depth).At(-HalfWidth, 0, Middle).Turned(90),
-            Paper(2 * HalfWidth).At(0, 0, Back));
+        Fixed
+            .ToObject("Room")
+            .Holding(
+                Paper(Depth).At(HalfWidth, 0, Middle).Turned(-90),
+                Paper(Depth).At(-HalfWidth, 0, Middle).Turned(90),
+                Paper(2 * HalfWidth).At(0, 0, Back)
+            );
 
     /// <summary>The wall that shuts the back room off.</summary>
-    public static SceneObject PartitionWall() => Divider.ToObject("Partition").Holding(Paper(2 * HalfWidth)).At(0, 0, Partition);
+    public static SceneObject PartitionWall() =>
+        Divider.ToObject("Partition").Holding(Paper(2 * HalfWidth)).At(0, 0, Partition);
 
     public static SceneObject BackRoomInMiniature()
     {
@@ -39,17 +43,30 @@ static class ShopInterior
     static Scenery Shell()
     {
         var side = Panelling(Depth).Turned(-90).At(HalfWidth, 0, Middle);
-        var ceiling = Shape.Tile(2 * HalfWidth, Depth).Turned(z: 180).At(0, Height, Middle).Painted(Snow).Glowing(0.55f);
-        var arch = Post(0.35f, Height, 0.4f).At(HalfWidth - 0.1f).BothSides() + Shape.Box(2 * HalfWidth, 0.3f, 0.38f).At(y: Height - 0.15f);
+        var ceiling = Shape
+            .Tile(2 * HalfWidth, Depth)
+            .Turned(z: 180)
+            .At(0, Height, Middle)
+            .Painted(Cream.Lighter(0.4f))
+            .Glowing(0.75f);
+        var arch =
+            Post(0.35f, Height, 0.4f).At(HalfWidth - 0.1f).BothSides()
+            + Shape.Box(2 * HalfWidth, 0.3f, 0.38f).At(y: Height - 0.15f);
         var floor = Chequers(15, 18, 0.6f).Scaled(1, 1, Depth / 10.8f).At(z: Middle);
         return side.BothSides()
             + Panelling(2 * HalfWidth).At(z: Back)
+            + Panelling(HalfWidth - DoorX - DoorWidth / 2)
+                .Turned(180)
+                .At((HalfWidth + DoorX + DoorWidth / 2) / 2, 0, Front - 0.02f)
             + new Scenery
             {
                 Skin = ceiling + Shape.Tile(2 * HalfWidth, Depth).At(0, -0.03f, Middle).Painted(Mint),
-                Fine = floor
+                Fine =
+                    floor
                     + arch.At(z: Partition).Painted(Snow)
-                    + Shape.Join(new[] { -2.2f, -4.9f, -9 }.Select(z => ShopFittings.Pendant.At(1.9f, Height, z).BothSides())),
+                    + Shape.Join(
+                        new[] { -2.2f, -4.9f, -9 }.Select(z => ShopFittings.Pendant.At(1.9f, Height, z).BothSides())
+                    ),
             };
     }
 
@@ -60,10 +77,17 @@ static class ShopInterior
         + ShopFittings.CoatStand.At(3.9f, 0, -0.75f)
         + new Scenery
         {
-            Fine = ShopFittings.Mat.Transformed(DeliveryMat.Matrix)
+            Fine =
+                ShopFittings.Mat.Transformed(DeliveryMat.Matrix)
                 + ShopFittings.Rug.At(2.2f, 0, -5.1f)
                 + OnLeftWall(ShopFittings.Shelf(1).At(y: 1.55f) + ShopFittings.Shelf(2).At(y: 2.1f), -2.2f)
-                + OnLeftWall(ShopFittings.Portrait(Look.Theo, Lemon).At(-0.85f) + ShopFittings.Portrait(Look.Rosa, Mint) + ShopFittings.Portrait(Look.Ada, Rose).At(0.85f), -5.1f).At(y: 2.05f)
+                + OnLeftWall(
+                        ShopFittings.Portrait(Look.Theo, Lemon).At(-0.85f)
+                            + ShopFittings.Portrait(Look.Rosa, Mint)
+                            + ShopFittings.Portrait(Look.Ada, Rose).At(0.85f),
+                        -5.1f
+                    )
+                    .At(y: 2.05f)
                 + OnRightWall(ShopFittings.Sconce.At(y: 2.1f), -3.7f),
         };
 
@@ -73,7 +97,8 @@ static class ShopInterior
         + ShopFittings.Palm.Scaled(0.75f).At(-1.1f, 0, -10.8f)
         + new Scenery
         {
-            Fine = ShopFittings.Neon.At(0.7f, 2.3f, Back)
+            Fine =
+                ShopFittings.Neon.At(0.7f, 2.3f, Back)
                 + ShopFittings.Shelf(3).At(-2.6f, 1.8f, Back)
                 + ShopFittings.Sconce.At(2.9f, 2.1f, Back)
                 + OnRightWall(ShopFittings.Sconce.At(y: 2.1f), -9.15f),
@@ -82,11 +107,15 @@ static class ShopInterior
     static Scenery BuildDivider()
     {
         var plank = Shape.Box(1.7f, 0.2f, 0.05f, 0.015f).Painted(Wood);
-        var door = Shape.Extrusion(Contour.Arch(1.5f, 2.55f), 0.14f, 0.02f).Painted(Snow)
+        var door =
+            Shape.Extrusion(Contour.Arch(1.5f, 2.55f), 0.14f, 0.02f).Painted(Snow)
             + Shape.Polygon(Contour.Arch(1.2f, 2.4f)).At(z: 0.075f).Painted(Slate)
             + (plank.Turned(z: 14).At(y: 0.95f) + plank.Turned(z: -10).At(y: 0.5f)).At(z: 0.11f)
             + Shape.Box(1.36f, 0.56f, 0.05f, 0.015f).At(0, 1.6f, 0.11f).Painted(Lemon)
-            + (Lettering.Flat("BACK ROOM", 0.13f).At(y: 1.7f).Painted(Ink) + Lettering.Flat("on sale in the store", 0.085f).At(y: 1.48f).Painted(Cherry)).At(z: 0.14f);
+            + (
+                Lettering.Flat("BACK ROOM", 0.13f).At(y: 1.7f).Painted(Ink)
+                + Lettering.Flat("on sale in the store", 0.085f).At(y: 1.48f).Painted(Cherry)
+            ).At(z: 0.14f);
         return Panelling(2 * HalfWidth)
             + new Scenery
             {
@@ -102,8 +131,17 @@ static class ShopInterior
         return new Scenery
         {
             Skin = Shape.Quad(length, Dado).At(y: Dado / 2).Painted(LabTeal.Darker(0.15f), LabTeal),
-            Fine = Shape.Quad(length / panels - 0.16f, 0.58f).Painted(LabTeal.Lighter(0.22f)).Row(panels, new(length / panels, 0, 0)).At(0, 0.56f, 0.01f)
-                + (Ledge(length, 0.08f, 0.05f).At(y: Dado) + Ledge(length, 0.16f, 0.03f).At(y: 0.08f) + Ledge(length, 0.16f, 0.1f).At(y: Height - 0.08f)).Painted(Snow),
+            Fine =
+                Shape
+                    .Quad(length / panels - 0.16f, 0.58f)
+                    .Painted(LabTeal.Lighter(0.22f))
+                    .Row(panels, new(length / panels, 0, 0))
+                    .At(0, 0.56f, 0.01f)
+                + (
+                    Ledge(length, 0.08f, 0.05f).At(y: Dado)
+                    + Ledge(length, 0.16f, 0.03f).At(y: 0.08f)
+                    + Ledge(length, 0.16f, 0.1f).At(y: Height - 0.08f)
+                ).Painted(Snow),
         };
     }
 
@@ -111,15 +149,19 @@ static class ShopInterior
     static SceneObject Paper(float length)
     {
         var size = new Vector2(length, Height - Dado);
-        var sheet = new SpriteRenderer(size, size / Wallpapers.Repeat) { Material = Material.Plain, Sprite = Wallpapers.All[0].Pattern };
+        var sheet = new SpriteRenderer(size, size / Wallpapers.Repeat)
+        {
+            Material = Material.Plain,
+            Sprite = Wallpapers.All[0].Pattern,
+        };
         return new SceneObject("Wall").Holding(new SceneObject("Wallpaper").At(0, Dado + size.Y / 2, 0).With(sheet));
     }
 
-    static Shape Chequers(int across, int deep, float tile) =>
-        Shape.Many(across * deep, i =>
+    static Shape Chequers(int across, int deep, float tile) => Shape.Many(across * deep, i =>
         {
             var (row, column) = Math.DivRem(i, across);
-            return Shape.Tile(tile, tile)
+            return Shape
+                .Tile(tile, tile)
                 .Painted((row + column) % 2 == 0 ? Snow.Darker(0.03f) : Colour.Lerp(Periwinkle, Slate, 0.3f))
                 .At((column - (across - 1) / 2f) * tile, 0, (row - (deep - 1) / 2f) * tile);
         });

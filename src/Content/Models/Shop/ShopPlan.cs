@@ -35,7 +35,7 @@ public static class ShopPlan
     public static Place[] Slots(FurnitureType type) =>
         type switch
         {
-            FurnitureType.Chair => [.. Stations.Select(z => new Place(new(-2.75f, 0, z), 15))],
+            FurnitureType.Chair => [.. Stations.Select(z => new Place(new(-2.75f, 0, z), 350))],
             FurnitureType.DressingTable => [.. Stations.Select(z => new Place(new(-4.15f, 0, z), Place.East))],
             _ => [new(new(3.9f, 0, -5.1f), Place.West), new(new(0.7f, 0, -10.7f), Place.North)],
         };

@@ -49,5 +49,12 @@ static class Toiletries
             .Glossy(1)
             .Glowing(0.5f);
 
+    /// <summary>A customer's shopping, hanging from the origin.</summary>
+    public static Shape Bag =>
+        field ??=
+            Shape.Box(0.1f, 0.24f, 0.26f).At(y: -0.24f).Painted(Sand)
+            + Shape.Box(0.106f, 0.07f, 0.266f).At(y: -0.24f).Painted(Cherry)
+            + Shape.Tube([new(0, -0.13f, -0.07f), new(0, 0, 0), new(0, -0.13f, 0.07f)], 0.01f, 4).Painted(DarkWood);
+
     static Shape Towel => Shape.RoundedBox(0.32f, 0.06f, 0.24f, 0.03f, 1).At(y: 0.03f);
 }

@@ -10,8 +10,6 @@ namespace Orvo.Content.Scenes;
 /// <param name="Walls">What the store puts wallpaper on.</param>
 public sealed record BarberShop(SceneObject Root, SceneObject Store, SpriteRenderer[] Walls)
 {
-    const int MostCustomers = 6;
-
     public static Texture[] Papers => [.. Wallpapers.All.Select(paper => paper.Pattern)];
 
     public static ModelSheet Sheet => new("Barber shop", [("House", () => Build().Root.At(0, 0.01f, 0).Turned(0))]);
@@ -21,26 +19,52 @@ public sealed record BarberShop(SceneObject Root, SceneObject Store, SpriteRende
         foreach (var layer in new[] { Layer.Default, Layers.Player, Layers.Traffic })
             PhysicsWorld.Current.IgnoreBetween(Layers.AimOnly, layer);
 
-        var partition = ShopInterior.PartitionWall().With(new GoneOnceOwned { articleKey = E_Commerce.ArticleKey(Shop.ItemTypes.StoreExpansion, 0) });
-        var shop = TownPlan.BarberShop.Put(new SceneObject("Barber shop"))
+        var partition = ShopInterior
+            .PartitionWall()
+            .With(new GoneOnceOwned { articleKey = E_Commerce.ArticleKey(Shop.ItemTypes.StoreExpansion, 0) });
+        var shop = TownPlan
+            .BarberShop.Put(new SceneObject("Barber shop"))
             .Holding(ShopExterior.Build(), ShopInterior.Room(), partition, IndoorZone())
-            .With(new Lamplight { Room = Bounds.Around(ShopPlan.Room.Centre, ShopPlan.Room.Size + new Vector3(0.3f)), Colour = new Colour(1, 0.98f, 0.94f) }, new MinimapPin { Icon = Icons.Scissors, Colour = Palette.Cherry });
+            .With(
+                new Lamplight
+                {
+                    Room = Bounds.Around(ShopPlan.Room.Centre, ShopPlan.Room.Size + new Vector3(0.3f)),
+                    Colour = new Colour(1, 0.98f, 0.94f),
+                },
+                new MinimapPin { Icon = Icons.Scissors, Colour = Palette.Cherry }
+            );
 
         var deliveryPoint = shop.AddChild(ShopPlan.DeliveryMat.Moved(up: 0.9f).Put(new SceneObject("Delivery point")));
-        var camera = shop.AddChild(ShopPlan.Counter.Moved(up: 1.5f, ahead: 1.5f).Turned(180).Put(new SceneObject("Store camera")));
+        var camera = shop.AddChild(
+            ShopPlan.Counter.Moved(up: 1.5f, ahead: 1.5f).Turned(180).Put(new SceneObject("Store camera"))
+        );
         var store = StorePage.Build(deliveryPoint, camera.Hidden().With(new Camera { Priority = 20, Far = 6 }));
         shop.AddChild(Computer(store.Get<E_Commerce>()));
 
+        List<Look> yetToCome = [.. Look.All];
         shop.Add(
             new Ai_Manager
             {
-                customers = [.. Look.All.Select(look => (Func<SampleAi>)(() => Customer(look)))],
-                spawnPoints = [.. ShopPlan.Doorsteps.Select(place => shop.AddChild(place.Put(new SceneObject("Doorstep"))))],
+                customers = [() => Customer(yetToCome)],
+                spawnPoints =
+                [
+                    .. ShopPlan.Doorsteps.Select(place => shop.AddChild(place.Put(new SceneObject("Doorstep")))),
+                ],
                 ai_Parent = shop.AddChild("Customers"),
-                maxCustomers = MostCustomers,
+                maxCustomers = yetToCome.Count,
             }
         );
-        shop.Add(new BarberShopManager { furnitures = [Slots.Group(shop, FurnitureType.Chair), Slots.Group(shop, FurnitureType.DressingTable), Slots.Group(shop, FurnitureType.Couch)] });
+        shop.Add(
+            new BarberShopManager
+            {
+                furnitures =
+                [
+                    Slots.Group(shop, FurnitureType.Chair),
+                    Slots.Group(shop, FurnitureType.DressingTable),
+                    Slots.Group(shop, FurnitureType.Couch),
+                ],
+            }
+        );
         return new BarberShop(shop, store, [.. shop.AllBelow<SpriteRenderer>()]);
     }
 
@@ -52,15 +76,29 @@ public sealed record BarberShop(SceneObject Root, SceneObject Store, SpriteRende
     }
 
     static SceneObject Computer(E_Commerce store) =>
-        ShopPlan.Counter.Moved(up: ShopFittings.CounterTop)
+        ShopPlan
+            .Counter.Moved(up: ShopFittings.CounterTop)
             .Put(ShopFittings.Computer.ToObject("Computer", castsShadow: false))
             .With(BoxCollider.Around(ShopFittings.Computer.Bounds), new ComputerSystem { e_Commerce = store });
 
-    static SampleAi Customer(Look look)
+    /// <summary>Anybody who has not come yet, so that nobody sits beside their twin.</summary>
+    static SampleAi Customer(List<Look> yetToCome)
     {
         const float LongestHeadStart = 30;
+        var look = Dice.Pick(yetToCome);
+        yetToCome.Remove(look);
         var figure = Figure.Townsperson(look, Dice.Between(0, LongestHeadStart));
         var customer = new SceneObject("Customer").AbleToWalk().Holding(figure.With(new Gliding()));
-        return customer.Add(new SampleAi { m_Anim = figure.Get<Animator>(), headBone = figure.Descendant("Head") });
+        var bag = figure
+            .Descendant("Left forearm")
+            .AddChild(Toiletries.Bag.ToObject("Bag", castsShadow: false).At(0, -Skeleton.Forearm, 0));
+        return customer.Add(
+            new SampleAi
+            {
+                m_Anim = figure.Get<Animator>(),
+                offDuringSittingState = [bag],
+                headBone = figure.Descendant("Head"),
+            }
+        );
     }
 }

@@ -17,7 +17,9 @@ public static class StorePage
     public static SceneObject Build(SceneObject deliveryPoint, SceneObject camera)
     {
         var store = new SceneObject("Store");
-        var canvas = store.AddCanvas("Store page", Canvases.Store).With(new Modal());
+        var canvas = store
+            .AddCanvas("Store page", Canvases.Store)
+            .With(new Modal(), new Image { Colour = Theme.Dimming });
         var monitor = AddMonitor(canvas);
         var page = monitor.AddPlate(Theme.Well, CornerRadius).Filling(14, 14, 14, 20).Object.Clipping(CornerRadius);
         AddBrowserBar(page);
@@ -50,8 +52,22 @@ public static class StorePage
                 [
                     Category(menu, Shop.ItemTypes.Tools, "Tools", Icons.Scissors, Theme.Stop, Catalogue.Tools()),
                     Category(menu, Shop.ItemTypes.Furniture, "Furniture", Icons.Chair, Theme.Go, Catalogue.Furniture()),
-                    Category(menu, Shop.ItemTypes.Wallpapers, "Wallpapers", Icons.Roller, Theme.Video, Catalogue.Wallpaper()),
-                    Category(menu, Shop.ItemTypes.StoreExpansion, "Expansion", Icons.Expand, Theme.Calm, Catalogue.Expansion()),
+                    Category(
+                        menu,
+                        Shop.ItemTypes.Wallpapers,
+                        "Wallpapers",
+                        Icons.Roller,
+                        Theme.Video,
+                        Catalogue.Wallpaper()
+                    ),
+                    Category(
+                        menu,
+                        Shop.ItemTypes.StoreExpansion,
+                        "Expansion",
+                        Icons.Expand,
+                        Theme.Calm,
+                        Catalogue.Expansion()
+                    ),
                 ],
             }
         );
@@ -61,7 +77,17 @@ public static class StorePage
     {
         var monitor = canvas.AddChild("Monitor").Sized(1120, -Foot - Theme.Margin).Pinned(Anchor.Top, 0, Theme.Margin);
         monitor.Layout().Share = Vector2.UnitY;
-        return monitor.With(new Image { Colour = Theme.Ink, Radius = Theme.CardRadius, Sheen = 0.1f, Lip = 6, Shadow = 20 }, new PopIn { From = 0.9f });
+        return monitor.With(
+            new Image
+            {
+                Colour = Theme.Ink,
+                Radius = Theme.CardRadius,
+                Sheen = 0.1f,
+                Lip = 6,
+                Shadow = 20,
+            },
+            new PopIn { From = 0.9f }
+        );
     }
 
     static void AddBrowserBar(SceneObject page)
@@ -78,7 +104,18 @@ public static class StorePage
     /// <summary>Returns the purse, for the balance and its button.</summary>
     static SceneObject AddHeader(SceneObject home)
     {
-        var header = home.AddWidget("Header", new Image { Colour = Theme.Main, Sheen = 0.2f, Shadow = 6 }).Spanning(Header).Pinned(Anchor.Top).Object;
+        var header = home.AddWidget(
+                "Header",
+                new Image
+                {
+                    Colour = Theme.Main,
+                    Sheen = 0.2f,
+                    Shadow = 6,
+                }
+            )
+            .Spanning(Header)
+            .Pinned(Anchor.Top)
+            .Object;
         header.AddBadge(Icons.Cart, Theme.Stop, 56).Pinned(Anchor.Left, 20);
         header.AddTitle("OrvoMart", 36).Pinned(Anchor.Left, 88);
         header.AddWhiteText("Everything for the finest barber shop in town", 19).Pinned(Anchor.Left, Sidebar + 30, 3);
@@ -92,34 +129,77 @@ public static class StorePage
     {
         var sidebar = home.AddPlate(Theme.Quiet).Sized(Sidebar, 0).Pinned(Anchor.Left).Object;
         sidebar.Layout().Share = Vector2.UnitY;
-        var offer = sidebar.AddPlate(Theme.Ink.WithAlpha(0.35f), CornerRadius).Spanning(96, 14).Pinned(Anchor.Bottom, 0, 14).Object;
+        var offer = sidebar
+            .AddPlate(Theme.Ink.WithAlpha(0.35f), CornerRadius)
+            .Spanning(96, 14)
+            .Pinned(Anchor.Bottom, 0, 14)
+            .Object;
         offer.AddIcon(Icons.Gift, 46, Palette.Lemon).Pinned(Anchor.Left, 16);
-        offer.AddWhiteText("Free delivery to the mat in your barber shop", 17).Filling(74, 0, 10, 0).Aligned(Anchor.Left);
+        offer
+            .AddWhiteText("Free delivery to the mat in your barber shop", 17)
+            .Filling(74, 0, 10, 0)
+            .Aligned(Anchor.Left);
         return sidebar.AddChild("Categories").Filling(0, Header, 0, 0).AsColumn(8, 14, 18);
     }
 
-    static Items Category(SceneObject menu, Shop.ItemTypes type, string caption, Icon icon, Colour colour, SubItems[] articles)
+    static Items Category(
+        SceneObject menu,
+        Shop.ItemTypes type,
+        string caption,
+        Icon icon,
+        Colour colour,
+        SubItems[] articles
+    )
     {
-        var tab = menu.AddChild(caption).Spanning(68).With(new Image { Colour = Colour.White.WithAlpha(0.1f), Radius = CornerRadius });
+        var tab = menu.AddChild(caption)
+            .Spanning(68)
+            .With(new Image { Colour = Colour.White.WithAlpha(0.1f), Radius = CornerRadius });
         tab.AddWidget("Selected", Plates.Candy(Theme.Paper, CornerRadius));
         tab.AddBadge(icon, colour, 46).Pinned(Anchor.Left, 12, -2);
         tab.AddHeading(caption, 24).Pinned(Anchor.Left, 70, -2);
-        return new Items { itemTypes = type, button = tab.Add(new Button()), subItems = articles };
+        return new Items
+        {
+            itemTypes = type,
+            button = tab.Add(new Button()),
+            subItems = articles,
+        };
     }
 
     static SubItemBar Row()
     {
-        var row = new SceneObject("Article").Spanning(112).With(new Image { Colour = Theme.Paper, Radius = 20, Shadow = 4 });
-        var frame = row.AddWidget("Frame", new Image { Colour = Palette.Horizon, BottomColour = Palette.Periwinkle, Radius = 14 }).Sized(150, 98).Pinned(Anchor.Left, 7).Object;
-        var price = row.AddHeading("", 24).Coloured(Theme.Main.Darker(0.15f)).Pinned(Anchor.Right, 250);
-        price.Object.AddIcon(Stickers.Coin, 34).Pinned(Anchor.Left, -40);
+        var row = new SceneObject("Article")
+            .Spanning(112)
+            .With(
+                new Image
+                {
+                    Colour = Theme.Paper,
+                    Radius = 20,
+                    Shadow = 4,
+                }
+            );
+        var frame = row.AddWidget(
+                "Frame",
+                new Image
+                {
+                    Colour = Palette.Horizon,
+                    BottomColour = Palette.Periwinkle,
+                    Radius = 14,
+                }
+            )
+            .Sized(150, 98)
+            .Pinned(Anchor.Left, 7)
+            .Object;
+        var words = row.AddChild("Words").Filling(178, 0, 240, 0).AsColumn(6, gather: 0.5f);
+        var name = words.AddHeading("", 27).Pinned(Anchor.Left);
+        var price = words.AddHeading("", 22).Coloured(Theme.Main.Darker(0.15f)).Pinned(Anchor.Left, 36);
+        price.Object.AddIcon(Stickers.Coin, 30).Pinned(Anchor.Left, -36);
         var owned = Offer("Owned", Theme.Quiet, Icons.Tick);
-        owned.Interactable = false;
+        owned.Interactable = owned.FadesWhenOff = false;
         return row.Add(
             new SubItemBar
             {
                 itemImage = frame.AddPicture(null),
-                itemNameTxt = row.AddHeading("", 27).Pinned(Anchor.Left, 178),
+                itemNameTxt = name,
                 priceTxt = price,
                 buyButton = Offer("Buy", Theme.Go, Icons.Cart),
                 purchasedBTN = owned,
@@ -127,7 +207,8 @@ public static class StorePage
             }
         );
 
-        Button Offer(string text, Colour colour, Icon icon) => row.AddButton(text, colour, icon, 22).Sized(210, Theme.ButtonHeight).Pinned(Anchor.Right, 20);
+        Button Offer(string text, Colour colour, Icon icon) =>
+            row.AddButton(text, colour, icon, 22).Sized(210, Theme.ButtonHeight).Pinned(Anchor.Right, 20);
     }
 
     static (SceneObject Panel, Button WatchVideo) AddTooFewCoins(SceneObject canvas)
@@ -136,6 +217,12 @@ public static class StorePage
         dialog.Card.AddIcon(Stickers.CoinPile, 130).Pinned(Anchor.Top, 0, 44);
         dialog.Card.AddText("Watch a video and get 200 coins.", 23).Pinned(Anchor.Top, 0, 186);
         dialog.Card.AddCloseButton().Does(() => dialog.Root.Active = false);
-        return (dialog.Root, dialog.Card.AddButton("Get 200 coins", Theme.Video, Icons.Video).Sized(290, Theme.ButtonHeight).Pinned(Anchor.Bottom, 0, 36));
+        return (
+            dialog.Root,
+            dialog
+                .Card.AddButton("Get 200 coins", Theme.Video, Icons.Video)
+                .Sized(290, Theme.ButtonHeight)
+                .Pinned(Anchor.Bottom, 0, 36)
+        );
     }
 }
