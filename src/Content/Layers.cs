@@ -9,6 +9,9 @@ public static class Layers
     /// <summary>People, cars and computer riders.</summary>
     public static readonly Layer Traffic = Layer.Named("Traffic");
 
+    /// <summary>Garbage, which can be aimed at but is in nobody's way.</summary>
+    public static readonly Layer Litter = Layer.Named("Litter");
+
     /// <summary>Whatever the aim ray must pass through: zones, sensors, carried and placed things.</summary>
     public static readonly Layer IgnoreRay = Layer.Named("Ignore Raycast");
 

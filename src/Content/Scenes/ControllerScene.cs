@@ -15,6 +15,7 @@ static class ControllerScene
         var hub = scene.Add("Hub");
         var hud = Hud.Build(() => Texture.Paint(1, 1, _ => Palette.Grass), 220);
         scene.Add(hud.Root);
+        hud.Continue.Does(() => TownStory.Continue(hud.UI));
         hud.UI.BikeCnvs.AddBikeMeters(bike.Kart);
 
         hud.UI.GM = hub.Add(

@@ -46,5 +46,6 @@ static class GamePlayScene
 
         var opening = new Opening(scene, setUp, FlyOver.Build(scene, grade, town.SignLetters));
         setUp.start.Add(lab.Open);
+        TownStory.AddTo(outdoors, opening.TownBegins, lab.Open);
     }
 }

@@ -94,6 +94,7 @@ public sealed record Hud(
             }
         );
 
+        ui.tapSystem = TapPanel.AddTo(root, ui);
         pause.Does(ui.PauseFunc);
         walking.Bind(ui);
         video.Close.Does(() => ui.UpgradeCoins(false));

@@ -21,7 +21,8 @@ public sealed partial class UiManager
 
     void RefreshTrashButton()
     {
-        shopToggleBTN.Object.Active = carried.Count == 0;
+        // Indoors the toggle has gone for good, together with the store button.
+        shopToggleBTN.Object.Active = carried.Count == 0 && storeButton.Object.Active;
         trashBinBTN.Object.Active = carried.Count > 0;
         if (carried is [.., var latest])
             Data.ButtonListener(trashBinBTN, latest.LetGo);

@@ -13,6 +13,7 @@ public sealed class Pipe : InteractSystem
     }
 
     const float FlightTime = 1;
+    const float CarriedScale = 0.55f;
     const float DustLifetime = 1.5f;
 
     public PipeType pipeType;
@@ -73,7 +74,7 @@ public sealed class Pipe : InteractSystem
         Object.Find<TargetMarker>()?.Remove();
         Object.Find<Body>()?.Remove();
         Object.Find<Collider>()?.Remove();
-        FlyTo(player.pickedPoint, SoundEffects.instance?.pickup);
+        FlyTo(player.pickedPoint, CarriedScale, SoundEffects.instance?.pickup);
         pipeSystem.MarkLoosePieces(false);
         pipeTransparent?.Add(ghostMarker());
     }
@@ -90,7 +91,7 @@ public sealed class Pipe : InteractSystem
         pipeSystem.totalFix++;
         Object.Layer = Layer.Named(Data.IgnoreRay);
         Object.Find<Collider>()?.Remove();
-        piece.FlyTo(Object, SoundEffects.instance?.dropPoint).OnComplete(Land);
+        piece.FlyTo(Object, 1, SoundEffects.instance?.dropPoint).OnComplete(Land);
         hub.player.pickedObject = false;
         pipeSystem.MarkLoosePieces(true);
 
@@ -102,14 +103,14 @@ public sealed class Pipe : InteractSystem
         }
     }
 
-    Tween FlyTo(SceneObject holder, SoundClip? sound)
+    Tween FlyTo(SceneObject holder, float scale, SoundClip? sound)
     {
         // It may be fitted while it is still on its way into the hands.
         Tween.CancelAll(Object);
         Object.SetParent(holder);
         SoundEffects.instance?.PlaySound(sound);
         Object.TurnLocallyTo(Quaternion.Identity, FlightTime);
-        Object.ScaleTo(Vector3.One, FlightTime);
+        Object.ScaleTo(new Vector3(scale), FlightTime);
         return Object.MoveLocallyTo(Vector3.Zero, FlightTime);
     }
 

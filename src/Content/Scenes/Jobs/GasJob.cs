@@ -1,0 +1,108 @@
+using Orvo.Content.Models;
+using Orvo.Content.Screens;
+using Orvo.Content.Sounds;
+using Orvo.Town;
+using static Orvo.Content.Models.PipelineShapes;
+
+namespace Orvo.Content.Scenes;
+
+/// <summary>The gas yard: the pipeline along the back, and its three missing pieces on pallets nearer the street.</summary>
+static class GasJob
+{
+    const float PalletHeight = 0.15f;
+
+    static readonly Material Ghostly = new() { Transparent = true };
+
+    /// <summary>None lies in front of its own slot. The job's marker leads to the first.</summary>
+    static readonly Place[] Pallets =
+    [
+        new(new(0.6f, 0, 2.6f), 12),
+        new(new(4.2f, 0, 1.6f), -20),
+        new(new(-3.6f, 0, 1.8f), 25),
+    ];
+
+    public static PipeSystem AddTo(SceneObject yard)
+    {
+        var line = yard.AddProp("Pipeline", Line, seenUpTo: 80).At(0, 0, -3);
+        line.Layer = Layers.IgnoreRay;
+        line.Add(JobParts.Standing(12.6f, Height + 0.3f, 0.4f));
+        line.Add(BoxCollider.Around(Bounds.Around(TankCentre, new(2 * TankRadius, 2 * TankCentre.Y, 2 * TankRadius))));
+
+        var job = yard.Add(
+            new PipeSystem
+            {
+                dustParticles = () => new SceneObject("Dust").Add(new ParticleEmitter { Style = JobEffects.Dust }),
+                leakingSound = line.Add(
+                    new SoundSource
+                    {
+                        Clip = Clips.GasHiss,
+                        Loop = true,
+                        Range = 35,
+                    }
+                ),
+                indicator = yard.AddChild("Marker", Pallets[0].Position)
+                    .Add(JobParts.Marker(JobIcons.Pipe, "Pick up a pipe", 1.1f)),
+            }
+        );
+        var numbers = Enumerable.Range(0, Pieces.Length);
+        job.fixPipe =
+        [
+            .. numbers.Select(number => line.AddProp("Intact pipe", Pieces[number].Shape).At(SlotX(number), Height, 0)),
+        ];
+        job.transparentPipe = [.. numbers.Select(number => AddSlot(line, job, number))];
+        job.Interactive = [.. numbers.Select(number => AddPiece(yard, job, number))];
+        return job;
+    }
+
+    /// <summary>Returns the slot's ghost, out of which the gas escapes.</summary>
+    static SceneObject AddSlot(SceneObject line, PipeSystem job, int number)
+    {
+        var (shape, colour) = Pieces[number];
+        var slot = line.AddChild("Slot", new(SlotX(number), Height, 0));
+        var ghost = slot.AddChild(
+            shape
+                .Painted(colour.Lighter(0.45f).WithAlpha(0.45f))
+                .Glowing(0.6f)
+                .ToObject("Ghost", Ghostly, castsShadow: false)
+        );
+        ghost.AddEffect(JobEffects.Gas, new(PieceLength / 2, 0, 0), playing: true).Object.Turned(-90);
+        slot.With(
+            new BoxCollider { Size = new(PieceLength, 1.1f, 0.6f), Centre = new(0, 0.2f, 0) },
+            new Pipe
+            {
+                pipeType = Pipe.PipeType.Transparent,
+                placeNum = number,
+                pipeSystem = job,
+                pipeTransparent = ghost,
+            }
+        );
+        return ghost;
+    }
+
+    static SceneObject AddPiece(SceneObject yard, PipeSystem job, int number)
+    {
+        Pallets[number].Put(yard.AddProp("Pallet", Pallet));
+        var shape = Pieces[number].Shape;
+        return Pallets[number]
+            .Moved(up: PalletHeight + FlangeRadius)
+            .Put(yard.AddProp("Pipe", shape))
+            .With(
+                BoxCollider.Around(shape.Bounds),
+                JobParts.Marker(JobIcons.Pipe, "Pick up", 0.7f),
+                new Pipe
+                {
+                    pipeType = Pipe.PipeType.PipeObject,
+                    placeNum = number,
+                    pipeSystem = job,
+                    pipeTransparent = job.transparentPipe[number],
+                    ghostMarker = () =>
+                        new TargetMarker
+                        {
+                            Icon = Icons.Wrench,
+                            Caption = "Fit it here",
+                            Height = 0.75f,
+                        },
+                }
+            );
+    }
+}

@@ -1,0 +1,58 @@
+using Orvo.Content.Models;
+
+namespace Orvo.Content.Scenes;
+
+/// <summary>The pieces that every job's little scene is put together from. Each adds a child and returns it.</summary>
+static class JobParts
+{
+    /// <summary>From how far away a thing as large as a person is drawn.</summary>
+    public const float InTheStreet = 60;
+
+    /// <summary>The same for its small parts.</summary>
+    public const float CloseBy = 25;
+
+    public static SceneObject AddProp(
+        this SceneObject parent,
+        string name,
+        Shape shape,
+        float seenUpTo = InTheStreet
+    ) => parent.AddChild(name).With(new MeshRenderer { Mesh = shape.ToMesh(), VisibleTo = seenUpTo });
+
+    public static ParticleEmitter AddEffect(
+        this SceneObject parent,
+        ParticleStyle style,
+        Vector3 at = default,
+        bool playing = false
+    ) => parent.AddChild("Effect", at).Add(new ParticleEmitter { Style = style, PlaysAtOnce = playing });
+
+    /// <summary>A camera that takes over while its object is active, which at first it is not.</summary>
+    public static Camera AddCloseUp(this SceneObject parent, Vector3 from, Vector3 at)
+    {
+        var eye = parent.AddChild("Close-up", from).Hidden().With(new CloseUp());
+        eye.LocalRotation = Turn.Looking(at - from);
+        return eye.Add(new Camera { Priority = CloseUp.Priority, FieldOfView = 45 });
+    }
+
+    /// <summary>A marker that is off until its job switches it on.</summary>
+    public static TargetMarker Marker(Icon icon, string caption, float height) =>
+        new()
+        {
+            Icon = icon,
+            Caption = caption,
+            Height = height,
+            Enabled = false,
+        };
+
+    /// <summary>A box that stands on the ground round the origin.</summary>
+    public static BoxCollider Standing(float width, float height, float depth) =>
+        new() { Size = new(width, height, depth), Centre = new(0, height / 2, 0) };
+
+    /// <summary>Makes the object a zone of that size, which the aim passes through.</summary>
+    public static BoxCollider AddZone(this SceneObject zone, Vector2 size)
+    {
+        zone.Layer = Layers.IgnoreRay;
+        var box = zone.Add(Standing(size.X, 3, size.Y));
+        box.IsTrigger = true;
+        return box;
+    }
+}

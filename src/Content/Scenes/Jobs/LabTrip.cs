@@ -1,0 +1,34 @@
+using Orvo.Content.Models;
+using Orvo.Content.Screens;
+using Orvo.Town;
+
+namespace Orvo.Content.Scenes;
+
+/// <summary>The lab's door, which lights up when the lab calls.</summary>
+static class LabTrip
+{
+    static readonly Vector2 Doorstep = new(3.2f, 2.2f);
+    static readonly Vector2 Doorway = new(3, 2.8f);
+
+    public static GotoLab AddTo(SceneObject door)
+    {
+        var zone = door.AddChild("Lab entrance", new(0, 0, Doorstep.Y / 2));
+        var glow = zone.AddChild("Glow")
+            .Holding(
+                Beacons.Patch(Palette.Water, Doorstep),
+                Beacons.Portal(Palette.Water, Doorway).At(0, 0, 0.3f - Doorstep.Y / 2)
+            )
+            .Hidden();
+        glow.AddEffect(JobEffects.Twinkles(Palette.Water, Doorstep), playing: true);
+        var box = zone.AddZone(Doorstep);
+        box.Enabled = false;
+        return zone.Add(
+            new GotoLab
+            {
+                m_collider = box,
+                target = zone.Add(JobParts.Marker(Icons.Flask, "Walk into the lab", 1.8f)),
+                Particles = glow,
+            }
+        );
+    }
+}

@@ -1,0 +1,71 @@
+using Orvo.Content.Screens;
+using Orvo.Town;
+
+namespace Orvo.Content.Scenes;
+
+/// <summary>
+/// The jobs in their places, each ringing only once the one before is done: hydrant, electricity box, ride, gas
+/// pipes and, after the mission is complete, the trip to the lab.
+/// </summary>
+static class TownStory
+{
+    const int FirstCallDelay = 2;
+
+    /// <summary>Long enough to read the last job's thanks.</summary>
+    const int NextCallDelay = 4;
+
+    /// <param name="begins">Raised when the player has the controls in town.</param>
+    /// <param name="openLab">What the lab does for a player who has come in, by whichever way.</param>
+    public static void AddTo(SceneObject town, SceneEvent begins, Action openLab)
+    {
+        var jobs = town.AddChild("Jobs");
+        SceneObject Site(string name, Place place) => place.Put(jobs.AddChild(name));
+
+        var hydrant = HydrantJob.AddTo(Site("Hydrant nook", TownPlan.Hydrant));
+        var electricity = ElectricityJob.AddTo(Site("Electricity nook", TownPlan.ElectricityBox));
+        var ride = RideJob.AddTo(jobs);
+        var pipes = GasJob.AddTo(Site("Gas yard", TownPlan.GasYard));
+        var labTrip = LabTrip.AddTo(Site("Lab door", TownPlan.LabDoor));
+        GarbageRound.AddBin(Site("Bin place", TownPlan.Bin));
+        GarbageRound.AddSpawner(jobs);
+
+        begins.Add(() => hydrant.Init(FirstCallDelay));
+        hydrant.comp.Add(() => electricity.Init(NextCallDelay));
+        electricity.comp.Add(() => ride.Init(NextCallDelay));
+        ride.comp.Add(() => pipes.Init(NextCallDelay));
+        pipes.comp.Add(pipes.End);
+        labTrip.comp.Add(LeaveTown);
+        labTrip.comp.Add(openLab);
+
+        // The ride needs the bike, wherever it was left.
+        if (town.FindBelow<BikeShifter>() is { } bike)
+            PresentWhile
+                .On(bike.Object, "Marker", () => ride.indicator.Enabled)
+                .Add(
+                    new TargetMarker
+                    {
+                        Icon = Icons.Scooter,
+                        Caption = "Get your bike",
+                        Height = 1.3f,
+                    }
+                );
+    }
+
+    /// <summary>From the mission-complete panel back into the town, where the lab calls.</summary>
+    public static void Continue(UiManager hud)
+    {
+        hud.ResumeFunc();
+        hud.completePanel?.Active = false;
+        hud.ShowControls(true);
+        Data.SoundBackground(AudioManager.instance?.gamePlay);
+        foreach (var labTrip in App.Current.Stage.Running<GotoLab>())
+            labTrip.Init(FirstCallDelay);
+    }
+
+    /// <summary>Switches off what a game that starts in the lab never switches on.</summary>
+    static void LeaveTown()
+    {
+        ActivityManger.instance?.postProcessing.Active = false;
+        GameManager.instance?.aiController?.Object.Active = false;
+    }
+}
