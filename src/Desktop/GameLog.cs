@@ -6,6 +6,7 @@ namespace Orvo.Desktop;
 public sealed class GameLog(DataFolder folder, TextWriter console)
 {
     public const string FileName = "game.log";
+    public const string FirstFrame = "The first frame is on the screen.";
     public const int SizeLimit = 512 * 1024;
 
     readonly Lock gate = new();

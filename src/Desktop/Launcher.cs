@@ -64,6 +64,8 @@ static class Launcher
             speakers?.Update();
             window.Draw(app);
             frameStart = now;
+            if (Clock.FrameCount == 1)
+                Log.Info(GameLog.FirstFrame);
             if (saves && app.Files.WriteFailure is not null)
             {
                 saves = false;

@@ -7,5 +7,8 @@ var workbench = new RootCommand("Tools for those who work on Orvo Town.")
     ContactSheets.Command(),
     Viewer.Command(),
     SoundFiles.Command(),
+    Benchmark.Command(),
+    ReferenceStreet.Command(),
+    Reloads.Command(),
 };
 return workbench.Parse(args).Invoke();

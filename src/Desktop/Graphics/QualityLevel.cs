@@ -25,9 +25,9 @@ sealed record QualityLevel(
         float.PositiveInfinity
     );
 
-    static readonly QualityLevel Low = new(0.65f, false, Smoothing.None, 0, 0, 0);
-    static readonly QualityLevel Medium = new(1, true, Smoothing.Filtered, 3072, 1024, 36);
-    static readonly QualityLevel High = new(1.7f, true, Smoothing.Multisampled, 4096, 2048, 56);
+    static readonly QualityLevel Low = new(0.85f, false, Smoothing.None, 0, 0, 0);
+    static readonly QualityLevel Medium = new(1.3f, true, Smoothing.Filtered, 3072, 1024, 36);
+    static readonly QualityLevel High = new(2.2f, true, Smoothing.Multisampled, 4096, 2048, 56);
 
     public static QualityLevel Of(Quality quality) =>
         quality switch

@@ -3,10 +3,47 @@ namespace Orvo.Desktop;
 /// <summary>The gradient behind everything, and the clouds that drift round it.</summary>
 sealed class SkyPainter : IDisposable
 {
-    const int CloudShapes = 4;
+    const int CloudPixels = 128;
+    const float CloudBase = 0.9f;
     const int CloudCount = 19;
     const float CloudDistance = 1000;
     const float DriftDegreesASecond = 0.12f;
+
+    /// <summary>The centre and radius of each ball of each kind of cloud.</summary>
+    static readonly Vector3[][] Heaps =
+    [
+        [
+            new(0.92f, 0.48f, 0.38f),
+            new(1.36f, 0.64f, 0.28f),
+            new(0.54f, 0.68f, 0.26f),
+            new(1.64f, 0.77f, 0.16f),
+            new(0.3f, 0.78f, 0.15f),
+            new(1, 0.8f, 0.26f),
+        ],
+        [
+            new(1.22f, 0.52f, 0.33f),
+            new(0.76f, 0.58f, 0.27f),
+            new(1.58f, 0.72f, 0.22f),
+            new(0.42f, 0.74f, 0.2f),
+            new(1.2f, 0.82f, 0.22f),
+            new(0.8f, 0.83f, 0.22f),
+        ],
+        [
+            new(0.8f, 0.66f, 0.28f),
+            new(1.2f, 0.72f, 0.23f),
+            new(0.48f, 0.77f, 0.17f),
+            new(1.48f, 0.79f, 0.15f),
+            new(0.26f, 0.82f, 0.1f),
+            new(1.68f, 0.83f, 0.09f),
+        ],
+        [
+            new(1.08f, 0.44f, 0.3f),
+            new(0.72f, 0.62f, 0.28f),
+            new(1.38f, 0.68f, 0.26f),
+            new(0.44f, 0.77f, 0.17f),
+            new(1, 0.76f, 0.27f),
+        ],
+    ];
 
     static readonly Colour CloudShade = new(0.8f, 0.88f, 0.99f);
     static readonly Lazy<Texture> CloudPictures = new(PaintClouds);
@@ -19,7 +56,7 @@ sealed class SkyPainter : IDisposable
         var chance = new Generator(7);
         for (int i = 0; i < CloudCount; i++)
         {
-            float height = 8 + i * 2 % 5 * 5.5f + chance.Between(0f, 3f);
+            float height = 8 + i * 2 % 5 * 4.5f + chance.Between(0f, 3f);
             float size = (55 + height * 3.2f) * chance.Between(0.75f, 1.2f);
             clouds[i] = ((i + chance.Between(0f, 0.5f)) * 360 / CloudCount, height, size);
         }
@@ -44,7 +81,7 @@ sealed class SkyPainter : IDisposable
             var (heading, height, size) = clouds[i];
             var turn = Turn.Euler(-height, heading + drift, 0);
             sprites.Add(
-                new Sprite(CloudPictures.Value, i % CloudShapes, CloudShapes),
+                new Sprite(CloudPictures.Value, i % Heaps.Length, Heaps.Length),
                 view.Eye + turn.Rotate(Vector3.UnitZ * CloudDistance),
                 turn.Rotate(Vector3.UnitX * size),
                 turn.Rotate(Vector3.UnitY * (size / 2)),
@@ -56,35 +93,22 @@ sealed class SkyPainter : IDisposable
     public void Dispose() => screen.Dispose();
 
     /// <summary>Each cloud is a heap of balls on a flat base, in a cell two units wide and one high.</summary>
-    static Texture PaintClouds()
-    {
-        const float Base = 0.86f;
-        var chance = new Generator(3);
-        var heaps = new Vector3[CloudShapes][];
-        for (int shape = 0; shape < CloudShapes; shape++)
-            heaps[shape] = [.. Enumerable.Range(0, 5 + shape % 2).Select(ball => Ball(ball / (4f + shape % 2)))];
-
-        return Texture.Paint(256 * CloudShapes, 128, place =>
+    static Texture PaintClouds() => Texture.Paint(CloudPixels * 2 * Heaps.Length, CloudPixels, place =>
         {
-            float cell = place.X * CloudShapes;
+            float cell = place.X * Heaps.Length;
             var at = new Vector2(cell % 1 * 2, place.Y);
             float depth = -1;
-            float sunlit = -1;
-            foreach (var ball in heaps[(int)cell])
+            float shade = 0;
+            foreach (var ball in Heaps[(int)cell])
             {
-                depth = Math.Max(depth, ball.Z - Vector2.Distance(at, ball.AsVector2()));
-                sunlit = Math.Max(sunlit, ball.Z - Vector2.Distance(at + new Vector2(0.03f, 0.13f), ball.AsVector2()));
+                float inside = ball.Z - Vector2.Distance(at, ball.AsVector2());
+                float fromTop = Vector2.Distance(at, ball.AsVector2() - new Vector2(0.2f, 0.6f) * ball.Z) / ball.Z;
+                // Later balls lie in front, each lit from above.
+                shade = Maths.Lerp(shade, Maths.SmoothStep(0.6f, 1.7f, fromTop), inside / 0.05f);
+                depth = Math.Max(depth, inside);
             }
-            float shade =
-                Math.Max(Maths.SmoothStep(0.55f, Base + 0.05f, at.Y), 0) * Maths.SmoothStep(0.3f, -0.1f, sunlit);
-            float cover = Maths.SmoothStep(0, 0.025f, Math.Min(depth, Base - at.Y));
-            return Colour.Lerp(Colour.White, CloudShade, shade).WithAlpha(cover);
+            float cover = Maths.SmoothStep(0, 0.02f, Math.Min(depth, CloudBase - at.Y));
+            float underside = Maths.SmoothStep(0.6f, CloudBase + 0.04f, at.Y);
+            return Colour.Lerp(Colour.White, CloudShade, shade * 0.6f + underside * 0.6f).WithAlpha(cover);
         });
-
-        Vector3 Ball(float along)
-        {
-            float radius = 0.14f + 0.22f * MathF.Sin(along * MathF.PI) * chance.Between(0.55f, 1.1f);
-            return new Vector3(0.24f + along * 1.52f, Base - radius * 0.85f, radius);
-        }
-    }
 }

@@ -1,3 +1,4 @@
+using System.CommandLine;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 using BareMaterial = Raylib_cs.Material;
@@ -9,8 +10,10 @@ namespace Orvo.Workbench;
 /// The yardstick for frame times: bare Raylib drawing a lit street of about 60,000 triangles. Timing it beside the
 /// game gives ratios that hold on a slow or busy machine.
 /// </summary>
-sealed class ReferenceStreet : IDisposable
+sealed class ReferenceStreet
 {
+    public const string CommandName = "reference";
+
     const string VertexShader = """
         #version 330
         in vec3 vertexPosition; in vec3 vertexNormal; uniform mat4 mvp; uniform mat4 matModel; out vec3 n; out float d;
@@ -46,7 +49,7 @@ sealed class ReferenceStreet : IDisposable
     readonly BareMesh ball = GenMeshSphere(1, 16, 16);
     readonly List<(BareMesh Mesh, Matrix4x4 Pose)> things = [];
 
-    public ReferenceStreet()
+    ReferenceStreet()
     {
         var random = new Random(1);
         Put(cube, new(300, 1, 300), new(0, -0.5f, 0));
@@ -60,23 +63,29 @@ sealed class ReferenceStreet : IDisposable
             Put(ball, new(0.6f), new(random.Next(-7, 8), random.Next(1, 5), random.Next(8, 140)));
     }
 
-    public void Draw()
+    public static Command Command()
+    {
+        var command = new Command(CommandName, "Print the yardstick's frame time") { Hidden = true };
+        command.SetAction(_ =>
+        {
+            SetTraceLogLevel(TraceLogLevel.None);
+            InitWindow(1280, 720, "Reference frame");
+            Console.WriteLine(Timing.Median(100, new ReferenceStreet().Draw));
+            CloseWindow();
+        });
+        return command;
+    }
+
+    void Draw()
     {
         BeginDrawing();
         ClearBackground(Color.SkyBlue);
-        Rlgl.EnableBackfaceCulling();
+
         BeginMode3D(Eye);
         foreach (var (mesh, pose) in things)
             DrawMesh(mesh, material, pose);
         EndMode3D();
         EndDrawing();
-    }
-
-    public void Dispose()
-    {
-        UnloadMesh(cube);
-        UnloadMesh(ball);
-        UnloadMaterial(material);
     }
 
     void Put(BareMesh mesh, Vector3 size, Vector3 at) =>
