@@ -24,6 +24,7 @@ public static class FirstRunWalkthrough
         player.PressWhenOffered(Key.H);
         player.Play(Autopilot.LabMode);
         player.Expect(ActivityManger.instance!.indoorArea.Active);
+        player.Wait(1);
         player.Shot("lab");
 
         ComeBack(player);

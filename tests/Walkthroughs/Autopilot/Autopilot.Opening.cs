@@ -1,3 +1,5 @@
+using Orvo.Content.Sounds;
+
 namespace Orvo.Walkthroughs;
 
 // Getting into a game.
@@ -15,6 +17,7 @@ public sealed partial class Autopilot
         var player = new Autopilot(sitting);
         Data.SaveData(Tutorail.FinishedKey, Tutorail.FinishedMark);
         Data.SaveData(Data.Mode, mode);
+        player.App.Stage.Spawn(SoundObjects.MusicPlayer());
         player.App.Stage.Load(Data.SceneGamePlay);
         player.WaitForSetUp();
         player.WaitUntil(() => player.InControl);

@@ -5,40 +5,58 @@ namespace Orvo.Content.Scenes;
 /// <summary>The square on a sunny morning, with a welcoming party in front and the town going about its day behind.</summary>
 static class MenuBackdrop
 {
-    static readonly Place Viewer = new(new Vector3(8.6f, TownPlan.PavementHeight, 7.6f), 234);
+    static readonly Place Viewer = new(new Vector3(12.2f, TownPlan.PavementHeight, 6.6f), 243);
 
     public static SceneObject Build()
     {
         var camera = new SceneObject("Camera").With(
             new Camera { FieldOfView = 50, Far = 260 },
-            new CameraSway { From = Viewer.Moved(up: 1.35f).Position, At = Viewer.Moved(up: 1.9f, ahead: 5).Position, Degrees = 7 }
+            new CameraSway
+            {
+                From = Viewer.Moved(up: 1.45f).Position,
+                At = Viewer.Moved(up: 1.85f, ahead: 6).Position,
+                Degrees = 4,
+            }
         );
-        return LivelyTown().With(new PostVolume { SharedProfile = Lights.SummerGrade }).Holding(camera).Holding(Welcome());
+        return LivelyTown()
+            .With(new PostVolume { SharedProfile = Lights.SummerGrade })
+            .Holding(camera)
+            .Holding(Welcome());
     }
 
     /// <summary>The town in its light, with people strolling round the fountain and cars driving round the square.</summary>
     public static SceneObject LivelyTown() =>
         new SceneObject("Backdrop")
             .With(Lights.SunnyDay(TownPlan.Bounds))
-            .Holding(Town.Build().Root)
-            .Holding(Look.All.Where(look => look != Look.Theo).Select(Stroller))
+            .Holding(Town.Build().Root, TownPlan.BarberShop.Put(ShopExterior.Build()))
+            .Holding(new[] { Look.Mia, Look.Otto, Look.Ada, Look.Kit }.Select(Stroller))
             .Holding(Cars.All.Select(Driver));
 
     static SceneObject[] Welcome()
     {
         SceneObject Stand(SceneObject model, float right, float ahead, float turn, float shadow) =>
-            Viewer.Moved(right, 0, ahead).Turned(180 + turn).Put(model).With(new BlobShadow { Size = new(shadow) });
+            Viewer
+                .Moved(right, 0, ahead)
+                .Turned(180 + turn)
+                .Put(model)
+                .With(new BlobShadow { Size = new(shadow), Strength = 0.8f });
 
         return
         [
-            Stand(Bikes.Posed(), 1.25f, 4.9f, 42, 1.3f),
-            Stand(Hopping(Fruits.Strawberry, 0.62f, lag: 0), 2.1f, 4.2f, 28, 0.6f),
-            Stand(Hopping(Fruits.Pear, 0.66f, lag: 0.4f), 0.15f, 4.7f, -6, 0.6f),
+            Stand(Bikes.Posed(), 1.85f, 5.9f, 48, 1.3f),
+            Stand(Hopping(Fruits.Strawberry, 0.62f, lag: 0), 2.75f, 5.3f, 26, 0.8f),
+            Stand(Hopping(Fruits.Pear, 0.66f, lag: 0.4f), 0.55f, 5.6f, 0, 0.8f),
         ];
     }
 
-    static SceneObject Hopping(Fruit fruit, float scale, float lag) =>
-        new SceneObject(fruit.Name).Holding(FruitModels.Mascot(fruit).Scaled(scale).With(new Hop { Lag = lag }));
+    static SceneObject Hopping(Fruit fruit, float scale, float lag)
+    {
+        var mascot = FruitModels.Mascot(fruit).Scaled(scale).With(new Hop { Lag = lag });
+        // A fruit is too many triangles to draw twice, and the blob under it seats it well enough.
+        foreach (var part in mascot.AllBelow<MeshRenderer>())
+            part.CastsShadow = false;
+        return new SceneObject(fruit.Name).Holding(mascot);
+    }
 
     static SceneObject Stroller(Look look, int index)
     {
@@ -46,13 +64,21 @@ static class MenuBackdrop
         person.Get<Animator>().RaiseOnly("Walking");
         bool inner = index % 2 == 0;
         float reach = inner ? 4.6f : 5.5f;
-        return new Circuit { Reach = reach, CornerRadius = reach, Speed = inner ? 1.1f : -1.2f, Start = index * 0.19f }.Carry(
-            person.With(new BlobShadow { Size = new(0.7f) })
-        );
+        return new Circuit
+        {
+            Reach = reach,
+            CornerRadius = reach,
+            Speed = inner ? 1.1f : -1.2f,
+            Start = 0.3f + index * 0.27f,
+        }.Carry(person.With(new BlobShadow { Size = new(0.7f) }));
     }
 
     static SceneObject Driver(CarDesign design, int index) =>
-        new Circuit { Reach = TownPlan.InnerRoad - TownPlan.LaneOffset, CornerRadius = 5, Speed = 6, Start = 0.08f + index * 0.26f }.Carry(
-            Cars.Build(design).Root
-        );
+        new Circuit
+        {
+            Reach = TownPlan.InnerRoad - TownPlan.LaneOffset,
+            CornerRadius = 5,
+            Speed = 6,
+            Start = 0.08f + index * 0.26f,
+        }.Carry(Cars.Build(design).Root);
 }

@@ -9,8 +9,8 @@ static class Postcards
 
     public static readonly Texture Town = new ModelPicture(MenuBackdrop.LivelyTown, 1920, 1080)
     {
-        Viewpoint = (new(20, 17, 27), new(-15, 13.5f, -16)),
-        FieldOfView = 56,
+        Viewpoint = (new(26, 21, 34), new(-15, 18, -16)),
+        FieldOfView = 58,
     };
 
     public static readonly Texture Ride = new ModelPicture(RideThroughTown, 840, 680)
@@ -29,7 +29,8 @@ static class Postcards
         MenuBackdrop.LivelyTown().Holding(Street.Put(Bikes.Posed(withPassenger: true)));
 
     static SceneObject WaitingRoom() =>
-        LabDecor.All[0]
+        LabDecor
+            .All[0]
             .Build()
             .With(Lights.BrightRoom(LabPlan.Room))
             .Holding(

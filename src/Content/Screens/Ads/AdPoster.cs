@@ -12,7 +12,11 @@ static class AdPoster
         var canvas = Canvases.New($"{showing.Format} ad", Canvases.FullScreenAds).With(new Modal());
         canvas.AddWidget("Ground", campaign.Ground(0)).Filling(-2);
         canvas.AddRays(1100, Campaign.Shine).Pinned(Anchor.Centre, -310);
-        canvas.AddChild("Art").Sized(460, 460).Pinned(Anchor.Centre, -310).With(new Image { Icon = campaign.Art }, new Bob { Height = 10, Degrees = 3 }, new PopIn { From = 0.4f });
+        canvas
+            .AddChild("Art")
+            .Sized(460, 460)
+            .Pinned(Anchor.Centre, -310)
+            .With(new Image { Icon = campaign.Art }, new Bob { Height = 10, Degrees = 3 }, new PopIn { From = 0.4f });
         AddCopy(canvas.AddChild("Copy").Sized(560, 360).Pinned(Anchor.Centre, 270), campaign, showing);
 
         var corner = canvas.AddChild("Corner").Sized(500, 30).Pinned(Anchor.TopLeft, 28, 28).AsRow(14);
@@ -25,12 +29,21 @@ static class AdPoster
 
     static void AddCopy(SceneObject copy, Campaign campaign, AdShowing showing)
     {
-        copy.AddWhiteText(campaign.Shop.ToUpperInvariant(), 30).Coloured(Palette.Lemon).Pinned(Anchor.TopLeft);
-        var slogan = copy.AddTitle(campaign.Slogan, 76).Spanning(100).Aligned(Anchor.Left).Pinned(Anchor.TopLeft, 0, 38);
+        copy.AddTitle(campaign.Shop.ToUpperInvariant(), 30).Coloured(Palette.Lemon).Pinned(Anchor.TopLeft).EdgeColour =
+            campaign.Deep;
+        var slogan = copy.AddTitle(campaign.Slogan, 76)
+            .Spanning(100)
+            .Aligned(Anchor.Left)
+            .Pinned(Anchor.TopLeft, 0, 38);
         (slogan.EdgeColour, slogan.Wraps) = (campaign.Deep, false);
         copy.AddWhiteText(campaign.Pitch, 30).Spanning(90).Aligned(Anchor.TopLeft).Pinned(Anchor.TopLeft, 0, 156);
 
-        var address = copy.AddCard("Whereabouts", 20).Sized(0, 72).Hugging(height: false).Pinned(Anchor.BottomLeft).AsRow(12, padX: 24).Hidden();
+        var address = copy.AddCard("Whereabouts", 20)
+            .Sized(0, 72)
+            .Hugging(height: false)
+            .Pinned(Anchor.BottomLeft)
+            .AsRow(12, padX: 24)
+            .Hidden();
         address.AddIcon(Icons.Pin, 34, Theme.Stop);
         address.AddHeading(campaign.Whereabouts);
         var ask = copy.AddButton("Where is it?", Theme.Go, Icons.Pin, 28).Sized(290, 72).Pinned(Anchor.BottomLeft);
@@ -41,7 +54,10 @@ static class AdPoster
     static void AddTimers(SceneObject canvas, AdShowing showing)
     {
         var waiting = canvas.AddGlass("Wait").Sized(64, 64).Pinned(Anchor.TopRight, 28, 28);
-        var close = canvas.AddRoundButton("Close ad", Icons.Cross, Theme.Stop).Pinned(Anchor.TopRight, 28, 28).WithKeys(Key.Escape);
+        var close = canvas
+            .AddRoundButton("Close ad", Icons.Cross, Theme.Stop)
+            .Pinned(Anchor.TopRight, 28, 28)
+            .WithKeys(Key.Escape);
         var reward = canvas.AddGlass("Reward").Sized(480, 60).Pinned(Anchor.Bottom, 0, 30);
         reward.AddIcon(Icons.Gift, 34, Palette.Coin).Pinned(Anchor.Left, 20);
         reward.Active = showing.OffersReward;
@@ -53,7 +69,10 @@ static class AdPoster
                 Waiting = waiting,
                 WaitingText = waiting.AddWhiteText("", 30),
                 RewardText = reward.AddWhiteText("").Pinned(Anchor.Left, 66),
-                RewardBar = reward.AddBar("Watched", Palette.Coin, Palette.Iron).Sized(200, 22).Pinned(Anchor.Right, 22),
+                RewardBar = reward
+                    .AddBar("Watched", Palette.Coin, Palette.Iron)
+                    .Sized(200, 22)
+                    .Pinned(Anchor.Right, 22),
             }
         );
     }

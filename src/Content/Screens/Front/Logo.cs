@@ -11,18 +11,31 @@ public static class Logo
     static readonly Icon Ribbon = DrawRibbon();
     static readonly Icon Roofs = DrawRoofs();
 
-    /// <summary>520 by 320 at a scale of 1.</summary>
+    /// <summary>520 by 350 at a scale of 1.</summary>
     public static SceneObject AddLogo(this SceneObject parent, float scale = 1)
     {
-        var logo = parent.AddChild("Logo").Sized(520 * scale, 320 * scale);
+        var logo = parent.AddChild("Logo").Sized(520 * scale, 350 * scale);
         SceneObject Piece(Icon icon, float x, float y) =>
-            logo.AddIcon(icon, 0).Sized(icon.Size.X * scale, icon.Size.Y * scale).Pinned(Anchor.Centre, x * scale, y * scale).Object;
+            logo.AddIcon(icon, 0)
+                .Sized(icon.Size.X * scale, icon.Size.Y * scale)
+                .Pinned(Anchor.Centre, x * scale, y * scale)
+                .Object;
 
         Piece(Roofs, -14, -84);
-        Piece(Ribbon, 0, 100);
+        logo.AddPlate(Palette.Ink, 40 * scale).Sized(420 * scale, 120 * scale).Pinned(Anchor.Centre, 0, 22 * scale);
+        Piece(Ribbon, 0, 119);
         (float X, float Y, float Tilt)[] places = [(-178, 6, -7), (-58, -2, -2), (56, -2, 3), (176, -2, 8)];
         foreach (var (i, (x, y, tilt)) in places.Index())
-            Piece(Letters[i], x, y).Tilted(tilt).With(new Bob { Height = 3.5f * scale, Degrees = 1.2f, Lag = i * 0.15f });
+            Piece(Letters[i], x, y)
+                .Tilted(tilt)
+                .With(
+                    new Bob
+                    {
+                        Height = 3.5f * scale,
+                        Degrees = 1.2f,
+                        Lag = i * 0.15f,
+                    }
+                );
         return logo;
     }
 
@@ -40,7 +53,8 @@ public static class Logo
 
     static Icon Apple()
     {
-        VectorPath body = "M80 44C104 26 143 38 143 86C143 126 116 154 96 150Q80 145 64 150C44 154 17 126 17 86C17 38 56 26 80 44Z";
+        VectorPath body =
+            "M80 44C104 26 143 38 143 86C143 126 116 154 96 150Q80 145 64 150C44 154 17 126 17 86C17 38 56 26 80 44Z";
         return new Icon(160, 184)
             .Stroke("M80 46Q78 28 70 18", 8, Palette.DarkWood)
             .Fill("M82 33Q88 4 122 10Q116 40 82 33Z", Palette.YoungLeaf)
@@ -83,8 +97,20 @@ public static class Logo
             .Fill("M58 72L94 44L128 72ZM268 70L302 42L336 70ZM170 44L200 10L230 44Z", Palette.Terracotta, grow: 2)
             .Fill("M122 59L134 42H168L171 59ZM229 61L233 44H266L278 61Z", Palette.Slate, grow: 1.5f)
             .Edged(5, Palette.Ink)
-            .Fill(Rounded(76, 80, 13, 16, 3) + Rounded(99, 80, 13, 16, 3) + Rounded(134, 68, 12, 16, 3) + Rounded(154, 68, 12, 16, 3), Palette.Snow)
-            .Fill(Rounded(234, 70, 12, 16, 3) + Rounded(254, 70, 12, 16, 3) + Rounded(285, 78, 13, 16, 3) + Rounded(307, 78, 13, 16, 3), Palette.Cobalt)
+            .Fill(
+                Rounded(76, 80, 13, 16, 3)
+                    + Rounded(99, 80, 13, 16, 3)
+                    + Rounded(134, 68, 12, 16, 3)
+                    + Rounded(154, 68, 12, 16, 3),
+                Palette.Snow
+            )
+            .Fill(
+                Rounded(234, 70, 12, 16, 3)
+                    + Rounded(254, 70, 12, 16, 3)
+                    + Rounded(285, 78, 13, 16, 3)
+                    + Rounded(307, 78, 13, 16, 3),
+                Palette.Cobalt
+            )
             .Stroke(Circle(200, 66, 13), 3.5f, Palette.Ink)
             .Stroke("M200 59V66L206 69", 2.6f, Palette.Ink);
 }

@@ -16,7 +16,8 @@ public static class MenuScreen
         var play = AddTitleColumn(main);
         var (privacy, moreGames, rate) = AddLinks(main);
         var (coinBar, coins, moreCoins) = AddCoinBar(main);
-        var gear = main.AddRoundButton("Settings", Icons.Gear, Theme.Calm).Pinned(Anchor.TopRight, Theme.Margin, Theme.Margin);
+        var gear = main.AddRoundButton("Settings", Icons.Gear, Theme.Calm)
+            .Pinned(Anchor.TopRight, Theme.Margin, Theme.Margin);
 
         var modes = ModeChoice.On(canvas);
         var settings = SettingsPanel.On(canvas);
@@ -56,9 +57,12 @@ public static class MenuScreen
 
     static Button AddTitleColumn(SceneObject panel)
     {
-        var column = panel.AddChild("Title").Sized(520, 470).Pinned(Anchor.Left, ColumnInset, -28);
+        var column = panel.AddChild("Title").Sized(520, 496).Pinned(Anchor.Left, ColumnInset, -32);
         column.AddLogo().Pinned(Anchor.Top);
-        var play = column.AddButton("Play", Theme.Go, Icons.Play, textSize: 46).Sized(320, 104).Pinned(Anchor.Bottom, 0, 10);
+        var play = column
+            .AddButton("Play", Theme.Go, Icons.Play, textSize: 46)
+            .Sized(320, 104)
+            .Pinned(Anchor.Bottom, 0, 10);
         var face = play.Object.Get<Image>();
         (face.Radius, face.Lip, face.Border, face.Shadow) = (34, 11, 5, 12);
         return play.WithKeys(Key.Enter);
@@ -67,8 +71,13 @@ public static class MenuScreen
     static (Button Privacy, Button MoreGames, Button Rate) AddLinks(SceneObject panel)
     {
         var row = panel.AddChild("Links").Sized(270, 60).Pinned(Anchor.BottomLeft, 34, 38).AsRow(34);
-        Button Link(string name, Icon icon, Colour colour) => row.AddRoundButton(name, icon, colour, 60).Captioned(name);
-        return (Link("Privacy", Icons.Shield, Palette.LabTeal), Link("More games", Icons.Gift, Palette.Plum), Link("Rate us", Icons.Star, Theme.Main));
+        Button Link(string name, Icon icon, Colour colour) =>
+            row.AddRoundButton(name, icon, colour, 60).Captioned(name);
+        return (
+            Link("Privacy", Icons.Shield, Palette.LabTeal),
+            Link("More games", Icons.Gift, Palette.Plum),
+            Link("Rate us", Icons.Star, Theme.Main)
+        );
     }
 
     static (SceneObject Bar, Label Coins, Button More) AddCoinBar(SceneObject panel)
@@ -76,6 +85,10 @@ public static class MenuScreen
         var bar = panel.AddGlass("Coins").Sized(210, 52).Pinned(Anchor.TopRight, 104, Theme.Margin + 6);
         bar.AddIcon(Stickers.Coin, 64).Pinned(Anchor.Left, -14);
         var coins = bar.AddWhiteText("", 28).Filling(54, 0, 56, 0);
-        return (bar, coins, bar.AddRoundButton("Free coins", Icons.Plus, Theme.Go, 52).Pinned(Anchor.Right).WithKeys(Key.V));
+        return (
+            bar,
+            coins,
+            bar.AddRoundButton("Free coins", Icons.Plus, Theme.Go, 52).Pinned(Anchor.Right).WithKeys(Key.V)
+        );
     }
 }

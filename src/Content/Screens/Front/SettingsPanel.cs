@@ -9,11 +9,16 @@ sealed record SettingsPanel(SceneObject Root, Button Close)
     const float RowPitch = 92;
     const float Inset = 20;
 
+    static readonly Icon Unfold = new Icon().Stroke("M6 9.5L12 15.5L18 9.5", 3.4f);
+
     public static SettingsPanel On(SceneObject canvas)
     {
         var (root, card, _) = Dialog.On(canvas, "Settings", 600, 362, Theme.Calm);
         var music = AddRow(card, 0, "Sound", Icons.Music, Palette.Candy);
-        var volume = AddRow(card, 1, "Volume", Icons.Speaker, Theme.Main).AddSlider("Volume").Sized(270, 40).Pinned(Anchor.Right, Inset + 12);
+        var volume = AddRow(card, 1, "Volume", Icons.Speaker, Theme.Main)
+            .AddSlider("Volume")
+            .Sized(270, 40)
+            .Pinned(Anchor.Right, Inset + 12);
         var sound = new Settings
         {
             settings = true,
@@ -30,7 +35,10 @@ sealed record SettingsPanel(SceneObject Root, Button Close)
 
     static SceneObject AddRow(SceneObject card, int index, string name, Icon icon, Colour colour)
     {
-        var row = card.AddPlate(Theme.Well, 20).Spanning(RowHeight, margin: 28).Pinned(Anchor.Top, 0, 62 + index * RowPitch).Object;
+        var row = card.AddPlate(Theme.Well, 20)
+            .Spanning(RowHeight, margin: 28)
+            .Pinned(Anchor.Top, 0, 62 + index * RowPitch)
+            .Object;
         row.AddBadge(icon, colour, 52).Pinned(Anchor.Left, 16);
         row.AddHeading(name).Pinned(Anchor.Left, 84);
         return row;
@@ -39,7 +47,10 @@ sealed record SettingsPanel(SceneObject Root, Button Close)
     /// <summary>The two buttons look like the two positions of one switch.</summary>
     static Button AddSwitchSide(SceneObject row, string name, string state, Colour colour, Vector2 knobSide)
     {
-        var side = row.AddWidget(name, new Image { Colour = colour, Radius = Image.Round }).Sized(120, 50).Pinned(Anchor.Right, Inset).Object;
+        var side = row.AddWidget(name, new Image { Colour = colour, Radius = Image.Round })
+            .Sized(120, 50)
+            .Pinned(Anchor.Right, Inset)
+            .Object;
         side.AddWidget("Knob", new Image { Radius = Image.Round, Shadow = 3 }).Sized(40, 40).Pinned(knobSide, 5);
         side.AddWhiteText(state).Pinned(Vector2.One - knobSide, 24);
         return side.Add(new Button());
@@ -48,10 +59,14 @@ sealed record SettingsPanel(SceneObject Root, Button Close)
     /// <summary>A button that names the level and unfolds the three to choose from. Choosing one folds them away.</summary>
     static QualityManager AddQualityChoice(SceneObject row)
     {
-        var current = row.AddButton("Quality", Theme.Calm, Icons.Down, 22).Sized(190, 54).Pinned(Anchor.Right, Inset);
+        var current = row.AddButton("Quality", Theme.Calm, Unfold, 22).Sized(190, 54).Pinned(Anchor.Right, Inset);
         current.Object.With(new QualityCaption { Label = current.Object.FindBelow<Label>()! });
 
-        var levels = row.AddGlass("Levels", 24).Sized(480, 84).Pinned(Anchor.BottomRight, 0, -84).Hidden().With(new PopIn());
+        var levels = row.AddGlass("Levels", 24)
+            .Sized(480, 84)
+            .Pinned(Anchor.BottomRight, 0, -84)
+            .Hidden()
+            .With(new PopIn());
         levels.Get<Image>().Colour = Palette.Ink;
         levels.AsRow(gap: 16, gather: 0.5f);
         current.WithClickSound().Does(() => levels.Active = !levels.Active);

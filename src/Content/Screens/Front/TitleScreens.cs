@@ -13,7 +13,7 @@ public static class TitleScreens
         var canvas = Canvases.New("Splash", Canvases.Hud);
         AddTitlePage(canvas);
 
-        var loading = canvas.AddChild("Loading").Sized(680, 96).Pinned(Anchor.Bottom, 0, 56).Hidden();
+        var loading = canvas.AddChild("Loading").Sized(680, 96).Pinned(Anchor.Bottom, 0, 36).Hidden();
         var bar = loading.AddBar("Progress", Palette.Coin, Palette.Ink).Spanning(40).Pinned(Anchor.Bottom);
         (bar.Object.Get<Image>().Border, bar.Fill!.BottomColour) = (3, Palette.Accent);
         bar.Fill.Object.Parent!.Filling(7);
@@ -34,7 +34,7 @@ public static class TitleScreens
     {
         var panel = canvas.AddChild("Loading panel").Hidden().With(new Modal());
         AddTitlePage(panel);
-        var line = panel.AddChild("Line").Sized(300, 50).Pinned(Anchor.Bottom, 0, 60).AsRow(12, gather: 0.5f);
+        var line = panel.AddChild("Line").Sized(300, 50).Pinned(Anchor.Bottom, 0, 36).AsRow(12, gather: 0.5f);
         line.AddTitle("Loading", 38);
         line.AddWidget("Dots", new LoadingDots()).Sized(84, 44);
         return panel;
@@ -43,9 +43,9 @@ public static class TitleScreens
     static void AddTitlePage(SceneObject parent)
     {
         parent.AddPicture(Postcards.Town, covers: true);
-        var dusk = parent.AddPlate(Palette.Ink.WithAlpha(0)).Spanning(300, margin: -4).Pinned(Anchor.Bottom, 0, -4);
-        dusk.BottomColour = Palette.Ink.WithAlpha(0.7f);
-        parent.AddRays(900, Palette.Sun.WithAlpha(0.55f)).Pinned(Anchor.Centre, 0, -110);
-        parent.AddLogo(1.15f).Pinned(Anchor.Centre, 0, -130);
+        var dusk = parent.AddPlate(Palette.Ink.WithAlpha(0)).Spanning(220, margin: -4).Pinned(Anchor.Bottom, 0, -4);
+        dusk.BottomColour = Palette.Ink.WithAlpha(0.55f);
+        parent.AddRays(900, Palette.Sun.WithAlpha(0.55f)).Pinned(Anchor.Centre, 0, -150);
+        parent.AddLogo(1.05f).Pinned(Anchor.Centre, 0, -160);
     }
 }
