@@ -82,14 +82,11 @@ sealed class ScreenPainter(TextureCache textures) : Painter, IDisposable
         float pixels = MathF.Round(size * scale * 2) / 2;
         int offsets = pixels <= LargestSmallLetter ? SmallLetterOffsets : 1;
         float x = MathF.Round(origin.X * scale * offsets) / offsets;
-        var key = (
-            glyph,
-            pixels,
-            MathF.Round(grow * scale * 4) / 4,
-            MathF.Round((x - MathF.Floor(x)) * offsets) / offsets
-        );
+        float fattening = MathF.Round(grow * scale * 4) / 4;
+        float offset = MathF.Round((x - MathF.Floor(x)) * offsets) / offsets;
+        var key = (glyph, pixels, fattening, offset);
         if (!packed.TryGetValue(key, out var piece))
-            packed[key] = piece = PackGlyph(glyph, pixels, key.Item3, key.Item4);
+            packed[key] = piece = PackGlyph(glyph, pixels, fattening, offset);
         AddPiece(piece, new Vector2(MathF.Floor(x), MathF.Round(origin.Y * scale)), colour);
     }
 

@@ -17,9 +17,6 @@ public static class Screen
     public static float PixelsPerUnit => Math.Min(PixelSize.X / DesignSize.X, PixelSize.Y / DesignSize.Y);
     public static Vector2 Size => PixelSize / PixelsPerUnit;
 
-    /// <summary>The control under the free cursor.</summary>
-    public static Control? Hovered => Ui.Router.Hovered;
-
     static UiSystem Ui => App.Current.Ui;
 
     /// <summary>The controls that take input now, front first, with their bounds up to date.</summary>

@@ -16,7 +16,6 @@ public static class Icons
     public static readonly Icon Plus = new Icon().Stroke("M12 4.5V19.5M4.5 12H19.5", 4.6f);
     public static readonly Icon Next = new Icon().Stroke("M4 12H19M13 5.5L19.5 12L13 18.5", Bold);
     public static readonly Icon Back = new Icon().Stamp(Next, 12, 12, 24, degrees: 180);
-    public static readonly Icon Up = new Icon().Stamp(Next, 12, 12, 24, degrees: -90);
     public static readonly Icon Down = new Icon().Stamp(Next, 12, 12, 24, degrees: 90);
     public static readonly Icon Star = new Icon().Fill(VectorPath.Star(12, 12.8f, 9.8f, 4.8f), grow: 1.2f);
     public static readonly Icon Heart = new Icon().Fill("M12 21C-3 11 4 -1 12 7C20 -1 27 11 12 21Z", grow: 0.5f);
@@ -130,12 +129,6 @@ public static class Icons
     public static readonly Icon Scissors = new Icon()
         .Stroke(Circle(6.5f, 18.5f, 3.1f) + Circle(17.5f, 18.5f, 3.1f), 2.2f)
         .Stroke("M8.5 15.5L17.5 2.5M15.5 15.5L6.5 2.5", Line);
-    public static readonly Icon Hammer = new Icon()
-        .Stroke("M4 20.5L14 10.5", 3.4f)
-        .Fill(Rounded(7.5f, 4.8f, 16, 7.4f, 1.8f).Turned(45, 15.5f, 8.5f));
-    public static readonly Icon Syringe = new Icon()
-        .Stroke("M9 15L15 9", 6.4f)
-        .Stroke("M2 22L7 17M16 8L20 4M17.5 2L22 6.5M12.5 4.5L19.5 11.5", 2);
     public static readonly Icon Chair = new Icon()
         .Fill(Rounded(6, 2, 12, 9.5f, 3) + Rounded(3.5f, 13, 17, 4, 2))
         .Stroke("M12 17V21.5M7 21.5H17M3.5 9.5V14M20.5 9.5V14", 2.3f);

@@ -12,7 +12,7 @@ public static class Theme
 
     /// <summary>The dark glass that things stand on when they float over the world.</summary>
     public static readonly Colour Glass = Palette.Ink.WithAlpha(0.8f);
-    public static readonly Colour Dimming = Palette.Cobalt.Darker(0.62f).WithAlpha(0.58f);
+    public static readonly Colour Dimming = Palette.Cobalt.Darker(0.82f).WithAlpha(0.6f);
 
     // What a button's colour says
     public static readonly Colour Go = Palette.Emerald;
