@@ -8,8 +8,8 @@ sealed class Patch(Cell min, Cell max, byte cost)
     public byte Cost => cost;
     public List<Patch> Neighbours { get; } = [];
 
-    /// <summary>The version of the grid for which <see cref="Neighbours"/> holds.</summary>
-    public int LinkedAt = -1;
+    /// <summary>Whether <see cref="Neighbours"/> is up to date.</summary>
+    public bool Linked;
 
     // The notes of the search that came by last.
     public int SeenIn;

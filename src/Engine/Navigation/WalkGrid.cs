@@ -1,6 +1,6 @@
 namespace Engine.Navigation;
 
-/// <summary>The free ground of a rectangle as patches, worked out one tile at a time when a walk first gets there.</summary>
+/// <summary>The free ground of a rectangle as patches, worked out one tile at a time.</summary>
 sealed class WalkGrid
 {
     const int TileCells = 32;
@@ -10,7 +10,7 @@ sealed class WalkGrid
     readonly int tilesAcross;
     readonly Patch?[]?[] tiles;
     readonly HashSet<Footprint> footprints = [];
-    int version;
+    int prepared;
 
     public WalkGrid(Vector2 min, Vector2 max)
     {
@@ -31,23 +31,31 @@ sealed class WalkGrid
                 Forget(footprint);
     }
 
+    /// <summary>Works out one more tile before anybody needs it, so that the first long walk causes no hitch.</summary>
+    public void PrepareNextTile()
+    {
+        if (prepared == tiles.Length)
+            return;
+        var (z, x) = Math.DivRem(prepared++, tilesAcross);
+        foreach (var patch in TileAt(x, z))
+            if (patch is { Linked: false })
+                NeighboursOf(patch);
+    }
+
     /// <summary>Null where nobody can stand.</summary>
     public Patch? PatchAt(Cell cell)
     {
         var (x, z) = cell - first;
         if ((uint)x >= size.X || (uint)z >= size.Z)
             return null;
-        var tile = tiles[z / TileCells * tilesAcross + x / TileCells] ??= BuildTile(
-            first + new Cell(x - x % TileCells, z - z % TileCells)
-        );
-        return tile[z % TileCells * TileCells + x % TileCells];
+        return TileAt(x / TileCells, z / TileCells)[z % TileCells * TileCells + x % TileCells];
     }
 
     public List<Patch> NeighboursOf(Patch patch)
     {
-        if (patch.LinkedAt == version)
+        if (patch.Linked)
             return patch.Neighbours;
-        patch.LinkedAt = version;
+        patch.Linked = true;
         patch.Neighbours.Clear();
         for (int x = patch.Min.X; x <= patch.Max.X; x++)
         {
@@ -74,9 +82,17 @@ sealed class WalkGrid
         var max = (Cell.At(footprint.Max) - first).Within(default, size);
         for (int z = min.Z / TileCells; z <= max.Z / TileCells; z++)
         for (int x = min.X / TileCells; x <= max.X / TileCells; x++)
+        {
             tiles[z * tilesAcross + x] = null;
-        version++;
+            foreach (int beside in (ReadOnlySpan<int>)[-tilesAcross, -1, 1, tilesAcross])
+            foreach (var patch in tiles.ElementAtOrDefault(z * tilesAcross + x + beside) ?? [])
+                patch?.Linked = false;
+        }
+        prepared = 0;
     }
+
+    Patch?[] TileAt(int x, int z) =>
+        tiles[z * tilesAcross + x] ??= BuildTile(first + new Cell(x * TileCells, z * TileCells));
 
     Patch?[] BuildTile(Cell corner)
     {

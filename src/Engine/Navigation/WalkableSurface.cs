@@ -12,6 +12,8 @@ public sealed class WalkableSurface : Component
     /// <summary>Anything higher is a lintel or an awning to walk under.</summary>
     const float Headroom = 1.9f;
 
+    const int TilesPerStep = 4;
+
     readonly HashSet<Footprint> footprints = [];
     readonly List<Vector2> flatCorners = [];
     WalkGrid grid = null!;
@@ -69,6 +71,14 @@ public sealed class WalkableSurface : Component
         centre = Footprint.OnGround(Object.Position);
         grid = new WalkGrid(centre - Size / 2, centre + Size / 2);
         search = new PathSearch(grid);
+    }
+
+    protected override void OnStarted() => Survey();
+
+    protected internal override void OnStep()
+    {
+        for (int tile = 0; tile < TilesPerStep; tile++)
+            grid.PrepareNextTile();
     }
 
     void Survey()

@@ -8,6 +8,7 @@ sealed class BodyShape(Look look, bool near)
     const float Flatness = 0.8f;
 
     int Round => near ? 10 : 5;
+    Colour Sleeve => look.Outfit == Outfit.Suit ? look.Top : look.Skin;
     bool BareLegs => look.Outfit is Outfit.Dress or Outfit.Stripes;
 
     public Mesh ToMesh()
@@ -111,9 +112,9 @@ sealed class BodyShape(Look look, bool near)
 
     Shape ForearmShape() =>
         near
-            ? Limb(Forearm - 0.04f, 0.06f, 0.052f).Painted(look.Outfit == Outfit.Suit ? look.Top : look.Skin)
+            ? Limb(Forearm - 0.04f, 0.06f, 0.052f).Painted(Sleeve)
                 + Shape.Sphere(0.066f, 6, 4).At(y: -Forearm).Painted(look.Skin)
-            : Limb(Forearm + 0.05f, 0.06f, 0.06f).Painted(look.Skin);
+            : Limb(Forearm + 0.05f, 0.06f, 0.06f).Painted(Sleeve);
 
     Shape ThighShape() => Limb(Thigh, 0.1f, BareLegs ? 0.105f : 0.085f).Painted(look.Bottom);
 

@@ -62,12 +62,9 @@ sealed class HeadShape(Look look, bool near)
                 + Shape.Many(near ? 5 : 3, i =>
                     Tuft(0.135f, 0.135f, 0.16f).At(0, 0.23f, -0.04f).Turned(z: (near ? 38 : 60) * (i - (near ? 2 : 1)))
                 ),
-            Hairdo.Whiskers => Shape
-                .Torus(0.215f, 0.065f, near ? 8 : 4, near ? 5 : 3, sweep: 215)
-                .Turned(y: 180)
-                .Scaled(1, 1.3f, 1)
-                .At(y: 0.04f)
-                .Painted(look.Hair)
+            Hairdo.Whiskers => Scalp(fringe: 50, ears: 96, nape: 128)
+                .Where((centre, _) => centre is { Y: < 0.12f, Z: < 0.06f })
+                .TwoSided()
                 + Fine(
                     (
                         Tuft(0.062f, 0.027f, 0.03f).Turned(y: 15, z: -14).At(0.052f, -0.078f, 0.22f)

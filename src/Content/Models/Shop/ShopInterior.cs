@@ -37,7 +37,9 @@ static class ShopInterior
             + wall.Scaled(0.75f, 1, 1).Turned(y: 90).At(x: -1.6f)
             + Couches.Cosy.At(0.3f, 0, -0.6f)
             + Chairs.Classic.Turned(y: 50).At(-0.9f, 0, 0.55f)
-        ).ToObject();
+        )
+            .Mirrored()
+            .ToObject();
     }
 
     static Scenery Shell()

@@ -42,7 +42,7 @@ void main() {
     // A little ambient comes from one side, so that shaded walls differ from each other.
     vec3 ambient = mix(FROM_GROUND, FROM_SKY, facing.y * 0.5 + 0.5) * (0.96 + 0.04 * facing.y + 0.05 * facing.x);
     if (clamp(world.xyz, RoomMin.xyz, RoomMax.xyz) == world.xyz) {
-        ambient = Lamps.rgb * mix(vec3(0.76, 0.74, 0.8), vec3(1.0), dot(facing, vec3(0.14, 0.5, 0.24)) + 0.64);
+        ambient = Lamps.rgb * mix(vec3(0.76, 0.74, 0.8), vec3(1.0), dot(facing, vec3(0.08, 0.5, 0.22)) + 0.66);
         sunny = 0.0;
     }
 

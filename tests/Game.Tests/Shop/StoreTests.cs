@@ -1,0 +1,95 @@
+using Orvo.Walkthroughs;
+
+namespace Orvo.Tests;
+
+public sealed class StoreTests : ShopTest
+{
+    [Theory]
+    [InlineData("Scissors", "Tools1", 300, 0, 0, true, 0)]
+    [InlineData("Scissors", "Tools1", 299, 299, 300, true, 0)]
+    [InlineData("Hammer", "Tools2", 10, 10, 0, true, 0)]
+    [InlineData("Classic Chair", "Furniture0", 250, 50, 200, false, 1)]
+    [InlineData("Melon Couch", "Furniture5", 0, 0, -1, false, 1)]
+    public void OrderingAnArticle(
+        string article,
+        string key,
+        int coins,
+        int coinsLeft,
+        int keyAfter,
+        bool staysOpen,
+        int delivered
+    )
+    {
+        Data.SaveData(Data.coin, coins);
+
+        Player.Order(article);
+
+        var store = Player.Store;
+        Assert.Equal((coinsLeft, keyAfter), (Player.Coins, Data.LoadData(key)));
+        Assert.Equal((staysOpen, !staysOpen), (store.computerCnvs.Active, Player.Hud.thirdPersonCnvs.Active));
+        Assert.Equal(keyAfter > coins, store.insufficientPanel.Active);
+        Assert.Equal(delivered, store.instansiateObject.Children.Count);
+    }
+
+    [Fact]
+    public void AWallpaperGoesOnTheWallsOnlyOnceItIsPaidFor()
+    {
+        Data.SaveData("Wallpapers2", 50);
+        Player.Order("Candy Waves");
+        AssertWallpaper(0);
+
+        Data.SaveData(Data.coin, 50);
+        Player.Press(Key.Escape);
+        Player.Order("Candy Waves");
+        AssertWallpaper(2);
+
+        Player.Order("Vanilla Stripes");
+        AssertWallpaper(0);
+        Assert.False(Player.Store.computerCnvs.Active);
+    }
+
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(5, 0)]
+    [InlineData(-1, 0)]
+    public void AStoredWallpaperThatDoesNotExistBecomesTheFirst(int stored, int shown)
+    {
+        Data.SaveData(Data.currentWallpaper, stored);
+        Restart();
+        AssertWallpaper(shown);
+    }
+
+    [Fact]
+    public void PricesAreSeededOnceAndInTheLabToo()
+    {
+        Data.SaveData("Tools0", 7);
+        Restart();
+        Assert.Equal(7, Data.LoadData("Tools0"));
+
+        Data.RemoveData("OncePriceSave");
+        Restart(Autopilot.LabMode);
+        Assert.Equal((150, 2), (Data.LoadData("Tools0"), Data.LoadData("OncePriceSave")));
+    }
+
+    [Fact]
+    public void TheBackRoomCanBeEnteredOnceItIsBought()
+    {
+        bool CanEnter() =>
+            WalkableSurface.Under(Player.Position)!.FindPath(Player.Position, Shopping.InShop(0, 0, -9), []);
+        Assert.False(CanEnter());
+
+        Data.SaveData(Data.coin, 1500);
+        Player.Order("Back Room");
+        Assert.True(CanEnter());
+
+        Restart();
+        Assert.True(CanEnter());
+    }
+
+    static void AssertWallpaper(int index)
+    {
+        var setUp = ActivityManger.instance!;
+        Assert.Equal(index, Data.LoadData(Data.currentWallpaper));
+        Assert.All(setUp.walls, wall => Assert.Same(setUp.wallpapers[index], wall.Sprite));
+    }
+}
