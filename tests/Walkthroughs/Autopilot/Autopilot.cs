@@ -57,11 +57,19 @@ public sealed partial class Autopilot : IDisposable
             Frame();
     }
 
-    public void WaitUntil(Func<bool> done, double patience = 20, [CallerArgumentExpression(nameof(done))] string what = "") =>
-        KeepOn(Frame, done, patience, what);
+    public void WaitUntil(
+        Func<bool> done,
+        double patience = 20,
+        [CallerArgumentExpression(nameof(done))] string what = ""
+    ) => KeepOn(Frame, done, patience, what);
 
     /// <summary>Repeats something that takes at least a frame until the condition holds.</summary>
-    public void KeepOn(Action doing, Func<bool> done, double patience = 20, [CallerArgumentExpression(nameof(done))] string what = "")
+    public void KeepOn(
+        Action doing,
+        Func<bool> done,
+        double patience = 20,
+        [CallerArgumentExpression(nameof(done))] string what = ""
+    )
     {
         double deadline = Clock.RealNow + patience;
         while (!done())
@@ -78,15 +86,26 @@ public sealed partial class Autopilot : IDisposable
             Fail($"Expected {what}.");
     }
 
-    /// <summary>Marks a moment that is worth a picture.</summary>
-    public void Shot(string name) => sitting.Photographer?.Invoke(App, name);
+    /// <summary>Marks a moment that is worth a picture, and in which the banner must cover nothing to press.</summary>
+    public void Shot(string name)
+    {
+        sitting.Photographer?.Invoke(App, name);
+        var buttons = Screen.AvailableControls().FindAll(control => control is Pressable or HoldButton or Stick);
+        if (
+            buttons.Find(button => button.Object.Name == "Banner") is { } banner
+            && buttons.Find(button => button != banner && button.Bounds.Overlaps(banner.Bounds)) is { } covered
+        )
+            Fail($"At '{name}' the banner covers {covered}.");
+    }
 
     [DoesNotReturn]
     public void Fail(string reason)
     {
-        Shot("failure");
+        sitting.Photographer?.Invoke(App, "failure");
         string where = GameManager.instance is null ? "" : $" at {Position}";
-        throw new WalkthroughFailure($"{reason}\nAfter {Clock.RealNow:F1} s{where}, the screen says: {string.Join(" | ", Texts)}");
+        throw new WalkthroughFailure(
+            $"{reason}\nAfter {Clock.RealNow:F1} s{where}, the screen says: {string.Join(" | ", Texts)}"
+        );
     }
 
     public void Dispose() => App.Dispose();

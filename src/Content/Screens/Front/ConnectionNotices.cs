@@ -11,11 +11,8 @@ public static class ConnectionNotices
         .Stroke("M4 4L19 20", 2);
 
     /// <summary>The first probe nearly always succeeds at once, so this one is slow to appear.</summary>
-    public static SceneObject AtTheGate(SceneObject canvas)
-    {
-        var card = Card(canvas, "The game starts as soon as it is back.").Pinned(Anchor.Bottom, 0, 56);
-        return card.With(new LateFadeIn { Group = card.Add(new WidgetGroup()) });
-    }
+    public static SceneObject AtTheGate(SceneObject canvas) =>
+        Card(canvas, "The game starts as soon as it is back.").Pinned(Anchor.Bottom, 0, 56).With(new LateFadeIn(1));
 
     public static SceneObject DuringPlay(SceneObject canvas) =>
         Card(canvas, "Please check your network.").Pinned(Anchor.Top, 0, 96).With(new PopIn());

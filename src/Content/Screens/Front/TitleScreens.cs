@@ -11,7 +11,10 @@ public static class TitleScreens
     public static SceneObject SplashScreen()
     {
         var canvas = Canvases.New("Splash", Canvases.Hud);
-        AddTitlePage(canvas);
+        // Photographing the town takes a moment, so the window opens on the title against a bare sky.
+        canvas.AddPlate(Palette.Sky).Filling(-2).BottomColour = Palette.Horizon;
+        canvas.AddPicture(Postcards.Town, covers: true).Object.With(new LateFadeIn(0));
+        AddTitle(canvas);
 
         var loading = canvas.AddChild("Loading").Sized(680, 96).Pinned(Anchor.Bottom, 0, 36).Hidden();
         var bar = loading.AddBar("Progress", Palette.Coin, Palette.Ink).Spanning(40).Pinned(Anchor.Bottom);
@@ -33,16 +36,16 @@ public static class TitleScreens
     public static SceneObject AddLoadingPanel(this SceneObject canvas)
     {
         var panel = canvas.AddChild("Loading panel").Hidden().With(new Modal());
-        AddTitlePage(panel);
+        panel.AddPicture(Postcards.Town, covers: true);
+        AddTitle(panel);
         var line = panel.AddChild("Line").Sized(300, 50).Pinned(Anchor.Bottom, 0, 36).AsRow(12, gather: 0.5f);
         line.AddTitle("Loading", 38);
         line.AddWidget("Dots", new LoadingDots()).Sized(84, 44);
         return panel;
     }
 
-    static void AddTitlePage(SceneObject parent)
+    static void AddTitle(SceneObject parent)
     {
-        parent.AddPicture(Postcards.Town, covers: true);
         var dusk = parent.AddPlate(Palette.Ink.WithAlpha(0)).Spanning(220, margin: -4).Pinned(Anchor.Bottom, 0, -4);
         dusk.BottomColour = Palette.Ink.WithAlpha(0.55f);
         parent.AddRays(900, Palette.Sun.WithAlpha(0.55f)).Pinned(Anchor.Centre, 0, -150);

@@ -6,7 +6,7 @@ public sealed class AdShowing : Component
     public const float CloseAfter = 2;
     public const float RewardAfter = 5;
 
-    /// <summary>The stretch for which the window was minimised comes as one long frame, and was not watched.</summary>
+    /// <summary>A hitch in which nothing was drawn does not count as watching.</summary>
     const float LongestFrame = 0.25f;
 
     public required AdFormat Format { get; init; }
