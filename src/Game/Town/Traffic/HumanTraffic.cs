@@ -1,0 +1,28 @@
+using Orvo.AI;
+
+namespace Orvo.Town;
+
+/// <summary>A pedestrian, who strolls for a while and is gone.</summary>
+public sealed class HumanTraffic : Ai_System
+{
+    public const float LeavingTime = 0.5f;
+
+    public TrafficManager? TM;
+
+    /// <summary>Raised once, <see cref="LeavingTime"/> before the pedestrian is destroyed.</summary>
+    public SceneEvent leaving = new();
+
+    bool left;
+
+    public void OnDes()
+    {
+        if (left)
+            return;
+        left = true;
+        TM?.currentPublic--;
+        leaving.Raise();
+        Object.Destroy(LeavingTime);
+    }
+
+    protected override void OnEnabled() => After(Dice.Between(12, 19), OnDes);
+}

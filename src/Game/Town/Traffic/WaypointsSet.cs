@@ -1,0 +1,4 @@
+namespace Orvo.Town;
+
+/// <summary>One car route, in driving order. A car is created at its first point.</summary>
+public sealed record WaypointsSet(List<SceneObject> waypoint);
