@@ -79,7 +79,7 @@ public sealed class CarMover : Component
     void Leave(float delay)
     {
         if (counted)
-            TM?.currentTraffic--;
+            TM?.currentTraffic -= 1;
         counted = false;
         Object.Destroy(delay);
     }

@@ -19,7 +19,7 @@ public sealed class HumanTraffic : Ai_System
         if (left)
             return;
         left = true;
-        TM?.currentPublic--;
+        TM?.currentPublic -= 1;
         leaving.Raise();
         Object.Destroy(LeavingTime);
     }

@@ -1,0 +1,127 @@
+using Engine.Traffic;
+using Orvo.Content.Scenes;
+using Orvo.Town;
+using Orvo.Walkthroughs;
+
+namespace Orvo.Tests;
+
+public sealed class TrafficTests
+{
+    [Fact]
+    public void TheStreetsStayAliveAndEverybodyKeepsToTheRoad()
+    {
+        using var player = Autopilot.DroppedInto(Autopilot.TownMode);
+        var (cars, people, buses) = (player.App.Stage.Running<CarMover>(), player.App.Stage.Running<HumanTraffic>(), player.All<TownVehicle>());
+        var (carCounts, peopleCounts, seen, timedOut) = (new List<int>(), new List<int>(), new HashSet<CarMover>(), 0);
+        var passed = new HashSet<(RoadVehicle, RoadNode)>();
+        player.Wait(15);
+        for (int tick = 0; tick < 800; tick++)
+        {
+            player.Wait(0.25);
+            carCounts.Add(cars.Count);
+            peopleCounts.Add(people.Count);
+            foreach (var car in cars.ToList().Where(seen.Add))
+                car.leaving.Listen(() => timedOut++);
+            foreach (var vehicle in cars.ToList().Select(car => car.Object).Concat(buses.Select(bus => bus.Object)))
+                Assert.True(IsOnARoad(vehicle.Position), $"{vehicle} is at {vehicle.Position}");
+            passed.UnionWith(buses.Select(bus => ((RoadVehicle)bus, bus.Node)));
+        }
+
+        Assert.InRange(carCounts.Average(), 6, 9);
+        Assert.InRange(peopleCounts.Average(), 10, 14);
+        Assert.True(timedOut <= seen.Count / 10, $"{timedOut} of {seen.Count} cars never got to the end of their route");
+        Assert.Equal(2 * 16, passed.Count);
+    }
+
+    [Fact]
+    public void ABusStopsForThePlayerAndDrivesOnAfterwards()
+    {
+        using var player = Autopilot.DroppedInto(Autopilot.TownMode);
+        var bus = player.All<TownVehicle>()[0];
+        player.WaitUntil(() => bus.Node.Halt > 0 && bus.CurrentSpeed > 4, 60);
+        var spot = bus.Object.Position + bus.Object.Forward * 16;
+        player.Hub.player.Object.Position = spot;
+
+        player.Wait(6);
+        Assert.Equal(0, bus.CurrentSpeed, 0.05f);
+        Assert.InRange(bus.Object.Position.DistanceTo(spot), bus.Size.Z / 2 + 1, bus.Size.Z / 2 + 5);
+
+        player.Hub.player.Object.Position = TownPlan.Start.Position;
+        player.WaitUntil(() => bus.CurrentSpeed > 3, 5);
+    }
+
+    [Fact]
+    public void ACarWaitsUntilItsLastBlockerHasGoneAndHonksAtThePlayer()
+    {
+        using var app = new App();
+        var car = Car(length: 100);
+        var horn = car.Object.Add(new SoundSource { Clip = new SoundClip("horn", seconds: 3, () => []) });
+        car.Object.AddChild("Sensor", new Vector3(0, 0, 3)).With(
+            new BoxCollider { IsTrigger = true, Size = new(4, 2, 2) },
+            new CarTrigger { carMover = car, horn = horn }
+        );
+        var otherCar = Blocker(CarTrigger.CarTag, new Vector3(1, 0, 10));
+        Play(app, 2);
+        var walker = Blocker(CarTrigger.PlayerTag, new Vector3(-1, 0, 9));
+        Play(app, 3.5);
+        Assert.True(horn.Playing);
+        var stoppedAt = car.Object.Position;
+
+        otherCar.Destroy();
+        Play(app, 1);
+        Assert.Equal(stoppedAt, car.Object.Position);
+
+        walker.Active = false;
+        Play(app, 1);
+        Assert.True(car.Object.Position.Z > stoppedAt.Z + 9);
+    }
+
+    [Fact]
+    public void ACarThatEndsItsRouteJustAfterItsTimerCountsOnce()
+    {
+        using var app = new App();
+        var car = Car(length: 253);
+        car.TM = IdleManager();
+        Play(app, 26);
+
+        Assert.Equal(1, car.currentWaypointIndex);
+        Assert.Equal(0, car.TM.currentTraffic);
+    }
+
+    [Fact]
+    public void APedestrianWhoIsEnabledTwiceCountsOnce()
+    {
+        using var player = Autopilot.DroppedInto(Autopilot.TownMode);
+        var person = player.All<HumanTraffic>()[0];
+        person.TM = IdleManager();
+        for (int again = 0; again < 20; again++)
+            (person.Enabled, person.Enabled) = (false, true);
+        player.Wait(20);
+
+        Assert.Equal(0, person.TM.currentPublic);
+    }
+
+    static bool IsOnARoad(Vector3 point) =>
+        Math.Max(Math.Abs(point.X), Math.Abs(point.Z)) > TownPlan.RingRoad + TownPlan.RoadWidth / 2
+            ? Math.Abs(Math.Min(Math.Abs(point.X), Math.Abs(point.Z)) - TownPlan.InnerRoad) < TownPlan.RoadWidth / 2
+            : TownPlan.Roads.Nearest(point).DistanceTo(point) < TownPlan.RoadWidth / 2 - 0.9f;
+
+    static CarMover Car(float length) =>
+        App.Current.Stage.Main.Add("Car").With(new Body { Kinematic = true }).Add(new CarMover { waypoints = [new SceneObject().At(0, 0, length)] });
+
+    static SceneObject Blocker(string tag, Vector3 position) =>
+        App.Current.Stage.Spawn(new SceneObject { Tag = tag }.At(position).With(new SphereCollider { Radius = 0.5f }));
+
+    static TrafficManager IdleManager() =>
+        new()
+        {
+            humans = [], humanWaypoints = [], cars = [], waypointsSets = [],
+            spawnParent = new(), spawnCarParent = new(), currentPublic = 1, currentTraffic = 1,
+        };
+
+    static void Play(App app, double seconds)
+    {
+        for (int step = 0; step < seconds / Clock.Step; step++)
+            app.Frame(Clock.Step);
+    }
+}
