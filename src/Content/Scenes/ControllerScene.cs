@@ -12,6 +12,9 @@ static class ControllerScene
         var bike = Bikes.Ridden();
         TownPlan.ParkedBike.Put(bike.Kart.Object);
 
+        var buses = BusLine.Build();
+        scene.Add(buses.Object);
+
         var hub = scene.Add("Hub");
         var hud = Hud.Build(() => Texture.Paint(1, 1, _ => Palette.Grass), 220);
         scene.Add(hud.Root);
@@ -26,6 +29,7 @@ static class ControllerScene
                 playerBike = bike.Riding,
                 bike = bike.Kart.Object,
                 bikeController = scene.Add(bike.Controller),
+                aiController = buses,
                 virtualCamera = player.playerCamera,
                 minFar = 90,
                 maxFar = 260,

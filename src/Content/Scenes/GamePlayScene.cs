@@ -26,6 +26,7 @@ static class GamePlayScene
         var shop = BarberShop.Build();
         outdoors.AddChild(shop.Root);
         scene.Add(shop.Store);
+        outdoors.AddChild(StreetLife.Build());
 
         var setUp = scene
             .Add("Set-up")

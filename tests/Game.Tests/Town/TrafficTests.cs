@@ -102,9 +102,8 @@ public sealed class TrafficTests
     }
 
     static bool IsOnARoad(Vector3 point) =>
-        Math.Max(Math.Abs(point.X), Math.Abs(point.Z)) > TownPlan.RingRoad + TownPlan.RoadWidth / 2
-            ? Math.Abs(Math.Min(Math.Abs(point.X), Math.Abs(point.Z)) - TownPlan.InnerRoad) < TownPlan.RoadWidth / 2
-            : TownPlan.Roads.Nearest(point).DistanceTo(point) < TownPlan.RoadWidth / 2 - 0.9f;
+        new[] { point.X, point.Z }.Any(across =>
+            new[] { TownPlan.InnerRoad, TownPlan.RingRoad }.Any(road => Math.Abs(Math.Abs(across) - road) < TownPlan.RoadWidth / 2 - 0.9f));
 
     static CarMover Car(float length) =>
         App.Current.Stage.Main.Add("Car").With(new Body { Kinematic = true }).Add(new CarMover { waypoints = [new SceneObject().At(0, 0, length)] });

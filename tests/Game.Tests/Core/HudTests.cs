@@ -1,0 +1,108 @@
+using Orvo.Walkthroughs;
+
+namespace Orvo.Tests;
+
+public sealed class HudTests : IDisposable
+{
+    readonly Autopilot player = Autopilot.DroppedInto(Autopilot.TownMode);
+
+    UiManager Hud => player.Hud;
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void JobsAlwaysPayButTheVideoButtonWaitsForTheBalanceToChange()
+    {
+        Data.SaveData(Data.coin, 0);
+        (Action Do, int Balance)[] story =
+        [
+            (() => Hud.AddCoins(), 200),
+            (() => Hud.AddCoins(), 200),
+            (() => Hud.AddCoins(30), 230),
+            (() => Hud.AddCoins(25), 255),
+            (() => Hud.AddCoins(), 455),
+            (() => Hud.UpgradeCoins(-150), 305),
+            (() => Hud.AddCoins(), 505),
+        ];
+        foreach (var (act, balance) in story)
+        {
+            act();
+            player.Wait(0.04);
+            Assert.Equal($"{balance}", Hud.coinText.Text);
+        }
+
+        player.Wait(3);
+        Assert.Equal("505", Hud.coinText.Text);
+        Assert.Equal(Vector3.One, Hud.coinBar.LocalScale);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void ANewMessageGetsItsFullTimeAndTheOldOnesCallbackStillRuns(double gap)
+    {
+        int callbacks = 0;
+        Hud.InstantDialogue("xxxxxxxxxx", () => callbacks++);
+        player.Wait(gap);
+        Hud.InstantDialogue("newer", Colour.Red);
+        for (double shown = 0; shown < 3.4; shown += 0.1)
+        {
+            Assert.True(Hud.instantPanel.Active);
+            Assert.StartsWith(Hud.insTxt.Text, "newer", StringComparison.Ordinal);
+            player.Wait(0.1);
+        }
+        player.Wait(0.2);
+
+        Assert.False(Hud.instantPanel.Active);
+        Assert.Equal(1, callbacks);
+    }
+
+    [Fact]
+    public void TheNewerOfTwoCallsIsTheOneThatIsAnswered()
+    {
+        var setUps = new List<string>();
+        Hud.AlertMiniGame("older", () => setUps.Add("older"));
+        Hud.AlertMiniGame("newer", () => setUps.Add("newer"));
+        player.Press(Key.F);
+        player.Press(Key.F);
+        Assert.False(player.InControl || Hud.phoneRing.Playing);
+        Assert.Empty(setUps);
+
+        player.PressWhenOffered(Key.F, 3);
+        Assert.Equal(["newer"], setUps);
+        Assert.True(player.InControl);
+        Assert.Equal(1, Hud.miniMapCnvs.Alpha);
+    }
+
+    [Fact]
+    public void TheInventoryShowsOnlyToolsThatAreOwned()
+    {
+        Data.SaveData("Tools0", 150);
+        Data.SaveData("Tools1", 0);
+        player.Press(Key.I);
+
+        player.Press(Key.Digit2);
+        player.WaitToSee("Purchase this tool first...", 2);
+        Assert.Equal(ToolsType.Injection, player.Hub.player.currentTool?.toolsType);
+        Assert.DoesNotContain(player.Hub.tools, tool => tool.toolObject.Active);
+
+        player.Press(Key.Digit3);
+        Assert.Equal(ToolsType.Scissors, Assert.Single(player.Hub.tools, tool => tool.toolObject.Active).toolsType);
+        Assert.False(Hud.instantPanel.Active);
+    }
+
+    [Fact]
+    public void TheCompletePanelComesAfterTwoSecondsWhateverIsSaidMeanwhileAndFreezesTheRoute()
+    {
+        player.Hub.HandleMinimapRoute(Hud.Object);
+        Hud.InstantDialogue("done");
+        Hud.CompleteSystem();
+        player.Hub.HandleMinimapRoute(null);
+        player.Wait(1.9);
+        Assert.False(Hud.completePanel!.Active || player.InControl);
+        player.Wait(0.2);
+
+        Assert.True(Hud.completePanel.Active);
+        Assert.NotNull(player.Hub.minimapRoutes.Destination);
+    }
+}
