@@ -32,6 +32,7 @@ public sealed class SceneChecks
     public void EveryJobToolAndDoorCanBeReachedOnFoot(int mode)
     {
         using var player = Autopilot.DroppedInto(mode);
+        Data.SaveData($"{ItemTypes.StoreExpansion}0", 0);
         player.Wait(20);
         var ground = WalkableSurface.Under(player.Position)!;
         bool InThisArea(Component thing) => WalkableSurface.Under(thing.Object.Position) == ground;

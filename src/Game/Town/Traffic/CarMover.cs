@@ -53,6 +53,10 @@ public sealed class CarMover : Component
             Log.Error(" ----- Waypoints not assigned! ----- ");
             Enabled = false;
         }
+
+        // Or it would swerve through a wall while it turned round from facing north.
+        if (waypoints.Count > 1)
+            Object.Rotation = Turn.Looking((waypoints[1].Position - waypoints[0].Position).Flat());
         After(Life, OnDes);
     }
 
