@@ -8,6 +8,7 @@ namespace Orvo.Walkthroughs;
 public sealed class LabWalkthrough(Autopilot player)
 {
     const int MostPatients = 40;
+    const string ChildInside = "child-inside";
 
     /// <summary>How long after its start each treatment makes the best picture.</summary>
     static readonly Dictionary<TreatementTools, double> BestMoment = new()
@@ -28,6 +29,7 @@ public sealed class LabWalkthrough(Autopilot player)
     [
         .. Fruits.All.Select(fruit => fruit.Name),
         .. BestMoment.Keys.Select(tool => tool.ToString()),
+        ChildInside,
         " Give him injection...",
         " patient has no fever...",
         " Fruit is pregnent ...",
@@ -94,6 +96,8 @@ public sealed class LabWalkthrough(Autopilot player)
     {
         if (unseen.Remove(tool.ToString()))
             TreatForTheCamera(patient, tool);
+        else if (tool == X_Ray)
+            player.Treat(patient, tool, watch: () => LookForChild(patient));
         else
             player.Treat(patient, tool);
 
@@ -128,6 +132,14 @@ public sealed class LabWalkthrough(Autopilot player)
         player.Wait(tool == Blade ? 0.8 : 0);
         if (tool is Blade or Water_Gun)
             player.Shot($"{tool}-done");
+    }
+
+    void LookForChild(FruitPatient patient)
+    {
+        if (!patient.fruitKidShow.Active || !unseen.Remove(ChildInside))
+            return;
+        player.Wait(2.7);
+        player.Shot(ChildInside);
     }
 
     void BeRefused(TreatementTools tool, string message)

@@ -19,7 +19,9 @@ public static class HandTools
     static Shape Syringe => field ??= BuildSyringe();
     static Shape Shears => field ??= BuildShears();
     static Shape Mallet => field ??= BuildHammer();
-    static Shape Hand => field ??= BuildHand();
+
+    /// <summary>A right fist round the y axis, with its sleeve.</summary>
+    public static Shape Hand => field ??= BuildHand();
 
     public static SceneObject Injection() => Syringe.ToObject("Injection", castsShadow: false);
 

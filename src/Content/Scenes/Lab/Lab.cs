@@ -19,8 +19,21 @@ public sealed record Lab(
 {
     public static readonly Vector3 Position = new(400, 0, 0);
 
+    /// <summary>The trays turn on beyond their counter by this share of its turn, to face whoever is treating.</summary>
+    const float ToeIn = 0.14f;
+
     public static ModelSheet Tools =>
         new("lab-tools", [.. FirstCounter.Concat(SecondCounter).Select(tool => (tool.Method.Name, tool))]);
+
+    public static ModelSheet Rooms =>
+        new(
+            "lab-rooms",
+            [
+                .. LabDecor.All.Select(
+                    (decor, variant) => (decor.Name, (Func<SceneObject>)(() => Build().Showing(variant)))
+                ),
+            ]
+        );
 
     static Func<SceneObject>[] FirstCounter =>
         [
@@ -63,6 +76,10 @@ public sealed record Lab(
     public void Open()
     {
         ActivityManger.instance?.ShowIndoorVariant();
+
+        // A fruit's meshes take a few frames' time to make, which goes unnoticed only now, at the cut.
+        foreach (var template in Machine.fruits)
+            template();
         Machine.SetUpMachine();
 
         // Nothing that is bought could be fetched from here.
@@ -71,14 +88,20 @@ public sealed record Lab(
         hud?.shopToggleBTN.Object.Active = false;
     }
 
+    SceneObject Showing(int variant)
+    {
+        Area.Active = Variants[variant].Active = true;
+        return Area;
+    }
+
     /// <summary>From above the player's left shoulder, so that a patient's face is lit and its skin gleams.</summary>
     static Lighting Light() =>
         new()
         {
             TowardsSun = new Vector3(0.36f, 0.66f, 0.66f),
-            Sun = new Colour(0.3f, 0.26f, 0.18f),
-            FromSky = new Colour(0.79f, 0.82f, 0.9f),
-            FromGround = new Colour(0.84f, 0.8f, 0.8f),
+            Sun = new Colour(0.25f, 0.21f, 0.14f),
+            FromSky = new Colour(0.85f, 0.87f, 0.93f),
+            FromGround = new Colour(0.88f, 0.85f, 0.85f),
             ShadowArea = LabPlan.Room.Transformed(Matrix4x4.CreateTranslation(Position)),
         };
 
@@ -89,7 +112,8 @@ public sealed record Lab(
         for (int i = 0; i < tools.Length; i++)
             counter
                 .AddChild(tools[i]())
-                .At(((tools.Length - 1) / 2f - i) * ToolTray.Pitch, LabFurniture.CounterHeight, 0);
+                .At(((tools.Length - 1) / 2f - i) * ToolTray.Pitch, LabFurniture.CounterHeight, 0)
+                .Turned(place.Heading * ToeIn);
         return counter;
     }
 

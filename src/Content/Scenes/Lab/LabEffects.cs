@@ -48,11 +48,11 @@ static class LabEffects
         {
             Look = ParticleLook.Streak,
             Rate = 260,
-            Cone = 2.2f,
+            Cone = 4,
             Speed = (6.5f, 7.5f),
             Lifetime = 0.5f,
             Gravity = 1.2f,
-            Size = (0.018f, 0.034f),
+            Size = (0.03f, 0.055f),
             Growth = 2.5f,
             Colours = Watery,
             FadeOut = 0.2f,
@@ -62,12 +62,12 @@ static class LabEffects
         new()
         {
             Look = ParticleLook.Dot,
-            Box = new Vector3(0.2f, 0.15f, 0),
+            Radius = 0.04f,
             Cone = 95,
             Speed = (0.8f, 2),
             Lifetime = (0.4f, 0.7f),
             Gravity = 6,
-            Size = (0.014f, 0.042f),
+            Size = (0.01f, 0.032f),
             Colours = Watery,
         };
 

@@ -3,11 +3,13 @@ namespace Orvo.Treatment;
 /// <summary>Opens the stomach and delivers the child that the X-ray found.</summary>
 public sealed class SurgeryBlade : MedicleEquipments
 {
+    public const float DeliverySeconds = 1;
+
     const float ApproachSeconds = 1;
     const float CutSeconds = 2.5f;
     const float SecondsPerOpeningStep = 0.3f;
     const float PauseAfterCut = 0.25f;
-    const float DeliverySeconds = 1;
+
     const float Growth = 2;
 
     protected override bool IsCalledFor() =>

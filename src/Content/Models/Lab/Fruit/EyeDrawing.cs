@@ -43,7 +43,7 @@ sealed class EyeDrawing(SkinDrawing paper, Fruit fruit, EyePose pose, int side)
     /// <summary>The lids alone, raised to cover an open eye for the moment of a blink.</summary>
     public void DrawCover()
     {
-        paper.Relief = point => Dome(point) * 1.25f + 0.016f * Maths.Clamp01(Dome(point) * 200);
+        paper.Relief = point => Bulge * 1.5f * MathF.Sqrt(Math.Max(Inwardness(point), 0) + 0.05f);
         DrawLids(lift: 0.004f);
         paper.Relief = null;
     }
@@ -79,7 +79,7 @@ sealed class EyeDrawing(SkinDrawing paper, Fruit fruit, EyePose pose, int side)
     {
         var skin = fruit.SkinAt(paper.Origin + centre * paper.Scale);
         (paper.Shine, paper.Glow) = (0.4f, 0);
-        paper.Band(UpperLid, along => Edge(along, 1.04f), lift, up => skin.Darker(0.12f * (1 - up)), rows: 4);
+        paper.Band(UpperLid, along => Edge(along, 1.04f), lift, up => skin.Darker(0.12f * (1 - up)), rows: 5);
         paper.Band(along => Edge(along, -1.04f), LowerLid, lift, _ => skin, rows: 4);
 
         // The lashes thicken as the eye shuts, until they alone draw it.
@@ -105,10 +105,10 @@ sealed class EyeDrawing(SkinDrawing paper, Fruit fruit, EyePose pose, int side)
         return Edge(along, Math.Clamp(offset.Y / radii.Y / Arch(along), pose.LowerLid, UpperLevel(along)));
     }
 
-    float Dome(Vector2 point)
-    {
-        float height = 1 - (Turned(point - centre, -side * pose.Roll) / radii).LengthSquared();
-        float openness = Maths.Clamp01(pose.UpperLid - pose.LowerLid + 0.25f);
-        return Bulge * openness * Math.Max(height, -0.05f);
-    }
+    /// <summary>A shut eye lies flatter.</summary>
+    float Dome(Vector2 point) =>
+        Bulge * Maths.Clamp01(pose.UpperLid - pose.LowerLid + 0.25f) * Math.Max(Inwardness(point), -0.05f);
+
+    /// <summary>1 in the middle of the eye and 0 at its edge.</summary>
+    float Inwardness(Vector2 point) => 1 - (Turned(point - centre, -side * pose.Roll) / radii).LengthSquared();
 }

@@ -47,7 +47,10 @@ public static class FruitModels
         limbs[1].Turned(0, roll: -35);
         limbs[2].Turned(20, pitch: -75);
         limbs[3].Turned(-20, pitch: -75);
-        return Still(fruit, Newborn).Holding(limbs).Holding(fruit.Meshes.BabyClothes.ToObject("Nappy"));
+        var baby = Still(fruit, Newborn).Holding(limbs).Holding(fruit.Meshes.BabyClothes.ToObject("Nappy"));
+        foreach (var part in baby.AllBelow<MeshRenderer>())
+            part.CastsShadow = false;
+        return baby;
     }
 
     /// <summary>The skin with its markings and leaves, but no face or stalk.</summary>

@@ -18,7 +18,9 @@ public static class FruitSheets
                 ("muddy", () => Posed(fruit, 1).Holding(Details(fruit.Meshes.Mud))),
                 ("X-ray", () => FruitModels.Skeleton(fruit).At(0, 1, 0)),
                 ("open", () => Posed(fruit, 5, openSteps: FruitMeshes.BellySteps)),
-                ("stitched", () => Posed(fruit, 1).Holding(Details(fruit.Meshes.Stitches))),
+                ("stitched, blinking", () =>
+                    Posed(fruit, 1).Holding(Details([.. fruit.Meshes.Stitches, fruit.Meshes.Blink]))
+                ),
                 ("dressed", () => Posed(fruit, 0).Holding((fruit.Meshes.Glasses + fruit.Meshes.Headphones).ToObject())),
                 ("baby", () => FruitModels.Baby(fruit).At(0, 0.6f, 0)),
             ]

@@ -46,12 +46,18 @@ sealed record LabDecor(string Name, Colour Wall, Colour Dado, Colour Floor, Colo
                 .At(room.Min + size * new Vector3(i % Columns + 0.5f, 0, i / Columns + 0.5f))
                 .Painted((i % Columns + i / Columns) % 2 == 0 ? Floor : OtherFloor)
         );
-        var ceiling = Shape
-            .Tile(room.Size.X, room.Size.Z)
+        var ceiling = (
+            Shape.Tile(room.Size.X, room.Size.Z).Painted(Colour.Lerp(Wall, Dado, 0.45f))
+            + Shape
+                .Tile(2 * size.X - 0.05f, 2 * size.Z - 0.05f)
+                .Row(Columns / 2, new(2 * size.X, 0, 0))
+                .Row(Rows / 2, new(0, 0, 2 * size.Z))
+                .At(y: 0.01f)
+                .Painted(Colour.Lerp(Wall, Dado, 0.16f))
+        )
             .Turned(z: 180)
             .At(room.Centre with { Y = LabPlan.Height })
-            .Painted(Wall.Lighter(0.6f))
-            .Glowing();
+            .Glowing(0.9f);
         return tiles
                 .Repainted((point, _, colour) => colour.Darker(0.16f * Maths.SmoothStep(0.8f, 0, FromWalls(point))))
                 .Glossy(0.25f)
@@ -103,7 +109,7 @@ sealed record LabDecor(string Name, Colour Wall, Colour Dado, Colour Floor, Colo
             ),
             LabWall.Back.With(Shelf(Palette.LabTeal, 5, Flask), 2.6f, 2.2f),
             LabWall.Back.With(Shelf(Palette.LabTeal, 5, i => Flask(i + 5)), 2.6f, 1.55f),
-            LabWall.Back.With(Poster(Colour.White, eyeChart), -3.4f, 1.95f),
+            LabWall.Back.With(Poster(Colour.White, eyeChart), -3.55f, 1.95f),
             LabWall.Front.With(Poster(Palette.Emerald, cross), 2, 1.9f),
             LabWall.Front.With(Shelf(Palette.LabTeal, 4, i => Flask(i + 2)), -2.4f, 1.6f),
             .. Everywhere(Palette.LabTeal),
@@ -113,8 +119,8 @@ sealed record LabDecor(string Name, Colour Wall, Colour Dado, Colour Floor, Colo
     static Shape[] Greenhouse()
     {
         var petals = Shape
-            .Many(14, i => Shape.Polygon(Contour.Circle(0.3f, 12)).At(y: 1.15f).Turned(z: i * 360f / 14))
-            .Painted(Palette.Snow);
+            .Many(14, i => Shape.Polygon(Contour.Circle(0.3f, 22)).At(y: 1.15f).Turned(z: i * 360f / 14))
+            .Painted(point => Colour.Lerp(Palette.Accent, Palette.Lemon, (point.Length() - 0.9f) * 2.4f));
         var vine = Shape.Many(26, i =>
             Shape
                 .Polygon(Contour.Circle(0.1f, 8))
@@ -126,7 +132,11 @@ sealed record LabDecor(string Name, Colour Wall, Colour Dado, Colour Floor, Colo
         );
         return
         [
-            Backdrop(Round(1.52f, Palette.Grass) + petals.At(z: 0.005f) + Halo(1.12f, Palette.Horizon, Palette.Mint)),
+            Backdrop(
+                petals.At(z: 0.005f)
+                    + Round(1.17f, Palette.Wood).At(z: 0.008f)
+                    + Halo(1.12f, Palette.Horizon, Palette.Sky.Lighter(0.45f))
+            ),
             LabWall.Back.With(vine.At(x: 2.9f).BothSides(), 0, 3.2f),
             LabWall.Back.With(
                 Shelf(Palette.Wood, 5, i =>
@@ -135,8 +145,8 @@ sealed record LabDecor(string Name, Colour Wall, Colour Dado, Colour Floor, Colo
                 2.7f,
                 1.6f
             ),
-            LabWall.Back.With(Window.Scaled(0.8f), -3.45f, 1.95f),
-            LabWall.Back.With(PotPlant(Palette.Terracotta).Scaled(2.6f).At(z: 0.55f), -1.9f),
+            LabWall.Back.With(Window.Scaled(0.8f), -3.6f, 1.95f),
+            LabWall.Back.With(PotPlant(Palette.Terracotta).Scaled(2.2f).At(z: 0.45f), 3.85f),
             LabWall.Front.With(vine.Row(3, new(2.8f, 0, 0)), 0, 3.3f),
             LabWall.Front.With(Shelf(Palette.Wood, 4, i => PotPlant(Paint(i)).Scaled(0.8f)), -2.4f, 1.6f),
             .. Everywhere(Palette.Terracotta),
@@ -163,7 +173,7 @@ sealed record LabDecor(string Name, Colour Wall, Colour Dado, Colour Floor, Colo
             LabWall.Back.With(bunting.At(x: 2.95f).BothSides(), 0, 3),
             LabWall.Back.With(Shelf(Palette.Snow, 4, i => Toy(i)), 2.9f, 1.55f),
             LabWall.Back.With(Cloud.Scaled(0.8f).At(z: 0.01f).Glowing(0.6f), 2.9f, 2.25f),
-            LabWall.Back.With(balloons, -3.4f),
+            LabWall.Back.With(balloons, -3.6f),
             LabWall.Front.With(bunting.At(x: 2.6f).BothSides(), 0, 3),
             LabWall.Front.With(Poster(Palette.Candy, Heart.Scaled(0.26f).Painted(Colour.White)), 2, 1.9f),
             .. Everywhere(Palette.Candy),
@@ -197,10 +207,11 @@ sealed record LabDecor(string Name, Colour Wall, Colour Dado, Colour Floor, Colo
             LabWall.Left.With(Window, 3.4f, 2),
             LabWall.Right.With(Window, -3.4f, 2),
             LabWall.Front.With(WallClock, 3.2f, 2.4f),
-            PotPlant(pots).Scaled(2.4f).At(LabPlan.HalfWidth - 0.45f, 0, LabPlan.Front - 0.45f).BothSides(),
+            PotPlant(pots).Scaled(2.4f).At(LabPlan.CornerPlant).BothSides(),
         ];
 
-    static Shape Backdrop(Shape motif) => LabWall.Back.With(motif.Glowing(0.55f).At(z: 0.06f), 0, PatientHeight);
+    static Shape Backdrop(Shape motif) =>
+        LabWall.Back.With(motif.Glowing(0.55f).Scaled(1.06f).At(z: 0.06f), 0, PatientHeight);
 
     static Shape Round(float radius, Colour colour) => Shape.Polygon(Contour.Circle(radius, 48)).Painted(colour);
 

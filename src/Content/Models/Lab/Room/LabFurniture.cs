@@ -4,20 +4,20 @@ namespace Orvo.Content.Models;
 static class LabFurniture
 {
     public const float CounterHeight = 0.86f;
-    public const float MattressHeight = 0.72f;
+    public const float MattressHeight = 0.95f;
 
     const float CounterLength = 3.1f;
 
     public static Shape Counter =>
         field ??=
             Shape.Box(CounterLength - 0.16f, 0.12f, 0.46f).At(y: 0.06f).Painted(Palette.Slate)
-            + Shape.Box(CounterLength - 0.06f, 0.7f, 0.56f, 0.02f).At(y: 0.45f).Painted(Palette.LabWhite)
+            + Shape.Box(CounterLength - 0.06f, 0.7f, 0.56f, 0.02f).At(y: 0.45f).Painted(Palette.LabWhite).Glowing(0.4f)
             + Shape
                 .RoundedBox(CounterLength, 0.07f, 0.66f, 0.03f)
                 .At(y: CounterHeight - 0.035f)
                 .Painted(Palette.Snow)
                 .Glossy(0.4f)
-            + Cupboard.Row(5, new(ToolTray.Pitch, 0, 0)).At(z: 0.285f);
+            + Cupboard.Row(5, new(ToolTray.Pitch, 0, 0)).At(z: 0.285f).Glowing(0.5f);
 
     /// <summary>A basket on a wheeled stand, with a pillow and a blanket.</summary>
     public static Shape Cot
@@ -48,15 +48,15 @@ static class LabFurniture
                 + hood.Painted(Palette.Candy, Palette.Candy.Lighter(0.4f));
             var leg =
                 Shape
-                    .Rod(new(0.06f, MattressHeight - 0.1f, 0.04f), new(0.21f, 0.08f, 0.17f), 0.018f)
+                    .Rod(new(0.06f, MattressHeight - 0.1f, 0.04f), new(0.26f, 0.08f, 0.21f), 0.024f)
                     .Painted(Palette.Snow)
-                + Shape.Cylinder(0.045f, 0.03f, 10).Turned(x: 90).At(0.21f, 0.045f, 0.17f).Painted(Palette.Candy);
+                + Shape.Cylinder(0.045f, 0.03f, 10).Turned(x: 90).At(0.26f, 0.045f, 0.21f).Painted(Palette.Candy);
             var bow =
                 Shape.Cone(0.035f, 0.07f, sides: 8).Turned(z: 90).Scaled(1, 1, 0.5f).At(x: 0.035f).BothSides()
                 + Shape.Sphere(0.018f, 8);
-            return oval.Scaled(1.15f, 1, 1).At(y: MattressHeight)
+            return oval.Scaled(1.45f, 1.3f, 1.3f).At(y: MattressHeight)
                 + leg.BothSides().BothEnds()
-                + bow.At(0, MattressHeight - 0.01f, 0.25f).Painted(Palette.Candy);
+                + bow.At(0, MattressHeight - 0.01f, 0.325f).Painted(Palette.Candy);
         }
     }
 

@@ -7,7 +7,7 @@ namespace Orvo.Content.Models;
 public static class LabPlan
 {
     public const float HalfWidth = 4.4f;
-    public const float Back = -2;
+    public const float Back = -1.65f;
     public const float Front = 5;
     public const float Height = 3.4f;
 
@@ -19,7 +19,10 @@ public static class LabPlan
     public const float SafetyLine = 1.1f;
 
     public static readonly Vector3 Entrance = new(0, 0, 4.2f);
-    public static readonly Vector3 Cot = new(-0.88f, 0, 0.62f);
+    public static readonly Vector3 Cot = new(-1.55f, 0, -0.95f);
+
+    /// <summary>Its twin stands on the other side.</summary>
+    public static readonly Vector3 CornerPlant = new(HalfWidth - 0.45f, 0, Front - 0.45f);
 
     public static Bounds Room => new(new(-HalfWidth, 0, Back), new(HalfWidth, Height, Front));
 

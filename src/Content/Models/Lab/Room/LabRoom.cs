@@ -12,14 +12,14 @@ static class LabRoom
             Still("Safety line", SafetyLine, castsShadow: false),
             Still("Basin", LabFurniture.Basin, castsShadow: false),
             Still("Cot", LabFurniture.Cot.Turned(y: 25).At(LabPlan.Cot)),
-            Still("Drip", LabFurniture.Drip.At(1.55f, 0, -1.2f)),
-            Still("Door", LabWall.Front.With(LabProps.Door), castsShadow: false),
-            Still("Monitor", LabWall.Back.With(LabProps.Monitor, -2.05f, 1.95f), castsShadow: false),
+            Still("Drip", LabFurniture.Drip.At(1.6f, 0, -1.1f)),
+            Still("Door", LabWall.Front.With(LabProps.Door.Glowing(0.6f)), castsShadow: false),
+            Still("Monitor", LabWall.Back.With(LabProps.Monitor, -2.3f, 2.15f), castsShadow: false),
             Still(
                 "Name board",
                 LabWall.Front.With(
                     Shape.Box(1.9f, 0.46f, 0.06f, 0.025f).At(z: 0.03f).Painted(Palette.LabTeal)
-                        + Lettering.Flat("FRUIT LAB", 0.22f).At(z: 0.065f),
+                        + Lettering.Flat("FRUIT LAB", 0.22f).At(z: 0.065f).Glowing(),
                     0,
                     2.75f
                 ),
@@ -49,6 +49,10 @@ static class LabRoom
                 )
             );
         }
+        foreach (int side in (int[])[-1, 1])
+            shell.Add(
+                new BoxCollider { Size = new(0.8f, 2, 0.8f), Centre = LabPlan.CornerPlant * new Vector3(side, 1, 1) }
+            );
         var lane = new SceneObject("The hook's lane").With(
             BoxCollider.Around(new(room.Min, room.Max with { Z = LabPlan.SafetyLine }))
         );
@@ -67,8 +71,8 @@ static class LabRoom
 
     static Shape Lamps =>
         (
-            Shape.Cylinder(0.42f, 0.08f, 18).Painted(Palette.Snow)
-            + Shape.Dome(0.36f, 18).Scaled(1, -0.25f, 1).At(y: -0.04f).Painted(Palette.Sun).Glowing()
+            Shape.Cylinder(0.42f, 0.08f, 18).Painted(Palette.LabTeal).Glowing(0.6f)
+            + Shape.Dome(0.36f, 18).Scaled(1, -0.25f, 1).At(y: -0.04f).Painted(Colour.White).Glowing()
         )
             .Row(3, new(2.8f, 0, 0))
             .Row(2, new(0, 0, 2.3f))

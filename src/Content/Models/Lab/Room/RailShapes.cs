@@ -77,7 +77,11 @@ static class RailShapes
             const float Width = HatchWidth / 2;
             var stripe = Shape.Polygon([new(-0.09f, -0.12f), new(0, -0.12f), new(0.09f, 0.12f), new(0, 0.12f)]);
             return field = (
-                Shape.Box(Width, HatchHeight, 0.05f, 0.015f).Painted(Palette.LabTeal).Glossy(0.4f)
+                Shape
+                    .Box(Width, HatchHeight, 0.05f, 0.015f)
+                    .Painted(Palette.LabTeal.Lighter(0.15f))
+                    .Glossy(0.4f)
+                    .Glowing(0.6f)
                 + Shape.Torus(0.19f, 0.03f, 18, 6).Turned(x: 90).At(0, 0.25f, 0.025f).Painted(Palette.Snow)
                 + Shape.Disc(0.19f).Turned(x: 90).At(0, 0.25f, 0.03f).Painted(Palette.Slate, Palette.Glass).Glossy()
                 + Shape.Quad(Width - 0.04f, 0.24f).At(0, -1.05f, 0.027f).Painted(Palette.Coin)

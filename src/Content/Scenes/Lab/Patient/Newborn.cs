@@ -3,23 +3,30 @@ using Orvo.Treatment;
 
 namespace Orvo.Content.Scenes;
 
-/// <summary>Cries out when it has left its parent, and rocks from then on.</summary>
+/// <summary>On the model within a patient's child: it leaps out with a cry, and then rocks in its cot.</summary>
 sealed class Newborn : Component
 {
+    /// <summary>The straight way to the cot leads through the parent, so the leap bows out towards the player.</summary>
+    static readonly Vector3 Bow = new(0, 0.15f, 0.7f);
+
     bool born;
 
-    public required SoundClip Cry { get; init; }
-
-    protected override void OnFrame()
+    protected override void OnLateFrame()
     {
         if (!born && Object.FindAbove<FruitPatient>() is null)
-        {
-            born = true;
-            Object
-                .Sounding(Cry, loop: false)
-                .With(new ParticleEmitter { Style = LabEffects.Birth, PlaysAtOnce = true });
-        }
+            Leap();
         if (born)
             Object.Turned(0, roll: 9 * (float)Math.Sin(Clock.Now * 3.5));
+    }
+
+    void Leap()
+    {
+        born = true;
+        Object
+            .Sounding(Clips.Baby, loop: false)
+            .With(new ParticleEmitter { Style = LabEffects.Birth, PlaysAtOnce = true });
+        Tween.Custom(this, SurgeryBlade.DeliverySeconds, () =>
+            way => Object.Position = Object.Parent!.Position + Bow * MathF.Sin(way * MathF.PI)
+        );
     }
 }

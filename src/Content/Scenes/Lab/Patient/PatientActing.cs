@@ -8,6 +8,7 @@ sealed class PatientActing : Component
 {
     const double BlinkEvery = 3.4;
     const double BlinkSeconds = 0.13;
+    const float FarthestSplash = 4;
 
     float lastDirt = 1;
 
@@ -32,8 +33,12 @@ sealed class PatientActing : Component
 
     protected override void OnStep()
     {
-        if (Patient.value < lastDirt)
-            Splash.Emit(2);
+        if (Patient.value < lastDirt && Patient.GM?.player.waterGun?.water.Object is { } muzzle)
+        {
+            if (Cast.Ray(muzzle.Position, muzzle.Forward, FarthestSplash) is { } hit && hit.Object == Object)
+                Splash.Object.Position = hit.Point;
+            Splash.Emit(4);
+        }
         lastDirt = Patient.value;
     }
 }

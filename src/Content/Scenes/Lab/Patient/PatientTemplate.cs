@@ -7,7 +7,7 @@ namespace Orvo.Content.Scenes;
 /// <summary>Builds a patient of any kind of fruit, ready to be hung on the hook. Its origin is its middle.</summary>
 public static class PatientTemplate
 {
-    const float ChildScale = 0.17f;
+    const float ChildScale = 0.21f;
 
     public static FruitPatient Build(Fruit fruit)
     {
@@ -93,8 +93,8 @@ public static class PatientTemplate
 
     static SceneObject Child(Fruit fruit)
     {
-        var behindTheCut = fruit.Shape.Point(new Vector2(0, fruit.BellyHeight), -0.17f);
-        var baby = FruitModels.Baby(fruit).With(new Newborn { Cry = Clips.Baby });
+        var behindTheCut = fruit.Shape.Point(new Vector2(0, fruit.BellyHeight), -0.21f);
+        var baby = FruitModels.Baby(fruit).With(new Newborn());
         return new SceneObject("Child").At(behindTheCut).Scaled(ChildScale).Holding(baby);
     }
 

@@ -24,8 +24,8 @@ static class CareTools
             "Brush",
             Palette.Sky,
             new(35, -90, 0),
-            Held: new(0, 0, 0),
-            HeldTurn: new(60, 120, 0)
+            Grip: new(0, 0, 0.29f),
+            HeldTurn: new(68, 125, 0)
         ).Carrying(model, (holder, collider) => new Brush
             {
                 tool = TreatementTools.Brush,
@@ -44,7 +44,7 @@ static class CareTools
             "Spray",
             Palette.Accent,
             new(0, 0, 12),
-            Held: new(0, 0, 0),
+            Grip: new(0.04f, -0.07f, 0),
             HeldTurn: new(4, -14, 4)
         ).Carrying(model, (holder, collider) => new Spray
             {
@@ -70,8 +70,8 @@ static class CareTools
             "Water Gun",
             Palette.Plum,
             new(0, 90, 0),
-            Held: new(0, -0.02f, 0),
-            HeldTurn: new(-9, -17, 0)
+            Grip: new(0, -0.085f, -0.075f),
+            HeldTurn: new(-6, -19, 0)
         ).Carrying(model, (holder, collider) => new WaterGun
             {
                 tool = TreatementTools.Water_Gun,
@@ -84,23 +84,25 @@ static class CareTools
     }
 
     public static SceneObject Glasses() =>
-        new ToolMount("Glasses", Palette.Candy, Vector3.Zero, Held: new(0, 0, 0), HeldTurn: new(-10, 195, 8)).Carrying(
-            CareToolShapes.Glasses.ToObject("Glasses"),
-            (holder, collider) =>
-                new Glasses
-                {
-                    tool = TreatementTools.Glasses,
-                    machineHolder = holder,
-                    m_Collider = collider,
-                }
-        );
+        new ToolMount(
+            "Glasses",
+            Palette.Candy,
+            Vector3.Zero,
+            Grip: new(-0.17f, -0.03f, 0),
+            HeldTurn: new(-10, 195, 8)
+        ).Carrying(CareToolShapes.Glasses.ToObject("Glasses"), (holder, collider) => new Glasses
+            {
+                tool = TreatementTools.Glasses,
+                machineHolder = holder,
+                m_Collider = collider,
+            });
 
     public static SceneObject Headphones() =>
         new ToolMount(
             "Headphones",
             Palette.Emerald,
             Vector3.Zero,
-            Held: new(0, 0, 0.05f),
+            Grip: new(-0.17f, -0.03f, 0),
             HeldTurn: new(-10, 210, 0)
         ).Carrying(CareToolShapes.Headphones.ToObject("Headphones"), (holder, collider) => new Headphone
             {

@@ -17,7 +17,7 @@ static class DiagnosisTools
             "Thermometer",
             Palette.Cobalt,
             new(0, 0, 35),
-            Held: new(0, 0, 0),
+            Grip: new(0, 0.1f, 0),
             HeldTurn: new(-15, 195, -12)
         ).Carrying(model, (holder, collider) => new TemperatureTester
             {
@@ -39,7 +39,7 @@ static class DiagnosisTools
             "Syringe",
             Palette.Plum,
             new(0, 0, 42),
-            Held: new(0, 0.03f, 0),
+            Grip: new(0, -0.075f, 0),
             HeldTurn: new(-25, 195, -15)
         ).Carrying(model, (holder, collider) => new Injection
             {
@@ -66,8 +66,8 @@ static class DiagnosisTools
             "X-Ray",
             Palette.Coin,
             Vector3.Zero,
-            Held: new(0.04f, -0.02f, 0.1f),
-            HeldTurn: new(-12, 205, 0)
+            Grip: new(-0.258f, -0.03f, 0),
+            HeldTurn: new(-12, 235, 0)
         ).Carrying(model, (holder, collider) => new XRayMachine
             {
                 tool = TreatementTools.X_Ray,

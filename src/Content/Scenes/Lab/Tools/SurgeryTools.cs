@@ -19,7 +19,7 @@ static class SurgeryTools
             "Blade",
             Palette.Slate,
             new(0, 0, 222),
-            Held: new(0, 0, 0),
+            Grip: new(0.01f, 0.33f, 0),
             HeldTurn: new(-25, 195, 165)
         ).Carrying(model, (holder, collider) => new SurgeryBlade
             {
@@ -44,7 +44,7 @@ static class SurgeryTools
             "Stitching",
             Palette.LabTeal,
             Vector3.Zero,
-            Held: new(0.02f, -0.02f, 0.06f),
+            Grip: new(-0.26f, 0.02f, 0.07f),
             HeldTurn: new(0, 188, 0)
         ).Carrying(model, (holder, collider) => new StitchesMachine
             {

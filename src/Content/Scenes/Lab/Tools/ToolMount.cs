@@ -3,15 +3,18 @@ using Orvo.Treatment;
 
 namespace Orvo.Content.Scenes;
 
-/// <summary>How a tool lies on its tray and how it is held, both as Euler angles.</summary>
-/// <param name="Held">Where its middle is, from the point of the hand.</param>
-sealed record ToolMount(string Label, Colour Tray, Vector3 LyingTurn, Vector3 Held, Vector3 HeldTurn)
+/// <summary>How a tool lies on its tray and how it is held. Turns are Euler angles.</summary>
+/// <param name="Grip">The point of the tool that is in the fist.</param>
+sealed record ToolMount(string Label, Colour Tray, Vector3 LyingTurn, Vector3 Grip, Vector3 HeldTurn)
 {
     /// <summary>Far more than the tool itself, so that aiming anywhere at its tray will do.</summary>
     const float AimRadius = 0.25f;
+    const float HandScale = 1.3f;
+
+    static readonly Quaternion HandTurn = Turn.Euler(14, -18, 12);
 
     /// <summary>The tools are large, so they are held at arm's length.</summary>
-    static readonly Vector3 Reach = new(0.12f, 0, 0.22f);
+    static readonly Vector3 Reach = new(0.13f, -0.08f, 0.2f);
 
     /// <summary>Lays the model on a new tray, and gives a tool on it what it needs to fly to the hand and back.</summary>
     public SceneObject Carrying(SceneObject model, Func<SceneObject, Collider, MedicleEquipments> makeTool)
@@ -29,7 +32,15 @@ sealed record ToolMount(string Label, Colour Tray, Vector3 LyingTurn, Vector3 He
 
         var collider = holder.AddChild(model).Add(new SphereCollider { Radius = AimRadius, Centre = bounds.Centre });
         var tool = model.With(new Body { Kinematic = true }).OnLayer(Layers.Handheld).Add(makeTool(holder, collider));
-        (tool.pos_T, tool.rot_T) = (Reach + Held - Turn.Euler(HeldTurn).Rotate(bounds.Centre), HeldTurn);
+        (tool.pos_T, tool.rot_T) = (Reach - Turn.Euler(HeldTurn).Rotate(Grip), HeldTurn);
+        model.Add(new Fist { Tool = tool, Hand = model.AddChild(Hand()) });
         return stand;
+    }
+
+    SceneObject Hand()
+    {
+        var hand = HandTools.Hand.ToObject("Hand", castsShadow: false).At(Grip).Scaled(HandScale).Hidden();
+        hand.LocalRotation = Turn.Euler(HeldTurn).Inverse() * HandTurn;
+        return hand;
     }
 }

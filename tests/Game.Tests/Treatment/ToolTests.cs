@@ -1,0 +1,154 @@
+using Orvo.Treatment;
+using Tool = Orvo.Treatment.TreatementTools;
+
+namespace Orvo.Tests;
+
+public sealed class ToolTests
+{
+    const double Slack = 0.09;
+
+    /// <summary>No tool ticks this task, so a patient who has it stays.</summary>
+    const Tool Endless = Tool.TeethFixing;
+
+    [Theory]
+    [InlineData(Tool.Temperature_Machine, 1.75, false, FaceExpression.Little_Pain)]
+    [InlineData(Tool.Syringe, 3, true, FaceExpression.Little_Pain)]
+    [InlineData(Tool.Blade, 3.75, true, FaceExpression.High_Pain)]
+    [InlineData(Tool.Stitching_Machine, 6, true, FaceExpression.Little_Pain)]
+    [InlineData(Tool.Brush, 3.5, false, FaceExpression.Little_Pain)]
+    [InlineData(Tool.Spray, 2, false, FaceExpression.Smile)]
+    public void ATreatmentTicksItsTaskOnTimeAndOnlyOnce(Tool tool, double seconds, bool rowStays, FaceExpression face)
+    {
+        using var lab = new Surgery(tool, Endless);
+        var patient = lab.Player.MeetPatient();
+        (patient.doneCheckFever, patient.doneXray, patient.openStitches) = (true, true, tool == Tool.Stitching_Machine);
+        int starts = 0;
+        lab.Player.Tool(tool).working.Add(on => starts += on ? 1 : 0);
+
+        lab.Start(tool);
+        lab.Player.Wait(1);
+        lab.Hand.PerformTask();
+
+        Assert.Equal(seconds - 1, lab.SecondsUntil(() => lab.Task(tool).doneTask), Slack);
+        Assert.Equal((1, face, true), (starts, patient.currentFaceExpression, patient.inTreatment));
+        lab.Player.Wait(2.1);
+        Assert.Equal((rowStays, false), (lab.Task(tool).taskToggle.Object.Active, patient.inTreatment));
+        lab.AssertOnItsHolder(tool);
+
+        lab.Player.AimAt(lab.Player.Tool(tool));
+        Assert.False(lab.Player.Hud.actionButton.Available || lab.Player.Hud.itemBar.Active);
+    }
+
+    [Fact]
+    public void AChildIsFoundDeliveredAndTakenAwayWithItsParent()
+    {
+        using var lab = new Surgery(Tool.X_Ray);
+        FruitPatient patient;
+        do
+        {
+            patient = lab.Player.MeetPatient();
+            lab.Start(Tool.X_Ray);
+            Assert.True(patient.skeleton.Active);
+            bool childSeen = patient.fruitKidShow.Active;
+            lab.Player.Wait(3.2);
+            Assert.False(patient.skeleton.Active || patient.fruitKidShow.Active);
+            Assert.Equal((childSeen, !childSeen), (lab.Checklist.Get_Task(Tool.Blade), patient.leaving));
+        } while (patient.leaving);
+
+        Assert.False(lab.Checklist.Get_Task(Tool.Stitching_Machine) || lab.Task(Tool.X_Ray).doneTask);
+        lab.Player.Wait(1);
+        float unborn = patient.fruitKid.Scale.X;
+        lab.Start(Tool.Blade);
+        lab.Player.Wait(6);
+        Assert.Equal([0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 100], Weights(patient));
+        Assert.Equal(lab.Machine.kidPoint.Position, patient.fruitKid.Position);
+        Assert.Equal(2 * unborn, patient.fruitKid.Scale.X, 0.001);
+
+        lab.Start(Tool.Stitching_Machine);
+        lab.Player.WaitUntil(() => patient.leaving);
+        Assert.Equal([100, 100, 100, 100, 100, 100, 0, 100, 0, 0, 0, 0], Weights(patient));
+        lab.Player.WaitUntil(() => !patient.Exists());
+        Assert.Empty(lab.Machine.kidPoint.Children);
+    }
+
+    [Fact]
+    public void TheWaterGunWashesOnlyWhileItsStreamIsOnThePatient()
+    {
+        using var lab = new Surgery(Tool.Water_Gun, Endless);
+        var (patient, bar) = (lab.Player.MeetPatient(), lab.Player.Hud.waterSlider);
+        lab.Player.PickUp(Tool.Water_Gun);
+        lab.Player.AimAt(patient).Wait(0.5);
+        lab.Hand.PerformTask();
+        lab.Player.Wait(2);
+        Assert.Equal(30, bar.Value, 1.0);
+        Assert.Equal(0.7, patient.dust[0].Colour.A, 0.01);
+
+        lab.Player.AimAt(lab.Player.Tool(Tool.Blade));
+        float washed = bar.Value;
+        lab.Hand.PerformTask();
+        lab.Player.Wait(8);
+        Assert.Equal(washed, bar.Value);
+
+        lab.Player.AimAt(patient).WaitUntil(() => lab.Task(Tool.Water_Gun).doneTask, 5);
+        Assert.Equal((0, false, false), (bar.Value, bar.Object.Active, lab.Hand.usingMachine));
+        Assert.DoesNotContain(patient.dust, splat => splat.Object.Active);
+    }
+
+    [Fact]
+    public void ToolsThatLookAtThePatientStayPutWhileThereIsNone()
+    {
+        using var lab = new Surgery();
+        Assert.Null(lab.Hand.currentPatient);
+        foreach (var tool in (Tool[])[Tool.Syringe, Tool.Blade, Tool.Stitching_Machine, Tool.Glasses, Tool.Headphone])
+        {
+            lab.Player.Tool(tool).DoTask();
+            lab.AssertOnItsHolder(tool);
+        }
+    }
+
+    [Theory]
+    [InlineData(Tool.Temperature_Machine)]
+    [InlineData(Tool.X_Ray)]
+    [InlineData(Tool.Water_Gun)]
+    [InlineData(Tool.Glasses)]
+    public void AToolAppliedToALeavingPatientWaitsInTheHandForTheNext(Tool tool)
+    {
+        using var lab = new Surgery(Tool.Spray);
+        var first = lab.Player.MeetPatient();
+        lab.Start(Tool.Spray);
+        lab.Player.WaitUntil(() => first.leaving);
+
+        lab.Start(tool);
+        var next = lab.Player.MeetPatient();
+        Assert.Same(lab.Hand.machinePoint, lab.Player.Tool(tool).Object.Parent);
+        Assert.Equal(Tool.Spray, Assert.Single(lab.Checklist.multipleTasks).treatementTools);
+
+        lab.Player.Treat(next, tool);
+        Assert.False(lab.Hand.usingMachine);
+    }
+
+    [Theory]
+    [InlineData(Tool.Glasses)]
+    [InlineData(Tool.Headphone)]
+    public void SomethingPutOnInMidFlightStaysOnItsHolder(Tool tool)
+    {
+        using var lab = new Surgery(Endless);
+        var patient = lab.Player.MeetPatient();
+        lab.Player.Tool(tool).DoTask();
+        lab.Player.Wait(0.2);
+        lab.Hand.PerformTask();
+        lab.Player.Wait(1);
+
+        lab.AssertOnItsHolder(tool);
+        Assert.Equal(
+            (tool == Tool.Glasses, tool == Tool.Headphone),
+            (patient.glasses.Active, patient.headPhoneObj.Active)
+        );
+        Assert.Equal(FaceExpression.Smile, patient.currentFaceExpression);
+        lab.Player.Wait(1.1);
+        Assert.Equal(FaceExpression.Little_Pain, patient.currentFaceExpression);
+    }
+
+    static float[] Weights(FruitPatient patient) =>
+        [.. Enumerable.Range(0, 12).Select(patient.skinnedMeshRenderer!.Weight)];
+}
