@@ -9,11 +9,11 @@ sealed class Coachwork(CarDesign design)
 
     static readonly Shape UnitWheel = (
         Shape
-            .Lathe([new(0, -0.34f), new(1, -0.34f), new(1, 0.2f), new(0.85f, 0.36f), new(0.58f, 0.36f)], 10, 70)
+            .Lathe([new(0, -0.34f), new(1, -0.34f), new(1, 0.2f), new(0.85f, 0.36f), new(0.58f, 0.36f)], 14, 70)
             .Painted(Palette.Rubber)
         + Shape
-            .Lathe([new(0.6f, 0.35f), new(0, 0.46f)], 10)
-            .PaintedFaces(point => (int)((point.Heading() + 180) / 36) % 2 == 0 ? Palette.Snow : Palette.Steel)
+            .Lathe([new(0.6f, 0.35f), new(0, 0.46f)], 14)
+            .PaintedFaces(point => (int)((point.Heading() + 180) * 14 / 360) % 2 == 0 ? Palette.Snow : Palette.Steel)
             .Glossy()
     ).Turned(z: -90);
 
@@ -34,6 +34,8 @@ sealed class Coachwork(CarDesign design)
                 .At(z: design.Hub.Z)
                 .BothEnds()
             + design.Extras(design.Paint);
+
+    public Scenery Parked => field ??= new() { Near = Body + Wheel.At(design.Hub).BothSides().BothEnds(), Far = Coarse, Solids = Scenery.Footing(Size.X, Size.Y, Size.Z) };
 
     /// <summary>For the right-hand side.</summary>
     public Shape Wheel => field ??= UnitWheel.Scaled(design.WheelRadius);
@@ -60,7 +62,7 @@ sealed class Coachwork(CarDesign design)
         ).Glossy(0.6f);
 
     Shape Cabin() =>
-        Shape.Band(Ring(atRoof: false), Ring(atRoof: true)).Painted(Palette.DeepGlass, Palette.Glass).Glossy(0.9f);
+        Shape.Band(Ring(atRoof: false), Ring(atRoof: true)).Painted(Palette.DeepGlass, Palette.Glass).Glossy(0.35f);
 
     Vector3[] Ring(bool atRoof)
     {
@@ -96,15 +98,11 @@ sealed class Coachwork(CarDesign design)
         var (side, nose) = (Size.X / 2, Size.Z / 2);
         float lamps = Math.Min(design.Waist - 0.3f, 0.85f);
         var arch = Shape
-            .Polygon(Contour.Arc(Vector2.Zero, design.WheelRadius + 0.08f, -5, 185, 6))
+            .Polygon(Contour.Arc(Vector2.Zero, design.WheelRadius + 0.08f, -5, 185, 8))
             .Painted(design.Paint.Darker(0.55f))
             .Turned(y: 90)
             .At(side + 0.01f, design.WheelRadius, design.Hub.Z);
-        var headlamp = Shape
-            .Lathe([new(0.17f, -0.12f), new(0.16f, 0.03f), new(0, 0.08f)], 8)
-            .Painted(Palette.Steel, Palette.Snow)
-            .Glowing(0.6f)
-            .Turned(x: 90)
+        var headlamp = (Shape.Lathe([new(0.19f, -0.12f), new(0.18f, 0.04f), new(0.14f, 0.04f)], 10).Painted(Palette.Steel).Glossy() + Shape.Lathe([new(0.14f, 0.04f), new(0, 0.08f)], 10).Painted(Palette.Butter, Palette.Snow).Glowing(0.8f)).Turned(x: 90)
             .At(side - 0.38f, lamps, nose);
         var tailLamp = Masonry
             .Ledge(0.28f, 0.16f, 0.1f)
@@ -123,7 +121,8 @@ sealed class Coachwork(CarDesign design)
                 .Glossy()
                 .At(0, Sills + 0.1f, nose - 0.06f)
             + Shape.Quad(0.42f, 0.13f).Painted(Palette.Lemon).At(0, Sills + 0.1f, nose + 0.1f);
-        return (arch.BothEnds() + headlamp + tailLamp + mirror).BothSides()
+        var handle = Masonry.Ledge(0.2f, 0.045f, 0.06f).Painted(Palette.Snow).Turned(y: 90).At(side - 0.02f, design.Waist - 0.19f, design.Cabin.Front - 0.95f);
+        return (arch.BothEnds() + handle + headlamp + tailLamp + mirror).BothSides()
             + bumper.BothEnds()
             + Shape
                 .Quad(Size.X - 1.25f, 0.05f)

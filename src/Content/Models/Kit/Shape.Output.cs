@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Orvo.Content.Models;
@@ -6,7 +7,16 @@ namespace Orvo.Content.Models;
 public sealed partial class Shape
 {
     /// <summary>Always the same mesh for the same shape, so a shape kept in a static field shares its mesh.</summary>
-    public Mesh ToMesh() => mesh ??= Baked().NewMesh([]);
+    public Mesh ToMesh()
+    {
+        if (mesh is null)
+        {
+            var baked = BakedOnLoan();
+            mesh = baked.NewMesh([]);
+            ArrayPool<Corner>.Shared.Return(baked.corners);
+        }
+        return mesh;
+    }
 
     /// <summary>
     /// A mesh with one blend shape for each target, in order. A target has the same corners in other places: this
@@ -30,6 +40,21 @@ public sealed partial class Shape
             }
         );
         return model;
+    }
+
+    /// <summary>The meshes on an object and below it, as they are posed now.</summary>
+    public static Shape Of(SceneObject model) =>
+        Join(model.AllBelow<MeshRenderer>().Select(renderer => Of(renderer.Mesh).Transformed(renderer.Object.WorldMatrix)));
+
+    static Shape Of(Mesh source)
+    {
+        var all = new Corner[source.Positions.Length];
+        for (int i = 0; i < all.Length; i++)
+        {
+            var finish = source.Finishes?[i] ?? default;
+            all[i] = new Corner(source.Positions[i], source.Normals[i]) { Colour = source.Colours[i], Gloss = finish.X, Glow = finish.Y };
+        }
+        return new Shape(all, source.Indices);
     }
 
     BlendShape BlendTo(Shape target)

@@ -36,6 +36,19 @@ public sealed partial class Shape
         return painted;
     }
 
+    /// <summary>Each triangle a little lighter or darker than the next, like leaves or stones.</summary>
+    public Shape Dappled(float amount = 0.06f)
+    {
+        var (dappled, dice) = (Unshared(), new Generator(indexCount));
+        for (int first = 0; first < indexCount; first += 3)
+        {
+            float light = 1 + dice.Between(-amount, amount);
+            for (int i = first; i < first + 3; i++)
+                dappled.corners[i].Colour *= new Colour(light, light, light);
+        }
+        return dappled;
+    }
+
     /// <summary>Darkened towards y = 0, where less of the sky reaches it.</summary>
     public Shape Grounded(float height = 0.5f, float amount = 0.25f) =>
         Repainted((point, _, colour) => colour.Darker(amount * Maths.InverseLerp(height, 0, point.Y)));

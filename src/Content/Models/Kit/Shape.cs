@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Orvo.Content.Models;
@@ -34,7 +35,17 @@ public sealed partial class Shape
     public static Shape Empty { get; } = new([]);
 
     public int TriangleCount => indexCount / 3;
-    public Bounds Bounds => ToMesh().Bounds;
+    public Bounds Bounds
+    {
+        get
+        {
+            var (baked, bounds) = (BakedOnLoan(), Bounds.Empty);
+            for (int i = 0; i < cornerCount; i++)
+                bounds = bounds.Including(baked.corners[i].Position);
+            ArrayPool<Corner>.Shared.Return(baked.corners);
+            return bounds;
+        }
+    }
 
     public static Shape Join(params IEnumerable<Shape> shapes) => new([.. shapes]);
 
@@ -61,9 +72,14 @@ public sealed partial class Shape
         };
 
     /// <summary>A copy with triangles of its own, which the caller may still alter.</summary>
-    Shape Baked()
+    Shape Baked() => BakedInto(new Corner[cornerCount]);
+
+    /// <summary>For a copy that is read once. The caller gives its corners back to the pool.</summary>
+    Shape BakedOnLoan() => BakedInto(ArrayPool<Corner>.Shared.Rent(cornerCount));
+
+    Shape BakedInto(Corner[] room)
     {
-        var baked = new Shape(new Corner[cornerCount], new int[indexCount]);
+        var baked = new Shape(room, new int[indexCount]) { cornerCount = cornerCount };
         int nextCorner = 0;
         int nextIndex = 0;
         WriteTo(baked, baked.coat, ref nextCorner, ref nextIndex);

@@ -10,6 +10,9 @@ sealed class Building
 
     const float BayWidth = 2.7f;
 
+    static readonly Colour[] CoolTiles = [Palette.Slate, Palette.Slate.Lighter(0.12f), Palette.LabTeal.Darker(0.25f)];
+    static readonly Colour[] AnyTiles = [Palette.Terracotta, Palette.Terracotta, Palette.Terracotta, Palette.Brick, Palette.Accent.Darker(0.1f), Palette.Slate];
+
     readonly List<Scenery> parts = [];
     readonly Lot lot;
 
@@ -17,10 +20,7 @@ sealed class Building
     {
         this.lot = lot;
         Dice = new Generator(lot.Seed);
-        Tiles =
-            lot.Wall == Palette.Rose || lot.Wall == Palette.Coral || Dice.Chance(0.25f)
-                ? Palette.Slate
-                : Palette.Terracotta;
+        Tiles = Dice.Pick(lot.Wall == Palette.Rose || lot.Wall == Palette.Coral ? CoolTiles : AnyTiles);
         var (width, depth) = (lot.Width, lot.Depth);
         With(
             new Scenery
@@ -91,11 +91,7 @@ sealed class Building
         return With(lot.OpenLeft ? side : Scenery.None)
             .With(lot.OpenRight ? side.Mirrored() : Scenery.None)
             .With(
-                window
-                    .Distant()
-                    .Row(behind, lot.Width / behind)
-                    .Turned(180)
-                    .At(0, WindowLevel(lot.Storeys - 1), -lot.Depth)
+                column.Distant().Row(behind, lot.Width / behind).Turned(180).At(z: -lot.Depth)
             );
     }
 

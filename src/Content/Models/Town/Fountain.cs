@@ -65,7 +65,7 @@ static class Fountain
             .Add(
                 new ParticleEmitter
                 {
-                    Style = Drops with { Rate = 45, Speed = (2.8f, 3.6f), Cone = 22, Lifetime = 1.1f },
+                    Style = Drops with { Rate = 90, Speed = (2.8f, 3.6f), Cone = 22, Lifetime = 1.1f },
                     PlaysAtOnce = true,
                 }
             );
@@ -113,9 +113,9 @@ static class Fountain
         ];
         int fewer = sides * 3 / 4;
         var tier =
-            Shape.Lathe(bowl, fewer).Painted(Marble.Darker(0.12f), Marble)
+            Shape.Lathe(bowl, fewer).Painted(Palette.LabTeal, Palette.Mint.Lighter(0.5f)).Glossy(0.4f)
             + Shape.Disc(1.44f, fewer).Painted(Palette.Water).Glossy(1).Glowing(0.3f).At(y: 1.44f);
-        return Shape.Lathe(basin, sides).Painted(Palette.Stone.Darker(0.1f), Marble)
+        return Shape.Lathe(basin, sides).Painted(Palette.Apricot, Palette.Snow)
             + tier.At(y: 0.38f)
             + tier.Scaled(0.53f, 0.78f, 0.53f).At(y: 1.8f)
             + Shape.Cone(0.24f, 0.5f, 0.1f, 6).Painted(Marble).At(y: 3.15f)

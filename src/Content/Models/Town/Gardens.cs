@@ -15,14 +15,11 @@ static class Gardens
         float aside = lot.Width / 2 - 2.4f;
         var beside = dice.Chance(0.4f)
             ? Cars.Parked(dice).At(aside, 0, -3.6f) + Path(3, 7).At(x: aside)
-            : Trees.Any(dice).At(aside - 0.3f, 0, -3.2f);
+            : Trees.Any(dice).At(aside, 0, -2.8f);
         var plot =
             Lawn(lot.Width, lot.Depth)
             + (House(lot, 8.4f) + Path(1.4f, FrontGarden).At(z: FrontGarden)).At(-0.6f, 0, -FrontGarden)
-            + beside with
-            {
-                Solids = [],
-            }
+            + beside.Intangible()
             + Plants.FloweringBush(dice).At(-aside - 0.6f, 0, -2)
             + Plants.FlowerBed(2.4f, 0.9f, dice).At(2.7f, 0, 0.7f - FrontGarden).BothSides().At(x: -0.6f)
             + Boundary(lot, -0.6f, hedged: dice.Chance(0.35f));
@@ -65,10 +62,7 @@ static class Gardens
             + turret.At(5.4f, 0, -FrontGarden - 0.8f)
             + Path(1.4f, FrontGarden)
             + roses.At(z: -0.25f)
-            + Trees.Cherry.At(-6.8f, 0, -2.6f) with
-            {
-                Solids = [],
-            }
+            + Trees.Cherry.Intangible().At(-6.8f, 0, -2.6f)
             + Plants.FlowerBed(3, 1.4f, dice).At(3, 0, -1.6f).BothSides()
             + Boundary(home, 0, hedged: false);
         return garden.At(z: -lot.Forecourt) + Yards.Forecourt(lot);
@@ -80,7 +74,7 @@ static class Gardens
         var dice = new Generator(lot.Seed);
         int trees = Math.Max(1, (int)(lot.Width / 5));
         return Lawn(lot.Width, lot.Depth)
-            + new Scenery { Mass = Plants.Hedge(lot.Width, 1.4f).At(z: -0.5f) }
+            + Plants.LeafyHedge(lot.Width, 1.3f).At(z: -0.5f)
             + Scenery.Many(trees, i =>
                 Trees.Any(dice).At((i + 0.5f) * lot.Width / trees - lot.Width / 2, 0, -dice.Between(3f, 5f) - i % 2 * 5)
             );
@@ -122,7 +116,7 @@ static class Gardens
         Scenery Run(float from, float to) =>
             (
                 hedged
-                    ? new Scenery { Mass = Plants.Hedge(to - from).At(z: -0.3f) }
+                    ? Plants.LeafyHedge(to - from).At(z: -0.3f)
                     : StreetFurniture.Fence(to - from - 0.2f)
             ).At((from + to) / 2, 0, -0.15f);
 

@@ -14,8 +14,7 @@ sealed class Hills(float foot)
     static readonly Shape RoundTree = Shape
         .Gem(2.6f)
         .Turned(15, 0, 10)
-        .Where((_, normal) => normal.Y > -0.7f)
-        .At(y: 2.4f);
+        .At(y: 1.5f);
     static readonly Shape PointedTree = Shape.Lathe([new(2.4f, -0.5f), new(0, 8)], 5).Faceted();
 
     static readonly Shape[] Woods =
@@ -78,7 +77,7 @@ sealed class Hills(float foot)
                 );
         var colour = Colour.Lerp(
             meadow,
-            Palette.Pine.Lighter(0.2f),
+            Colour.Lerp(Palette.Pine, Palette.Cobalt, 0.45f).Lighter(0.15f),
             Maths.InverseLerp(MountainsFrom - 70, MountainsFrom + 30, Rings[ring])
         );
         return (Shape.Face(Vector3.UnitY, a, b, c) + Shape.Face(Vector3.UnitY, a, c, d)).Painted(colour);

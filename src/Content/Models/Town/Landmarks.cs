@@ -161,6 +161,7 @@ static class Landmarks
         const float Storey = 3.2f;
         const float Height = Storeys * Storey + 0.8f;
         var (width, depth) = (lot.Width - 0.2f, lot.Depth - lot.Forecourt);
+        var dice = new Generator(lot.Seed);
         Scenery Face(float length) =>
             new()
             {
@@ -172,17 +173,20 @@ static class Landmarks
                     .Painted(Palette.Snow)
                     .Row(6, new((length - 1.2f) / 5, 0, 0))
                     .At(y: Height / 2),
-                Trim = Windows
-                    .Glint((length - 1.2f) / 5, 2.1f)
-                    .Row(5, new((length - 1.2f) / 5, 0, 0))
-                    .Row(Storeys, new(0, Storey, 0))
-                    .At(y: Storeys * Storey / 2 + 0.3f),
+                Trim = Shape.Many(5 * Storeys, i => Room((length - 1.2f) / 5).At((i % 5 - 2) * (length - 1.2f) / 5, (i / 5 + 0.5f) * Storey + 0.3f)),
             };
+        Shape Room(float breadth)
+        {
+            float drawn = dice.Between(0.4f, 1.2f);
+            return dice.Chance(0.4f)
+                ? Shape.Quad(breadth, drawn).Painted(Palette.Cream).At(0, 1.05f - drawn / 2, 0.08f)
+                : Windows.Glint(breadth, 2.1f);
+        }
         var tower =
             new Scenery
             {
                 Mass =
-                    Sleeve(width, Height, depth).Painted(Palette.Cobalt.Lighter(0.35f), Palette.Periwinkle)
+                    Sleeve(width, Height, depth).Painted(Palette.Snow) + Shape.Box(width + 0.6f, 0.5f, depth + 0.6f).Painted(Palette.Accent).At(y: Height - 0.26f) + Shape.Box(width + 0.6f, 0.3f, depth + 0.6f).Painted(Palette.Cobalt.Lighter(0.15f)).Row(Storeys - 1, new(0, Storey, 0)).At(y: Storeys * Storey / 2 + 0.4f)
                     + Roofs.Flat(width, depth, Palette.Snow).At(y: Height)
                     + Post(4, 2.2f, 3.4f).Painted(Palette.Cream).At(3, Height, -2)
                     + Shape
@@ -236,33 +240,11 @@ static class Landmarks
         };
     }
 
-    /// <summary>A smiling apple as tall as a house, with a plaster on its brow.</summary>
-    static Scenery RoofFruit()
-    {
-        static Shape OnSkin(Shape feature, float yaw, float pitch) => feature.At(z: 1).Turned(x: -pitch, y: yaw);
-        var eye =
-            Shape.Ellipsoid(0.17f, 0.21f, 0.07f, 10).Painted(Palette.Snow).Glowing(0.3f)
-            + Shape.Ellipsoid(0.095f, 0.12f, 0.05f, 8).Painted(Palette.Ink).Glossy().At(-0.015f, -0.02f, 0.045f);
-        var smile = Shape
-            .Tube(
-                Curve.Of(6, t =>
-                    Turn.Euler(6 + 11 * MathF.Sin(t * MathF.PI), 44 * t - 22, 0).Rotate(Vector3.UnitZ) * 0.96f
-                ),
-                0.04f,
-                4
-            )
-            .Painted(Palette.Ink);
-        var plaster = Shape.Box(0.42f, 0.13f, 0.08f).Painted(Palette.Apricot);
-        var apple =
-            ShopEmblems.Apple(Palette.Cherry, 20)
-            + OnSkin(eye, 18, 14).BothSides()
-            + smile
-            + OnSkin((plaster.Turned(z: 35) + plaster.Turned(z: -55)).At(z: 0.05f), -38, 40);
-        return new()
+    /// <summary>One of the patients, as tall as a house, waving towards the square.</summary>
+    static Scenery RoofFruit() =>
+        new()
         {
-            Mass =
-                Shape.Cone(3.2f, 3, 2.2f, 12).Painted(Palette.LabTeal).At(y: 1.5f)
-                + apple.Scaled(4.8f).Turned(y: 35).At(y: 7),
+            Mass = Shape.Cylinder(3.6f, 0.9f, 16, bevel: 0.15f).Painted(Palette.LabTeal).At(y: 0.45f)
+                + Shape.Of(FruitModels.Mascot(Fruits.Apple)).Scaled(9).Turned(y: 35).At(y: 0.9f),
         };
-    }
 }

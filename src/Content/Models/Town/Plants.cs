@@ -15,6 +15,8 @@ public static class Plants
     static readonly Shape Petals = Shape.Lathe([new(0.095f, 0), new(0, 0.045f)], 5);
     static readonly Shape Lump = Shape.Gem(1).Turned(12, 0, 9).Painted(Palette.Leaf.Darker(0.2f), Palette.YoungLeaf);
 
+    static readonly Shape Leaves = Shape.Face(Vector3.UnitZ, Vector3.Zero, new(0.06f, 0.11f, 0), new(0, 0.24f, 0), new(-0.06f, 0.11f, 0)).Turned(z: 32).BothSides().Painted(Palette.Leaf, Palette.YoungLeaf.Lighter(0.1f));
+
     public static Scenery Bush { get; } =
         new()
         {
@@ -45,13 +47,13 @@ public static class Plants
         const float GoldenAngle = 2.4f;
         const float Height = 0.3f;
         Shape[] kinds = [Bloom(dice.Pick(Blooms)), Bloom(dice.Pick(Blooms))];
-        int count = (int)(width * depth * 5) + 3;
+        int count = (int)(width * depth * 6) + 3;
         return new Scenery
         {
             Trim = Shape
                 .Lathe([new(0.5f, 0), new(0.44f, Height), new(0, Height + 0.05f)], 9)
                 .Scaled(width, 1, depth)
-                .Painted(Palette.Leaf.Darker(0.25f), Palette.Leaf),
+                .Painted(Palette.Leaf.Darker(0.1f), Palette.Grass),
             Fine = Shape.Many(count, i =>
             {
                 var (sin, cos) = MathF.SinCos(i * GoldenAngle);
@@ -93,6 +95,23 @@ public static class Plants
                 Shape.Face(Vector3.UnitX, cuts[^1])
             )
             .Faceted()
-            .Painted(Palette.Leaf.Darker(0.25f), Colour.Lerp(Palette.Leaf, Palette.YoungLeaf, 0.45f));
+            .Painted(Palette.Leaf.Darker(0.15f), Colour.Lerp(Palette.Leaf, Palette.YoungLeaf, 0.6f)).Dappled(0.045f);
+    }
+
+    /// <summary>A hedge along a street, with sprigs and a few flowers standing out of its +z side and its top.</summary>
+    public static Scenery LeafyHedge(float length, float height = 1.15f, float thickness = 0.9f)
+    {
+        var dice = new Generator((int)(length * 7));
+        var bloom = Bloom(dice.Pick(Blooms));
+        int count = (int)(length * 2.2f);
+        Shape Sprig(int i)
+        {
+            bool onTop = i % 3 == 0;
+            var spot = onTop ? new Vector3(0, height * 0.98f, dice.Between(-0.2f, 0.2f)) : new Vector3(0, height * dice.Between(0.25f, 0.75f), thickness * 0.54f);
+            return (i % 5 == 1 ? bloom.Turned(x: 75) : Leaves.Scaled(dice.Between(0.8f, 1.3f)).Turned(onTop ? -25 : 20, dice.Between(-40f, 40f), dice.Between(-50f, 50f)))
+                .At(spot with { X = ((i + 0.5f) / count - 0.5f) * length });
+        }
+
+        return new() { Mass = Hedge(length, height, thickness), Fine = Shape.Many(count, Sprig) };
     }
 }

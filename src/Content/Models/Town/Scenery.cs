@@ -3,9 +3,9 @@ namespace Orvo.Content.Models;
 /// <summary>A still piece of the town, with its shapes sorted by how far away they are worth drawing.</summary>
 public sealed record Scenery
 {
-    public const float TrimRange = 62;
-    public const float FineRange = 26;
-    public const float TwinRange = 34;
+    public const float TrimRange = 66;
+    public const float FineRange = 35;
+    public const float TwinRange = 42;
 
     public static Scenery None { get; } = new();
 
@@ -65,6 +65,9 @@ public sealed record Scenery
 
     /// <summary>Copies a step apart along x, with the middle of the row where the piece was.</summary>
     public Scenery Row(int count, float step) => Many(count, i => At(x: step * (i - (count - 1) / 2f)));
+
+    /// <summary>For where nobody can walk anyway.</summary>
+    public Scenery Intangible() => this with { Solids = [] };
 
     /// <summary>For where no street comes near.</summary>
     public Scenery Distant() => new() { Mass = Mass + Far, Skin = Skin };

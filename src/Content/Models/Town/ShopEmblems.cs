@@ -32,7 +32,7 @@ static class ShopEmblems
             .Lathe([new(0, 0), new(0.2f, 0.22f), new(0.22f, 0.45f), new(0, 0.9f)], Math.Max(4, sides / 3), 180)
             .Scaled(1, 1, 0.3f);
         return Shape
-                .Lathe(Curve.Flat(profile, sides > 12 ? 2 : 1), sides, 180)
+                .Lathe(profile, sides, 180)
                 .Painted(skin.Darker(0.08f), Colour.Lerp(skin, Palette.Lemon, 0.18f))
                 .Glossy(0.6f)
             + Shape.Cone(0.05f, 0.6f, 0.08f, 5).Painted(Palette.DarkWood).Turned(z: 10).At(-0.04f, 0.95f)

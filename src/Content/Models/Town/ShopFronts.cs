@@ -18,21 +18,6 @@ static class ShopFronts
         Palette.Plum,
     ];
 
-    static readonly Shape[] WareOutlines =
-    [
-        Shape.Quad(0.3f, 0.4f).At(y: 0.2f),
-        Shape.Polygon(Contour.Circle(0.18f, 7)).At(y: 0.17f),
-        Shape.Polygon(Contour.Arch(0.34f, 0.36f, 3)),
-        Shape.Polygon([
-            new(-0.11f, 0),
-            new(0.11f, 0),
-            new(0.17f, 0.22f),
-            new(0.06f, 0.46f),
-            new(-0.06f, 0.46f),
-            new(-0.17f, 0.22f),
-        ]),
-    ];
-
     public static Scenery Front(Lot lot, Generator dice)
     {
         float display = lot.Width / 2 - 1.75f;
@@ -55,8 +40,8 @@ static class ShopFronts
         };
         return woodwork
             + Doors.Glazed(1.2f, 2.4f, Palette.Snow).At(z: 0.08f)
-            + Display(display, dice).At(middle, 1.6f, 0.08f)
-            + Display(display, dice).At(-middle, 1.6f, 0.08f)
+            + Display(lot.Sign, display, dice).At(middle, 1.6f, 0.08f)
+            + Display(lot.Sign, display, dice).At(-middle, 1.6f, 0.08f)
             + Awning(display + 0.5f, lot.Paint).At(middle, 2.95f).BothSides()
             + ShopEmblems.For(lot.Sign).At(lot.Width / 2 - 0.45f, 4.3f)
             + PavementWares(lot, middle, dice);
@@ -95,7 +80,7 @@ static class ShopFronts
                 .Many(stripes, i =>
                     stripe.Painted(i % 2 == 0 ? canvas : Palette.Snow).At(x: (2 * i + 1 - stripes) * half)
                 )
-                .Glowing(0.15f);
+                .Glowing(0.35f);
 
         return new()
         {
@@ -123,28 +108,18 @@ static class ShopFronts
                 .Turned(x: 18),
         };
 
-    static Scenery Display(float width, Generator dice)
+    static Scenery Display(string trade, float width, Generator dice)
     {
         const float Height = 1.7f;
         int count = (int)(width / 0.5f);
-        var ware = dice.Pick(WareOutlines);
-        Shape Shelf(int level) =>
-            (
-                Shape.Quad(width, 0.06f).Painted(Palette.Wood).At(y: -0.03f)
-                + Shape.Many(count, i =>
-                    ware.Scaled(dice.Between(0.85f, 1.15f))
-                        .Painted(dice.Pick(Wares).Lighter(0.12f))
-                        .At(x: (i + 0.5f) * width / count - width / 2)
-                )
-            ).At(0, level * 0.68f - 0.72f, 0.09f);
-
+        var wares = ShopWares.Of(trade);
+        var shelves = Shape.Quad(width, 0.06f).Painted(Palette.Cream).Row(2, new(0, 0.68f, 0)).At(0, -0.41f, 0.09f);
+        var stock = Shape.Many(2 * count, i => wares[(i + i / count) % wares.Length](dice.Pick(Wares).Lighter(0.12f)).At((i % count + 0.5f) * width / count - width / 2, i / count * 0.68f - 0.72f, 0.09f));
         return new()
         {
-            Skin =
-                Shape.Quad(width + 0.2f, Height + 0.2f).Painted(Palette.Snow).At(z: 0.03f)
-                + Windows.Pane(width, Height).Glowing(0.25f).At(z: 0.06f),
-            Trim = Shape.Many(2, Shelf).Glowing(0.3f),
-            Fine = Frame(width, Height, 0.1f, 0.17f).Painted(Palette.Snow) + Windows.Glint(width, Height),
+            Skin = Shape.Quad(width + 0.2f, Height + 0.2f).Painted(Palette.Snow).At(z: 0.03f) + Windows.Pane(width, Height).Glowing(0.25f).At(z: 0.06f),
+            Trim = shelves.Glowing(0.5f),
+            Fine = Frame(width, Height, 0.1f, 0.17f).Painted(Palette.Snow) + Windows.Glint(width, Height) + stock.Glowing(0.6f),
         };
     }
 

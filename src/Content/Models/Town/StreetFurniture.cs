@@ -41,10 +41,9 @@ public static class StreetFurniture
                     7
                 )
                 + Shape.Lathe([new(0.05f, -0.2f), new(0.19f, -0.02f), new(0, 0.04f)], 6).At(y: LampHeight)
-                + Shape.Box(0.7f, 0.05f, 0.05f).At(y: LampHeight - 0.4f)
+                + Shape.Box(0.8f, 0.05f, 0.05f).At(y: LampHeight - 0.4f)
             )
-                .Painted(LampIron)
-                .Glossy(0.3f),
+                .Painted(LampIron).Glossy(0.3f) + HangingBasket().At(0.36f, LampHeight - 0.4f).BothSides(),
             Solids = Scenery.Footing(0.3f, 3, 0.3f),
         };
 
@@ -90,19 +89,12 @@ public static class StreetFurniture
                 + Shape.Disc(0.54f, 8).Painted(Palette.Grass).At(y: 0.05f),
         };
 
-    /// <summary>A blue sign with a white triangle, on a pole.</summary>
+    /// <summary>A blue sign with a white triangle, to go round a lamp post.</summary>
     public static Scenery CrossingSign { get; } =
         new()
         {
-            Trim =
-                Sleeve(0.07f, 2.6f, 0.07f).Painted(Palette.Steel)
-                + Shape.Box(0.62f, 0.62f, 0.09f).Painted(Palette.Cobalt).At(y: 2.7f)
-                + Shape
-                    .Polygon([new(-0.23f, -0.2f), new(0.23f, -0.2f), new(0, 0.23f)])
-                    .Painted(Palette.Snow)
-                    .At(0, 2.7f, 0.06f)
-                    .BothEnds(),
-            Solids = Scenery.Footing(0.12f, 3, 0.12f),
+            Trim = Shape.Box(0.58f, 0.58f, 0.18f).Painted(Palette.Cobalt).At(y: 2.55f)
+                + Shape.Polygon([new(-0.21f, -0.19f), new(0.21f, -0.19f), new(0, 0.21f)]).Painted(Palette.Snow).At(0, 2.55f, 0.11f).BothEnds(),
         };
 
     public static Scenery BusShelter =>
@@ -167,10 +159,16 @@ public static class StreetFurniture
 
         return new()
         {
-            Trim = Shape.Many(count, Flag).Glowing(0.35f).TwoSided(),
+            Trim = Shape.Many(count, Flag).Glowing(0.6f).TwoSided(),
             Fine = Shape.Tube(Curve.Of(8, On), 0.014f, 3, capped: false).Painted(Palette.Snow),
         };
     }
+
+    static Shape HangingBasket() =>
+        Sleeve(0.02f, 0.4f, 0.02f).Painted(LampIron).At(y: -0.4f)
+        + (Shape.Lathe([new(0, -0.2f), new(0.2f, -0.04f)], 6).Painted(Palette.Wood)
+            + Shape.Lathe([new(0.2f, -0.04f), new(0.24f, 0.06f), new(0, 0.2f)], 6).Painted(Palette.Leaf)
+            + Plants.Bloom(Palette.Candy).Turned(x: 80).At(0, 0.07f, 0.22f).Ring(4)).At(y: -0.55f);
 
     /// <summary>White pickets along x.</summary>
     public static Scenery Fence(float length)

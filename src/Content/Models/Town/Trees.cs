@@ -17,7 +17,7 @@ public static class Trees
         + Shape.Lathe([new(0.1f, 0), new(0.06f, 1.3f)], 4).Turned(z: -42, y: 25).At(y: 2.2f)
     ).Painted(Palette.DarkWood, Palette.Wood);
 
-    public static Scenery Lime { get; } = Broadleaf(Palette.Leaf.Darker(0.1f), Palette.YoungLeaf);
+    public static Scenery Lime { get; } = Broadleaf(Palette.Leaf, Palette.YoungLeaf.Lighter(0.1f));
     public static Scenery Cherry { get; } = Broadleaf(Palette.Candy, Palette.Blossom.Lighter(0.3f));
     public static Scenery Maple { get; } = Broadleaf(Palette.Accent, Palette.Lemon);
 
@@ -25,17 +25,13 @@ public static class Trees
         Broadleaf(Palette.Pine, Palette.Grass)
         + new Scenery
         {
-            Fine = Shape
-                .Many(7, i => Shape.Sphere(0.17f, 5).At(z: 1.78f).Turned(x: 32 - i * 11, y: i * 137))
-                .Painted(Palette.Accent)
-                .At(y: 4.4f),
+            Fine = Shape.Many(9, i => Shape.Sphere(0.17f, 6).At(z: 1.62f).Turned(x: 14 - i * 7, y: i * 137))
+                .Painted(Palette.Accent).At(y: 4.55f),
         };
 
     public static Scenery Poplar { get; } =
         Tree(
-            Trunk.Scaled(1, 0.7f, 1),
-            RoughBall.Scaled(1.35f, 3.1f, 1.35f).At(y: 4.7f),
-            PlainBall.Scaled(1.35f, 3.1f, 1.35f).At(y: 4.7f),
+            Trunk.Scaled(0.75f, 0.9f, 0.75f), RoughBall.Scaled(1.3f, 1.5f, 1.3f).At(y: 3.7f) + RoughBall.Scaled(0.95f, 1.7f, 0.95f).Turned(y: 80).At(y: 5.5f), PlainBall.Scaled(1.25f, 2.5f, 1.25f).At(y: 4.6f),
             Palette.Leaf,
             Palette.YoungLeaf.Lighter(0.1f)
         );
@@ -47,17 +43,12 @@ public static class Trees
 
     /// <summary>Of any kind, size and turn.</summary>
     public static Scenery Any(Generator dice) =>
-        dice.Pick(Kinds).Scaled(dice.Between(0.9f, 1.35f)).Turned(dice.Between(0f, 360f)) with
-        {
-            Solids = [],
-        };
+        dice.Pick(Kinds).Scaled(dice.Between(0.9f, 1.35f)).Turned(dice.Between(0f, 360f)).Intangible();
 
     static Scenery Broadleaf(Colour shade, Colour light) =>
         Tree(
             Trunk,
-            RoughBall.Scaled(1.8f, 1.65f, 1.8f).At(y: 4.4f)
-                + RoughBall.Scaled(1.15f).Turned(y: 70).At(-1.25f, 3.55f, 0.3f)
-                + PlainBall.Scaled(0.95f).At(1.25f, 3.6f, -0.5f),
+            RoughBall.Scaled(1.7f, 1.55f, 1.7f).At(y: 4.55f) + RoughBall.Scaled(1.15f).Turned(y: 70).At(-1.3f, 3.6f, 0.3f) + RoughBall.Scaled(1.05f).Turned(y: 160).At(1.05f, 3.7f, -0.95f) + RoughBall.Scaled(0.95f).Turned(x: 50).At(0.75f, 3.5f, 1.1f),
             PlainBall.Scaled(1.85f, 1.7f, 1.85f).At(y: 4.35f) + PlainBall.Scaled(1.1f).At(-1.25f, 3.55f, 0.3f),
             shade,
             light
@@ -77,8 +68,7 @@ public static class Trees
     static Scenery Tree(Shape trunk, Shape crown, Shape coarseCrown, Colour shade, Colour light) =>
         new()
         {
-            Near = trunk + crown.Painted(shade, light),
-            Far = Stick + coarseCrown.Painted(shade, light),
+            Near = trunk + crown.Painted(shade, light).Dappled(0.04f), Far = Stick + coarseCrown.Painted(shade, light).Dappled(0.04f),
             Solids = Scenery.Footing(0.45f, 3, 0.45f),
         };
 }

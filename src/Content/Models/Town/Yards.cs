@@ -24,7 +24,7 @@ static class Yards
                 + Lettering.Flat(notice, 0.3f, 2.6f).Painted(ink).At(0, 2.7f, 0.1f),
             Fine = Bricks(lot.Width, WallHeight, dice),
         };
-        var behind = Gardens.Lawn(lot.Width, lot.Depth - lot.Forecourt) + Trees.Lime.Scaled(1.35f).At(1, 0, -3);
+        var behind = Gardens.Lawn(lot.Width, lot.Depth - lot.Forecourt) + Trees.Lime.Intangible().Scaled(1.35f).At(1, 0, -3);
         return Forecourt(lot, Palette.Sand)
             + (wall + behind + Plants.FloweringBush(dice).At(lot.Width / 2 - 1.2f, 0, 0.4f).BothSides()).At(
                 z: -lot.Forecourt
@@ -46,10 +46,7 @@ static class Yards
                     ? Scenery.None
                     : Cars.Parked(dice).Turned(bay % 2 * 180).At((bay - 1.5f) * Bay, 0, 2.7f - lot.Forecourt)
             )
-            + Gardens.Grove(lot with { Depth = lot.Depth - lot.Forecourt + 4 }).At(z: -lot.Forecourt) with
-            {
-                Skin = Gardens.Lawn(lot.Width, lot.Depth - lot.Forecourt).Skin.At(z: -lot.Forecourt),
-            };
+            + Gardens.Grove(lot with { Depth = lot.Depth - lot.Forecourt }).At(z: -lot.Forecourt);
     }
 
     /// <summary>Railings round a bare yard, with the works' tanks behind it.</summary>
@@ -77,8 +74,7 @@ static class Yards
                 Fine = Bricks(lot.Width, 2.4f, new Generator(lot.Seed)),
             }
             + Gardens.Lawn(lot.Width, lot.Depth - lot.Forecourt)
-            + Tank(Palette.Snow).At(3.6f, 0, -2.8f)
-            + Tank(Palette.Mint).Scaled(0.85f).At(-3.2f, 0, -2.6f);
+            + Tank(Palette.Snow).Scaled(0.8f).At(4.2f, 0, -2.3f) + Tank(Palette.Mint).Scaled(0.8f).At(-0.8f, 0, -2.3f) + Tank(Palette.Snow).Scaled(0.65f).At(-5.4f, 0, -2.3f);
         return Forecourt(lot, Palette.Steel.Lighter(0.2f))
             + sign.At(z: -0.2f)
             + new Scenery { Trim = stripes }
@@ -101,10 +97,10 @@ static class Yards
         new()
         {
             Mass =
-                Shape.Sphere(2.5f, 14).Painted(paint).Glossy(0.5f).At(y: 4.3f)
+                Shape.Sphere(2.5f, 16).Painted(paint).Glossy(0.5f).At(y: 4.3f)
                 + Sleeve(0.22f, 4.3f, 0.22f).Painted(Palette.Iron).At(z: 2.3f).Ring(6).Turned(y: 30),
             Trim =
-                Shape.Lathe([new(2.53f, -0.3f), new(2.53f, 0.3f)], 14).Painted(Palette.Accent).At(y: 4.3f)
+                Shape.Lathe([new(2.53f, -0.3f), new(2.53f, 0.3f)], 16).Painted(Palette.Accent).At(y: 4.3f)
                 + Shape
                     .Tube(
                         [
@@ -125,9 +121,7 @@ static class Yards
     /// <summary>A few bricks that stand out from a wall.</summary>
     static Shape Bricks(float width, float height, Generator dice) =>
         Shape.Many((int)(width * 4), i =>
-            Shape
-                .Quad(0.42f, 0.16f)
+            Shape.Quad(0.42f, 0.16f)
                 .Painted(i % 2 == 0 ? Palette.Brick.Darker(0.12f) : Palette.Brick.Lighter(0.35f))
-                .At(i * 0.24f - width * 0.47f, 0.3f + 0.22f * (i * 4 + dice.Index(2)) % (height - 0.5f), 0.01f)
-        );
+                .At(i * 0.235f - width * 0.46f, 0.3f + 0.22f * (2 * dice.Index((int)(height / 0.5f)) + i % 2), 0.01f));
 }

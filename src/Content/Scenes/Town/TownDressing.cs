@@ -7,10 +7,15 @@ namespace Orvo.Content.Scenes;
 static class TownDressing
 {
     const float Kerbside = RoadWidth / 2 + 0.85f;
-    const float KeepClear = 7;
+    const float ParkingOffset = 3.58f;
+    const float KeepClear = 9.5f;
 
     /// <summary>From the middle of a junction to the first lamps.</summary>
-    const float FirstLamp = 14;
+    const float FirstLamp = 12;
+
+    static readonly float[] BothWays = [-1, 1];
+    static readonly Scenery LampWithSign = StreetFurniture.Lamp + StreetFurniture.CrossingSign;
+    static readonly Scenery[] StreetTrees = Array.ConvertAll([Trees.Lime, Trees.Maple, Trees.Orange, Trees.Cherry, Trees.Poplar], tree => tree + StreetFurniture.TreePit);
 
     static readonly Vector3[] Approaches =
     [
@@ -43,24 +48,25 @@ static class TownDressing
 
     static IEnumerable<(Place, Scenery)> AlongStreet(Place middle, float length)
     {
-        var dice = new Generator((int)(middle.Position.X * 7 + middle.Position.Z * 13));
-        bool isLong = length > 50;
-        bool isInner = Math.Max(Math.Abs(middle.Position.X), Math.Abs(middle.Position.Z)) < RingRoad - 1;
-        var tree =
-            dice.Pick<Scenery>([Trees.Lime, Trees.Lime, Trees.Orange, Trees.Cherry, Trees.Poplar])
-            + StreetFurniture.TreePit;
+        var dice = DiceAt(middle);
+        bool isLong = length > 2 * InnerRoad;
+        bool isInner = Math.Max(Math.Abs(middle.Position.X), Math.Abs(middle.Position.Z)) < RingRoad;
+        var tree = dice.Pick(StreetTrees);
         float lamps = length / 2 - FirstLamp;
-        foreach (float side in (float[])[-1, 1])
-        foreach (float end in (float[])[-1, 1])
+        foreach (float side in BothWays)
+        foreach (float end in BothWays)
         {
             Place Kerb(float along) => middle.Moved(side * Kerbside, PavementHeight, end * along);
-            yield return (Kerb(lamps), StreetFurniture.Lamp);
-            if (side == end && isInner && isLong)
-                yield return (Kerb(length / 2 - BuildingLine - 3.6f), StreetFurniture.CrossingSign);
-            if (isLong && IsFree(Kerb(8)) && (isInner || side == end))
-                yield return (Kerb(8).Turned(dice.Between(0f, 360f)), tree);
-            if (isLong && side == end && IsFree(Kerb(12)) && dice.Chance(0.6f))
-                yield return (Kerb(12).Turned(90 * side), StreetFurniture.Bench);
+            yield return (Kerb(lamps), isLong && isInner && side == end ? LampWithSign : StreetFurniture.Lamp);
+            if (!isLong)
+                continue;
+            if (IsFree(Kerb(9)) && (isInner || side == end))
+                yield return (Kerb(9).Turned(dice.Between(0f, 360f)), tree);
+            if (side == end && IsFree(Kerb(13)) && dice.Chance(0.6f))
+                yield return (Kerb(13).Turned(90 * side), StreetFurniture.Bench);
+            var parked = middle.Moved(side * ParkingOffset, ahead: end * 13).Turned(side > 0 ? 0 : 180);
+            if (side != end && IsFree(parked) && dice.Chance(isInner ? 0.6f : 0.3f))
+                yield return (parked, Cars.Parked(Cars.Runabout, dice));
         }
 
         if (isInner && isLong)
@@ -99,12 +105,7 @@ static class TownDressing
     static (Place, Scenery) ParkHedge(float side)
     {
         float length = Park.Length(side);
-        static Scenery Run(float run) =>
-            new()
-            {
-                Mass = Plants.Hedge(run, 1.3f, ParkHedgeThickness),
-                Solids = Scenery.Footing(run, 6, ParkHedgeThickness),
-            };
+        static Scenery Run(float run) => Plants.LeafyHedge(run, 1.3f, ParkHedgeThickness) with { Solids = Scenery.Footing(run, 6, ParkHedgeThickness) };
 
         float half = (length - ParkGateWidth) / 2;
         var hedge = ParkGates.Contains(Park.Side(side))

@@ -63,7 +63,9 @@ public static class TownMap
             case LotKind.Cottage or LotKind.PassengerHome:
                 Roof(plot.Door.Moved(ahead: -4), 9.5f, 8.5f, lot.Kind == LotKind.Cottage ? lot.Wall : Palette.Candy);
                 break;
-            case LotKind.Garden or LotKind.Tunnel or LotKind.CarPark or LotKind.HydrantNook or LotKind.ElectricityNook:
+            case LotKind.Tunnel:
+                break;
+            case LotKind.Garden or LotKind.CarPark or LotKind.HydrantNook or LotKind.ElectricityNook:
                 map.Fill(plot.Door.Moved(ahead: -4), new(6), Palette.Leaf, 3);
                 break;
             case LotKind.BarberShop:

@@ -101,5 +101,5 @@ public static partial class TownPlan
 
     static Place OnSquare(float x, float z, float heading) => new(new Vector3(x, PavementHeight, z), heading);
 
-    static Place Bay(Plot plot) => plot.Front.Moved(up: -PavementHeight, ahead: PavementWidth + 0.9f).Turned(90);
+    static Place Bay(Plot plot) => plot.Front.Moved(up: -PavementHeight, ahead: PavementWidth + 1.35f).Turned(90);
 }

@@ -13,7 +13,7 @@ public static partial class TownPlan
     public const float PavementHeight = 0.12f;
 
     /// <summary>From the middle of a road to the middle of a lane. Traffic keeps to the right.</summary>
-    public const float LaneOffset = 2;
+    public const float LaneOffset = 1.5f;
 
     /// <summary>From the middle of a road to the house fronts.</summary>
     public const float BuildingLine = RoadWidth / 2 + PavementWidth;
@@ -61,6 +61,9 @@ public static partial class TownPlan
                     street.Middle.Moved(ahead: BuildingLine + 1.5f - street.Length / 2),
                 ]
         );
+
+    /// <summary>Decides what the plan leaves open at a place, the same way every time.</summary>
+    internal static Generator DiceAt(Place place) => new((int)(place.Position.X * 7 + place.Position.Z * 13));
 
     /// <summary>East and north of the square, each from -1 to 1.</summary>
     static Block BlockAt(int east, int north)

@@ -3,7 +3,7 @@ using static Orvo.Content.Models.Masonry;
 namespace Orvo.Content.Models;
 
 /// <summary>Where the roads leave the town. Cars come and go through the darkness a little way in.</summary>
-static class WaysOut
+static class Gateways
 {
     const float Span = 9;
     const float Crown = 6.2f;
@@ -37,7 +37,7 @@ static class WaysOut
         return house
             + Passage()
             + Windows.Shuttered(lot.Paint).Row(5, 3).At(y: 8.7f)
-            + Windows.Small.At(6.6f, 5).BothSides()
+            + Windows.Small.At(6.6f, 5).BothSides() + (Windows.Plain.Row(3, 4.4f).At(y: 8.7f) + Windows.Plain.Row(3, 4.4f).At(y: 5)).Turned(90).At(half, 0, -depth / 2).BothSides() + Windows.Plain.Distant().Row(4, 3.6f).Turned(180).At(0, 8.7f, -depth)
             + Roofs.Dormer(lot.Wall, tiles).Row(2, 4).At(0, Height + 0.7f, -0.5f);
     }
 
@@ -61,13 +61,13 @@ static class WaysOut
         return new Scenery
             {
                 Mass =
-                    Portal(top, half).Painted(Palette.Stone.Darker(0.12f), Palette.Stone)
+                    Portal(top, half).Painted(Palette.Brick, Palette.Coral)
                     + Shape
                         .Tube(Array.ConvertAll(top, point => new Vector3(point, -0.1f)), 0.42f, 4)
                         .Faceted()
                         .Painted(Palette.Cream)
-                    + mound.Where((centre, _) => centre.Y > 0.1f).Painted(Palette.Grass, Palette.YoungLeaf),
-            }
+                    + mound.Where((centre, _) => centre.Y > 0.1f).Painted(Palette.Grass, Palette.YoungLeaf).Dappled(),
+ Trim = Shape.Many(6, i => Ledge(i % 2 == 0 ? 1.1f : 0.7f, 0.5f, 0.07f).At(half - (i % 2 == 0 ? 0.55f : 0.35f), 0.3f + i * 0.65f)).Painted(Palette.Cream).BothSides(), }
             + Passage()
             + Trees.Fir.Distant().At(-2.5f, 8, -9)
             + Trees.Any(dice).Distant().At(3, 8, -14)
@@ -78,10 +78,21 @@ static class WaysOut
     static Shape Portal(Vector2[] skyline, float halfWidth) =>
         Shape.Polygon([new(halfWidth, BelowPavement), .. Opening, new(-halfWidth, BelowPavement), .. skyline]);
 
+    /// <summary>Painted on the darkness: rows of lamps that seem to lead to the daylight at the far end.</summary>
+    static Shape Distance()
+    {
+        const float EyeLevel = 1.7f;
+        static Shape FurtherIn(Shape shape, float size, int layer) => shape.At(y: -EyeLevel).Scaled(size).At(0, EyeLevel, 0.03f * layer);
+        var lamps = Shape.Quad(0.5f, 0.24f).Painted(Palette.Butter).At(2.6f, 5).BothSides();
+        var rib = Shape.Polygon(Opening);
+        return Shape.Many(4, i => FurtherIn(rib.Painted(Colour.Lerp(Palette.Ink, Palette.Slate, 0.16f * (i + 1))) + lamps.At(z: 0.015f), MathF.Pow(0.72f, i + 1), i + 1))
+            + FurtherIn(rib.Painted(Palette.YoungLeaf.Lighter(0.4f), Palette.Horizon), 0.15f, 5);
+    }
+
     static Scenery Passage()
     {
         Vector3[] Ring(float z) => Array.ConvertAll(Opening, point => new Vector3(point, z));
-        var dark = Palette.Ink.Darker(0.5f);
+        var dark = Palette.Ink;
         var vault = Shape
             .Band(Ring(-DarkFrom), Ring(0))
             .Repainted(
@@ -104,7 +115,7 @@ static class WaysOut
             + Shape.Quad(0.68f, 0.18f).Painted(Palette.Snow).At(z: 0.02f);
         return new()
         {
-            Skin = vault + Shape.Polygon(Opening).Painted(dark).At(z: -DarkFrom),
+            Skin = vault + (Shape.Polygon(Opening).Painted(dark) + Distance()).Glowing().At(z: -DarkFrom),
             Mass = stones,
             Trim = sign.At(6.3f, 2.3f, 0.05f).BothSides(),
         };

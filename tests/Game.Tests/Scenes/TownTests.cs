@@ -1,0 +1,88 @@
+using Orvo.Content.Models;
+using Orvo.Content.Scenes;
+using static Orvo.Content.Scenes.TownPlan;
+
+namespace Orvo.Tests;
+
+public sealed class TownTests : IDisposable
+{
+    readonly App app = new();
+
+    public TownTests() => app.Stage.Spawn(Content.Scenes.Town.Build().Root);
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void EveryPlaceLiesOnTheGroundAndCanBeWalkedTo()
+    {
+        Place[] places =
+        [
+            ParkedBike,
+            TownPlan.Bin,
+            TownPlan.BarberShop,
+            HomeBay,
+            OfficeBay,
+            Hydrant,
+            TownPlan.ElectricityBox,
+            GasYard,
+            .. ((Place[])[LabDoor, HomeDoor, OfficeDoor]).Select(door => door.Moved(ahead: 0.8f)),
+            .. GarbageSpots,
+            .. ParkGates.Select(gate => gate.Moved(ahead: 0.1f)),
+            .. Doorways,
+        ];
+        var surface = WalkableSurface.Under(Start.Position)!;
+        var corners = new List<Vector3>();
+
+        Assert.All(places.Select(place => place.Position).Concat(PavementPoints), point =>
+        {
+            Assert.True(surface.IsFree(point) && surface.FindPath(Start.Position, point, corners, heedCosts: false));
+            var ground = Cast.Ray(point + Vector3.UnitY, -Vector3.UnitY, 2);
+            Assert.Equal(point.Y, ground?.Point.Y ?? float.NaN, 0.01f);
+        });
+    }
+
+    [Fact]
+    public void TheTownIsClosedAllRound()
+    {
+        foreach (float side in Headings)
+            for (float along = 0.1f - Edge; along < Edge; along += 0.5f)
+            {
+                var ringRoad = new Place(Vector3.Zero, side).Moved(along, up: 5, ahead: RingRoad);
+                Assert.True(
+                    Cast.Ray(ringRoad.Position, ringRoad.Forward, BuildingLine + 0.1f) is not null,
+                    $"Open at {ringRoad}."
+                );
+            }
+    }
+
+    [Fact]
+    public void NothingStandsInTheWayOfABus()
+    {
+        float halfWidth = Cars.Bus.Size.X / 2;
+        foreach (var (middle, length) in Streets)
+        foreach (float lane in (float[])[-LaneOffset, LaneOffset])
+        {
+            var from = middle.Moved(lane, up: halfWidth + 0.2f, ahead: -length / 2);
+            Assert.Null(Cast.InCapsule(from.Position, from.Moved(ahead: length).Position, halfWidth));
+        }
+    }
+
+    [Fact]
+    public void NoTwoLotsOverlap()
+    {
+        var grounds = Plots
+            .Select(plot =>
+                Engine
+                    .Geometry.Bounds.Around(
+                        new(0, 0, -plot.Lot.Depth / 2),
+                        new(plot.Lot.Width - 0.1f, 1, plot.Lot.Depth - 0.1f)
+                    )
+                    .Transformed(plot.Front.Matrix)
+            )
+            .ToArray();
+
+        Assert.All(grounds, a =>
+            Assert.Single(grounds, b => Vector3.LessThanAll(a.Min, b.Max) && Vector3.LessThanAll(b.Min, a.Max))
+        );
+    }
+}
