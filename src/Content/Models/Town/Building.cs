@@ -11,7 +11,15 @@ sealed class Building
     const float BayWidth = 2.7f;
 
     static readonly Colour[] CoolTiles = [Palette.Slate, Palette.Slate.Lighter(0.12f), Palette.LabTeal.Darker(0.25f)];
-    static readonly Colour[] AnyTiles = [Palette.Terracotta, Palette.Terracotta, Palette.Terracotta, Palette.Brick, Palette.Accent.Darker(0.1f), Palette.Slate];
+    static readonly Colour[] AnyTiles =
+    [
+        Palette.Terracotta,
+        Palette.Terracotta,
+        Palette.Terracotta,
+        Palette.Brick,
+        Palette.Accent.Darker(0.1f),
+        Palette.Slate,
+    ];
 
     readonly List<Scenery> parts = [];
     readonly Lot lot;
@@ -86,13 +94,15 @@ sealed class Building
     {
         int count = Math.Max(2, (int)(lot.Depth / 4));
         var column = Scenery.Many(lot.Storeys, storey => window.At(y: WindowLevel(storey)));
-        var side = column.Row(count, lot.Depth / count).Turned(90).At(lot.Width / 2, 0, -lot.Depth / 2);
+        Scenery Side(Scenery windows) =>
+            windows.Row(count, lot.Depth / count).Turned(90).At(lot.Width / 2, 0, -lot.Depth / 2);
         int behind = Math.Max(2, (int)(lot.Width / 4.5f));
-        return With(lot.OpenLeft ? side : Scenery.None)
-            .With(lot.OpenRight ? side.Mirrored() : Scenery.None)
-            .With(
-                column.Distant().Row(behind, lot.Width / behind).Turned(180).At(z: -lot.Depth)
-            );
+
+        // Only a tall house looks out over its neighbours.
+        var above = lot.Storeys > 3 ? Side(window.At(y: WindowLevel(lot.Storeys - 1))) : Scenery.None;
+        return With(lot.OpenLeft ? Side(column) : above)
+            .With((lot.OpenRight ? Side(column) : above).Mirrored())
+            .With(column.Distant().Row(behind, lot.Width / behind).Turned(180).At(z: -lot.Depth));
     }
 
     /// <summary>A door in the middle, with a window to either side.</summary>
@@ -127,7 +137,7 @@ sealed class Building
         };
         var chimney = Roofs.Chimney.At(width * (Dice.Chance(0.5f) ? 0.2f : -0.2f), rise - 1.7f, -depth * 0.55f);
         return With(
-            (new Scenery { Mass = roof.At(z: -depth / 2) } + attic + chimney).At(y: Height + Dice.Between(0f, 0.02f))
+            (new Scenery { Mass = roof.At(z: -depth / 2) } + attic + chimney).At(y: Height - Dice.Between(0.01f, 0.04f))
         );
     }
 

@@ -5,7 +5,6 @@ public sealed record Scenery
 {
     public const float TrimRange = 66;
     public const float FineRange = 35;
-    public const float TwinRange = 42;
 
     public static Scenery None { get; } = new();
 
@@ -28,6 +27,8 @@ public sealed record Scenery
     public Shape Near { get; init; } = Shape.Empty;
     public Shape Far { get; init; } = Shape.Empty;
 
+    public float TwinRange { get; init; } = 42;
+
     /// <summary>What nobody walks through.</summary>
     public Bounds[] Solids { get; init; } = [];
 
@@ -43,6 +44,7 @@ public sealed record Scenery
             Fine = Gather(parts, part => part.Fine),
             Near = Gather(parts, part => part.Near),
             Far = Gather(parts, part => part.Far),
+            TwinRange = parts.Aggregate(None.TwinRange, (range, part) => Math.Max(range, part.TwinRange)),
             Solids = [.. parts.SelectMany(part => part.Solids)],
         };
 
@@ -74,7 +76,7 @@ public sealed record Scenery
 
     public Scenery Transformed(Matrix4x4 matrix)
     {
-        return new()
+        return this with
         {
             Mass = Move(Mass),
             Skin = Move(Skin),

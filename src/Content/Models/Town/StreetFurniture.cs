@@ -35,15 +35,17 @@ public static class StreetFurniture
                     .Faceted()
                     .Painted(LampIron)
                     .At(y: LampHeight),
-            Fine = (
-                Shape.Lathe(
-                    [new(0.21f, 0), new(0.2f, 0.16f), new(0.14f, 0.26f), new(0.12f, 0.9f), new(0.07f, 1.05f)],
-                    7
+            Fine =
+                (
+                    Shape.Lathe(
+                        [new(0.21f, 0), new(0.2f, 0.16f), new(0.14f, 0.26f), new(0.12f, 0.9f), new(0.07f, 1.05f)],
+                        7
+                    )
+                    + Shape.Lathe([new(0.05f, -0.2f), new(0.19f, -0.02f), new(0, 0.04f)], 6).At(y: LampHeight)
+                    + Shape.Box(0.8f, 0.05f, 0.05f).At(y: LampHeight - 0.4f)
                 )
-                + Shape.Lathe([new(0.05f, -0.2f), new(0.19f, -0.02f), new(0, 0.04f)], 6).At(y: LampHeight)
-                + Shape.Box(0.8f, 0.05f, 0.05f).At(y: LampHeight - 0.4f)
-            )
-                .Painted(LampIron).Glossy(0.3f) + HangingBasket().At(0.36f, LampHeight - 0.4f).BothSides(),
+                    .Painted(LampIron)
+                    .Glossy(0.3f) + HangingBasket().At(0.36f, LampHeight - 0.4f).BothSides(),
             Solids = Scenery.Footing(0.3f, 3, 0.3f),
         };
 
@@ -93,8 +95,13 @@ public static class StreetFurniture
     public static Scenery CrossingSign { get; } =
         new()
         {
-            Trim = Shape.Box(0.58f, 0.58f, 0.18f).Painted(Palette.Cobalt).At(y: 2.55f)
-                + Shape.Polygon([new(-0.21f, -0.19f), new(0.21f, -0.19f), new(0, 0.21f)]).Painted(Palette.Snow).At(0, 2.55f, 0.11f).BothEnds(),
+            Trim =
+                Shape.Box(0.58f, 0.58f, 0.18f).Painted(Palette.Cobalt).At(y: 2.55f)
+                + Shape
+                    .Polygon([new(-0.21f, -0.19f), new(0.21f, -0.19f), new(0, 0.21f)])
+                    .Painted(Palette.Snow)
+                    .At(0, 2.55f, 0.11f)
+                    .BothEnds(),
         };
 
     public static Scenery BusShelter =>
@@ -110,10 +117,10 @@ public static class StreetFurniture
                     .TwoSided()
                     .At(0, 1.4f, -0.5f)
                 + Shape.Box(2.6f, 0.08f, 0.45f).Painted(Palette.Wood).At(0, 0.5f, -0.2f)
-                + Sleeve(0.08f, 2.8f, 0.08f).Painted(Palette.Steel).At(2.9f, 0, 0.2f)
-                + Shape.Cylinder(0.42f, 0.1f, 12).Painted(Palette.Lemon).Turned(x: 90).At(2.9f, 2.9f, 0.2f),
+                + Sleeve(0.08f, 2.8f, 0.08f).Painted(Palette.Steel).At(3.2f, 0, 0.2f)
+                + Shape.Cylinder(0.42f, 0.1f, 12).Painted(Palette.Lemon).Turned(x: 90).At(3.2f, 2.9f, 0.2f),
             Fine =
-                Lettering.Flat("BUS", 0.22f).Painted(Palette.Ink).At(2.9f, 2.9f, 0.26f)
+                Lettering.Flat("BUS", 0.22f).Painted(Palette.Ink).At(3.2f, 2.9f, 0.26f)
                 + Shape.Quad(0.8f, 1.1f).Painted(Palette.Snow).At(-1, 1.55f, -0.48f)
                 + Shape.Quad(0.6f, 0.05f).Painted(Palette.Cobalt).Row(5, new(0, 0.18f, 0)).At(-1, 1.55f, -0.47f),
             Solids = [Bounds.Around(new(0, 1.3f, -0.3f), new(3.9f, 2.6f, 0.7f))],
@@ -166,9 +173,11 @@ public static class StreetFurniture
 
     static Shape HangingBasket() =>
         Sleeve(0.02f, 0.4f, 0.02f).Painted(LampIron).At(y: -0.4f)
-        + (Shape.Lathe([new(0, -0.2f), new(0.2f, -0.04f)], 6).Painted(Palette.Wood)
+        + (
+            Shape.Lathe([new(0, -0.2f), new(0.2f, -0.04f)], 6).Painted(Palette.Wood)
             + Shape.Lathe([new(0.2f, -0.04f), new(0.24f, 0.06f), new(0, 0.2f)], 6).Painted(Palette.Leaf)
-            + Plants.Bloom(Palette.Candy).Turned(x: 80).At(0, 0.07f, 0.22f).Ring(4)).At(y: -0.55f);
+            + Plants.Bloom(Palette.Candy).Turned(x: 80).At(0, 0.07f, 0.22f).Ring(4)
+        ).At(y: -0.55f);
 
     /// <summary>White pickets along x.</summary>
     public static Scenery Fence(float length)

@@ -25,13 +25,19 @@ public static class Trees
         Broadleaf(Palette.Pine, Palette.Grass)
         + new Scenery
         {
-            Fine = Shape.Many(9, i => Shape.Sphere(0.17f, 6).At(z: 1.62f).Turned(x: 14 - i * 7, y: i * 137))
-                .Painted(Palette.Accent).At(y: 4.55f),
+            Fine = Shape
+                .Many(9, i => Shape.Sphere(0.17f, 6).At(z: 1.62f).Turned(x: 14 - i * 7, y: i * 137))
+                .Painted(Palette.Accent)
+                .At(y: 4.55f),
         };
 
     public static Scenery Poplar { get; } =
         Tree(
-            Trunk.Scaled(0.75f, 0.9f, 0.75f), RoughBall.Scaled(1.3f, 1.5f, 1.3f).At(y: 3.7f) + RoughBall.Scaled(0.95f, 1.7f, 0.95f).Turned(y: 80).At(y: 5.5f), PlainBall.Scaled(1.25f, 2.5f, 1.25f).At(y: 4.6f),
+            Trunk.Scaled(0.75f, 0.9f, 0.75f),
+            RoughBall.Scaled(1.2f, 2.5f, 1.2f).At(y: 4.8f)
+                + RoughBall.Scaled(0.8f, 1.2f, 0.8f).Turned(y: 80).At(0.7f, 3.6f, 0.2f)
+                + RoughBall.Scaled(0.75f, 1.1f, 0.75f).At(-0.65f, 4.1f, -0.3f),
+            PlainBall.Scaled(1.25f, 2.5f, 1.25f).At(y: 4.6f),
             Palette.Leaf,
             Palette.YoungLeaf.Lighter(0.1f)
         );
@@ -48,7 +54,10 @@ public static class Trees
     static Scenery Broadleaf(Colour shade, Colour light) =>
         Tree(
             Trunk,
-            RoughBall.Scaled(1.7f, 1.55f, 1.7f).At(y: 4.55f) + RoughBall.Scaled(1.15f).Turned(y: 70).At(-1.3f, 3.6f, 0.3f) + RoughBall.Scaled(1.05f).Turned(y: 160).At(1.05f, 3.7f, -0.95f) + RoughBall.Scaled(0.95f).Turned(x: 50).At(0.75f, 3.5f, 1.1f),
+            RoughBall.Scaled(1.7f, 1.55f, 1.7f).At(y: 4.55f)
+                + RoughBall.Scaled(1.15f).Turned(y: 70).At(-1.3f, 3.6f, 0.3f)
+                + RoughBall.Scaled(1.05f).Turned(y: 160).At(1.05f, 3.7f, -0.95f)
+                + RoughBall.Scaled(0.95f).Turned(x: 50).At(0.75f, 3.5f, 1.1f),
             PlainBall.Scaled(1.85f, 1.7f, 1.85f).At(y: 4.35f) + PlainBall.Scaled(1.1f).At(-1.25f, 3.55f, 0.3f),
             shade,
             light
@@ -68,7 +77,8 @@ public static class Trees
     static Scenery Tree(Shape trunk, Shape crown, Shape coarseCrown, Colour shade, Colour light) =>
         new()
         {
-            Near = trunk + crown.Painted(shade, light).Dappled(0.04f), Far = Stick + coarseCrown.Painted(shade, light).Dappled(0.04f),
+            Near = trunk + crown.Painted(shade, light).Dappled(0.04f),
+            Far = Stick + coarseCrown.Painted(shade, light).Dappled(0.04f),
             Solids = Scenery.Footing(0.45f, 3, 0.45f),
         };
 }

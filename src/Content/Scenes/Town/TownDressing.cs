@@ -15,7 +15,10 @@ static class TownDressing
 
     static readonly float[] BothWays = [-1, 1];
     static readonly Scenery LampWithSign = StreetFurniture.Lamp + StreetFurniture.CrossingSign;
-    static readonly Scenery[] StreetTrees = Array.ConvertAll([Trees.Lime, Trees.Maple, Trees.Orange, Trees.Cherry, Trees.Poplar], tree => tree + StreetFurniture.TreePit);
+    static readonly Scenery[] StreetTrees = Array.ConvertAll(
+        [Trees.Lime, Trees.Maple, Trees.Orange, Trees.Cherry, Trees.Poplar],
+        tree => tree + StreetFurniture.TreePit
+    );
 
     static readonly Vector3[] Approaches =
     [
@@ -105,13 +108,18 @@ static class TownDressing
     static (Place, Scenery) ParkHedge(float side)
     {
         float length = Park.Length(side);
-        static Scenery Run(float run) => Plants.LeafyHedge(run, 1.3f, ParkHedgeThickness) with { Solids = Scenery.Footing(run, 6, ParkHedgeThickness) };
+        static Scenery Run(float run) =>
+            Plants.LeafyHedge(run, 1.3f, ParkHedgeThickness) with
+            {
+                Solids = Scenery.Footing(run, 6, ParkHedgeThickness),
+            };
 
         float half = (length - ParkGateWidth) / 2;
         var hedge = ParkGates.Contains(Park.Side(side))
             ? Run(half).At(x: (length - half) / 2).BothSides() + ParkGate()
             : Run(length);
-        return (Park.Side(side).Moved(ahead: -ParkHedgeThickness / 2), hedge);
+        var verge = new Scenery { Skin = Shape.Tile(length, ParkHedgeThickness).Painted(Palette.Sand).At(y: -0.01f) };
+        return (Park.Side(side).Moved(ahead: -ParkHedgeThickness / 2), hedge + verge);
     }
 
     static Scenery ParkGate()
