@@ -9,6 +9,9 @@ public static class Layers
     /// <summary>People, cars and computer riders.</summary>
     public static readonly Layer Traffic = Layer.Named("Traffic");
 
+    /// <summary>Lamp posts and tree trunks: solid, but too slim for the chase camera to dodge.</summary>
+    public static readonly Layer Posts = Layer.Named("Posts");
+
     /// <summary>Garbage, which can be aimed at but is in nobody's way.</summary>
     public static readonly Layer Litter = Layer.Named("Litter");
 

@@ -6,21 +6,21 @@ static class ScooterParticles
     public static ParticleStyle Exhaust { get; } =
         new()
         {
-            Rate = 14,
+            Rate = 30,
             Cone = 14,
             Speed = (0.6f, 1.1f),
             Lifetime = (0.35f, 0.55f),
             Gravity = -0.8f,
             Size = (0.08f, 0.12f),
             Growth = 3,
-            Colours = [Palette.Steel.WithAlpha(0.5f)],
+            Colours = [Palette.Steel.WithAlpha(0.35f)],
             FadeOut = 0.8f,
         };
 
     public static ParticleStyle BoostReadyExhaust { get; } =
         Exhaust with
         {
-            Colours = [Palette.Horizon.WithAlpha(0.55f)],
+            Colours = [Palette.Horizon.WithAlpha(0.35f)],
         };
 
     /// <summary>Local, so that it stays a flame on the pipe at any speed.</summary>
@@ -29,11 +29,11 @@ static class ScooterParticles
         {
             Look = ParticleLook.Dot,
             Local = true,
-            Rate = 130,
+            Rate = 220,
             Cone = 7,
-            Speed = (4, 5.5f),
+            Speed = (3, 4.5f),
             Lifetime = (0.14f, 0.22f),
-            Size = (0.16f, 0.24f),
+            Size = (0.22f, 0.32f),
             Growth = 0.25f,
             Colours = [Palette.Lemon, Palette.Sun],
             EndColour = Palette.Cherry,
@@ -53,7 +53,7 @@ static class ScooterParticles
     public static ParticleStyle Smoke { get; } =
         Exhaust with
         {
-            Rate = 45,
+            Rate = 70,
             Cone = 50,
             Radius = 0.08f,
             Size = (0.2f, 0.3f),
@@ -64,12 +64,12 @@ static class ScooterParticles
         new()
         {
             Look = ParticleLook.Streak,
-            Burst = 26,
+            Burst = 40,
             Cone = 85,
             Speed = (2.5f, 7),
             Lifetime = (0.25f, 0.55f),
             Gravity = 9,
-            Size = (0.04f, 0.07f),
+            Size = (0.06f, 0.1f),
             Colours = [Palette.Lemon, Palette.Sun],
             EndColour = Palette.Accent,
         };

@@ -76,7 +76,7 @@ public static class ScooterTuning
             {
                 minDriftAngle = 0.15f,
                 maxDriftAngle = 1.15f,
-                visualDriftFactor = 0.52f,
+                visualDriftFactor = 0.42f,
                 visualDriftAirFactor = 2,
                 driftSwingForce = 0.3f,
                 minDriftSpeed = 4.5f,

@@ -6,6 +6,8 @@ public sealed record Scenery
     public const float TrimRange = 66;
     public const float FineRange = 35;
 
+    const float WidestPost = 1;
+
     public static Scenery None { get; } = new();
 
     /// <summary>Walls, roofs and whatever else makes the outline. Always drawn.</summary>
@@ -103,7 +105,7 @@ public sealed record Scenery
         if (Paved.TriangleCount > 0)
             Draw(Paved.Tiled(Paving.Repeat), casts: false, material: Paving.Slabs);
         foreach (var solid in Solids)
-            still.Add(BoxCollider.Around(solid));
+            (IsPost(solid) ? still.AddChild("Post").OnLayer(Layers.Posts) : still).Add(BoxCollider.Around(solid));
         return still;
 
         void Draw(Shape shape, bool casts, float from = 0, float to = float.PositiveInfinity, Material? material = null)
@@ -122,6 +124,8 @@ public sealed record Scenery
                 );
         }
     }
+
+    static bool IsPost(Bounds solid) => solid.Size is { X: < WidestPost, Z: < WidestPost };
 
     static Shape Gather(Scenery[] parts, Func<Scenery, Shape> tier)
     {

@@ -67,7 +67,7 @@ public static class Bikes
         return parked.Add(
             new BikeShifter
             {
-                playerPos = parked.AddChild("Dismount", new(-1, 0, -0.2f)),
+                playerPos = parked.AddChild("Dismount", new(-1.15f, 0, 0)),
                 minimapItem = parked.Add(
                     new MinimapPin
                     {
@@ -111,15 +111,15 @@ public static class Bikes
         var mount = new SceneObject("Chase camera").With(new Interpolated(), new Camera { Enabled = false });
         var lens = mount
             .AddChild("Lens", new(0, 0, 0.35f))
-            .Turned(0, pitch: 11)
+            .Turned(0, pitch: 14)
             .Add(new Camera { FieldOfView = 62, Far = 260 });
         return (
             mount.Add(
                 new KartCamera
                 {
                     targetKart = kart,
-                    initialDist = 4.3f,
-                    initialHeight = 2.35f,
+                    initialDist = 4.8f,
+                    initialHeight = 2.8f,
                     maxVelDist = 0.5f,
                     smoothRate = 7,
                 }

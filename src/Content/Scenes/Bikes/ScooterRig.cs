@@ -47,14 +47,17 @@ sealed class ScooterRig
     public Animator Rider { get; }
     public Kart Kart { get; }
 
-    /// <summary>Round, so that it glances off corners, and high enough that only the wheels meet a kerb.</summary>
+    /// <summary>
+    /// Round, so that it glances off corners, and high enough that only the wheels meet a kerb. It leaves out the tail:
+    /// nothing stops the rotator from turning, so a longer hull could be wedged across an alley.
+    /// </summary>
     static CapsuleCollider Hull() =>
         new()
         {
             Lying = true,
-            Radius = 0.4f,
-            Height = 2,
-            Centre = new(0, 0.68f, 0.1f),
+            Radius = 0.45f,
+            Height = 1.4f,
+            Centre = new(0, 0.73f, 0.3f),
             Material = ColliderMaterial.Slippery,
         };
 
@@ -152,6 +155,7 @@ sealed class ScooterRig
                 ],
             }
         );
+        Root.Add(new TireSmoke { kart = Kart, smoke = Emitter(ScooterParticles.Smoke, tireFoot, pitch: -30) });
         Kart.boostStartEvent.Add(effects.PlayBoostStartParticles);
         Kart.collisionEvent.Add(effects.PlayCollisionParticles);
     }

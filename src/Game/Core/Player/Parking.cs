@@ -25,7 +25,7 @@ static class Parking
         )?.Point
         ?? kart.Object.Position;
 
-    /// <summary>The bike's dismount point, or the nearest spot with room that is not on the far side of a wall.</summary>
+    /// <summary>The bike's dismount point, or the nearest level spot with room that is not on the far side of a wall.</summary>
     public static Vector3 RoomToStand(BikeShifter parked, SceneObject walker, LayerMask scenery)
     {
         var bike = parked.Object.Position;
@@ -38,6 +38,7 @@ static class Parking
                 if (
                     Cast.Line(waist, waist + aside, scenery) is null
                     && Cast.Ray(waist + aside, -Vector3.UnitY, 2 * WaistHeight, scenery) is { } ground
+                    && Math.Abs(ground.Point.Y - bike.Y) <= KneeHeight
                     && HasRoom(ground.Point, walker)
                 )
                     return ground.Point;

@@ -1,0 +1,63 @@
+using Orvo.Walkthroughs;
+using SkidlineDynamics;
+
+namespace Orvo.Tests;
+
+public sealed class MountingTests : IDisposable
+{
+    /// <summary>The middle of a road, on the way north.</summary>
+    static readonly Vector3 Road = new(22, 0, -50);
+
+    readonly Autopilot player = Autopilot.DroppedInto(Autopilot.TownMode);
+
+    public MountingTests() => player.MountBike();
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void GettingOffInMidFlipParksItUprightAndItRidesOnAsItStands()
+    {
+        player.HoldFor(0.7, Key.W, Key.D);
+        player.Bike.SpinOut(Kart.SpinAxis.Roll, 3);
+        player.Wait(0.5);
+        player.LeaveBike();
+
+        var parked = player.The<BikeShifter>().Object;
+        Assert.Equal(1, parked.Up.Y, 0.0001f);
+        Assert.Equal(0.12f, parked.Position.Y, 0.005f);
+
+        player.MountBike();
+        Assert.Equal(0, player.Bike.visualHolder.Forward.AngleTo(parked.Forward), 0.5f);
+        Assert.Equal(0, Camera.Live!.Object.Forward.Flat().AngleTo(parked.Forward), 0.5f);
+        player.HoldFor(0.4, Key.W);
+        Assert.InRange(Vector3.Dot(player.Position - parked.Position, parked.Forward), 0.5f, 2);
+    }
+
+    [Theory]
+    [InlineData(0.05f, false)]
+    [InlineData(2, false)]
+    [InlineData(2, true)]
+    public void TheRiderIsNeverPutInsideOrBeyondWhatStandsBesideTheBike(float thickness, bool bothSides)
+    {
+        player.Bike.PlaceAt(Road, Quaternion.Identity);
+        foreach (int side in (int[])(bothSides ? [-1, 1] : [-1]))
+            player
+                .App.Stage.Main.Add("Wall", Road + new Vector3(side * (0.45f + thickness / 2), 1, 0))
+                .Add(new BoxCollider { Size = new(thickness, 2, 9) });
+        player.LeaveBike();
+
+        var stands = player.Position - Road;
+        Assert.InRange(stands.X, -0.1f, bothSides ? 0.1f : 1.2f);
+        Assert.Equal(0, stands.Y, 0.02f);
+    }
+
+    [Fact]
+    public void TheRiderPutsAFootDownOnlyWhenSlow()
+    {
+        var rider = player.Hub.bike.Get<KartInput>().animRider!;
+        player.Bike.PlaceAt(Road, Quaternion.Identity);
+        Assert.True(rider.IsRaised("Idle"));
+        player.HoldFor(0.8, Key.W);
+        Assert.True(rider.IsRaised("Riding") && !rider.IsRaised("Idle"));
+    }
+}

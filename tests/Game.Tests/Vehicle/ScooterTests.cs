@@ -1,0 +1,165 @@
+using SkidlineDynamics;
+
+namespace Orvo.Tests;
+
+/// <summary>The feel of the player's scooter, as it is tuned.</summary>
+public class ScooterTests : TestTrack
+{
+    public ScooterTests()
+    {
+        Data.SaveDataFloat(Data.volumeData, 1);
+        MountScooter();
+    }
+
+    [Fact]
+    public void StandsSteadyTakesACornerAtSpeedAndStopsWithinAHouse()
+    {
+        Play(3, () => Assert.Equal(0, Position.Length(), 0.001f));
+        FullSpeed();
+        var start = Position;
+        Pedal.Steer = 1;
+        PlayUntil(() => Kart.rotator.Forward.Heading() >= 90);
+        Assert.InRange(Position.Z - start.Z, 7, 11);
+        Assert.InRange(Speed, 11, 14);
+        Assert.InRange(Kart.visualHolder.LocalEuler.Z, -30, -20);
+
+        Pedal.Steer = 0;
+        FullSpeed();
+        start = Position;
+        (Pedal.Accel, Pedal.Brake) = (0, 1);
+        PlayUntil(() => Kart.localVel.Z <= 0);
+        Assert.InRange(Position.DistanceTo(start), 3, 7);
+    }
+
+    [Fact]
+    public void RollsOverAKerbWithoutAJolt()
+    {
+        FullSpeed();
+        Block(Position + new Vector3(0, 0.075f, 15), new(20, 0.15f, 20));
+        float highest = 0;
+        Play(3, () =>
+        {
+            Assert.True(Kart.grounded && Kart.localVel.Z > 13.5f && Math.Abs(Kart.localVel.Y) < 0.8f);
+            highest = Math.Max(highest, Position.Y);
+        });
+        Assert.Equal(0.15f, highest, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(15, 10)]
+    [InlineData(-35, 7)]
+    public void GlancesOffARowOfHousesAndKeepsGoing(float degrees, float slowest)
+    {
+        FullSpeed();
+        var along = Turn.Yaw(degrees).Rotate(Vector3.UnitZ);
+        for (int house = -1; house < 8; house++)
+            Block(Position + Vector3.UnitZ * 15 + along * (8 * house), new(1, 8, 8)).Turned(degrees);
+        Play(3, () => Assert.InRange(Speed, slowest, 15));
+        Assert.Equal(degrees, Kart.rotator.Forward.Heading(), 15f);
+    }
+
+    [Fact]
+    public void NeverPassesThroughAFence()
+    {
+        var fence = Block(default, new(200, 3, 0.05f));
+        for (int run = 0; run < 12; run++)
+        {
+            Kart.PlaceAt(Vector3.Zero, Turn.Yaw(4 * run));
+            fence.Position = new(0, 1.5f, 6 + run * 0.07f);
+            Kart.rb.Velocity = Kart.rotator.Forward * 30;
+            Pedal.Accel = 1;
+            Play(1, () => Assert.True(Position.Z < fence.Position.Z));
+        }
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void GlidesOnScreenAtAnyFrameRate(int framesPerSecond)
+    {
+        (Pedal.Accel, Pedal.Steer) = (1, 0.6f);
+        Play(12);
+        var lens = Camera.Live!.Object;
+        Vector3 OnScreen() =>
+            Matrix4x4.Invert(lens.DrawnMatrix, out var view)
+                ? Vector3.Transform(Kart.visualHolder.DrawnPosition, view)
+                : default;
+
+        var (seenAt, was) = (OnScreen(), Kart.visualHolder.DrawnPosition);
+        for (int frame = 0; frame < framesPerSecond; frame++)
+        {
+            App.Frame(1.0 / framesPerSecond);
+            Assert.Equal(0, OnScreen().DistanceTo(seenAt), 0.005f);
+            Assert.Equal(Speed, Kart.visualHolder.DrawnPosition.DistanceTo(was) * framesPerSecond, 0.1f);
+            was = Kart.visualHolder.DrawnPosition;
+        }
+    }
+
+    [Fact]
+    public void TheCameraComesInFrontOfAWallAndGlidesBackOut()
+    {
+        var chaser = Camera.Live!.Object.Parent!;
+        float behind = chaser.Position.Z;
+        var wall = Block(new(0, 3, -2.5f), new(9, 6, 1));
+        Play(0.02);
+        Assert.Equal(-2, chaser.Position.Z, 0.01f);
+        wall.Active = false;
+        Play(0.1);
+        Assert.InRange(chaser.Position.Z, behind + 0.5f, -2.5f);
+        Play(2);
+        Assert.Equal(behind, chaser.Position.Z, 0.01f);
+    }
+
+    [Fact]
+    public void ABoostIsSeenAndHeardAndTheVolumeSettingSilencesIt()
+    {
+        var (audio, effects) = (Kart.Object.Get<KartAudio>(), Kart.Object.Get<KartEffects>());
+        float idling = audio.engineSnd!.Pitch;
+        Pedal.Boost = true;
+        Play(2);
+        Assert.True(effects.boostParticles!.particles[0].Playing && audio.boostSnd.snd!.Playing);
+        Assert.InRange(audio.engineSnd.Pitch, 2 * idling, 2);
+
+        Data.SaveDataFloat(Data.volumeData, 0);
+        Play(0.02);
+        Assert.Equal((0f, 0f), (audio.engineSnd.Volume, audio.boostSnd.snd!.Volume));
+        Pedal.Boost = false;
+        Play(2);
+        Assert.False(effects.boostParticles.particles[0].Playing || audio.boostSnd.snd.Playing);
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(21)]
+    public void ADriftLeavesMarksThatFadeEvenIfTheRiderGetsOff(int markLength)
+    {
+        Kart.Object.FindBelow<TireMarkMaker>()!.markLength = markLength;
+        StartDrift();
+        Play(2.1);
+        var marks = Floor.AllBelow<MeshRenderer>().ToList();
+        Assert.True(marks.Count > 2);
+        Assert.Equal(marks[0].Mesh.Positions[^1], marks[1].Mesh.Positions[1]);
+        Assert.Contains(marks[1].Mesh.Colours, colour => colour.A > 0.6f);
+
+        Kart.Object.Active = false;
+        Play(7);
+        Assert.Empty(Floor.Children);
+    }
+
+    [Fact]
+    public void RidingAllocatesNothing()
+    {
+        (Pedal.Accel, Pedal.Steer) = (1, 0.5f);
+        Play(8);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Play(2);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    void FullSpeed()
+    {
+        Pedal.Accel = 1;
+        PlayUntil(() => Speed > 13.8f);
+    }
+}
