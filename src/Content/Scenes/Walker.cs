@@ -41,7 +41,9 @@ static class Walker
                 range = 5,
                 pickedPoint = body.AddChild("Carry point", new Vector3(0.68f, 0.68f, 1.25f)).Turned(205),
                 machinePoint = head.AddChild("Tool hand", new Vector3(0.3f, -0.26f, 0.6f)),
-                binPlace = body.AddChild("Bin place", new Vector3(0.52f, 0.78f, 0.95f)).Scaled(0.5f),
+                binPlace = head.AddChild("Bin place", new Vector3(-0.56f, -0.7f, 1.15f))
+                    .Turned(-22, pitch: -14)
+                    .Scaled(0.46f),
                 startPointMiniMap = body.Add(new MinimapCamera { Range = 45 }),
             }
         );

@@ -10,6 +10,8 @@ public sealed class MarkerOverlay : Widget
 {
     const float BadgeRadius = 19;
     const float TipDistance = BadgeRadius + 6;
+    const float LabelHeight = 26;
+    const float LabelTextSize = 16;
 
     /// <summary>Badges fade out between these distances, so that they do not hide what they led to.</summary>
     const float FadesFrom = 3;
@@ -55,8 +57,13 @@ public sealed class MarkerOverlay : Widget
 
             // The words go on the side of the badge that its tip does not point to.
             var away = new Vector2(0, pointing.Y > 0 ? -1 : 1);
-            PaintDistance(painter, inView.Length(), spot + away * (BadgeRadius + 14));
-            PaintWords(painter, marker.Caption, spot + away * (BadgeRadius + 35));
+            PaintLabel(
+                painter,
+                marker.Caption,
+                inView.Length(),
+                spot + away * (BadgeRadius + LabelHeight / 2 + 5),
+                area
+            );
         }
     }
 
@@ -71,16 +78,15 @@ public sealed class MarkerOverlay : Widget
         painter.Icon(icon, spot, BadgeRadius * 1.15f, Colour.White);
     }
 
-    void PaintDistance(Painter painter, float metres, Vector2 spot)
+    void PaintLabel(Painter painter, string caption, float metres, Vector2 spot, Rect area)
     {
-        Span<char> text = stackalloc char[16];
-        text.TryWrite(CultureInfo.InvariantCulture, $"{(int)MathF.Round(metres)} m", out int length);
-        PaintWords(painter, text[..length], spot);
-    }
+        Span<char> text = stackalloc char[80];
+        string gap = caption == "" ? "" : "  ";
+        text.TryWrite(CultureInfo.InvariantCulture, $"{caption}{gap}{(int)MathF.Round(metres)} m", out int length);
 
-    void PaintWords(Painter painter, ReadOnlySpan<char> words, Vector2 spot)
-    {
-        painter.Text(words, spot, 17, Ink, grow: 2.2f);
-        painter.Text(words, spot, 17, Colour.White);
+        float width = Typeface.Bold.Width(text[..length]) * LabelTextSize + LabelHeight;
+        spot.X = Math.Max(area.Min.X + width / 2, Math.Min(spot.X, area.Max.X - width / 2));
+        painter.Plate(Rect.Around(spot, new(width, LabelHeight)), LabelHeight / 2, Ink.WithAlpha(0.78f));
+        painter.Text(text[..length], spot, LabelTextSize, Colour.White);
     }
 }

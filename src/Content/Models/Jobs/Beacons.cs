@@ -3,7 +3,7 @@ namespace Orvo.Content.Models;
 /// <summary>The lights that say "here".</summary>
 static class Beacons
 {
-    const float WallHeight = 1.5f;
+    const float WallHeight = 1.3f;
     const float RimWidth = 0.14f;
 
     static readonly Material Light = new()
@@ -41,7 +41,7 @@ static class Beacons
         var wall = Shape
             .Prism(outline, WallHeight)
             .Where((_, normal) => Math.Abs(normal.Y) < 0.5f)
-            .Painted(colour.WithAlpha(0.6f), colour.WithAlpha(0));
+            .Painted(colour.WithAlpha(0.75f), colour.WithAlpha(0));
         return (floor.Turned(x: -90).At(y: 0.03f) + wall).ToObject("Patch", Light, castsShadow: false);
     }
 

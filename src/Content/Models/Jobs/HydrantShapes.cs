@@ -17,8 +17,8 @@ static class HydrantShapes
         + Bolt.At(0.25f, 0.115f).Ring(8)
         + Bolt.Scaled(0.75f).At(0.222f, 0.955f).Ring(8)
         + Shape.Cylinder(0.05f, 0.08f, 5, 0.01f).Faceted().At(y: Height - 0.02f).Painted(Coin)
-        + Outlet(0.085f, OutletReach).Turned(z: 90).At(y: OutletHeight).BothSides()
-        + Outlet(0.125f, Nut.Z).Turned(x: 90).At(y: Nut.Y)
+        + Outlet(0.085f, OutletReach, Snow).Turned(z: 90).At(y: OutletHeight).BothSides()
+        + Outlet(0.125f, Nut.Z, Iron).Turned(x: 90).At(y: Nut.Y)
         + Chain.BothSides()
     ).Glossy();
 
@@ -102,9 +102,9 @@ static class HydrantShapes
             .Glossy(0.4f);
 
     /// <summary>A stub with its cap, and a nut whose middle is at <paramref name="reach"/>.</summary>
-    static Shape Outlet(float radius, float reach) =>
+    static Shape Outlet(float radius, float reach, Colour cap) =>
         Shape.Cylinder(radius, 0.16f, 16).At(y: reach - 0.16f).Painted(Cherry)
-        + Shape.Cylinder(radius + 0.025f, 0.07f, 16, 0.018f).At(y: reach - 0.07f).Painted(Snow)
+        + Shape.Cylinder(radius + 0.025f, 0.07f, 16, 0.018f).At(y: reach - 0.07f).Painted(cap)
         + Shape.Cylinder(0.056f, 0.08f, 6, 0.008f).Faceted().At(y: reach).Painted(Coin);
 
     static Shape Pool(float radius, float phase) =>

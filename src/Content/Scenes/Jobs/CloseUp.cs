@@ -1,8 +1,8 @@
 namespace Orvo.Content.Scenes;
 
 /// <summary>
-/// Glides its camera in from the view that it takes over, and keeps what the player carries out of the picture.
-/// It goes on the object ahead of the camera, so that it still finds the earlier view live.
+/// Glides its camera in from the view that it takes over, and keeps the outline and whatever the player holds out
+/// of the picture. It goes on the object ahead of the camera, so that it finds the earlier view still live.
 /// </summary>
 public sealed class CloseUp : Component
 {
@@ -11,6 +11,7 @@ public sealed class CloseUp : Component
     const float GlideTime = 0.6f;
 
     (Vector3 Position, Quaternion Rotation) framed;
+    SceneObject[] putAway = [];
 
     protected override void OnCreated() => framed = (Object.Position, Object.Rotation);
 
@@ -20,14 +21,19 @@ public sealed class CloseUp : Component
             (Object.Position, Object.Rotation) = (earlier.Position, earlier.Rotation);
         Object.MoveTo(framed.Position, GlideTime);
         Object.TurnTo(framed.Rotation, GlideTime);
-        ShowHands(false);
+
+        if (GameManager.instance is not { } hub)
+            return;
+        hub.highlightEffect.Enabled = false;
+        putAway = [hub.player.pickedPoint, .. hub.player.playerCamera.Object.Children.Where(held => held.Active)];
+        foreach (var held in putAway)
+            held.Active = false;
     }
 
-    protected override void OnDisabled() => ShowHands(true);
-
-    static void ShowHands(bool shown)
+    protected override void OnDisabled()
     {
-        if (GameManager.instance?.player is { } player)
-            player.binPlace.Active = player.pickedPoint.Active = shown;
+        GameManager.instance?.highlightEffect.Enabled = true;
+        foreach (var held in putAway)
+            held.Active = true;
     }
 }

@@ -47,7 +47,7 @@ static class ElectricityJob
             .Add(
                 new ElectricityBox
                 {
-                    vCam = site.AddCloseUp(from: new(-0.2f, 1.35f, 2.35f), at: new(-0.2f, 1.08f, 0)),
+                    vCam = site.AddCloseUp(from: new(-0.25f, 1.35f, 2.5f), at: new(-0.25f, 1.1f, 0)),
                     door = door,
                     m_Collider = box.Add(JobParts.Standing(Width + 0.2f, 1.9f, Depth + 0.24f)),
                     indicator = box.Add(JobParts.Marker(Icons.Bolt, "Fix the wiring", 2)),

@@ -25,7 +25,7 @@ static class GarbageRound
             {
                 m_Collider = bin.Add(JobParts.Standing(BinShapes.Width, BinShapes.Height + 0.1f, BinShapes.Width)),
                 lit = bin.AddProp("Lid", BinShapes.Lid).At(BinShapes.Hinge),
-                icon = site.AddChild(Beacons.Arrow(Palette.Emerald).At(0, 1.3f, 0)),
+                icon = site.AddChild(Beacons.Arrow(Palette.Accent).At(0, 1.3f, 0)),
                 dustParticle = bin.AddEffect(JobEffects.BinDust, mouth),
                 movePoint = bin.AddChild("Above", mouth + new Vector3(0, 0.45f, -0.05f)),
             }
@@ -52,12 +52,10 @@ static class GarbageRound
     {
         var piece = new SceneObject(name) { Layer = Layers.Litter };
         piece.AddProp("Model", shape, seenUpTo: 40);
-        piece.AddEffect(JobEffects.Flies, new(0, 0.65f, 0), playing: true);
+        var box = piece.Add(JobParts.Standing(0.75f, 0.6f, 0.75f));
+        PresentWhile.On(piece, "Flies", () => box.Enabled).AddEffect(JobEffects.Flies, new(0, 0.65f, 0), playing: true);
 
         // With a body it is not scenery, for which people's paths would be worked out afresh.
-        return piece.With(
-            new Body { Kinematic = true },
-            new Garbage { m_Collider = piece.Add(JobParts.Standing(0.75f, 0.6f, 0.75f)) }
-        );
+        return piece.With(new Body { Kinematic = true }, new Garbage { m_Collider = box });
     }
 }

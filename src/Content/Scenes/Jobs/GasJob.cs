@@ -11,6 +11,12 @@ static class GasJob
 {
     const float PalletHeight = 0.15f;
 
+    /// <summary>
+    /// Pieces and slots have their origin this far below the pipe, because the player's carry point is down where
+    /// the feet of furniture go.
+    /// </summary>
+    const float Lift = 0.8f;
+
     static readonly Material Ghostly = new() { Transparent = true };
 
     /// <summary>None lies in front of its own slot. The job's marker leads to the first.</summary>
@@ -31,7 +37,8 @@ static class GasJob
         var job = yard.Add(
             new PipeSystem
             {
-                dustParticles = () => new SceneObject("Dust").Add(new ParticleEmitter { Style = JobEffects.Dust }),
+                dustParticles = () =>
+                    new SceneObject("Dust").At(0, Lift, 0).Add(new ParticleEmitter { Style = JobEffects.Dust }),
                 leakingSound = line.Add(
                     new SoundSource
                     {
@@ -58,16 +65,17 @@ static class GasJob
     static SceneObject AddSlot(SceneObject line, PipeSystem job, int number)
     {
         var (shape, colour) = Pieces[number];
-        var slot = line.AddChild("Slot", new(SlotX(number), Height, 0));
+        var slot = line.AddChild("Slot", new(SlotX(number), Height - Lift, 0));
         var ghost = slot.AddChild(
             shape
-                .Painted(colour.Lighter(0.45f).WithAlpha(0.45f))
+                .Painted(colour.Lighter(0.55f).WithAlpha(0.6f))
                 .Glowing(0.6f)
                 .ToObject("Ghost", Ghostly, castsShadow: false)
+                .At(0, Lift, 0)
         );
         ghost.AddEffect(JobEffects.Gas, new(PieceLength / 2, 0, 0), playing: true).Object.Turned(-90);
         slot.With(
-            new BoxCollider { Size = new(PieceLength, 1.1f, 0.6f), Centre = new(0, 0.2f, 0) },
+            new BoxCollider { Size = new(PieceLength, 1.1f, 0.6f), Centre = new(0, Lift + 0.2f, 0) },
             new Pipe
             {
                 pipeType = Pipe.PipeType.Transparent,
@@ -82,13 +90,13 @@ static class GasJob
     static SceneObject AddPiece(SceneObject yard, PipeSystem job, int number)
     {
         Pallets[number].Put(yard.AddProp("Pallet", Pallet));
-        var shape = Pieces[number].Shape;
+        var shape = Pieces[number].Shape.At(y: Lift);
         return Pallets[number]
-            .Moved(up: PalletHeight + FlangeRadius)
+            .Moved(up: PalletHeight + FlangeRadius - Lift)
             .Put(yard.AddProp("Pipe", shape))
             .With(
                 BoxCollider.Around(shape.Bounds),
-                JobParts.Marker(JobIcons.Pipe, "Pick up", 0.7f),
+                JobParts.Marker(JobIcons.Pipe, "Pick up", Lift + 0.7f),
                 new Pipe
                 {
                     pipeType = Pipe.PipeType.PipeObject,

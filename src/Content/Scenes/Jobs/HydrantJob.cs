@@ -34,7 +34,7 @@ static class HydrantJob
             new FireHydrant
             {
                 mesh = hydrant.AddProp("Body", HydrantShapes.Body),
-                vCam = site.AddCloseUp(from: new(-0.85f, 1.15f, 2.1f), at: new(-0.1f, 0.52f, 0.1f)).Object,
+                vCam = site.AddCloseUp(from: new(-0.9f, 1.2f, 2.5f), at: new(-0.1f, 0.45f, 0.1f)).Object,
                 wrench = holder.AddProp("Wrench", Wrench).Hidden(),
                 wrenchBody = holder,
                 indicator = hydrant.Add(JobParts.Marker(Icons.Drop, "Fix the hydrant", Height + 0.1f)),

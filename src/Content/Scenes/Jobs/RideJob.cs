@@ -9,8 +9,8 @@ static class RideJob
 {
     static readonly Vector2 Bay = new(2.4f, 5.5f);
 
-    /// <summary>Wider than the light, so that a near miss counts.</summary>
-    static readonly Vector2 Catchment = new(3.4f, 4.5f);
+    /// <summary>Wider than the light, so that a near miss counts, and shorter, so that the bike stops inside it.</summary>
+    static readonly Vector2 Catchment = new(3.4f, 3);
 
     public static PickTrigger AddTo(SceneObject town)
     {
@@ -66,7 +66,7 @@ static class RideJob
                 // On the pavement, where she is in the rider's view from either end of the bay.
                 spawnPoint = TownPlan
                     .OfficeBay.Moved(right: 2.2f, up: TownPlan.PavementHeight)
-                    .Turned(-90)
+                    .Turned(-135)
                     .Put(town.AddChild("Kerb")),
             }
         );

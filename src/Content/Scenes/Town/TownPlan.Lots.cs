@@ -40,7 +40,7 @@ public static partial class TownPlan
                 East,
                 12,
                 Townhouse(8, Periwinkle, Cherry),
-                Lot.Shop("PIZZA", 8, Cream, Cherry),
+                new(LotKind.ElectricityNook, 8) { Forecourt = 4 },
                 Townhouse(8, Mint, Accent, 3)
             ),
             block.Along(South, 12, Flats(14, Rose, LabTeal), Flats(14, Cream, Cobalt)),
@@ -48,7 +48,7 @@ public static partial class TownPlan
                 West,
                 12,
                 Townhouse(8, Mint, Plum),
-                new(LotKind.ElectricityNook, 8) { Forecourt = 4 },
+                Lot.Shop("PIZZA", 8, Cream, Cherry),
                 Lot.Shop("LAMPS", 8, Periwinkle, Accent)
             ),
         ];

@@ -92,17 +92,23 @@ public sealed class ElectricityBox : InteractSystem, IMiniGame
 
     void Wire(SceneObject plug, Vector3 socket)
     {
-        Object
-            .AddChild($"LineRendererObj_{index}")
-            .Add(new LineRenderer(WireWidth, color[index], plug.Position, socket));
+        var wire = new LineRenderer(WireWidth, color[index], plug.Position, socket);
+        wire.Material = wire.Material with { Unlit = true };
+        Object.AddChild($"LineRendererObj_{index}").Add(wire);
         plug.MoveTo(socket, 0.5f).OnStart(PlaySwipe);
     }
 
-    void ShutDoor() => door.TurnLocallyTo(Quaternion.Identity, 1).Delayed(2).OnComplete(Finish);
+    void ShutDoor()
+    {
+        // The tap game has given the controls back, but the player would be walking blind.
+        GM?.UI.ShowControls(false);
+        door.TurnLocallyTo(Quaternion.Identity, 1).Delayed(2).OnComplete(Finish);
+    }
 
     void Finish()
     {
         GM?.player.playerCamera.Enabled = true;
+        GM?.UI.ShowControls(true);
         Fixed_Electricity(true);
         GM?.UI.InstantDialogue("You successfully fixed the Electricity...", Colour.Green);
         comp.Raise();

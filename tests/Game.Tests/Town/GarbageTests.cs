@@ -1,0 +1,74 @@
+using Orvo.Town;
+using Orvo.Walkthroughs;
+
+namespace Orvo.Tests;
+
+public sealed class GarbageTests
+{
+    [Fact]
+    public void ARunOfTheSpawnerFillsEachSpotOnce()
+    {
+        using var player = Shortcuts.InTown();
+        var spawner = player.The<GarbagesSpawn>();
+        spawner.Enabled = false;
+        int lying = player.All<Garbage>().Count;
+        (spawner.points, spawner.maxGarbages) = (spawner.points[..3], 5);
+        spawner.Enabled = true;
+
+        player.Wait(5);
+        Assert.Equal(lying + 2, player.All<Garbage>().Count);
+        player.Wait(10);
+        Assert.Equal(lying + 3, spawner.holder.Children.Count);
+    }
+
+    [Fact]
+    public void TheBinGoesBackToItsPlaceAfterARide()
+    {
+        using var player = Shortcuts.InTown();
+        var bin = player.The<Bin>();
+        var home = bin.Object.Position;
+        player.Use(bin);
+        player.TakeASpin();
+
+        player.PressWhenOffered(Key.Q);
+        player.Wait(1.1);
+        Assert.Equal((home, Vector3.One), (bin.Object.Position, bin.Object.Scale));
+        Assert.True(player.InControl, "An empty bin is not offered for sale.");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheTrashButtonStaysForWhicheverIsStillCarried(bool placesTheChair)
+    {
+        using var player = Shortcuts.InTown();
+        var hands = player.Hub.player;
+        player.Use(player.The<Bin>());
+        player.FetchAChair();
+        if (placesTheChair)
+        {
+            player.AimAtSlot(0);
+            player.Act();
+        }
+        else
+            player.Press(Key.Q);
+        Assert.Equal((false, true, false), (hands.pickedObject, hands.haveBin, player.Offers(Key.O)));
+
+        player.Press(Key.Q);
+        Assert.Equal((false, false, true), (hands.haveBin, player.Offers(Key.Q), player.Offers(Key.O)));
+    }
+
+    [Fact]
+    public void TheSaleWaitsForACallToEnd()
+    {
+        using var player = Shortcuts.InTown();
+        player.CollectGarbage(1);
+        player.The<FireHydrant>().Init(0);
+        player.Press(Key.Q);
+        player.AnswerPhone();
+        player.WaitToSee("You can sell this garbage");
+        player.PressWhenOffered(Key.Enter);
+        Assert.True(player.InControl);
+        Assert.Equal(0, player.The<Bin>().totalCost);
+    }
+}
