@@ -9,6 +9,7 @@ public static class ShopWalkthrough
     public static void Play(Autopilot player)
     {
         player.Play(Autopilot.TownMode);
+        player.AnswerPhone();
         player.WalkTo(InShop(3, 0, 10.5f)).AimAt(InShop(0, 3.4f, 0)).Shot("front");
         player.WalkTo(InShop(0.5f, 0, 3.5f)).AimAt(InShop(0, 1.8f, 0)).Shot("window");
         player.EnterShop();
