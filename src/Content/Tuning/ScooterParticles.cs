@@ -56,8 +56,8 @@ static class ScooterParticles
             Rate = 70,
             Cone = 50,
             Radius = 0.08f,
-            Size = (0.2f, 0.3f),
-            Colours = [Palette.Snow.WithAlpha(0.55f)],
+            Size = (0.4f, 0.6f),
+            Colours = [Palette.Snow.WithAlpha(0.4f)],
         };
 
     public static ParticleStyle CrashSparks { get; } =

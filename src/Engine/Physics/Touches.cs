@@ -20,6 +20,10 @@ sealed class Touches
             if (body.Free)
                 foreach (var arbiter in body.Solid!.Contacts)
                     Read(body, arbiter);
+
+        foreach (var touch in current)
+            if (touch is { Own.Carrier: { } own, Other.Carrier: { Free: true } other })
+                FinishImpact(own, other, touch[0].Normal);
     }
 
     public void Announce()
@@ -36,6 +40,18 @@ sealed class Touches
             if (IndexOf(current, touch.Other, touch.Own) < 0)
                 Audience<ITouchListener>.Tell(touch.Other, touch.Reversed(), call);
         }
+    }
+
+    /// <summary>
+    /// The solver only slows two bodies enough to meet within the step, and stops them in the next, which would
+    /// swallow any push that a listener gives them in between.
+    /// </summary>
+    static void FinishImpact(Body own, Body other, Vector3 normal)
+    {
+        float closing = Math.Max(Vector3.Dot(other.Velocity - own.Velocity, normal), 0);
+        var change = normal * (closing / (own.Mass + other.Mass));
+        own.Kick(change * other.Mass);
+        other.Kick(-change * own.Mass);
     }
 
     void Read(Body body, Arbiter arbiter)

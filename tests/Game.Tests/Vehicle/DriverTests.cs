@@ -39,7 +39,7 @@ public class DriverTests : TestTrack
             new BasicWaypointFollower { targetPoint = Spawn(new(0, 0, 50)).Add(new BasicWaypoint()) },
             Vector3.Zero
         );
-        Assert.InRange(PlayUntil(() => rival.localVel.Z < -1), 3, 3.6);
+        Assert.InRange(PlayUntil(() => rival.localVel.Z < -1), 3, 4);
         PlayUntil(() => rival.localVel.Z > 1, 2);
     }
 
