@@ -21,8 +21,8 @@ static class CareToolShapes
                     t => (0.012f + 0.014f * Maths.SmoothStep(0.2f, 0.6f, t)) * SkinDrawing.Arch(t * 0.99f, 14),
                     sides: 12
                 )
-                .Painted(Palette.Accent)
-            + Shape.RoundedBox(0.056f, 0.022f, 0.14f, 0.011f).Painted(Palette.Accent)
+                .Painted(Palette.Cobalt)
+            + Shape.RoundedBox(0.056f, 0.022f, 0.14f, 0.011f).Painted(Palette.Cobalt)
             + Shape.Ellipsoid(0.0245f, 0.019f, 0.06f, 10).At(0, 0.024f, 0.27f).Painted(Palette.Snow)
             + Shape.Many(6, i =>
                 Shape

@@ -22,7 +22,7 @@ static class CareTools
             );
         return new ToolMount(
             "Brush",
-            Palette.Sky,
+            Palette.Lemon,
             new(35, -90, 0),
             Grip: new(0, 0, 0.29f),
             HeldTurn: new(68, 125, 0)
