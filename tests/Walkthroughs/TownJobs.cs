@@ -117,7 +117,10 @@ public static class TownJobs
         public void EnterLab()
         {
             var door = player.The<GotoLab>().Object;
-            player.TravelTo(door, inFront: 4);
+
+            // Whoever got off the bike on the doorstep is as good as in already.
+            if (door.ActiveInScene && (player.Riding || player.Position.DistanceTo(door.Position) > ShortWalk))
+                player.TravelTo(door, inFront: 4);
             player.WalkTo(door.Position, until: () => !door.ActiveInScene);
         }
 
