@@ -4,9 +4,19 @@ using Orvo.Town;
 
 namespace Orvo.Content.Scenes;
 
-/// <summary>Mia waving at her garden gate, the bay where the bike picks her up and the one at the office.</summary>
+/// <summary>The passenger waving at her garden gate, the bay where the bike picks her up and the one at the office.</summary>
 static class RideJob
 {
+    /// <summary>Like nobody else in the street, so that there is no doubt whom to fetch.</summary>
+    static readonly Look Commuter = Look.Mia with
+    {
+        Name = "Passenger",
+        Hair = Palette.Blond,
+        Top = Palette.Plum,
+        Bottom = Palette.Plum,
+        Trim = Palette.Snow,
+    };
+
     static readonly Vector2 Bay = new(2.4f, 5.5f);
 
     /// <summary>Wider than the light, so that a near miss counts, and shorter, so that the bike stops inside it.</summary>
@@ -19,7 +29,7 @@ static class RideJob
         var twinkles = zone.AddEffect(JobEffects.Twinkles(Palette.Coin, Bay));
         PresentWhile.On(zone, "Glow", () => twinkles.Playing).AddChild(Light(Palette.Coin));
 
-        var passenger = TownPlan.HomeDoor.Moved(ahead: 1).Put(town.AddChild(Figure.Passenger(Look.Mia)));
+        var passenger = TownPlan.HomeDoor.Moved(ahead: 1).Put(town.AddChild(Figure.Passenger(Commuter)));
         passenger.Layer = Layers.Traffic;
         return drop.pickPoint = zone.Add(
             new PickTrigger
