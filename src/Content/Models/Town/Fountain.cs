@@ -113,7 +113,7 @@ static class Fountain
         ];
         int fewer = sides * 3 / 4;
         var tier =
-            Shape.Lathe(bowl, fewer).Painted(Palette.LabTeal, Palette.Mint.Lighter(0.5f)).Glossy(0.4f)
+            Shape.Lathe(bowl, fewer).Painted(Palette.LabTeal, Palette.Mint.Lighter(0.5f)).Glossy(0.4f).Glowing(0.3f)
             + Shape.Disc(1.44f, fewer).Painted(Palette.Water).Glossy(1).Glowing(0.3f).At(y: 1.44f);
         return Shape.Lathe(basin, sides).Painted(Palette.Apricot, Palette.Snow)
             + tier.At(y: 0.38f)

@@ -63,7 +63,7 @@ static class Gardens
             + Path(1.4f, FrontGarden)
             + roses.At(z: -0.25f)
             + Trees.Cherry.Intangible().At(-6.8f, 0, -2.6f)
-            + Plants.FlowerBed(3, 1.4f, dice).At(3, 0, -1.6f).BothSides()
+            + Plants.FlowerBed(3, 1, dice).At(3, 0, -1.6f).BothSides()
             + Boundary(home, 0, hedged: false);
         return garden.At(z: -lot.Forecourt) + Yards.Forecourt(lot);
     }
@@ -74,7 +74,7 @@ static class Gardens
         var dice = new Generator(lot.Seed);
         int trees = Math.Max(1, (int)(lot.Width / 5));
         return Lawn(lot.Width, lot.Depth)
-            + Plants.LeafyHedge(lot.Width, 1.3f).At(z: -0.5f)
+            + Plants.LeafyHedge(lot.Width, 1.3f).At(z: -0.5f) + new Scenery { Trim = Plants.Hedge(FrontGarden).Turned(y: 90).At(lot.Width / 2 - 0.45f, 0, -FrontGarden / 2 - 0.8f).BothSides() }
             + Scenery.Many(trees, i =>
                 Trees.Any(dice).At((i + 0.5f) * lot.Width / trees - lot.Width / 2, 0, -dice.Between(3f, 5f) - i % 2 * 5)
             );

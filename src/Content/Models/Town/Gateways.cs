@@ -29,8 +29,8 @@ static class Gateways
         var house = new Scenery
         {
             Mass =
-                Portal([new(-half, Height), new(half, Height)], half).Painted(lot.Wall)
-                + Sleeve(lot.Width, Height, depth).Without(Vector3.UnitZ).Painted(lot.Wall).At(z: -depth / 2)
+                Portal([new(-half, Height), new(half, Height)], half).Painted(lot.Wall).Glowing(Bounce)
+                + Sleeve(lot.Width, Height, depth).Without(Vector3.UnitZ).Painted(lot.Wall).Glowing(Bounce).At(z: -depth / 2)
                 + Roofs.Hipped(lot.Width, depth, 4.2f, 6.5f, tiles).At(0, Height, -depth / 2),
             Trim = Ledge(lot.Width, 0.22f, 0.14f).Painted(Palette.Snow).At(y: 7.2f),
         };

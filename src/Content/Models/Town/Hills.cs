@@ -34,7 +34,7 @@ sealed class Hills(float foot)
         var trees = Shape.Many(TreesInSector, _ =>
         {
             int step = sector * StepsInSector + dice.Index(StepsInSector);
-            int ring = Math.Min(dice.Index(6), dice.Index(6));
+            int ring = 1 + Math.Min(dice.Index(5), dice.Index(5));
             var spot = Vector3.Lerp(
                 Vector3.Lerp(Point(step, ring), Point(step + 1, ring), dice.Fraction()),
                 Point(step + 1, ring + 1),

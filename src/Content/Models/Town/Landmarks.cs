@@ -130,7 +130,7 @@ static class Landmarks
                 )
                 + Storey(-0.6f, 0.1f).Painted(Palette.LabWhite).At(y: Height + 0.65f),
         };
-        var porthole = Windows.Round.Scaled(1.6f);
+        var porthole = (Windows.Round + new Scenery { Trim = Shape.Lathe([new(0.62f, 0), new(0.54f, 0.14f), new(0.41f, 0.07f)], 20, crease: 180).Painted(Palette.LabTeal).Turned(x: 90) }).Scaled(1.6f);
         var windows =
             Windows.Wide.Row(6, 3).At(y: 5.9f)
             + porthole.Row(2, 2.6f).At(6.6f, 2.1f).BothSides()
@@ -229,7 +229,7 @@ static class Landmarks
     static Scenery Planter(float length, Generator dice) =>
         new Scenery
         {
-            Trim = Shape.Box(length, 0.45f, 1.1f, 0.06f).Painted(Palette.Stone).At(y: 0.2f),
+            Trim = Shape.Box(length, 0.45f, 1.1f, 0.06f).Painted(Palette.Coral.Lighter(0.25f)).At(y: 0.2f),
             Solids = Scenery.Footing(length, 0.8f, 1.1f),
         } + Plants.FlowerBed(length, 1, dice).At(y: 0.38f);
 

@@ -3,6 +3,9 @@ namespace Orvo.Content.Models;
 /// <summary>Boxes that leave out the faces nobody sees.</summary>
 static class Masonry
 {
+    /// <summary>The glow that stands in for light thrown back by the street, without which shaded walls look muddy.</summary>
+    public const float Bounce = 0.28f;
+
     static readonly Shape UnitLedge = Shape.Box(1, 1, 1).Without(-Vector3.UnitZ).At(z: 0.5f);
     static readonly Shape UnitPost = Shape.Box(1, 1, 1).Without(-Vector3.UnitY).At(y: 0.5f);
     static readonly Shape UnitSleeve = UnitPost.Without(Vector3.UnitY);

@@ -12,57 +12,50 @@ public static class Plants
         Palette.Plum,
         Palette.Accent,
     ];
-    static readonly Shape Petals = Shape.Lathe([new(0.095f, 0), new(0, 0.045f)], 5);
-    static readonly Shape Lump = Shape.Gem(1).Turned(12, 0, 9).Painted(Palette.Leaf.Darker(0.2f), Palette.YoungLeaf);
+    static readonly Shape Petals = Shape.Lathe([new(0, -0.05f), new(0.08f, 0.015f), new(0, 0.06f)], 5, crease: 180).Glowing(0.35f);
+    static readonly Shape Lump = Leafy(Shape.Gem(1).Turned(12, 0, 9));
+    static readonly Shape Clump = Leafy(Shape.Gem(1, splits: 1).Where((centre, _) => centre.Y > -0.6f));
 
     static readonly Shape Leaves = Shape.Face(Vector3.UnitZ, Vector3.Zero, new(0.06f, 0.11f, 0), new(0, 0.24f, 0), new(-0.06f, 0.11f, 0)).Turned(z: 32).BothSides().Painted(Palette.Leaf, Palette.YoungLeaf.Lighter(0.1f));
 
     public static Scenery Bush { get; } =
-        new()
-        {
-            Trim = Lump.Scaled(0.85f, 0.75f, 0.85f).At(y: 0.45f),
-            Fine = Lump.Scaled(0.55f).Turned(y: 40).At(0.7f, 0.25f, 0.25f),
-        };
+        new() { Trim = Clump.Scaled(0.75f).At(y: 0.42f), Fine = Clump.Scaled(0.48f).Turned(y: 40).At(0.7f, 0.25f, 0.25f) };
 
     public static Scenery Pot { get; } =
         new()
         {
             Fine =
                 Shape.Lathe([new(0.19f, 0), new(0.28f, 0.45f), new(0, 0.42f)], 7).Painted(Palette.Terracotta)
-                + Lump.Scaled(0.36f, 0.5f, 0.36f).At(y: 0.82f),
+                + Clump.Scaled(0.34f, 0.46f, 0.34f).At(y: 0.68f),
         };
 
     /// <summary>One flower's head, facing up.</summary>
-    public static Shape Bloom(Colour colour) => Petals.Painted(colour, colour.Lighter(0.5f));
+    public static Shape Bloom(Colour colour) => Petals.Repainted((point, _, _) => point.Y > 0.05f ? colour.Lighter(0.45f) : colour);
 
     public static Scenery FloweringBush(Generator dice)
     {
-        var bloom = Bloom(dice.Pick(Blooms)).Scaled(1.3f).At(y: 0.72f);
-        return Bush + new Scenery { Fine = Shape.Many(9, i => bloom.Turned(x: 20 + i * 7, y: i * 137).At(y: 0.45f)) };
+        var bloom = Bloom(dice.Pick(Blooms)).At(y: 0.75f);
+        return Bush + new Scenery { Fine = Shape.Many(14, i => bloom.Turned(x: 15 + i * 6, y: i * 137).At(y: 0.42f)) };
     }
 
-    /// <summary>Flowers over a cushion of leaves that fills an ellipse.</summary>
+    /// <summary>A row of flowering clumps along x.</summary>
     public static Scenery FlowerBed(float width, float depth, Generator dice)
     {
-        const float GoldenAngle = 2.4f;
-        const float Height = 0.3f;
+        const int BloomsOnClump = 5;
+        int clumps = Math.Max(2, (int)MathF.Round(width / 0.75f));
+        var size = new Vector3(0.66f * width / clumps, 0.36f, depth / 2);
         Shape[] kinds = [Bloom(dice.Pick(Blooms)), Bloom(dice.Pick(Blooms))];
-        int count = (int)(width * depth * 6) + 3;
+        Vector3 Middle(int clump) => new((clump - (clumps - 1) / 2f) * (width - size.X) / clumps, 0.12f, 0);
+        Shape Flower(int i)
+        {
+            var outwards = Turn.Euler(15 + i % BloomsOnClump * 12, i * 137, 0).Rotate(Vector3.UnitY);
+            return kinds[i / BloomsOnClump % 2].Scaled(dice.Between(1f, 1.35f)).Pointing(outwards).At(Middle(i / BloomsOnClump) + outwards * size);
+        }
+
         return new Scenery
         {
-            Trim = Shape
-                .Lathe([new(0.5f, 0), new(0.44f, Height), new(0, Height + 0.05f)], 9)
-                .Scaled(width, 1, depth)
-                .Painted(Palette.Leaf.Darker(0.1f), Palette.Grass),
-            Fine = Shape.Many(count, i =>
-            {
-                var (sin, cos) = MathF.SinCos(i * GoldenAngle);
-                float reach = 0.44f * MathF.Sqrt((i + 0.5f) / count);
-                return kinds[i % 3 % 2]
-                    .Scaled(dice.Between(1.1f, 1.6f))
-                    .Turned(x: dice.Between(15f, 50f), y: i * GoldenAngle * Maths.ToDegrees)
-                    .At(sin * reach * width, Height + dice.Between(0.07f, 0.16f), cos * reach * depth);
-            }),
+            Trim = Shape.Many(clumps, i => Lump.Turned(y: i * 50).Scaled(size).At(Middle(i))),
+            Fine = Shape.Many(clumps * BloomsOnClump, Flower),
         };
     }
 
@@ -98,7 +91,7 @@ public static class Plants
             .Painted(Palette.Leaf.Darker(0.15f), Colour.Lerp(Palette.Leaf, Palette.YoungLeaf, 0.6f)).Dappled(0.045f);
     }
 
-    /// <summary>A hedge along a street, with sprigs and a few flowers standing out of its +z side and its top.</summary>
+        /// <summary>A hedge along a street, with sprigs and a few flowers standing out of its +z side and its top.</summary>
     public static Scenery LeafyHedge(float length, float height = 1.15f, float thickness = 0.9f)
     {
         var dice = new Generator((int)(length * 7));
@@ -114,4 +107,7 @@ public static class Plants
 
         return new() { Mass = Hedge(length, height, thickness), Fine = Shape.Many(count, Sprig) };
     }
+
+static Shape Leafy(Shape crown) => crown.Painted(Palette.Leaf.Darker(0.15f), Palette.YoungLeaf).Dappled();
+
 }

@@ -45,7 +45,7 @@ static class Roofs
         var end = Shape.Face(x, new(length / 2, 0, span / 2), new(length / 2, rise, 0), new(length / 2, 0, -span / 2));
         var capping = Shape.Face(Vector3.UnitY, ridge + x + Cap, ridge - x + Cap, Vector3.Lerp(ridge, foot, 0.05f) - x + Cap, Vector3.Lerp(ridge, foot, 0.05f) + x + Cap);
         return (tiling + capping.Painted(tiles.Lighter(0.3f)) + (barge + fascia).Painted(Palette.Snow) + soffit.Painted(gable.Darker(0.15f))).BothEnds()
-            + end.Painted(gable).BothSides();
+            + end.Painted(gable).Glowing(Bounce).BothSides();
     }
 
     /// <summary>Slopes on all four sides, each reaching <paramref name="inset"/> in from the eaves.</summary>
@@ -84,7 +84,7 @@ static class Roofs
         new Scenery
         {
             Mass =
-                Ledge(1.4f, 1.4f, 2).Painted(wall).At(0, 0.7f, -2)
+                Ledge(1.4f, 1.4f, 2).Painted(wall).Glowing(Bounce).At(0, 0.7f, -2)
                 + Gabled(2.2f, 1.4f, 0.55f, tiles, wall, overhang: 0.18f, courses: 1).Turned(y: 90).At(0, 1.4f, -1.1f),
         } + Windows.Small.At(y: 0.82f);
 

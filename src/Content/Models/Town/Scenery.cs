@@ -3,8 +3,8 @@ namespace Orvo.Content.Models;
 /// <summary>A still piece of the town, with its shapes sorted by how far away they are worth drawing.</summary>
 public sealed record Scenery
 {
-    public const float TrimRange = 66;
-    public const float FineRange = 35;
+    public const float TrimRange = 60;
+    public const float FineRange = 33;
 
     const float WidestPost = 1;
 
@@ -29,7 +29,7 @@ public sealed record Scenery
     public Shape Near { get; init; } = Shape.Empty;
     public Shape Far { get; init; } = Shape.Empty;
 
-    public float TwinRange { get; init; } = 42;
+    public float TwinRange { get; init; } = 37;
 
     /// <summary>What nobody walks through.</summary>
     public Bounds[] Solids { get; init; } = [];
@@ -111,11 +111,7 @@ public sealed record Scenery
         void Draw(Shape shape, bool casts, float from = 0, float to = float.PositiveInfinity, Material? material = null)
         {
             if (shape.TriangleCount > 0)
-                still.Add(
-                    new MeshRenderer
-                    {
-                        Mesh = shape.ToMesh(),
-                        Material = material ?? Material.Plain,
+                still.Add(new MeshRenderer { Mesh = shape.ToMesh(), Material = material ?? Material.Plain,
                         Static = true,
                         CastsShadow = casts,
                         VisibleFrom = from,

@@ -33,7 +33,7 @@ static class Windows
         {
             Skin = (
                 Shape.Disc(0.58f, 10).Painted(Palette.Snow).At(y: 0.04f)
-                + Shape.Disc(0.43f, 10).Painted(Palette.DeepGlass.Lighter(0.2f)).Glossy().At(y: 0.07f)
+                + Shape.Disc(0.45f, 10).Painted(Palette.DeepGlass.Lighter(0.2f)).Glossy().At(y: 0.07f)
             ).Turned(x: 90),
             Trim = (Shape.Quad(0.07f, 0.9f) + Shape.Quad(0.9f, 0.07f)).Painted(Palette.Snow).At(z: 0.1f),
         };
@@ -66,9 +66,9 @@ static class Windows
         new()
         {
             Skin =
-                Shape.Quad(width + 0.24f, height + 0.24f).Painted(Palette.Snow).At(z: 0.03f)
-                + Pane(width, height).At(z: 0.06f) , Trim = (Bars(width, height) + Ledge(width + 0.44f, 0.11f, 0.26f).At(y: -height / 2 - 0.12f)).Painted(Palette.Snow),
-            Fine = Frame(width, height, 0.12f, 0.15f).Painted(Palette.Snow) + Glint(width, height),
+                Shape.Quad(width + 0.24f, height + 0.24f).Painted(Palette.Snow).Glowing(2 * Bounce).At(z: 0.03f)
+                + Pane(width, height).At(z: 0.06f) , Trim = (Bars(width, height) + Ledge(width + 0.44f, 0.11f, 0.26f).At(y: -height / 2 - 0.12f)).Painted(Palette.Snow).Glowing(1.5f * Bounce),
+            Fine = Frame(width, height, 0.12f, 0.15f).Painted(Palette.Snow).Glowing(1.5f * Bounce) + Glint(width, height),
         };
 
     /// <summary>The two slanting streaks that say "glass".</summary>

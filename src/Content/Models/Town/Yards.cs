@@ -18,15 +18,15 @@ static class Yards
         var dice = new Generator(lot.Seed);
         var wall = new Scenery
         {
-            Mass = Wall(lot.Width, WallHeight, Palette.Brick.Lighter(0.15f)).At(z: -0.18f),
+            Mass = Wall(lot.Width, WallHeight, Palette.Coral).At(z: -0.18f),
             Trim =
                 Shape.Box(3, 0.56f, 0.1f, 0.04f).Painted(board).At(0, 2.7f, 0.03f)
                 + Lettering.Flat(notice, 0.3f, 2.6f).Painted(ink).At(0, 2.7f, 0.1f),
             Fine = Bricks(lot.Width, WallHeight, dice),
         };
         var behind = Gardens.Lawn(lot.Width, lot.Depth - lot.Forecourt) + Trees.Lime.Intangible().Scaled(1.35f).At(1, 0, -3);
-        return Forecourt(lot, Palette.Sand)
-            + (wall + behind + Plants.FloweringBush(dice).At(lot.Width / 2 - 1.2f, 0, 0.4f).BothSides()).At(
+        return Forecourt(lot, Palette.Cream)
+            + (wall + behind + Plants.FloweringBush(dice).At(lot.Width / 2 - 1.3f, 0, 0.4f).BothSides()).At(
                 z: -lot.Forecourt
             );
     }
@@ -70,7 +70,7 @@ static class Yards
         var back =
             new Scenery
             {
-                Mass = Wall(lot.Width, 2.4f, Palette.Brick).At(z: -0.18f),
+                Mass = Wall(lot.Width, 2.4f, Palette.Coral).At(z: -0.18f),
                 Fine = Bricks(lot.Width, 2.4f, new Generator(lot.Seed)),
             }
             + Gardens.Lawn(lot.Width, lot.Depth - lot.Forecourt)
@@ -122,6 +122,6 @@ static class Yards
     static Shape Bricks(float width, float height, Generator dice) =>
         Shape.Many((int)(width * 4), i =>
             Shape.Quad(0.42f, 0.16f)
-                .Painted(i % 2 == 0 ? Palette.Brick.Darker(0.12f) : Palette.Brick.Lighter(0.35f))
+                .Painted(i % 2 == 0 ? Palette.Brick : Palette.Coral.Lighter(0.35f))
                 .At(i * 0.235f - width * 0.46f, 0.3f + 0.22f * (2 * dice.Index((int)(height / 0.5f)) + i % 2), 0.01f));
 }

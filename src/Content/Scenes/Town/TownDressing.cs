@@ -10,7 +10,7 @@ static class TownDressing
     const float ParkingOffset = 3.58f;
     const float KeepClear = 9.5f;
 
-    /// <summary>From the middle of a junction to the first lamps.</summary>
+    /// <summary>From the middle of a junction to the first lamps of a long street.</summary>
     const float FirstLamp = 12;
 
     static readonly float[] BothWays = [-1, 1];
@@ -20,25 +20,13 @@ static class TownDressing
         tree => tree + StreetFurniture.TreePit
     );
 
-    static readonly Vector3[] Approaches =
+    /// <summary>No tree, bench or parked car hides these.</summary>
+    static readonly Place[] Approaches =
     [
-        .. (
-            (Place[])
-                [
-                    HomeBay,
-                    OfficeBay,
-                    Hydrant,
-                    ElectricityBox,
-                    LabDoor.Moved(ahead: 6),
-                    GasYard.Moved(ahead: 7),
-                    .. ParkGates,
-                    .. BusStops,
-                ]
-        ).Select(place => place.Position),
-    ];
+        HomeBay, OfficeBay, Hydrant, ElectricityBox, LabDoor.Moved(ahead: 6), GasYard.Moved(ahead: 7), .. ParkGates, .. BusStops ];
 
     /// <summary>Where, in x and z, one of the eight lamps round the square stands.</summary>
-    public static Vector2 LampsBySquare => new(InnerRoad - FirstLamp, InnerRoad - Kerbside);
+    public static Vector2 LampsBySquare => new(7, InnerRoad - Kerbside);
 
     public static IEnumerable<(Place, Scenery)> Pieces() =>
         [
@@ -55,7 +43,7 @@ static class TownDressing
         bool isLong = length > 2 * InnerRoad;
         bool isInner = Math.Max(Math.Abs(middle.Position.X), Math.Abs(middle.Position.Z)) < RingRoad;
         var tree = dice.Pick(StreetTrees);
-        float lamps = length / 2 - FirstLamp;
+        float lamps = isLong ? length / 2 - FirstLamp : LampsBySquare.X;
         foreach (float side in BothWays)
         foreach (float end in BothWays)
         {
@@ -80,7 +68,7 @@ static class TownDressing
         }
     }
 
-    static bool IsFree(Place place) => Approaches.All(approach => approach.DistanceTo(place.Position) > KeepClear);
+    static bool IsFree(Place place) => Approaches.All(approach => approach.Position.DistanceTo(place.Position) > KeepClear);
 
     /// <summary>The land that a block's rows leave between their backs.</summary>
     static (Place, Scenery) BackGardens(Block block)

@@ -40,7 +40,7 @@ public static partial class TownPlan
                 East,
                 12,
                 Townhouse(8, Periwinkle, Cherry),
-                new(LotKind.ElectricityNook, 8) { Forecourt = 4 },
+                Townhouse(8, Coral, Slate, 3),
                 Townhouse(8, Mint, Accent, 3)
             ),
             block.Along(South, 12, Flats(14, Rose, LabTeal), Flats(14, Cream, Cobalt)),
@@ -60,7 +60,7 @@ public static partial class TownPlan
                 North,
                 12,
                 Lot.Shop("POST", 8, Butter, Cobalt),
-                Townhouse(8, Rose, Slate, 3),
+                new(LotKind.ElectricityNook, 8) { Forecourt = 4 },
                 Townhouse(8, Mint, Cherry)
             ),
             block.Along(South, 12, Flats(12, Periwinkle, Accent), Lot.Shop("MARKET", 12, Apricot, Emerald)),
