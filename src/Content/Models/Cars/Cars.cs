@@ -20,7 +20,8 @@ public static class Cars
         {
             Paint = Palette.Coin,
             Extras = _ =>
-                Shape.Box(0.7f, 0.22f, 0.26f).Painted(Palette.Snow).Glowing(0.5f).At(0, 1.72f, -0.15f) + Lettering.Flat("TAXI", 0.13f).Painted(Palette.Ink).At(z: 0.135f).Ring(2).At(0, 1.73f, -0.15f)
+                Shape.Box(0.7f, 0.22f, 0.26f).Painted(Palette.Snow).Glowing(0.5f).At(0, 1.72f, -0.15f)
+                + Lettering.Flat("TAXI", 0.13f).Painted(Palette.Ink).At(z: 0.135f).Ring(2).At(0, 1.73f, -0.15f)
                 + Shape
                     .Many(12, i =>
                         Shape.Quad(0.13f, 0.11f).Turned(y: 90).At(0.91f, 0.62f + i % 2 * 0.11f, i * 0.13f - 0.72f)
@@ -116,10 +117,12 @@ public static class Cars
     }
 
     /// <summary>Of any make and colour.</summary>
-    public static Scenery Parked(Generator dice) => Parked(dice.Pick<CarDesign>([Runabout, Runabout, Van, Pickup]), dice);
+    public static Scenery Parked(Generator dice) =>
+        Parked(dice.Pick<CarDesign>([Runabout, Runabout, Van, Pickup]), dice);
 
     /// <summary>In any colour.</summary>
-    public static Scenery Parked(CarDesign design, Generator dice) => CoachworkOf(design with { Paint = dice.Pick(Paints) }).Parked;
+    public static Scenery Parked(CarDesign design, Generator dice) =>
+        CoachworkOf(design with { Paint = dice.Pick(Paints) }).Parked;
 
     static Coachwork CoachworkOf(CarDesign design) =>
         Built.TryGetValue(design, out var coachwork) ? coachwork : Built[design] = new Coachwork(design);

@@ -35,7 +35,13 @@ sealed class Coachwork(CarDesign design)
                 .BothEnds()
             + design.Extras(design.Paint);
 
-    public Scenery Parked => field ??= new() { Near = Body + Wheel.At(design.Hub).BothSides().BothEnds(), Far = Coarse, Solids = Scenery.Footing(Size.X, Size.Y, Size.Z) };
+    public Scenery Parked =>
+        field ??= new()
+        {
+            Near = Body + Wheel.At(design.Hub).BothSides().BothEnds(),
+            Far = Coarse,
+            Solids = Scenery.Footing(Size.X, Size.Y, Size.Z),
+        };
 
     /// <summary>For the right-hand side.</summary>
     public Shape Wheel => field ??= UnitWheel.Scaled(design.WheelRadius);
@@ -102,7 +108,11 @@ sealed class Coachwork(CarDesign design)
             .Painted(design.Paint.Darker(0.55f))
             .Turned(y: 90)
             .At(side + 0.01f, design.WheelRadius, design.Hub.Z);
-        var headlamp = (Shape.Lathe([new(0.19f, -0.12f), new(0.18f, 0.04f), new(0.14f, 0.04f)], 10).Painted(Palette.Steel).Glossy() + Shape.Lathe([new(0.14f, 0.04f), new(0, 0.08f)], 10).Painted(Palette.Butter, Palette.Snow).Glowing(0.8f)).Turned(x: 90)
+        var headlamp = (
+            Shape.Lathe([new(0.19f, -0.12f), new(0.18f, 0.04f), new(0.14f, 0.04f)], 10).Painted(Palette.Steel).Glossy()
+            + Shape.Lathe([new(0.14f, 0.04f), new(0, 0.08f)], 10).Painted(Palette.Butter, Palette.Snow).Glowing(0.8f)
+        )
+            .Turned(x: 90)
             .At(side - 0.38f, lamps, nose);
         var tailLamp = Masonry
             .Ledge(0.28f, 0.16f, 0.1f)
@@ -121,7 +131,11 @@ sealed class Coachwork(CarDesign design)
                 .Glossy()
                 .At(0, Sills + 0.1f, nose - 0.06f)
             + Shape.Quad(0.42f, 0.13f).Painted(Palette.Lemon).At(0, Sills + 0.1f, nose + 0.1f);
-        var handle = Masonry.Ledge(0.2f, 0.045f, 0.06f).Painted(Palette.Snow).Turned(y: 90).At(side - 0.02f, design.Waist - 0.19f, design.Cabin.Front - 0.95f);
+        var handle = Masonry
+            .Ledge(0.2f, 0.045f, 0.06f)
+            .Painted(Palette.Snow)
+            .Turned(y: 90)
+            .At(side - 0.02f, design.Waist - 0.19f, design.Cabin.Front - 0.95f);
         return (arch.BothEnds() + handle + headlamp + tailLamp + mirror).BothSides()
             + bumper.BothEnds()
             + Shape

@@ -44,7 +44,11 @@ public sealed partial class Shape
 
     /// <summary>The meshes on an object and below it, as they are posed now.</summary>
     public static Shape Of(SceneObject model) =>
-        Join(model.AllBelow<MeshRenderer>().Select(renderer => Of(renderer.Mesh).Transformed(renderer.Object.WorldMatrix)));
+        Join(
+            model
+                .AllBelow<MeshRenderer>()
+                .Select(renderer => Of(renderer.Mesh).Transformed(renderer.Object.WorldMatrix))
+        );
 
     static Shape Of(Mesh source)
     {
@@ -52,7 +56,12 @@ public sealed partial class Shape
         for (int i = 0; i < all.Length; i++)
         {
             var finish = source.Finishes?[i] ?? default;
-            all[i] = new Corner(source.Positions[i], source.Normals[i]) { Colour = source.Colours[i], Gloss = finish.X, Glow = finish.Y };
+            all[i] = new Corner(source.Positions[i], source.Normals[i])
+            {
+                Colour = source.Colours[i],
+                Gloss = finish.X,
+                Glow = finish.Y,
+            };
         }
         return new Shape(all, source.Indices);
     }

@@ -33,7 +33,9 @@ sealed class Building
         With(
             new Scenery
             {
-                Mass = Sleeve(width, Height, depth).Painted(lot.Wall.Darker(0.07f), lot.Wall.Lighter(0.08f)).Glowing(Bounce),
+                Mass = Sleeve(width, Height, depth)
+                    .Painted(lot.Wall.Darker(0.07f), lot.Wall.Lighter(0.08f))
+                    .Glowing(Bounce),
                 Trim = Post(width + 0.1f, 0.6f, depth + 0.1f).Painted(Palette.Stone.Darker(0.2f), Palette.Stone),
             }.At(z: -depth / 2)
         );
@@ -67,7 +69,9 @@ sealed class Building
             new Scenery
             {
                 Trim = Shape
-                    .Box(lot.Width + 0.16f, 0.2f, lot.Depth + 0.24f).Painted(Palette.Snow).Glowing(1.5f * Bounce)
+                    .Box(lot.Width + 0.16f, 0.2f, lot.Depth + 0.24f)
+                    .Painted(Palette.Snow)
+                    .Glowing(1.5f * Bounce)
                     .At(0, GroundStorey, -lot.Depth / 2),
                 Fine = Dice.Chance(0.5f)
                     ? quoins.BothSides().Painted(lot.Wall.Lighter(0.65f)).Glowing(Bounce)

@@ -74,7 +74,15 @@ static class Gardens
         var dice = new Generator(lot.Seed);
         int trees = Math.Max(1, (int)(lot.Width / 5));
         return Lawn(lot.Width, lot.Depth)
-            + Plants.LeafyHedge(lot.Width, 1.3f).At(z: -0.5f) + new Scenery { Trim = Plants.Hedge(FrontGarden).Turned(y: 90).At(lot.Width / 2 - 0.45f, 0, -FrontGarden / 2 - 0.8f).BothSides() }
+            + Plants.LeafyHedge(lot.Width, 1.3f).At(z: -0.5f)
+            + new Scenery
+            {
+                Trim = Plants
+                    .Hedge(FrontGarden)
+                    .Turned(y: 90)
+                    .At(lot.Width / 2 - 0.45f, 0, -FrontGarden / 2 - 0.8f)
+                    .BothSides(),
+            }
             + Scenery.Many(trees, i =>
                 Trees.Any(dice).At((i + 0.5f) * lot.Width / trees - lot.Width / 2, 0, -dice.Between(3f, 5f) - i % 2 * 5)
             );
@@ -114,11 +122,11 @@ static class Gardens
     {
         const float Gate = 1.6f;
         Scenery Run(float from, float to) =>
-            (
-                hedged
-                    ? Plants.LeafyHedge(to - from).At(z: -0.3f)
-                    : StreetFurniture.Fence(to - from - 0.2f)
-            ).At((from + to) / 2, 0, -0.15f);
+            (hedged ? Plants.LeafyHedge(to - from).At(z: -0.3f) : StreetFurniture.Fence(to - from - 0.2f)).At(
+                (from + to) / 2,
+                0,
+                -0.15f
+            );
 
         var side = Plants
             .Hedge(lot.Depth - 0.5f, thickness: 0.7f)

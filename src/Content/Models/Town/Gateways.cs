@@ -30,14 +30,23 @@ static class Gateways
         {
             Mass =
                 Portal([new(-half, Height), new(half, Height)], half).Painted(lot.Wall).Glowing(Bounce)
-                + Sleeve(lot.Width, Height, depth).Without(Vector3.UnitZ).Painted(lot.Wall).Glowing(Bounce).At(z: -depth / 2)
+                + Sleeve(lot.Width, Height, depth)
+                    .Without(Vector3.UnitZ)
+                    .Painted(lot.Wall)
+                    .Glowing(Bounce)
+                    .At(z: -depth / 2)
                 + Roofs.Hipped(lot.Width, depth, 4.2f, 6.5f, tiles).At(0, Height, -depth / 2),
             Trim = Ledge(lot.Width, 0.22f, 0.14f).Painted(Palette.Snow).At(y: 7.2f),
         };
         return house
             + Passage()
             + Windows.Shuttered(lot.Paint).Row(5, 3).At(y: 8.7f)
-            + Windows.Small.At(6.6f, 5).BothSides() + (Windows.Plain.Row(3, 4.4f).At(y: 8.7f) + Windows.Plain.Row(3, 4.4f).At(y: 5)).Turned(90).At(half, 0, -depth / 2).BothSides() + Windows.Plain.Distant().Row(4, 3.6f).Turned(180).At(0, 8.7f, -depth)
+            + Windows.Small.At(6.6f, 5).BothSides()
+            + (Windows.Plain.Row(3, 4.4f).At(y: 8.7f) + Windows.Plain.Row(3, 4.4f).At(y: 5))
+                .Turned(90)
+                .At(half, 0, -depth / 2)
+                .BothSides()
+            + Windows.Plain.Distant().Row(4, 3.6f).Turned(180).At(0, 8.7f, -depth)
             + Roofs.Dormer(lot.Wall, tiles).Row(2, 4).At(0, Height + 0.7f, -0.5f);
     }
 
@@ -67,7 +76,14 @@ static class Gateways
                         .Faceted()
                         .Painted(Palette.Cream)
                     + mound.Where((centre, _) => centre.Y > 0.1f).Painted(Palette.Grass, Palette.YoungLeaf).Dappled(),
- Trim = Shape.Many(6, i => Ledge(i % 2 == 0 ? 1.1f : 0.7f, 0.5f, 0.07f).At(half - (i % 2 == 0 ? 0.55f : 0.35f), 0.3f + i * 0.65f)).Painted(Palette.Cream).BothSides(), }
+                Trim = Shape
+                    .Many(6, i =>
+                        Ledge(i % 2 == 0 ? 1.1f : 0.7f, 0.5f, 0.07f)
+                            .At(half - (i % 2 == 0 ? 0.55f : 0.35f), 0.3f + i * 0.65f)
+                    )
+                    .Painted(Palette.Cream)
+                    .BothSides(),
+            }
             + Passage()
             + Trees.Fir.Distant().At(-2.5f, 8, -9)
             + Trees.Any(dice).Distant().At(3, 8, -14)
@@ -82,11 +98,17 @@ static class Gateways
     static Shape Distance()
     {
         const float EyeLevel = 1.7f;
-        static Shape FurtherIn(Shape shape, float size, int layer) => shape.At(y: -EyeLevel).Scaled(size).At(0, EyeLevel, 0.03f * layer);
+        static Shape FurtherIn(Shape shape, float size, int layer) =>
+            shape.At(y: -EyeLevel).Scaled(size).At(0, EyeLevel, 0.03f * layer);
         var lamps = Shape.Quad(0.5f, 0.24f).Painted(Palette.Butter).At(2.6f, 5).BothSides();
         var rib = Shape.Polygon(Opening);
-        return Shape.Many(4, i => FurtherIn(rib.Painted(Colour.Lerp(Palette.Ink, Palette.Slate, 0.16f * (i + 1))) + lamps.At(z: 0.015f), MathF.Pow(0.72f, i + 1), i + 1))
-            + FurtherIn(rib.Painted(Palette.YoungLeaf.Lighter(0.4f), Palette.Horizon), 0.15f, 5);
+        return Shape.Many(4, i =>
+                FurtherIn(
+                    rib.Painted(Colour.Lerp(Palette.Ink, Palette.Slate, 0.16f * (i + 1))) + lamps.At(z: 0.015f),
+                    MathF.Pow(0.72f, i + 1),
+                    i + 1
+                )
+            ) + FurtherIn(rib.Painted(Palette.YoungLeaf.Lighter(0.4f), Palette.Horizon), 0.15f, 5);
     }
 
     static Scenery Passage()

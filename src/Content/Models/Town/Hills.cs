@@ -11,10 +11,7 @@ sealed class Hills(float foot)
     const float MountainsFrom = 150;
 
     static readonly float[] Rings = [0, 10, 24, 42, 64, 92, 125, 165, 215, 270];
-    static readonly Shape RoundTree = Shape
-        .Gem(2.6f)
-        .Turned(15, 0, 10)
-        .At(y: 1.5f);
+    static readonly Shape RoundTree = Shape.Gem(2.6f).Turned(15, 0, 10).At(y: 1.5f);
     static readonly Shape PointedTree = Shape.Lathe([new(2.4f, -0.5f), new(0, 8)], 5).Faceted();
 
     static readonly Shape[] Woods =

@@ -12,14 +12,24 @@ public static class Plants
         Palette.Plum,
         Palette.Accent,
     ];
-    static readonly Shape Petals = Shape.Lathe([new(0, -0.05f), new(0.08f, 0.015f), new(0, 0.06f)], 5, crease: 180).Glowing(0.35f);
+    static readonly Shape Petals = Shape
+        .Lathe([new(0, -0.05f), new(0.08f, 0.015f), new(0, 0.06f)], 5, crease: 180)
+        .Glowing(0.35f);
     static readonly Shape Lump = Leafy(Shape.Gem(1).Turned(12, 0, 9));
     static readonly Shape Clump = Leafy(Shape.Gem(1, splits: 1).Where((centre, _) => centre.Y > -0.6f));
 
-    static readonly Shape Leaves = Shape.Face(Vector3.UnitZ, Vector3.Zero, new(0.06f, 0.11f, 0), new(0, 0.24f, 0), new(-0.06f, 0.11f, 0)).Turned(z: 32).BothSides().Painted(Palette.Leaf, Palette.YoungLeaf.Lighter(0.1f));
+    static readonly Shape Leaves = Shape
+        .Face(Vector3.UnitZ, Vector3.Zero, new(0.06f, 0.11f, 0), new(0, 0.24f, 0), new(-0.06f, 0.11f, 0))
+        .Turned(z: 32)
+        .BothSides()
+        .Painted(Palette.Leaf, Palette.YoungLeaf.Lighter(0.1f));
 
     public static Scenery Bush { get; } =
-        new() { Trim = Clump.Scaled(0.75f).At(y: 0.42f), Fine = Clump.Scaled(0.48f).Turned(y: 40).At(0.7f, 0.25f, 0.25f) };
+        new()
+        {
+            Trim = Clump.Scaled(0.75f).At(y: 0.42f),
+            Fine = Clump.Scaled(0.48f).Turned(y: 40).At(0.7f, 0.25f, 0.25f),
+        };
 
     public static Scenery Pot { get; } =
         new()
@@ -30,7 +40,8 @@ public static class Plants
         };
 
     /// <summary>One flower's head, facing up.</summary>
-    public static Shape Bloom(Colour colour) => Petals.Repainted((point, _, _) => point.Y > 0.05f ? colour.Lighter(0.45f) : colour);
+    public static Shape Bloom(Colour colour) =>
+        Petals.Repainted((point, _, _) => point.Y > 0.05f ? colour.Lighter(0.45f) : colour);
 
     public static Scenery FloweringBush(Generator dice)
     {
@@ -49,7 +60,10 @@ public static class Plants
         Shape Flower(int i)
         {
             var outwards = Turn.Euler(15 + i % BloomsOnClump * 12, i * 137, 0).Rotate(Vector3.UnitY);
-            return kinds[i / BloomsOnClump % 2].Scaled(dice.Between(1f, 1.35f)).Pointing(outwards).At(Middle(i / BloomsOnClump) + outwards * size);
+            return kinds[i / BloomsOnClump % 2]
+                .Scaled(dice.Between(1f, 1.35f))
+                .Pointing(outwards)
+                .At(Middle(i / BloomsOnClump) + outwards * size);
         }
 
         return new Scenery
@@ -88,10 +102,11 @@ public static class Plants
                 Shape.Face(Vector3.UnitX, cuts[^1])
             )
             .Faceted()
-            .Painted(Palette.Leaf.Darker(0.15f), Colour.Lerp(Palette.Leaf, Palette.YoungLeaf, 0.6f)).Dappled(0.045f);
+            .Painted(Palette.Leaf.Darker(0.15f), Colour.Lerp(Palette.Leaf, Palette.YoungLeaf, 0.6f))
+            .Dappled(0.045f);
     }
 
-        /// <summary>A hedge along a street, with sprigs and a few flowers standing out of its +z side and its top.</summary>
+    /// <summary>A hedge along a street, with sprigs and a few flowers standing out of its +z side and its top.</summary>
     public static Scenery LeafyHedge(float length, float height = 1.15f, float thickness = 0.9f)
     {
         var dice = new Generator((int)(length * 7));
@@ -100,14 +115,20 @@ public static class Plants
         Shape Sprig(int i)
         {
             bool onTop = i % 3 == 0;
-            var spot = onTop ? new Vector3(0, height * 0.98f, dice.Between(-0.2f, 0.2f)) : new Vector3(0, height * dice.Between(0.25f, 0.75f), thickness * 0.54f);
-            return (i % 5 == 1 ? bloom.Turned(x: 75) : Leaves.Scaled(dice.Between(0.8f, 1.3f)).Turned(onTop ? -25 : 20, dice.Between(-40f, 40f), dice.Between(-50f, 50f)))
-                .At(spot with { X = ((i + 0.5f) / count - 0.5f) * length });
+            var spot = onTop
+                ? new Vector3(0, height * 0.98f, dice.Between(-0.2f, 0.2f))
+                : new Vector3(0, height * dice.Between(0.25f, 0.75f), thickness * 0.54f);
+            return (
+                i % 5 == 1
+                    ? bloom.Turned(x: 75)
+                    : Leaves
+                        .Scaled(dice.Between(0.8f, 1.3f))
+                        .Turned(onTop ? -25 : 20, dice.Between(-40f, 40f), dice.Between(-50f, 50f))
+            ).At(spot with { X = ((i + 0.5f) / count - 0.5f) * length });
         }
 
         return new() { Mass = Hedge(length, height, thickness), Fine = Shape.Many(count, Sprig) };
     }
 
-static Shape Leafy(Shape crown) => crown.Painted(Palette.Leaf.Darker(0.15f), Palette.YoungLeaf).Dappled();
-
+    static Shape Leafy(Shape crown) => crown.Painted(Palette.Leaf.Darker(0.15f), Palette.YoungLeaf).Dappled();
 }

@@ -35,7 +35,8 @@ static class Roofs
         var (foot, ridge) = (new Vector3(0, eave + Boards, half), new Vector3(0, rise + Boards, 0));
         float slope = foot.DistanceTo(ridge);
         Shape[] course = [Tiles(UnitCourse, tiles, 0), Tiles(UnitCourse, tiles, 1)];
-        var tiling = Shape.Many(courses, i => course[i % 2].Scaled(full, slope / courses, 1).At(y: slope * i / courses))
+        var tiling = Shape
+            .Many(courses, i => course[i % 2].Scaled(full, slope / courses, 1).At(y: slope * i / courses))
             .Turned(x: -(ridge - foot).AngleTo(Vector3.UnitY))
             .At(foot);
         var (x, drop) = (new Vector3(full / 2, 0, 0), new Vector3(0, -Boards, 0));
@@ -43,9 +44,19 @@ static class Roofs
         var fascia = Shape.Face(Vector3.UnitZ, foot + x, foot - x, foot - x + drop, foot + x + drop);
         var soffit = Shape.Face(drop, foot + x + drop, foot - x + drop, ridge - x + drop, ridge + x + drop);
         var end = Shape.Face(x, new(length / 2, 0, span / 2), new(length / 2, rise, 0), new(length / 2, 0, -span / 2));
-        var capping = Shape.Face(Vector3.UnitY, ridge + x + Cap, ridge - x + Cap, Vector3.Lerp(ridge, foot, 0.05f) - x + Cap, Vector3.Lerp(ridge, foot, 0.05f) + x + Cap);
-        return (tiling + capping.Painted(tiles.Lighter(0.3f)) + (barge + fascia).Painted(Palette.Snow) + soffit.Painted(gable.Darker(0.15f))).BothEnds()
-            + end.Painted(gable).Glowing(Bounce).BothSides();
+        var capping = Shape.Face(
+            Vector3.UnitY,
+            ridge + x + Cap,
+            ridge - x + Cap,
+            Vector3.Lerp(ridge, foot, 0.05f) - x + Cap,
+            Vector3.Lerp(ridge, foot, 0.05f) + x + Cap
+        );
+        return (
+                tiling
+                + capping.Painted(tiles.Lighter(0.3f))
+                + (barge + fascia).Painted(Palette.Snow)
+                + soffit.Painted(gable.Darker(0.15f))
+            ).BothEnds() + end.Painted(gable).Glowing(Bounce).BothSides();
     }
 
     /// <summary>Slopes on all four sides, each reaching <paramref name="inset"/> in from the eaves.</summary>
@@ -87,8 +98,6 @@ static class Roofs
                 Ledge(1.4f, 1.4f, 2).Painted(wall).Glowing(Bounce).At(0, 0.7f, -2)
                 + Gabled(2.2f, 1.4f, 0.55f, tiles, wall, overhang: 0.18f, courses: 1).Turned(y: 90).At(0, 1.4f, -1.1f),
         } + Windows.Small.At(y: 0.82f);
-
-    
 
     // Each course lies in the shade of the one above it.
     static Shape Tiles(Shape course, Colour tiles, int number) =>

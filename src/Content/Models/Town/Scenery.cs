@@ -111,7 +111,11 @@ public sealed record Scenery
         void Draw(Shape shape, bool casts, float from = 0, float to = float.PositiveInfinity, Material? material = null)
         {
             if (shape.TriangleCount > 0)
-                still.Add(new MeshRenderer { Mesh = shape.ToMesh(), Material = material ?? Material.Plain,
+                still.Add(
+                    new MeshRenderer
+                    {
+                        Mesh = shape.ToMesh(),
+                        Material = material ?? Material.Plain,
                         Static = true,
                         CastsShadow = casts,
                         VisibleFrom = from,

@@ -114,12 +114,21 @@ static class ShopFronts
         int count = (int)(width / 0.5f);
         var wares = ShopWares.Of(trade);
         var shelves = Shape.Quad(width, 0.06f).Painted(Palette.Cream).Row(2, new(0, 0.68f, 0)).At(0, -0.41f, 0.09f);
-        var stock = Shape.Many(2 * count, i => wares[(i + i / count) % wares.Length](dice.Pick(Wares).Lighter(0.12f)).At((i % count + 0.5f) * width / count - width / 2, i / count * 0.68f - 0.72f, 0.09f));
+        var stock = Shape.Many(2 * count, i =>
+            wares[(i + i / count) % wares.Length]
+                (dice.Pick(Wares).Lighter(0.12f))
+                .At((i % count + 0.5f) * width / count - width / 2, i / count * 0.68f - 0.72f, 0.09f)
+        );
         return new()
         {
-            Skin = Shape.Quad(width + 0.2f, Height + 0.2f).Painted(Palette.Snow).At(z: 0.03f) + Windows.Pane(width, Height).Glowing(0.25f).At(z: 0.06f),
+            Skin =
+                Shape.Quad(width + 0.2f, Height + 0.2f).Painted(Palette.Snow).At(z: 0.03f)
+                + Windows.Pane(width, Height).Glowing(0.25f).At(z: 0.06f),
             Trim = shelves.Glowing(0.5f),
-            Fine = Frame(width, Height, 0.1f, 0.17f).Painted(Palette.Snow) + Windows.Glint(width, Height) + stock.Glowing(0.6f),
+            Fine =
+                Frame(width, Height, 0.1f, 0.17f).Painted(Palette.Snow)
+                + Windows.Glint(width, Height)
+                + stock.Glowing(0.6f),
         };
     }
 

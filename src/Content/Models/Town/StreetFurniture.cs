@@ -200,7 +200,10 @@ public static class StreetFurniture
                 .At(0, 0.48f, -0.03f)
                 .TwoSided(),
             Trim =
-                picket.Painted(Palette.Snow.Darker(0.1f), Palette.Snow).Glowing(2 * Bounce).Row((int)(length / Pitch), new(Pitch, 0, 0))
+                picket
+                    .Painted(Palette.Snow.Darker(0.1f), Palette.Snow)
+                    .Glowing(2 * Bounce)
+                    .Row((int)(length / Pitch), new(Pitch, 0, 0))
                 + Post(0.16f, 1.1f, 0.16f).Painted(Palette.Snow).At(x: length / 2).BothSides(),
         };
     }

@@ -67,8 +67,12 @@ static class Windows
         {
             Skin =
                 Shape.Quad(width + 0.24f, height + 0.24f).Painted(Palette.Snow).Glowing(2 * Bounce).At(z: 0.03f)
-                + Pane(width, height).At(z: 0.06f) , Trim = (Bars(width, height) + Ledge(width + 0.44f, 0.11f, 0.26f).At(y: -height / 2 - 0.12f)).Painted(Palette.Snow).Glowing(1.5f * Bounce),
-            Fine = Frame(width, height, 0.12f, 0.15f).Painted(Palette.Snow).Glowing(1.5f * Bounce) + Glint(width, height),
+                + Pane(width, height).At(z: 0.06f),
+            Trim = (Bars(width, height) + Ledge(width + 0.44f, 0.11f, 0.26f).At(y: -height / 2 - 0.12f))
+                .Painted(Palette.Snow)
+                .Glowing(1.5f * Bounce),
+            Fine =
+                Frame(width, height, 0.12f, 0.15f).Painted(Palette.Snow).Glowing(1.5f * Bounce) + Glint(width, height),
         };
 
     /// <summary>The two slanting streaks that say "glass".</summary>

@@ -24,7 +24,8 @@ static class Yards
                 + Lettering.Flat(notice, 0.3f, 2.6f).Painted(ink).At(0, 2.7f, 0.1f),
             Fine = Bricks(lot.Width, WallHeight, dice),
         };
-        var behind = Gardens.Lawn(lot.Width, lot.Depth - lot.Forecourt) + Trees.Lime.Intangible().Scaled(1.35f).At(1, 0, -3);
+        var behind =
+            Gardens.Lawn(lot.Width, lot.Depth - lot.Forecourt) + Trees.Lime.Intangible().Scaled(1.35f).At(1, 0, -3);
         return Forecourt(lot, Palette.Cream)
             + (wall + behind + Plants.FloweringBush(dice).At(lot.Width / 2 - 1.3f, 0, 0.4f).BothSides()).At(
                 z: -lot.Forecourt
@@ -74,7 +75,9 @@ static class Yards
                 Fine = Bricks(lot.Width, 2.4f, new Generator(lot.Seed)),
             }
             + Gardens.Lawn(lot.Width, lot.Depth - lot.Forecourt)
-            + Tank(Palette.Snow).Scaled(0.8f).At(4.2f, 0, -2.3f) + Tank(Palette.Mint).Scaled(0.8f).At(-0.8f, 0, -2.3f) + Tank(Palette.Snow).Scaled(0.65f).At(-5.4f, 0, -2.3f);
+            + Tank(Palette.Snow).Scaled(0.8f).At(4.2f, 0, -2.3f)
+            + Tank(Palette.Mint).Scaled(0.8f).At(-0.8f, 0, -2.3f)
+            + Tank(Palette.Snow).Scaled(0.65f).At(-5.4f, 0, -2.3f);
         return Forecourt(lot, Palette.Steel.Lighter(0.2f))
             + sign.At(z: -0.2f)
             + new Scenery { Trim = stripes }
@@ -121,7 +124,9 @@ static class Yards
     /// <summary>A few bricks that stand out from a wall.</summary>
     static Shape Bricks(float width, float height, Generator dice) =>
         Shape.Many((int)(width * 4), i =>
-            Shape.Quad(0.42f, 0.16f)
+            Shape
+                .Quad(0.42f, 0.16f)
                 .Painted(i % 2 == 0 ? Palette.Brick : Palette.Coral.Lighter(0.35f))
-                .At(i * 0.235f - width * 0.46f, 0.3f + 0.22f * (2 * dice.Index((int)(height / 0.5f)) + i % 2), 0.01f));
+                .At(i * 0.235f - width * 0.46f, 0.3f + 0.22f * (2 * dice.Index((int)(height / 0.5f)) + i % 2), 0.01f)
+        );
 }

@@ -23,7 +23,15 @@ static class TownDressing
     /// <summary>No tree, bench or parked car hides these.</summary>
     static readonly Place[] Approaches =
     [
-        HomeBay, OfficeBay, Hydrant, ElectricityBox, LabDoor.Moved(ahead: 6), GasYard.Moved(ahead: 7), .. ParkGates, .. BusStops ];
+        HomeBay,
+        OfficeBay,
+        Hydrant,
+        ElectricityBox,
+        LabDoor.Moved(ahead: 6),
+        GasYard.Moved(ahead: 7),
+        .. ParkGates,
+        .. BusStops,
+    ];
 
     /// <summary>Where, in x and z, one of the eight lamps round the square stands.</summary>
     public static Vector2 LampsBySquare => new(7, InnerRoad - Kerbside);
@@ -68,7 +76,8 @@ static class TownDressing
         }
     }
 
-    static bool IsFree(Place place) => Approaches.All(approach => approach.Position.DistanceTo(place.Position) > KeepClear);
+    static bool IsFree(Place place) =>
+        Approaches.All(approach => approach.Position.DistanceTo(place.Position) > KeepClear);
 
     /// <summary>The land that a block's rows leave between their backs.</summary>
     static (Place, Scenery) BackGardens(Block block)

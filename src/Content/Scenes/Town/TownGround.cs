@@ -15,7 +15,10 @@ static class TownGround
 
     static readonly Colour RoadPaint = Palette.Snow.Darker(0.04f);
     static readonly Colour Asphalt = Colour.Lerp(Palette.Road, Palette.Periwinkle, 0.17f);
-    static readonly Shape Manhole = Shape.Lathe([new(0.55f, 0), new(0.46f, 0)], 12).Painted(Palette.Iron) + Shape.Disc(0.46f, 12).Painted(Asphalt.Lighter(0.15f)) + Shape.Tile(0.6f, 0.06f).Row(4, new(0, 0, 0.16f)).Painted(Palette.Iron).At(y: 0.005f);
+    static readonly Shape Manhole =
+        Shape.Lathe([new(0.55f, 0), new(0.46f, 0)], 12).Painted(Palette.Iron)
+        + Shape.Disc(0.46f, 12).Painted(Asphalt.Lighter(0.15f))
+        + Shape.Tile(0.6f, 0.06f).Row(4, new(0, 0, 0.16f)).Painted(Palette.Iron).At(y: 0.005f);
     static readonly Place Origin = new(Vector3.Zero, Place.North);
 
     /// <summary>The line of every kerb, and the land within it that is not pavement.</summary>
@@ -40,7 +43,9 @@ static class TownGround
 
     public static IEnumerable<(Place, Scenery)> Pieces() =>
         [
-            .. Streets.Select(street => (street.Middle, Street(street.Length - 2 * BuildingLine, DiceAt(street.Middle)))),
+            .. Streets.Select(street =>
+                (street.Middle, Street(street.Length - 2 * BuildingLine, DiceAt(street.Middle)))
+            ),
             .. Roads.Nodes.Select(junction => (Origin with { Position = junction }, Junction)),
             .. Islands.Select(island => (Origin, Pavement(island.Kerb, island.Land))),
             (HomeBay, Bay),
@@ -53,7 +58,12 @@ static class TownGround
             new MeshCollider { Mesh = PavementSolid }
         );
 
-    static Scenery Junction { get; } = new() { Skin = Shape.Tile(2 * BuildingLine, 2 * BuildingLine).Painted(Asphalt), Fine = Manhole.At(1.2f, 0.008f, -0.8f) };
+    static Scenery Junction { get; } =
+        new()
+        {
+            Skin = Shape.Tile(2 * BuildingLine, 2 * BuildingLine).Painted(Asphalt),
+            Fine = Manhole.At(1.2f, 0.008f, -0.8f),
+        };
 
     static Scenery Bay =>
         new()
@@ -71,15 +81,31 @@ static class TownGround
         const float Dash = 2.2f;
         float clear = length - 2 * CrossingWidth - 4;
         var zebra = Shape.Tile(0.6f, CrossingWidth).Row(7, new(1.15f, 0, 0)).At(z: (length - CrossingWidth) / 2);
-        var stopLine = Shape.Tile(RoadWidth / 2 - 0.7f, 0.3f).At(RoadWidth / 4 - 0.3f, 0, length / 2 - CrossingWidth - 1);
+        var stopLine = Shape
+            .Tile(RoadWidth / 2 - 0.7f, 0.3f)
+            .At(RoadWidth / 4 - 0.3f, 0, length / 2 - CrossingWidth - 1);
         var dashes = Shape.Tile(0.18f, Dash).Row((int)(clear / Dash / 2 + 0.5f), new(0, 0, 2 * Dash));
-        var drain = Shape.Tile(0.34f, 0.06f).Row(5, new(0, 0, 0.12f)).Painted(Palette.Ink).At(RoadWidth / 2 - 0.22f, PaintLevel + 0.01f, length / 2 - 6);
+        var drain = Shape
+            .Tile(0.34f, 0.06f)
+            .Row(5, new(0, 0, 0.12f))
+            .Painted(Palette.Ink)
+            .At(RoadWidth / 2 - 0.22f, PaintLevel + 0.01f, length / 2 - 6);
         var ends = zebra + stopLine;
-        Shape Somewhere(Shape mark, int slot) => mark.At(dice.Between(1.2f, 3f) * (slot % 2 * 2 - 1), 0.008f, ((slot + dice.Between(0.3f, 0.7f)) / 4 - 0.5f) * clear);
-        Shape Patch() => Shape.Floor(Contour.Rectangle(dice.Between(0.9f, 1.7f), dice.Between(1.2f, 2.8f), 0.25f, 1)).Painted(dice.Chance(0.5f) ? Asphalt.Darker(0.06f) : Asphalt.Lighter(0.04f));
+        Shape Somewhere(Shape mark, int slot) =>
+            mark.At(
+                dice.Between(1.2f, 3f) * (slot % 2 * 2 - 1),
+                0.008f,
+                ((slot + dice.Between(0.3f, 0.7f)) / 4 - 0.5f) * clear
+            );
+        Shape Patch() =>
+            Shape
+                .Floor(Contour.Rectangle(dice.Between(0.9f, 1.7f), dice.Between(1.2f, 2.8f), 0.25f, 1))
+                .Painted(dice.Chance(0.5f) ? Asphalt.Darker(0.06f) : Asphalt.Lighter(0.04f));
         return new Scenery
         {
-            Skin = Shape.Tile(RoadWidth, length).Painted(Asphalt) + (dashes + ends + ends.Turned(y: 180)).Painted(RoadPaint).At(y: PaintLevel),
+            Skin =
+                Shape.Tile(RoadWidth, length).Painted(Asphalt)
+                + (dashes + ends + ends.Turned(y: 180)).Painted(RoadPaint).At(y: PaintLevel),
             Fine = drain.BothSides().BothEnds() + Shape.Many(4, slot => Somewhere(slot == 2 ? Manhole : Patch(), slot)),
         };
     }
@@ -89,7 +115,12 @@ static class TownGround
         var (shoulder, inner) = (Contour.Inset(kerb, 0.07f), Contour.Inset(kerb, KerbWidth));
         return new Scenery
         {
-            Skin = Shape.Band(Contour.Level(Contour.Inset(kerb, -GutterWidth), PaintLevel), Contour.Level(kerb, PaintLevel)).Painted(Asphalt.Lighter(0.25f)) + Shape.Band(Contour.Level(kerb, 0), Contour.Level(shoulder, PavementHeight))
+            Skin =
+                Shape
+                    .Band(Contour.Level(Contour.Inset(kerb, -GutterWidth), PaintLevel), Contour.Level(kerb, PaintLevel))
+                    .Painted(Asphalt.Lighter(0.25f))
+                + Shape
+                    .Band(Contour.Level(kerb, 0), Contour.Level(shoulder, PavementHeight))
                     .Painted(Palette.Stone.Darker(0.08f))
                 + Shape
                     .Band(Contour.Level(shoulder, PavementHeight), Contour.Level(inner, PavementHeight))
@@ -103,7 +134,11 @@ static class TownGround
     {
         bool bySquare = Math.Max(Math.Abs(point.X), Math.Abs(point.Z)) < InnerRoad;
         float fromRoad = Roads.Nearest(point).DistanceTo(point);
-        return Colour.Lerp(Palette.Pavement.Lighter(0.25f), Palette.Pavement.Darker(0.06f), bySquare ? 0 : Maths.InverseLerp(BuildingLine - 2, BuildingLine, fromRoad));
+        return Colour.Lerp(
+            Palette.Pavement.Lighter(0.25f),
+            Palette.Pavement.Darker(0.06f),
+            bySquare ? 0 : Maths.InverseLerp(BuildingLine - 2, BuildingLine, fromRoad)
+        );
     }
 
     static (Vector2[], Vector2[][]) Island(Block block)

@@ -95,8 +95,13 @@ static class TownSquare
         new Scenery
         {
             Mass = Masonry.Post(2.9f, 0.8f, 1.1f).Painted(Palette.DarkWood, Palette.Wood),
-            Fine = Shape.Many(9, i => Shape.Quad(0.3f, 0.5f).Painted(i % 2 == 0 ? canvas : Palette.Snow).At((i - 4) * 0.3f, 0.55f, 0.57f)).Glowing(0.3f).BothEnds(),
- Trim = Masonry.Sleeve(0.08f, 2.6f, 0.08f).Painted(Palette.Snow).At(1.4f, 0, 0.5f).BothSides().BothEnds(),
+            Fine = Shape
+                .Many(9, i =>
+                    Shape.Quad(0.3f, 0.5f).Painted(i % 2 == 0 ? canvas : Palette.Snow).At((i - 4) * 0.3f, 0.55f, 0.57f)
+                )
+                .Glowing(0.3f)
+                .BothEnds(),
+            Trim = Masonry.Sleeve(0.08f, 2.6f, 0.08f).Painted(Palette.Snow).At(1.4f, 0, 0.5f).BothSides().BothEnds(),
             Solids = Scenery.Footing(2.9f, 2, 1.2f),
         }
         + Scenery.Many(2, side => ShopFronts.Awning(3.3f, canvas, reach: 1).At(y: 2.9f).Turned(side * 180))

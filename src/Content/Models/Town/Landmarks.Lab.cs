@@ -1,0 +1,82 @@
+namespace Orvo.Content.Models;
+
+static partial class Landmarks
+{
+    public static Scenery Lab(Lot lot)
+    {
+        const float Height = 7.6f;
+        var (width, depth) = (lot.Width - 0.4f, lot.Depth - lot.Forecourt - 0.2f);
+        Shape Storey(float grown, float height) =>
+            Shape.Prism(Contour.Rectangle(width + grown, depth + grown, 1.6f + grown / 2), height).At(z: -depth / 2);
+        var shell = new Scenery
+        {
+            Mass =
+                Storey(0, Height).Painted(Palette.LabWhite)
+                + (Storey(0.2f, 0.7f) + Storey(0.5f, 0.45f).At(y: 3.7f) + Storey(0.7f, 0.7f).At(y: Height)).Painted(
+                    Palette.LabTeal
+                )
+                + Storey(-0.6f, 0.1f).Painted(Palette.LabWhite).At(y: Height + 0.65f),
+        };
+        var porthole = (
+            Windows.Round
+            + new Scenery
+            {
+                Trim = Shape
+                    .Lathe([new(0.62f, 0), new(0.54f, 0.14f), new(0.41f, 0.07f)], 20, crease: 180)
+                    .Painted(Palette.LabTeal)
+                    .Turned(x: 90),
+            }
+        ).Scaled(1.6f);
+        var windows =
+            Windows.Wide.Row(6, 3).At(y: 5.9f)
+            + porthole.Row(2, 2.6f).At(6.6f, 2.1f).BothSides()
+            + (Windows.Wide.Row(3, 3).At(y: 5.9f) + porthole.Row(3, 3).At(y: 2.1f))
+                .Turned(90)
+                .At(width / 2, 0, -depth / 2)
+                .BothSides();
+        var cross = Shape.Box(0.75f, 0.25f, 0.1f) + Shape.Box(0.25f, 0.75f, 0.11f);
+        var entrance =
+            Doors.Glazed(3, 2.8f, Palette.LabTeal).At(z: 0.12f)
+            + new Scenery
+            {
+                Mass = Shape.RoundedBox(8.4f, 1.25f, 2.2f, 0.25f).Painted(Palette.LabTeal).At(0, 3.85f, 1),
+                Skin = Shape.Tile(3, lot.Forecourt).Painted(Palette.Mint).At(0, 0.02f, lot.Forecourt / 2),
+                Trim = (Lettering.Raised("FRUIT LAB", 0.7f, 0.08f) + cross.At(x: 3.5f).BothSides())
+                    .Painted(Palette.Snow)
+                    .Glowing(0.5f)
+                    .At(0, 3.85f, 2.1f),
+            };
+        var beds = Planter(5.5f, new Generator(3)).At(6.4f, 0, 0.8f).BothSides();
+        return Yards.Forecourt(lot with { Forecourt = lot.Depth }, Palette.LabWhite)
+            + (shell + windows + entrance + beds + RoofFruit().At(2, Height + 0.7f, -depth / 2)).At(z: -lot.Forecourt);
+    }
+
+    /// <summary>One of the patients, as tall as a house, waving towards the square.</summary>
+    static Scenery RoofFruit()
+    {
+        var skin = Fruits.Apple.Shape;
+        static Shape Spot(float width, float height, Colour colour, float z) =>
+            Shape.Disc(1, 8).Turned(x: 90).Scaled(width, height, 1).Painted(colour).At(z: z);
+        var eye = (Spot(0.115f, 0.13f, Palette.Snow, 0) + Spot(0.075f, 0.09f, Palette.Ink, 0.015f))
+            .At(z: 0.53f)
+            .Turned(y: 18)
+            .At(y: 0.1f);
+        var mouth = Shape
+            .Polygon(Contour.Arc(Vector2.Zero, 0.15f, 180, 360, 5))
+            .Painted(Palette.Candy, Palette.Snow)
+            .At(0, -0.09f, 0.52f);
+        float floor = skin.Bottom - FruitBodyParts.LegLength;
+        var limbs =
+            Shape.Rod(new(0.14f, floor, 0), new(0.14f, 0, 0), 0.04f, 4).Painted(Palette.Cherry)
+            + Shape.Box(0.14f, 0.09f, 0.2f).Painted(Palette.Cobalt).At(0.15f, floor + 0.05f, 0.03f);
+        var sketch = (FruitModels.Plain(Fruits.Apple) + (eye + limbs).BothSides() + mouth).At(y: -floor);
+        var mascot = new Scenery
+        {
+            Near = Shape.Of(FruitModels.Mascot(Fruits.Apple)),
+            Far = sketch,
+            TwinRange = 100,
+        };
+        return new Scenery { Mass = Shape.Cylinder(3.6f, 0.9f, 16, bevel: 0.15f).Painted(Palette.LabTeal).At(y: 0.45f) }
+            + mascot.Scaled(9).Turned(35).At(y: 0.9f);
+    }
+}

@@ -1,0 +1,77 @@
+using static Orvo.Content.Models.Masonry;
+
+namespace Orvo.Content.Models;
+
+static partial class Landmarks
+{
+    public static Scenery Office(Lot lot)
+    {
+        const int Storeys = 5;
+        const float Storey = 3.2f;
+        const float Height = Storeys * Storey + 0.8f;
+        var (width, depth) = (lot.Width - 0.2f, lot.Depth - lot.Forecourt);
+        var dice = new Generator(lot.Seed);
+        Scenery Face(float length) =>
+            new()
+            {
+                Skin = Windows
+                    .Pane(length - 1.2f, 2.1f)
+                    .Row(Storeys, new(0, Storey, 0))
+                    .At(0, Storeys * Storey / 2 + 0.3f, 0.04f),
+                Mass = Ledge(0.22f, Height, 0.25f)
+                    .Painted(Palette.Snow)
+                    .Row(6, new((length - 1.2f) / 5, 0, 0))
+                    .At(y: Height / 2),
+                Trim = Shape.Many(5 * Storeys, i =>
+                    Room((length - 1.2f) / 5).At((i % 5 - 2) * (length - 1.2f) / 5, (i / 5 + 0.5f) * Storey + 0.3f)
+                ),
+            };
+        Shape Room(float breadth)
+        {
+            float drawn = dice.Between(0.4f, 1.2f);
+            return dice.Chance(0.4f)
+                ? Shape.Quad(breadth, drawn).Painted(Palette.Cream).At(0, 1.05f - drawn / 2, 0.08f)
+                : Windows.Glint(breadth, 2.1f);
+        }
+        var tower =
+            new Scenery
+            {
+                Mass =
+                    Sleeve(width, Height, depth).Painted(Palette.Snow)
+                    + Shape.Box(width + 0.6f, 0.5f, depth + 0.6f).Painted(Palette.Accent).At(y: Height - 0.26f)
+                    + Shape
+                        .Box(width + 0.6f, 0.3f, depth + 0.6f)
+                        .Painted(Palette.Cobalt.Lighter(0.15f))
+                        .Row(Storeys - 1, new(0, Storey, 0))
+                        .At(y: Storeys * Storey / 2 + 0.4f)
+                    + Roofs.Flat(width, depth, Palette.Snow).At(y: Height)
+                    + Post(4, 2.2f, 3.4f).Painted(Palette.Cream).At(3, Height, -2)
+                    + Shape
+                        .Cylinder(1.1f, 1.2f, 8)
+                        .Painted(Palette.Steel)
+                        .Row(2, new(2.8f, 0, 0))
+                        .At(-4, Height + 0.7f, -2),
+            }
+            + Scenery.Many(4, side =>
+                Face(side % 2 == 0 ? width : depth).At(z: (side % 2 == 0 ? depth : width) / 2).Turned(side * 90)
+            );
+        var entrance =
+            Doors.Glazed(2.6f, 2.7f, Palette.Snow).At(z: 0.1f)
+            + new Scenery
+            {
+                Mass = Shape.Box(6.8f, 1.1f, 2.2f, 0.12f).Painted(Palette.Accent).At(0, 3.5f, 1.1f),
+                Trim = Lettering.Flat("OFFICE", 0.66f).Painted(Palette.Snow).Glowing(0.5f).At(0, 3.5f, 2.23f),
+            };
+        var roofSign = new Scenery
+        {
+            Mass = Lettering.Raised("OFFICE", 1.9f, 0.3f).Painted(Palette.Accent).At(0, Height + 1.5f, -0.3f),
+        };
+        return Yards.Forecourt(lot with { Forecourt = lot.Depth }, Palette.Cream)
+            + (
+                tower.At(z: -depth / 2)
+                + entrance
+                + roofSign
+                + Planter(4.5f, new Generator(4)).At(5.8f, 0, 0.9f).BothSides()
+            ).At(z: -lot.Forecourt);
+    }
+}
