@@ -60,6 +60,9 @@ public static class Bikes
     public static BikeShifter Parked()
     {
         var parked = Scooter.Standing("Parked bike", PlayersPaint);
+
+        // So that traffic waits for a bike left in the road instead of driving through it.
+        parked.Tag = Orvo.Town.CarTrigger.CarTag;
         parked.With(
             new BoxCollider { Size = new(0.56f, 1.2f, 1.6f), Centre = new(0, 0.6f, 0.05f) },
             new BlobShadow { Size = new(0.9f, 2) }

@@ -31,7 +31,9 @@ static class GasJob
     {
         var line = yard.AddProp("Pipeline", Line, seenUpTo: 80).At(0, 0, -3);
         line.Layer = Layers.IgnoreRay;
-        line.Add(JobParts.Standing(12.6f, Height + 0.3f, 0.4f));
+
+        // Solid from wall to wall, because a scooter that squeezed in behind the line could not get out again.
+        line.Add(BoxCollider.Around(new Bounds(new(-7.5f, 0, -2), new(7.5f, Height + 0.3f, 0.2f))));
         line.Add(BoxCollider.Around(Bounds.Around(TankCentre, new(2 * TankRadius, 2 * TankCentre.Y, 2 * TankRadius))));
 
         var job = yard.Add(
