@@ -39,12 +39,18 @@ public sealed unsafe class Speakers : IDisposable
             Log.Warning("No sound device was found; playing without sound.");
             return null;
         }
-        Task.Run(() =>
-        {
-            foreach (var clip in clips.OrderBy(clip => clip.Seconds))
-                _ = clip.Samples;
-        });
+        Task.Run(() => Prepare(clips));
         return new Speakers(app);
+    }
+
+    /// <summary>Makes the clips' samples, shortest first.</summary>
+    public static void Prepare(IEnumerable<SoundClip> clips)
+    {
+        foreach (var clip in clips.OrderBy(clip => clip.Seconds))
+        {
+            _ = clip.Samples;
+            Memory.Tidy();
+        }
     }
 
     /// <summary>Call after every frame.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Orvo.Desktop;
 
 /// <summary>
@@ -36,7 +38,16 @@ public sealed class ContactMap
 
     public static bool Reaches(in Bounds bounds) => bounds.Min.Y < CutHeight && bounds.Max.Y > CutHeight;
 
-    public void Add(Vector3 a, Vector3 b, Vector3 c)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Add(Mesh mesh, in Matrix4x4 pose)
+    {
+        var (points, indices) = (mesh.Positions, mesh.Indices);
+        for (int at = 0; at < indices.Length; at += 3)
+            Cut(Vector3.Transform(points[indices[at]], pose), Vector3.Transform(points[indices[at + 1]], pose), Vector3.Transform(points[indices[at + 2]], pose));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void Cut(Vector3 a, Vector3 b, Vector3 c)
     {
         var (aAbove, bAbove, cAbove) = (a.Y > CutHeight, b.Y > CutHeight, c.Y > CutHeight);
         // A slope that happens to pass through this height is ground itself.
@@ -57,6 +68,7 @@ public sealed class ContactMap
     }
 
     /// <summary>Rows run along x. A straight wall comes to about the full value, a post to far less.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public byte[] Blurred()
     {
         var blot = new List<(int Offset, int Weight)>();

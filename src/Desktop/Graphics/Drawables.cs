@@ -17,6 +17,18 @@ sealed class Drawables : IDisposable
     /// <summary>Changes when still scenery comes or goes.</summary>
     public int SceneryStamp { get; private set; }
 
+    /// <summary>A model that is in no scene.</summary>
+    public static Drawables Of(SceneObject model)
+    {
+        var parts = new List<Placed>();
+        Gather(model, parts);
+        var drawables = new Drawables();
+        drawables.Merge(parts.Where(part => Mergeable(part.Renderer)));
+        drawables.Movers.AddRange(parts.Where(part => !Mergeable(part.Renderer)));
+        drawables.Blobs.AddRange(model.AllBelow<BlobShadow>());
+        return drawables;
+    }
+
     /// <summary>The meshes on an object and below it that would run if it were active in a scene.</summary>
     public static void Gather(SceneObject holder, List<Placed> into)
     {
@@ -44,6 +56,9 @@ sealed class Drawables : IDisposable
 
     public void Dispose() => Batches.ForEach(batch => batch.Dispose());
 
+    /// <summary>See-through things have to be sorted among each other.</summary>
+    static bool Mergeable(MeshRenderer renderer) => renderer.Static && !renderer.Material.Transparent;
+
     static void Refill<T>(List<T> list, Stage stage)
         where T : class
     {
@@ -60,8 +75,7 @@ sealed class Drawables : IDisposable
         loose.Clear();
         foreach (var renderer in running)
         {
-            // See-through things have to be sorted among each other, so they are never merged.
-            if (!renderer.Static || renderer.Material.Transparent)
+            if (!Mergeable(renderer))
             {
                 loose.Add(renderer);
                 continue;
@@ -75,7 +89,12 @@ sealed class Drawables : IDisposable
 
         SceneryStamp = stamp;
         DropAbandoned();
-        foreach (var alike in (newcomers ?? []).GroupBy(placed => placed.Renderer.Material))
+        Merge(newcomers ?? []);
+}
+
+void Merge(IEnumerable<Placed> stills)
+{
+foreach (var alike in stills.GroupBy(placed => placed.Renderer.Material))
             Batches.Add(new StaticBatch(alike.Key, [.. alike]));
     }
 

@@ -1,6 +1,6 @@
 namespace Orvo.Desktop;
 
-/// <summary>Smooths the edges of what is in the window. Without a graphics card this costs far less than multisampling.</summary>
+/// <summary>Smooths the edges of the picture just drawn. Without a graphics card this costs far less than multisampling.</summary>
 sealed unsafe class EdgeFilter(Shaders shaders) : IDisposable
 {
     readonly GpuMesh screen = ScreenTriangle.Make();
@@ -28,9 +28,15 @@ sealed unsafe class EdgeFilter(Shaders shaders) : IDisposable
         PixelMarks.End();
     }
 
+    public void Release()
+    {
+        copy?.Dispose();
+        copy = null;
+    }
+
     public void Dispose()
     {
         screen.Dispose();
-        copy?.Dispose();
+        Release();
     }
 }

@@ -22,6 +22,19 @@ sealed unsafe class GpuMesh : IDisposable
     public void SetCorners(ReadOnlySpan<Vertex> vertices, bool changesOften = false) =>
         Fill(Gl.ArrayBuffer, corners, vertices, changesOften);
 
+    /// <summary>Makes room for corners that will be given bit by bit.</summary>
+    public void Reserve(int cornerCount)
+    {
+        Gl.BindBuffer(Gl.ArrayBuffer, corners);
+        Gl.BufferData(Gl.ArrayBuffer, cornerCount * Vertex.Bytes, null, Gl.StaticDraw);
+    }
+
+    public void SetCornersFrom(int first, ReadOnlySpan<Vertex> vertices)
+    {
+        fixed (Vertex* data = vertices)
+            Rlgl.UpdateVertexBuffer(corners, data, vertices.Length * Vertex.Bytes, first * Vertex.Bytes);
+    }
+
     public void SetTriangles(ReadOnlySpan<int> indices, bool changesOften = false)
     {
         Fill(Gl.ElementBuffer, triangles, indices, changesOften);

@@ -34,11 +34,16 @@ public static unsafe class Images
     /// <summary>Reads the bound framebuffer, whose rows run from the bottom.</summary>
     internal static void ReadFramebuffer(Texture into)
     {
-        var upsideDown = new byte[into.Pixels.Length];
-        fixed (byte* pixels = upsideDown)
+        fixed (byte* pixels = into.Pixels)
             Gl.ReadPixels(0, 0, into.Width, into.Height, Gl.Rgba, Gl.UnsignedByte, pixels);
-        int row = into.Width * 4;
-        for (int y = 0; y < into.Height; y++)
-            upsideDown.AsSpan(y * row, row).CopyTo(into.Pixels.AsSpan((into.Height - 1 - y) * row));
+        var spare = new byte[into.Width * 4];
+        for (int y = 0; y < into.Height / 2; y++)
+        {
+            var upper = into.Pixels.AsSpan(y * spare.Length, spare.Length);
+            var lower = into.Pixels.AsSpan((into.Height - 1 - y) * spare.Length, spare.Length);
+            upper.CopyTo(spare);
+            lower.CopyTo(upper);
+            spare.CopyTo(lower);
+        }
     }
 }

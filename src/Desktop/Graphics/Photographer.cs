@@ -3,33 +3,41 @@ namespace Orvo.Desktop;
 /// <summary>Fills model pictures.</summary>
 static unsafe class Photographer
 {
+    /// <summary>Multisampling a larger picture would take more memory than the whole town does.</summary>
+    const int MostMultisampledPixels = 600_000;
+
     public static void Take(ModelPicture picture, WorldPainter painter)
     {
         picture.Taken = true;
         var model = picture.Build();
-        var points = Framing.PointsOf(model);
-        float aspect = (float)picture.Width / picture.Height;
-        var (from, at) = picture.Viewpoint ?? Framing.Fit(points, picture.Yaw, picture.Pitch, picture.FieldOfView, aspect);
-        var pose = Matrix4x4.CreateFromQuaternion(Turn.Looking(at - from)) with { Translation = from };
-        var ownLight = model.FindBelow<Lighting>();
-        var view = new View(pose, picture.FieldOfView, from.DistanceTo(at) / 50, picture.Width, picture.Height)
-        {
-            Lighting = ownLight ?? new Lighting { ShadowArea = Bounds.Of(points) },
-            Level = QualityLevel.Portrait,
-            ShowsSky = ownLight is not null,
-        };
-
-        using var drawables = new Drawables();
-        Drawables.Gather(model, drawables.Movers);
-        drawables.Blobs.AddRange(model.AllBelow<BlobShadow>());
+        var view = ViewOf(picture, model);
+        using var drawables = Drawables.Of(model);
         using var shadows = painter.NewShadows();
-        using var samples = new RenderTarget(picture.Width, picture.Height, RenderTarget.SmoothSamples);
         using var result = new RenderTarget(picture.Width, picture.Height, samples: 0);
-        painter.Paint(drawables, view, shadows, samples.Id);
-        samples.ResolveInto(result.Id);
+        using var samples = view.Level.Smoothing == Smoothing.Multisampled ? new RenderTarget(picture.Width, picture.Height, RenderTarget.SmoothSamples) : null;
+        painter.Paint(drawables, view, shadows, (samples ?? result).Id);
+        samples?.ResolveInto(result.Id);
         Images.ReadFramebuffer(picture);
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
-        Straighten(picture);
+        if (!view.ShowsSky)
+            Straighten(picture);
+    }
+
+    static View ViewOf(ModelPicture picture, SceneObject model)
+    {
+        var points = new Lazy<Vector3[]>(() => Framing.PointsOf(model));
+        float aspect = (float)picture.Width / picture.Height;
+        var (from, at) = picture.Viewpoint ?? Framing.Fit(points.Value, picture.Yaw, picture.Pitch, picture.FieldOfView, aspect);
+        var pose = Matrix4x4.CreateFromQuaternion(Turn.Looking(at - from)) with { Translation = from };
+        var ownLight = model.FindBelow<Lighting>();
+        bool large = ownLight is not null && picture.Width * picture.Height > MostMultisampledPixels;
+        return new View(pose, picture.FieldOfView, from.DistanceTo(at) / 50, picture.Width, picture.Height)
+        {
+            Lighting = ownLight ?? new Lighting { ShadowArea = Bounds.Of(points.Value) },
+            Lamplight = model.FindBelow<Lamplight>(),
+            Level = QualityLevel.Portrait with { Smoothing = large ? Smoothing.Filtered : Smoothing.Multisampled },
+            ShowsSky = ownLight is not null,
+        };
     }
 
     /// <summary>

@@ -15,19 +15,17 @@ sealed record QualityLevel(
     float MovingShadowSpan
 )
 {
-    /// <summary>For a picture that is taken once: every detail, and shadows over the whole model.</summary>
+    /// <summary>For a picture that is taken once: every detail, however far.</summary>
     public static readonly QualityLevel Portrait = new(
         1e6f,
         true,
         Smoothing.Multisampled,
-        4,
-        1024,
-        float.PositiveInfinity
+        3072, 1024, 36
     );
 
     static readonly QualityLevel Low = new(0.85f, false, Smoothing.None, 0, 0, 0);
     static readonly QualityLevel Medium = new(1.3f, true, Smoothing.Filtered, 3072, 1024, 36);
-    static readonly QualityLevel High = new(2.2f, true, Smoothing.Multisampled, 4096, 2048, 56);
+    static readonly QualityLevel High = new(2.2f, true, Smoothing.Multisampled, 4096, 1536, 44);
 
     public static QualityLevel Of(Quality quality) =>
         quality switch

@@ -11,6 +11,7 @@ sealed unsafe class Renderer : IDisposable
     readonly WorldPainter painter;
     readonly SunShadows shadows;
     RenderTarget? samples;
+(Scene, Quality)? tidiedFor;
 
     public Renderer()
     {
@@ -24,6 +25,11 @@ sealed unsafe class Renderer : IDisposable
     {
         Tally.BeginFrame();
         drawables.Follow(app.Stage);
+        if (tidiedFor != (app.Stage.Main, app.Quality))
+        {
+            tidiedFor = (app.Stage.Main, app.Quality);
+            Memory.Tidy();
+        }
         if (Camera.Live is not { } camera)
         {
             Rlgl.Viewport(0, 0, width, height);
@@ -40,9 +46,10 @@ sealed unsafe class Renderer : IDisposable
             Level = level,
             Range = camera.Far,
         };
-        if (level.Smoothing != Smoothing.Multisampled)
-        {
-            painter.Paint(drawables, view, shadows, framebuffer: 0);
+        if (level.Smoothing != Smoothing.Multisampled) {
+samples?.Dispose();
+samples = null;
+painter.Paint(drawables, view, shadows, framebuffer: 0);
             return;
         }
         if (samples is null || (samples.Width, samples.Height) != (width, height))
@@ -66,7 +73,8 @@ sealed unsafe class Renderer : IDisposable
             Log.Guard((picture, painter), static job => Photographer.Take(job.picture, job.painter));
             Textures.Forget(picture);
         }
-        return true;
+        Memory.Tidy();
+return true;
     }
 
     public void EndFrame()

@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.Runtime.CompilerServices;
 
 namespace Orvo.Desktop;
 
@@ -8,21 +8,23 @@ namespace Orvo.Desktop;
 /// </summary>
 sealed class StaticBatch : IDisposable
 {
+    // Shared by all batches, which are built and drawn one at a time.
+    static Vertex[] corners = [];
+    static int[] chosen = [];
+
     readonly GpuMesh mesh = new();
     readonly Piece[] pieces;
     readonly int[] indices;
     readonly Vector4[] planes;
-    readonly int[] chosen;
     readonly List<(float Distance, int Piece)> seen = [];
 
     public StaticBatch(Material material, IReadOnlyList<Placed> members)
     {
         Material = material;
         pieces = new Piece[members.Count];
-        var vertices = new Vertex[members.Sum(member => member.Mesh.Positions.Length)];
         indices = new int[members.Sum(member => member.Mesh.Indices.Length)];
         planes = new Vector4[indices.Length / 3];
-        chosen = new int[indices.Length];
+        mesh.Reserve(members.Sum(member => member.Mesh.Positions.Length));
 
         int corner = 0;
         int triangle = 0;
@@ -30,12 +32,12 @@ sealed class StaticBatch : IDisposable
         {
             var member = members[i];
             pieces[i] = new Piece(member.Renderer, member.Bounds, member.Anchor, triangle, member.Mesh.TriangleCount);
-            MergeCorners(member, vertices.AsSpan(corner));
-            MergeTriangles(member, vertices, corner, triangle);
-            corner += member.Mesh.Positions.Length;
+            var placed = Place(member);
+            mesh.SetCornersFrom(corner, placed);
+            MergeTriangles(member, placed, corner, triangle);
+            corner += placed.Length;
             triangle += member.Mesh.TriangleCount;
         }
-        mesh.SetCorners(vertices);
     }
 
     public Material Material { get; }
@@ -48,14 +50,10 @@ sealed class StaticBatch : IDisposable
         for (int i = 0; i < pieces.Length; i++)
         {
             ref readonly var piece = ref pieces[i];
-            if (
-                view.Frustum.Touches(piece.Bounds)
-                && piece.Renderer.Running
-                && view.InRange(piece.Renderer, piece.Anchor, piece.Bounds)
-            )
+            if (view.Frustum.Touches(piece.Bounds) && piece.Shown && view.InRange(piece.Renderer, piece.Anchor, piece.Bounds))
                 seen.Add((view.DistanceTo(piece.Bounds) + piece.Bounds.Size.Length() / 2, i));
         }
-        CollectionsMarshal.AsSpan(seen).Sort();
+        seen.Sort();
 
         int count = 0;
         foreach (var (_, piece) in seen)
@@ -68,7 +66,7 @@ sealed class StaticBatch : IDisposable
     {
         int count = 0;
         foreach (var piece in pieces)
-            if (piece.Present && piece.Renderer.CastsShadow)
+            if (piece.PartOfThePlace && piece.Renderer.CastsShadow)
                 count = Choose(piece, new Vector4(towardsSun, 0), count);
         Send(count);
     }
@@ -76,53 +74,53 @@ sealed class StaticBatch : IDisposable
     public void AddTo(ContactMap map)
     {
         foreach (var piece in pieces)
-        {
-            if (!piece.Present || !ContactMap.Reaches(piece.Bounds))
-                continue;
-            var (own, pose) = (piece.Renderer.Mesh, piece.Renderer.DrawnMatrix);
-            for (int at = 0; at < own.Indices.Length; at += 3)
-                map.Add(Corner(at), Corner(at + 1), Corner(at + 2));
-
-            Vector3 Corner(int at) => Vector3.Transform(own.Positions[own.Indices[at]], pose);
-        }
+            if (piece.PartOfThePlace && ContactMap.Reaches(piece.Bounds))
+                map.Add(piece.Renderer.Mesh, piece.Renderer.DrawnMatrix);
     }
 
     public void Dispose() => mesh.Dispose();
 
-    static void MergeCorners(in Placed member, Span<Vertex> vertices)
+    // Run once for a whole town, before the runtime has learnt that this is where the time goes.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static Span<Vertex> Place(in Placed member)
     {
+        var source = member.Mesh;
+        if (corners.Length < source.Positions.Length)
+            corners = new Vertex[source.Positions.Length * 2];
         Matrix4x4.Invert(member.Matrix, out var inverse);
         var forNormals = Matrix4x4.Transpose(inverse);
-        for (int corner = 0; corner < member.Mesh.Positions.Length; corner++)
-            vertices[corner] = Vertex.Of(member.Mesh, corner) with
+        for (int corner = 0; corner < source.Positions.Length; corner++)
+            corners[corner] = Vertex.Of(source, corner) with
             {
-                Position = Vector3.Transform(member.Mesh.Positions[corner], member.Matrix),
-                Normal = Vertex.PackDirection(Vector3.TransformNormal(member.Mesh.Normals[corner], forNormals)),
+                Position = Vector3.Transform(source.Positions[corner], member.Matrix),
+                Normal = Vertex.PackDirection(Vector3.TransformNormal(source.Normals[corner], forNormals)),
             };
+        return corners.AsSpan(0, source.Positions.Length);
     }
 
-    void MergeTriangles(in Placed member, Vertex[] vertices, int firstCorner, int firstTriangle)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void MergeTriangles(in Placed member, Span<Vertex> placed, int firstCorner, int firstTriangle)
     {
         int[] own = member.Mesh.Indices;
         var (second, third) = member.Mirrored ? (2, 1) : (1, 2);
         for (int i = 0; i < member.Mesh.TriangleCount; i++)
         {
+            var (a, b, c) = (own[i * 3], own[i * 3 + second], own[i * 3 + third]);
             int at = (firstTriangle + i) * 3;
-            var a = vertices[indices[at] = firstCorner + own[i * 3]].Position;
-            var b = vertices[indices[at + 1] = firstCorner + own[i * 3 + second]].Position;
-            var c = vertices[indices[at + 2] = firstCorner + own[i * 3 + third]].Position;
-            var facing = Material.DoubleSided ? Vector3.Zero : Vector3.Cross(b - a, c - a);
-            planes[firstTriangle + i] = new Vector4(facing, -Vector3.Dot(facing, a));
+            (indices[at], indices[at + 1], indices[at + 2]) = (firstCorner + a, firstCorner + b, firstCorner + c);
+            var origin = placed[a].Position;
+            var facing = Material.DoubleSided ? Vector3.Zero : Vector3.Cross(placed[b].Position - origin, placed[c].Position - origin);
+            planes[firstTriangle + i] = new Vector4(facing, -Vector3.Dot(facing, origin));
         }
     }
 
     /// <summary>Appends the piece's triangles that face a point (w = 1) or a direction (w = 0).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     unsafe int Choose(in Piece piece, Vector4 viewer, int count)
     {
-        fixed (
-            int* from = indices,
-                to = chosen
-        )
+        if (chosen.Length < count + piece.Count * 3)
+            Array.Resize(ref chosen, (count + piece.Count * 3) * 2);
+        fixed (int* from = indices, to = chosen)
         fixed (Vector4* plane = planes)
             for (int triangle = piece.First; triangle < piece.First + piece.Count; triangle++)
             {
@@ -143,7 +141,10 @@ sealed class StaticBatch : IDisposable
 
     readonly record struct Piece(MeshRenderer Renderer, Bounds Bounds, Vector3 Anchor, int First, int Count)
     {
-        /// <summary>Part of the place itself, at its best detail.</summary>
-        public bool Present => Renderer is { Running: true, Backdrop: false, VisibleFrom: 0 };
+        /// <summary>A model that sits for a picture is in no scene, and so never runs.</summary>
+        public bool Shown => Renderer.Running || Renderer.Object.Scene is null;
+
+        /// <summary>Neither the horizon nor a coarse twin.</summary>
+        public bool PartOfThePlace => Shown && Renderer is { Backdrop: false, VisibleFrom: 0 };
     }
 }

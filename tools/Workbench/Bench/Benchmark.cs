@@ -44,8 +44,7 @@ sealed class Benchmark(GameWindow window, bool verbose)
     void Run()
     {
         // The real game holds every clip in memory, and so must this.
-        foreach (var clip in Clips.All)
-            _ = clip.Samples;
+        Speakers.Prepare(Clips.All);
 
         using (var player = Enter(Autopilot.TownMode, "town"))
         {
