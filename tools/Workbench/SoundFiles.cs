@@ -47,7 +47,7 @@ static class SoundFiles
         file.Write((short)(BytesPerSample * 8));
         file.Write("data"u8);
         file.Write(dataBytes);
-        foreach (float sample in clip.Samples)
-            file.Write((short)MathF.Round(sample * short.MaxValue));
+        foreach (short sample in clip.Samples)
+            file.Write(sample);
     }
 }

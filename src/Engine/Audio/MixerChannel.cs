@@ -57,8 +57,12 @@ sealed class MixerChannel(Voice voice)
         }
     }
 
-    Vector2 Read(float[] samples, int frame) =>
-        voice.Clip.Channels == 1 ? new Vector2(samples[frame]) : new Vector2(samples[2 * frame], samples[2 * frame + 1]);
+    Vector2 Read(short[] samples, int frame) =>
+        (
+            voice.Clip.Channels == 1
+                ? new Vector2(samples[frame])
+                : new Vector2(samples[2 * frame], samples[2 * frame + 1])
+        ) / SoundClip.FullScale;
 
     bool StayWithin(int length)
     {

@@ -8,14 +8,19 @@ public sealed class SoundClip(string name, float seconds, Func<float[]> render, 
 {
     public const int SampleRate = 44100;
 
-    readonly Lazy<float[]> samples = new(render);
+    /// <summary>The sample that stands for a level of 1.</summary>
+    public const float FullScale = short.MaxValue;
+
+    readonly Lazy<short[]> samples = new(() =>
+        Array.ConvertAll(render(), level => (short)MathF.Round(Math.Clamp(level, -1, 1) * FullScale))
+    );
 
     public string Name => name;
     public float Seconds => seconds;
     public int Channels => channels;
 
-    /// <summary>From -1 to 1; in a stereo clip left and right alternate. The first read makes them, on any thread.</summary>
-    public float[] Samples => samples.Value;
+    /// <summary>In a stereo clip left and right alternate. The first read makes them, on any thread.</summary>
+    public short[] Samples => samples.Value;
 
     /// <summary>Whether <see cref="Samples"/> can be read without waiting.</summary>
     public bool Ready => samples.IsValueCreated;

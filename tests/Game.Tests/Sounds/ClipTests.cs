@@ -7,9 +7,8 @@ public class ClipTests
     [Fact]
     public void EveryClipIsAudibleCleanAndAsLongAsItSays() => Assert.All(Clips.All, clip =>
         {
-            var samples = clip.Samples;
+            var samples = Levels(clip);
             Assert.Equal(SoundClip.FramesIn(clip.Seconds) * clip.Channels, samples.Length);
-            Assert.True(Array.TrueForAll(samples, float.IsFinite));
             Assert.InRange(samples.Max(Math.Abs), 0.05f, 0.9f);
             Assert.InRange(samples.Average(), -0.002f, 0.002f);
         });
@@ -19,7 +18,7 @@ public class ClipTests
     public void EveryClipJoinsItsOwnBeginningWithoutAClick() => Assert.All(Clips.All, clip =>
         {
             const int neighbours = 60;
-            var samples = clip.Samples;
+            var samples = Levels(clip);
             float largestNearby = Enumerable.Range(2, neighbours).Max(i => Math.Max(StepTo(i), StepTo(-i)));
             Assert.InRange(StepTo(0), 0, largestNearby * 1.2f + 1e-4f);
 
@@ -30,4 +29,6 @@ public class ClipTests
     [Fact]
     public void TheLongLoopsLastHalfAMinute() =>
         Assert.All([Clips.MenuMusic, Clips.PlayMusic], music => Assert.True(music.Seconds >= 30));
+
+    static float[] Levels(SoundClip clip) => Array.ConvertAll(clip.Samples, sample => sample / SoundClip.FullScale);
 }

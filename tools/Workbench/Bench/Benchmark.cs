@@ -12,7 +12,7 @@ sealed class Benchmark(GameWindow window, bool verbose)
 {
     const int TimedFrames = 50;
     const int SimulatedFrames = 600;
-    const int CountedFrames = 300;
+    const int CountedFrames = 900;
 
     /// <summary>Long enough for the streets to fill with people and cars.</summary>
     const float SettlingSeconds = 30;
@@ -106,7 +106,8 @@ sealed class Benchmark(GameWindow window, bool verbose)
             Note("medium_triangles", triangles, place);
             Note("medium_draw_calls", drawCalls, place);
         }
-        player.App.Quality = Quality.Medium;
+        // The cheapest level, because counting allocation takes many frames.
+        player.App.Quality = Quality.Low;
         // A mean, because only five frames in six hold a fixed step.
         Note("sim_frame_ms", Timing.Milliseconds(() => player.Wait(SimulatedFrames / 60.0)) / SimulatedFrames, place);
     }
