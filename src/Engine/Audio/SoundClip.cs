@@ -9,10 +9,10 @@ public sealed class SoundClip(string name, float seconds, Func<float[]> render, 
     public const int SampleRate = 44100;
 
     /// <summary>The sample that stands for a level of 1.</summary>
-    public const float FullScale = short.MaxValue;
+    public const float FullScale = 1 << 15;
 
     readonly Lazy<short[]> samples = new(() =>
-        Array.ConvertAll(render(), level => (short)MathF.Round(Math.Clamp(level, -1, 1) * FullScale))
+        Array.ConvertAll(render(), level => short.CreateSaturating(MathF.Round(level * FullScale)))
     );
 
     public string Name => name;
