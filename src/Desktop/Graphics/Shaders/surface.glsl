@@ -39,8 +39,9 @@ void main() {
     // The sun's share rises quickly, so that walls at a slant are still sunny.
     float towards = max(dot(facing, TOWARDS_SUN), 0.0);
     float sunny = towards * (1.6 - 0.6 * towards);
-    // A little ambient comes from one side, so that shaded walls differ from each other.
-    vec3 ambient = mix(FROM_GROUND, FROM_SKY, facing.y * 0.5 + 0.5) * (0.96 + 0.04 * facing.y + 0.05 * facing.x);
+    // Walls catch light from the sunny street, and a little more on one side, so that shaded ones differ.
+    float openness = 1.05 + 0.05 * facing.y - 0.1 * facing.y * facing.y + 0.035 * facing.x;
+    vec3 ambient = mix(FROM_GROUND, FROM_SKY, facing.y * 0.5 + 0.5) * openness;
     if (clamp(world.xyz, RoomMin.xyz, RoomMax.xyz) == world.xyz) {
         ambient = Lamps.rgb * mix(vec3(0.76, 0.74, 0.8), vec3(1.0), dot(facing, vec3(0.08, 0.5, 0.22)) + 0.66);
         sunny = 0.0;
@@ -64,7 +65,7 @@ void main() {
     shadowPlace = (ToShadow * vec4(world.xyz + facing * lift, 1.0)).xyz;
 #endif
 #ifdef GROUNDED
-    contactPlace = vec3(world.xz * ToContactMap.xy + ToContactMap.zw, 1.0 - world.y / 1.3);
+    contactPlace = vec3(world.xz * ToContactMap.xy + ToContactMap.zw, 1.0 - world.y / 1.1);
 #endif
 #ifdef TEXTURED
     picturePlace = uv;
@@ -104,7 +105,7 @@ void main() {
     vec4 result = vec4(shade + sunlight * sun, 1.0);
 #ifdef GROUNDED
     float low = clamp(contactPlace.z, 0.0, 1.0);
-    result.rgb *= 1.0 - vec3(0.3, 0.29, 0.22) * (texture(contacts, contactPlace.xy).r * low * low);
+    result.rgb *= 1.0 - vec3(0.26, 0.25, 0.17) * (texture(contacts, contactPlace.xy).r * low * low);
 #endif
 #ifdef TEXTURED
     result *= texture(picture, picturePlace);
