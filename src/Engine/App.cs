@@ -37,6 +37,9 @@ public sealed class App : IDisposable
     public bool Paused => pauseReasons.Count > 0;
     public bool QuitRequested { get; private set; }
 
+    /// <summary>How many routines and tweens are under way, for those who hunt leaks.</summary>
+    public int Unfinished => Scheduler.Count + Tweener.Count;
+
     internal static App? Running => current;
     internal Generator Random { get; }
     internal Timekeeper Time { get; } = new();

@@ -4,6 +4,7 @@ using Orvo.Workbench;
 var workbench = new RootCommand("Tools for those who work on Orvo Town.")
 {
     Shots.Command(),
+    Soak.Command(),
     ContactSheets.Command(),
     Viewer.Command(),
     SoundFiles.Command(),
