@@ -26,6 +26,12 @@ public sealed partial class Autopilot
             App.Input.Release(key);
     }
 
+    public void LetGoOfEverything()
+    {
+        foreach (var key in Enum.GetValues<Key>())
+            Hold(key, false);
+    }
+
     public void HoldFor(double seconds, params Key[] keys)
     {
         foreach (var key in keys)

@@ -6,7 +6,7 @@ namespace Orvo.Walkthroughs;
 
 /// <summary>
 /// Plays the real game on a stepped clock. It has only keys, mouse and eyes: it reads the scene to find its way and
-/// to aim, but never teleports, calls a game method or writes a field. An error in the log ends the play.
+/// to aim, but never teleports, calls a game method or writes a field.
 /// </summary>
 public sealed partial class Autopilot : IDisposable
 {
@@ -28,6 +28,9 @@ public sealed partial class Autopilot : IDisposable
     /// <summary>Whether ads are agreed to, sat through and closed as they come, so that no step need expect them.</summary>
     public bool ClosesAds { get; set; } = true;
 
+    /// <summary>Whether an error in the log ends the play. An exception always does.</summary>
+    public bool MindsErrors { get; init; } = true;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? FramePlayed;
 
@@ -44,7 +47,7 @@ public sealed partial class Autopilot : IDisposable
         int known = Logged.Count;
         App.Frame(1.0 / sitting.FramesPerSecond);
         for (int line = known; line < Logged.Count; line++)
-            if (Logged[line].Level == LogLevel.Error)
+            if (MindsErrors && Logged[line].Level == LogLevel.Error)
                 Fail($"The game logged an error: {Logged[line].Message}");
         FramePlayed?.Invoke();
         if (App.Paused && ClosesAds && !closingAd)

@@ -11,6 +11,10 @@ namespace Orvo.Workbench;
 /// </summary>
 sealed class Errands(Autopilot player, Generator dice)
 {
+    /// <summary>After so many dropped errands in a row, it is not bad luck.</summary>
+    const int MostSetbacks = 8;
+
+    readonly List<string> setbacks = [];
     readonly SortedDictionary<string, int> done = new(StringComparer.Ordinal);
     int brokenOff;
     int dropped;
@@ -31,20 +35,25 @@ sealed class Errands(Autopilot player, Generator dice)
         try
         {
             errand();
+            setbacks.Clear();
             done[name] = done.GetValueOrDefault(name) + 1;
         }
         catch (OperationCanceledException)
         {
             brokenOff++;
         }
-        catch (WalkthroughFailure) when (player.Logged.All(line => line.Level != LogLevel.Error))
+        catch (WalkthroughFailure failure)
         {
             dropped++;
+            setbacks.Add($"{name}: {failure.Message}");
+            if (Environment.GetEnvironmentVariable("V") is not null) Console.WriteLine(setbacks[^1]);
+            if (setbacks.Count == MostSetbacks)
+                throw new InvalidOperationException($"The player is stuck.\n{string.Join('\n', setbacks)}");
         }
         finally
         {
             player.FramePlayed -= BreakOff;
-            player.App.Input.ReleaseAll();
+            player.LetGoOfEverything();
         }
     }
 
@@ -99,7 +108,7 @@ sealed class Errands(Autopilot player, Generator dice)
 
     void Tidy()
     {
-        player.TravelTo(player.The<Bin>().Object.Root.Descendant("Bin place"), inFront: 2);
+        player.TravelTo(TownPlan.Bin.Put(new SceneObject()), inFront: 2);
         player.CollectGarbage(1);
         player.SellGarbage();
     }

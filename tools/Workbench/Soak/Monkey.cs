@@ -19,7 +19,7 @@ sealed class Monkey(Autopilot player, Generator dice)
             DoSomething();
             player.Wait(dice.Between(0f, 0.3f));
         }
-        Input.ReleaseAll();
+        player.LetGoOfEverything();
         player.Web.Connected = true;
         player.ClosesAds = true;
     }
