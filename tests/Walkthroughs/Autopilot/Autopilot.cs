@@ -132,12 +132,18 @@ public sealed partial class Autopilot : IDisposable
     void CloseAd()
     {
         closingAd = true;
+        try
+        {
         while (App.Paused)
         {
             WaitUntil(() => !App.Paused || Offers(Key.Escape), what: "a way to close what has paused the game");
             if (App.Paused)
                 Press(Offered("Allow ads") is null ? Key.Escape : Key.Enter);
         }
-        closingAd = false;
+        }
+        finally
+        {
+            closingAd = false;
+        }
     }
 }

@@ -27,7 +27,7 @@ sealed class Errands(Autopilot player, Generator dice)
         double breakOffAt = dice.Chance(0.35f) ? Clock.RealNow + dice.Between(1f, 30) : double.PositiveInfinity;
         void BreakOff()
         {
-            if (Clock.RealNow > breakOffAt && !player.App.Paused)
+            if (Clock.RealNow > breakOffAt)
                 throw new OperationCanceledException();
         }
 
