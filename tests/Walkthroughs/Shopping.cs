@@ -21,16 +21,22 @@ public static class Shopping
         {
             var store = player.Store;
             player.KeepOn(() => player.PressWhenOffered(Key.B), () => store.computerCnvs.Active, 5);
-            player.Click(store.items.Single(category => category.subItems.Any(item => item.subItemName == article)).button);
+            player.Click(
+                store.items.Single(category => category.subItems.Any(item => item.subItemName == article)).button
+            );
 
             var row = store.subItemBundle.Single(row => row.itemNameTxt.Text == article);
             player.Wait(0.1);
             player.App.Input.PointAt(store.subItemBundle[0].itemImage.Bounds.Centre * Screen.PixelsPerUnit);
-            player.KeepOn(() =>
-            {
-                player.App.Input.TurnWheel(-1);
-                player.Frame();
-            }, () => row.itemImage.Bounds.Max.Y <= store.scrollbar.Bounds.Max.Y, 2);
+            player.KeepOn(
+                () =>
+                {
+                    player.App.Input.TurnWheel(-1);
+                    player.Frame();
+                },
+                () => row.itemImage.Bounds.Max.Y <= store.scrollbar.Bounds.Max.Y,
+                2
+            );
             return row;
         }
 
@@ -47,12 +53,16 @@ public static class Shopping
         {
             var store = player.Store;
             player.Order(article);
-            player.KeepOn(() =>
-            {
-                player.Click(store.addInsufficientBTN);
-                player.PressWhenOffered(Key.Escape);
-                player.Order(article);
-            }, () => !store.insufficientPanel.Active, 600);
+            player.KeepOn(
+                () =>
+                {
+                    player.Click(store.addInsufficientBTN);
+                    player.PressWhenOffered(Key.Escape);
+                    player.Order(article);
+                },
+                () => !store.insufficientPanel.Active,
+                600
+            );
             if (store.computerCnvs.Active)
                 player.Click(store.crossBTN);
         }
@@ -67,7 +77,9 @@ public static class Shopping
         public void AimAtSlot(int number)
         {
             var type = player.Hub.player.objectFurnitureType;
-            var slot = player.All<Furniture>().Single(slot => slot.trasnparent && slot.furnitureType == type && slot.chairNumber == number);
+            var slot = player
+                .All<Furniture>()
+                .Single(slot => slot.trasnparent && slot.furnitureType == type && slot.chairNumber == number);
             var aisle = slot.Object.Position with { X = InShop(-0.4f, 0, 0).X };
             player.WalkTo(type == FurnitureType.Couch ? slot.Object.ToWorldPoint(new(0, 0, 2.9f)) : aisle);
             player.KeepOn(() => player.AimAt(slot), () => player.Hub.Prompting == slot, 5);

@@ -26,7 +26,10 @@ public static class WholeGameWalkthrough
         player.Restart();
         player.Begin(Autopilot.TownMode);
         player.WaitUntil(() => player.InControl, 9, "the controls, with no second tutorial");
-        player.Expect(player.Coins == coins && player.Hub.currentChairs == 1 && player.Hud.Owns(2), "yesterday's progress");
+        player.Expect(
+            player.Coins == coins && player.Hub.currentChairs == 1 && player.Hud.Owns(2),
+            "yesterday's progress"
+        );
         player.EnterShop();
         player.AimAt(InShop(-0.8f, 1.2f, -6)).Shot("next-day");
     }

@@ -19,15 +19,26 @@ static class ContactSheets
         var quality = ViewOptions.Level(Quality.High);
         var command = new Command("models", "Draw every model on contact sheets")
         {
-            folder, only, size, quality, ViewOptions.Yaw, ViewOptions.Pitch, ViewOptions.Zoom, ViewOptions.Seconds,
+            folder,
+            only,
+            size,
+            quality,
+            ViewOptions.Yaw,
+            ViewOptions.Pitch,
+            ViewOptions.Zoom,
+            ViewOptions.Seconds,
         };
         command.SetAction(given =>
         {
             string wanted = given.GetValue(only) ?? "";
-            var sheets = Studio.Sheets.Where(sheet => sheet.Name.Contains(wanted, StringComparison.OrdinalIgnoreCase)).ToList();
+            var sheets = Studio
+                .Sheets.Where(sheet => sheet.Name.Contains(wanted, StringComparison.OrdinalIgnoreCase))
+                .ToList();
             if (sheets.Count == 0)
             {
-                Console.Error.WriteLine($"The sheets are: {string.Join(", ", Studio.Sheets.Select(sheet => sheet.Name))}.");
+                Console.Error.WriteLine(
+                    $"The sheets are: {string.Join(", ", Studio.Sheets.Select(sheet => sheet.Name))}."
+                );
                 return 1;
             }
 
@@ -35,7 +46,10 @@ static class ContactSheets
             int faults = 0;
             foreach (var sheet in sheets)
             {
-                string path = Path.Join(given.GetValue(folder), sheet.Name.ToLowerInvariant().Replace(' ', '-') + ".png");
+                string path = Path.Join(
+                    given.GetValue(folder),
+                    sheet.Name.ToLowerInvariant().Replace(' ', '-') + ".png"
+                );
                 Arrange([.. sheet.Models.Select(Photograph)]).SavePng(path);
                 Console.WriteLine(path);
             }
@@ -48,7 +62,10 @@ static class ContactSheets
                 studio.Show(model);
                 studio.Play(given.GetValue(ViewOptions.Seconds));
                 studio.Frame(given, window.Size.X / window.Size.Y);
-                int triangles = model.AllBelow<MeshRenderer>().Where(part => part is { Running: true, VisibleFrom: 0 }).Sum(part => part.Mesh.TriangleCount);
+                int triangles = model
+                    .AllBelow<MeshRenderer>()
+                    .Where(part => part is { Running: true, VisibleFrom: 0 })
+                    .Sum(part => part.Mesh.TriangleCount);
                 var picture = window.Capture(studio.App);
                 faults += studio.Faults;
                 return ($"{entry.Label}  ({triangles} triangles)", picture);
@@ -68,7 +85,12 @@ static class ContactSheets
         {
             var (left, top) = (index % columns * (width + Gap), index / columns * rowHeight);
             Paste(picture, sheet, left, top);
-            Paste(Typeface.Medium.Lettering(caption, width, LabelHeight, Palette.Snow, Palette.Ink), sheet, left, top + height);
+            Paste(
+                Typeface.Medium.Lettering(caption, width, LabelHeight, Palette.Snow, Palette.Ink),
+                sheet,
+                left,
+                top + height
+            );
         }
         return sheet;
     }

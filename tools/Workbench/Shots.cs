@@ -30,7 +30,14 @@ static class Shots
             Console.WriteLine($"{moment}: {Tally.Triangles} triangles, {Tally.DrawCalls} draw calls");
         }
 
-        using var player = new Autopilot(new Sitting { Seed = seed, ScreenSize = window.Size, Photographer = Photograph });
+        using var player = new Autopilot(
+            new Sitting
+            {
+                Seed = seed,
+                ScreenSize = window.Size,
+                Photographer = Photograph,
+            }
+        );
         try
         {
             Repertoire.All[name](player);

@@ -34,9 +34,16 @@ sealed class Studio : IDisposable
         var bounds = Bounds.Of(points.Length > 0 ? points : [new(-1, 0, -1), new(1, 2, 1)]);
         float reach = bounds.Size.Length();
         var floor = bounds.Centre with { Y = Math.Min(bounds.Min.Y, 0) - reach * 0.0005f };
-        App.Stage.Spawn(Shape.Disc(reach * 12).Painted(Palette.Pavement.Darker(0.12f)).At(floor).ToObject("Floor", castsShadow: false));
+        App.Stage.Spawn(
+            Shape
+                .Disc(reach * 12)
+                .Painted(Palette.Pavement.Darker(0.12f))
+                .At(floor)
+                .ToObject("Floor", castsShadow: false)
+        );
         if (model.FindBelow<Lighting>() is null)
-            App.Stage.Main.Add("Light").With(Lights.SunnyDay(bounds.Including(floor)), new PostVolume { SharedProfile = Lights.SummerGrade });
+            App.Stage.Main.Add("Light")
+                .With(Lights.SunnyDay(bounds.Including(floor)), new PostVolume { SharedProfile = Lights.SummerGrade });
         App.Stage.Spawn(model);
     }
 
@@ -60,7 +67,12 @@ sealed class Studio : IDisposable
 
     public Camera Film(Vector3 from, Vector3 at, float fieldOfView)
     {
-        var camera = new Camera { Priority = int.MaxValue, FieldOfView = fieldOfView, Far = Math.Max(Camera.Live?.Far ?? 150, from.DistanceTo(at) * 3) };
+        var camera = new Camera
+        {
+            Priority = int.MaxValue,
+            FieldOfView = fieldOfView,
+            Far = Math.Max(Camera.Live?.Far ?? 150, from.DistanceTo(at) * 3),
+        };
         App.Stage.Main.Add("Workbench camera", from).With(camera).LookAt(at);
         return camera;
     }

@@ -14,15 +14,29 @@ static class Viewer
         var model = new Option<string>("--model") { HelpName = "SHEET/LABEL" };
         var scene = new Option<string>("--scene") { HelpName = "NAME" };
         var mode = new Option<int>("--mode") { Description = "The stored game mode: 2 starts in the lab" };
-        var from = ViewOptions.Point("--from", "Where the camera stands; else a model is framed, and a scene films itself");
+        var from = ViewOptions.Point(
+            "--from",
+            "Where the camera stands; else a model is framed, and a scene films itself"
+        );
         var at = ViewOptions.Point("--at", "What it looks at");
         var fieldOfView = ViewOptions.Number("--fov", 60, "Vertical degrees, with --from");
         var size = WindowSize.Option("The picture's size", WindowSize.Default);
         var quality = ViewOptions.Level(Quality.Medium);
         var command = new Command("look", "Draw one model or scene")
         {
-            file, model, scene, mode, from, at, fieldOfView, size, quality,
-            ViewOptions.Yaw, ViewOptions.Pitch, ViewOptions.Zoom, ViewOptions.Seconds,
+            file,
+            model,
+            scene,
+            mode,
+            from,
+            at,
+            fieldOfView,
+            size,
+            quality,
+            ViewOptions.Yaw,
+            ViewOptions.Pitch,
+            ViewOptions.Zoom,
+            ViewOptions.Seconds,
         };
         command.SetAction(given =>
         {
@@ -63,10 +77,17 @@ static class Viewer
 
     static Func<SceneObject>? Find(string? name)
     {
-        var models = Studio.Sheets.SelectMany(sheet => sheet.Models, (sheet, model) => (Name: $"{sheet.Name}/{model.Label}", model.Build)).ToList();
+        var models = Studio
+            .Sheets.SelectMany(
+                sheet => sheet.Models,
+                (sheet, model) => (Name: $"{sheet.Name}/{model.Label}", model.Build)
+            )
+            .ToList();
         var found = models.Find(model => model.Name.Equals(name, StringComparison.OrdinalIgnoreCase)).Build;
         if (found is null)
-            Console.Error.WriteLine($"Give --scene, or a --model of: {string.Join(", ", models.Select(model => model.Name))}.");
+            Console.Error.WriteLine(
+                $"Give --scene, or a --model of: {string.Join(", ", models.Select(model => model.Name))}."
+            );
         return found;
     }
 }

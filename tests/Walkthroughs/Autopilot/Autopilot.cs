@@ -134,12 +134,12 @@ public sealed partial class Autopilot : IDisposable
         closingAd = true;
         try
         {
-        while (App.Paused)
-        {
-            WaitUntil(() => !App.Paused || Offers(Key.Escape), what: "a way to close what has paused the game");
-            if (App.Paused)
-                Press(Offered("Allow ads") is null ? Key.Escape : Key.Enter);
-        }
+            while (App.Paused)
+            {
+                WaitUntil(() => !App.Paused || Offers(Key.Escape), what: "a way to close what has paused the game");
+                if (App.Paused)
+                    Press(Offered("Allow ads") is null ? Key.Escape : Key.Enter);
+            }
         }
         finally
         {

@@ -9,7 +9,7 @@ namespace Orvo.Workbench;
 /// The purposeful half of a soak, which takes the <see cref="Monkey"/> to places it would never find. An errand that
 /// does not work out in the mess it has left is dropped, and many are broken off on purpose.
 /// </summary>
-sealed class Errands(Autopilot player, Generator dice)
+sealed class Errands(Autopilot player, Generator dice, Action<string>? report)
 {
     /// <summary>After so many dropped errands in a row, it is not bad luck.</summary>
     const int MostSetbacks = 8;
@@ -19,7 +19,8 @@ sealed class Errands(Autopilot player, Generator dice)
     int brokenOff;
     int dropped;
 
-    public string Summary => $"{string.Join(", ", done.Select(count => $"{count.Value} {count.Key}"))}, {brokenOff} broken off, {dropped} dropped";
+    public string Summary =>
+        $"{string.Join(", ", done.Select(count => $"{count.Value} {count.Key}"))}, {brokenOff} broken off, {dropped} dropped";
 
     public void RunOne()
     {
@@ -46,7 +47,7 @@ sealed class Errands(Autopilot player, Generator dice)
         {
             dropped++;
             setbacks.Add($"{name}: {failure.Message}");
-            if (Environment.GetEnvironmentVariable("V") is not null) Console.WriteLine(setbacks[^1]);
+            report?.Invoke(setbacks[^1]);
             if (setbacks.Count == MostSetbacks)
                 throw new InvalidOperationException($"The player is stuck.\n{string.Join('\n', setbacks)}");
         }
@@ -95,12 +96,16 @@ sealed class Errands(Autopilot player, Generator dice)
     {
         GetOff();
         var article = dice.Pick(dice.Pick(player.Store.items).subItems);
+        if (player.Browse(article.subItemName).purchasedBTN.Object.Active)
+            return;
         player.Order(article.subItemName);
         if (article.subItemObject is null || player.Store.computerCnvs.Active)
             return;
         player.PickUpDelivery();
         var carried = player.Hub.player.objectFurnitureType;
-        if (player.All<Shop.Furniture>().Find(slot => slot.trasnparent && slot.furnitureType == carried) is not { } free)
+        if (
+            player.All<Shop.Furniture>().Find(slot => slot.trasnparent && slot.furnitureType == carried) is not { } free
+        )
             return;
         player.AimAtSlot(free.chairNumber);
         player.Act().Press(Key.O);
@@ -119,7 +124,11 @@ sealed class Errands(Autopilot player, Generator dice)
             player.MountBike();
         var gate = dice.Pick(TownPlan.ParkGates);
         player.RideTo(gate.Moved(ahead: 6).Position, within: 3);
-        player.KeepOn(() => player.RideTowards(gate.Moved(ahead: -8).Position), () => TownPlan.Park.Centre.DistanceTo(player.Position) < 19, 10);
+        player.KeepOn(
+            () => player.RideTowards(gate.Moved(ahead: -8).Position),
+            () => TownPlan.Park.Centre.DistanceTo(player.Position) < 19,
+            10
+        );
     }
 
     void DoJob()

@@ -12,23 +12,39 @@ static class Soak
     {
         var seeds = new Option<int>("--seeds") { Description = "How many games", DefaultValueFactory = _ => 20 };
         var first = new Option<int>("--from") { Description = "The first game's seed", DefaultValueFactory = _ => 1 };
-        var minutes = new Option<int>("--minutes") { Description = "The length of each", DefaultValueFactory = _ => 30 };
-        var command = new Command("soak", "Play long random games without a window") { seeds, first, minutes };
+        var minutes = new Option<int>("--minutes")
+        {
+            Description = "The length of each",
+            DefaultValueFactory = _ => 30,
+        };
+        var verbose = new Option<bool>("--verbose") { Description = "Say why each dropped errand was dropped" };
+        var command = new Command("soak", "Play long random games without a window") { seeds, first, minutes, verbose };
         command.SetAction(given =>
         {
-            int failed = Enumerable.Range(given.GetValue(first), given.GetValue(seeds)).Count(seed => !Survives(seed, given.GetValue(minutes)));
+            int failed = Enumerable
+                .Range(given.GetValue(first), given.GetValue(seeds))
+                .Count(seed => !Survives(seed, given.GetValue(minutes), given.GetValue(verbose)));
             Console.WriteLine($"soak: {given.GetValue(seeds) - failed} passed, {failed} failed");
             return Math.Min(failed, 1);
         });
         return command;
     }
 
-    static bool Survives(int seed, int minutes)
+    static bool Survives(int seed, int minutes, bool verbose)
     {
         // Declining consent and pulling the cable are logged as errors, and the monkey does both.
-        using var player = new Autopilot(new Sitting { Seed = seed, FramesPerSecond = FrameRates[seed % FrameRates.Length] }) { MindsErrors = false };
+        using var player = new Autopilot(
+            new Sitting { Seed = seed, FramesPerSecond = FrameRates[seed % FrameRates.Length] }
+        )
+        {
+            MindsErrors = false,
+        };
         var dice = new Generator(-seed);
-        var (watchdog, monkey, errands) = (new Watchdog(player), new Monkey(player, dice), new Errands(player, dice));
+        var (watchdog, monkey, errands) = (
+            new Watchdog(player),
+            new Monkey(player, dice),
+            new Errands(player, dice, verbose ? Console.WriteLine : null)
+        );
         try
         {
             // The first third fills the caches, so it is from there on that nothing may grow.

@@ -38,7 +38,12 @@ sealed class Watchdog
     {
         // Long enough for a scene change or a dialogue that is on its way to arrive.
         player.Wait(0.2);
-        player.KeepOn(TryAWayOut, () => GameManager.instance is null ? InMenu : player.InControl && Clock.Scale == 1, 60, "a control that leads anywhere");
+        player.KeepOn(
+            TryAWayOut,
+            () => GameManager.instance is null ? InMenu : player.InControl && Clock.Scale == 1,
+            60,
+            "a control that leads anywhere"
+        );
     }
 
     /// <summary>The menu is the one state that should be the same every time.</summary>
@@ -51,7 +56,11 @@ sealed class Watchdog
             player.Press(Key.H);
             player.Wait(1);
         }
-        return new Weight(player.App.Stage.AllObjects.Count(), player.App.Unfinished, GC.GetTotalMemory(forceFullCollection: true) >> 20);
+        return new Weight(
+            player.App.Stage.AllObjects.Count(),
+            player.App.Unfinished,
+            GC.GetTotalMemory(forceFullCollection: true) >> 20
+        );
     }
 
     bool InMenu => GameManager.instance is null && player.Offered("Play") is not null;
@@ -89,11 +98,18 @@ sealed class Watchdog
 
         if (atStart.Hub != hub)
             atStart = (hub, objects);
-        Require(objects < atStart.Objects + MostNewObjects, $"{objects - atStart.Objects} objects have piled up in one game.");
+        Require(
+            objects < atStart.Objects + MostNewObjects,
+            $"{objects - atStart.Objects} objects have piled up in one game."
+        );
         var at = player.Position;
-        bool inTown = Math.Max(Math.Abs(at.X), Math.Abs(at.Z)) < TownPlan.Edge + TownPlan.OuterRowDepth && at.Y is > -2 and < 15;
+        bool inTown =
+            Math.Max(Math.Abs(at.X), Math.Abs(at.Z)) < TownPlan.Edge + TownPlan.OuterRowDepth && at.Y is > -2 and < 15;
         Require(!scene.outdoorArea.Active || inTown, $"The player has left the town, to {at}.");
-        Require(!scene.indoorArea.Active || at.DistanceTo(Lab.Position) < LabReach, $"The player has left the lab, to {at}.");
+        Require(
+            !scene.indoorArea.Active || at.DistanceTo(Lab.Position) < LabReach,
+            $"The player has left the lab, to {at}."
+        );
     }
 
     public readonly record struct Weight(int Objects, int Unfinished, long Megabytes)
