@@ -11,6 +11,7 @@ public static partial class BikeWalkthrough
     {
         player.Play(Autopilot.TownMode);
         RideRoundTown(player);
+        LapPark(player);
     }
 
     static void RideRoundTown(Autopilot player)

@@ -23,6 +23,8 @@ static class GamePlayScene
             .With(Lights.SunnyDay(TownPlan.Bounds))
             .Sounding(Clips.TownAmbience);
 
+        outdoors.AddChild(TownPark.Build());
+
         var shop = BarberShop.Build();
         outdoors.AddChild(shop.Root);
         scene.Add(shop.Store);

@@ -50,7 +50,7 @@ public sealed partial class Shape
                 .Select(renderer => Of(renderer.Mesh).Transformed(renderer.Object.WorldMatrix))
         );
 
-    static Shape Of(Mesh source)
+    public static Shape Of(Mesh source)
     {
         var all = new Corner[source.Positions.Length];
         for (int i = 0; i < all.Length; i++)

@@ -43,7 +43,29 @@ public static class TownMap
             Mark(map, plot);
         map.Fill(TownPlan.Fountain, new(10), Palette.Snow, 5);
         map.Fill(TownPlan.Fountain, new(7.5f), Palette.Water, 3.75f);
+        MarkPark(map);
         return map.Texture;
+    }
+
+    static void MarkPark(MapSheet map)
+    {
+        void Dot(Vector3 point, float width, Colour colour) =>
+            map.Fill(new Place(ParkPlan.Centre + point, Place.North), new(width), colour, width / 2);
+
+        foreach (var (line, width) in ParkPlan.Paths)
+        foreach (var point in line)
+            Dot(point, width, Palette.Cream);
+        for (float along = 0; along < Loop.Length; along++)
+            Dot(Loop.At(along).Position, 2 * Loop.HalfWidth + 1.2f, Palette.Snow);
+        for (float along = 0; along < Loop.Length; along++)
+            Dot(Loop.At(along).Position, 2 * Loop.HalfWidth - 0.6f, Palette.Wood);
+        map.Fill(
+            new Place(ParkPlan.Centre + Loop.At(ParkPlan.StartLine).Position, Place.East),
+            new(2 * Loop.HalfWidth, 1.2f),
+            Palette.Snow
+        );
+        Dot(ParkPlan.Pond, 2 * ParkPlan.PondRadius, Palette.Water);
+        Dot(ParkPlan.Bandstand, 2 * Bandstand.Radius, Palette.LabTeal);
     }
 
     static void Mark(MapSheet map, Plot plot)

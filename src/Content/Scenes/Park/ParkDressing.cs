@@ -1,0 +1,221 @@
+using Orvo.Content.Models;
+using static Orvo.Content.Scenes.ParkGround;
+
+namespace Orvo.Content.Scenes;
+
+/// <summary>What stands round the track.</summary>
+static class ParkDressing
+{
+    const float Verge = Loop.HalfWidth + 1;
+    const float BeyondSand = Loop.HalfWidth + 3.1f;
+
+    static readonly Colour[] FlagColours =
+    [
+        Palette.Cherry,
+        Palette.Lemon,
+        Palette.Cobalt,
+        Palette.Candy,
+        Palette.Accent,
+    ];
+
+    static readonly (Place Place, Scenery Scenery)[] Pieces =
+    [
+        (default, new Scenery { Skin = Kerb(-1) + Kerb(1) }),
+        (OnLoop(ParkPlan.StartLine).Turned(180), Trackside.StartArch(2 * Verge)),
+        (At(ParkPlan.Bandstand, 315), Bandstand.Scenery),
+        (At(ParkPlan.Pond), Pond.Scenery(ParkPlan.PondRadius)),
+        .. TyreWall(21.7f, 3),
+        .. TyreWall(51.5f, 4),
+        .. TyreWall(103.5f, 3),
+        .. Flags(1, 4, 33, 38, 43, 64, 67, 70),
+        .. Flags(-1, 2, 7, 33, 38, 43, 76, 80, 84),
+        .. Grove(),
+        .. Seats(),
+        .. Borders(),
+        .. WildFlowers(),
+    ];
+
+    static readonly Shape Ducks = Pond.DuckFamily(ParkPlan.PondRadius * 0.55f);
+
+    public static SceneObject Build() =>
+        new SceneObject("Dressing")
+            .Holding(Pieces.Select(piece => piece.Place.Put(piece.Scenery.ToObject())))
+            .Holding(
+                RoundWall(ParkPlan.Bandstand, Bandstand.Radius),
+                RoundWall(ParkPlan.Pond, ParkPlan.PondRadius + 0.3f)
+                    .With(
+                        new TwirlingRenderer
+                        {
+                            Mesh = Ducks.ToMesh(),
+                            DegreesPerSecond = 9,
+                            Bob = 0.012f,
+                            VisibleTo = Scenery.TrimRange,
+                            CastsShadow = false,
+                        }
+                    )
+            );
+
+    static Place At(Vector3 point, float heading = 0) => new(Under(point), heading);
+
+    static Place At(float x, float z, float heading = 0) => At(new Vector3(x, 0, z), heading);
+
+    /// <summary>Whatever runs into it slides off, and it is too high to jump.</summary>
+    static SceneObject RoundWall(Vector3 centre, float radius) =>
+        At(centre)
+            .Put(new SceneObject("Round wall"))
+            .With(new CapsuleCollider { Radius = radius, Height = 2 * radius + 3 });
+
+    /// <summary>Red and white stones along one edge, but for where a path comes in.</summary>
+    static Shape Kerb(float side)
+    {
+        const int Stones = 108;
+        Vector3 Point(int stone, float outwards, float up) =>
+            OnLoop(Loop.Length * stone / Stones, side * (Loop.HalfWidth + outwards)).Moved(up: up).Position;
+        Shape Stone(int i) =>
+            IsPath(Point(i, 0.5f, 0).Flat()) && IsPath(Point(i + 1, 0.5f, 0).Flat())
+                ? Shape.Empty
+                : (
+                    Shape.Face(
+                        Vector3.UnitY,
+                        Point(i, -0.15f, 0),
+                        Point(i + 1, -0.15f, 0),
+                        Point(i + 1, 0.25f, 0.08f),
+                        Point(i, 0.25f, 0.08f)
+                    )
+                    + Shape.Face(
+                        Vector3.UnitY,
+                        Point(i, 0.45f, -0.06f),
+                        Point(i + 1, 0.45f, -0.06f),
+                        Point(i + 1, 0.25f, 0.08f),
+                        Point(i, 0.25f, 0.08f)
+                    )
+                ).Painted(i % 2 == 0 ? Palette.Cherry : Palette.Snow);
+        return Shape.Many(Stones, Stone);
+    }
+
+    static IEnumerable<(Place, Scenery)> TyreWall(float from, int sections) =>
+        Enumerable
+            .Range(0, sections)
+            .Select(i => (OnLoop(from + 1.9f * i, BeyondSand).Turned(-90), Trackside.TyreWall));
+
+    static IEnumerable<(Place, Scenery)> Flags(float side, params float[] spots) =>
+        spots.Select(
+            (along, i) =>
+                (
+                    OnLoop(along, side * Verge) with
+                    {
+                        Heading = 20 + 9 * (i % 3),
+                    },
+                    Trackside.Flag(FlagColours[i % FlagColours.Length])
+                )
+        );
+
+    static IEnumerable<(Place, Scenery)> Grove()
+    {
+        (float X, float Z, Scenery Tree, float Scale)[] trees =
+        [
+            (9, 9, Trees.Cherry, 1.25f),
+            (-9, -9, Trees.Orange, 1.15f),
+            (20.8f, 21, Trees.Fir, 1.3f),
+            (16.5f, 21.7f, Trees.Poplar, 1),
+            (21.7f, 16.8f, Trees.Fir, 0.9f),
+            (21, -21, Trees.Maple, 1.2f),
+            (21.8f, -16, Trees.Poplar, 1),
+            (-21, -21, Trees.Lime, 1.25f),
+            (-21.8f, -14.5f, Trees.Poplar, 1.05f),
+            (-20.6f, 20.6f, Trees.Lime, 1.4f),
+            (-21.8f, 10, Trees.Poplar, 1.1f),
+            (-12.5f, 21.9f, Trees.Fir, 1),
+            (-3.8f, 15.8f, Trees.Maple, 1.1f),
+            (-16, 5.4f, Trees.Cherry, 0.95f),
+            (0.5f, 21.3f, Trees.Lime, 1.05f),
+        ];
+        return trees.Select((tree, i) => (At(tree.X, tree.Z, 70 * i).Moved(up: -0.1f), tree.Tree.Scaled(tree.Scale)));
+    }
+
+    static IEnumerable<(Place, Scenery)> Seats() =>
+        [
+            (At(-21.6f, 13.5f, Place.East), StreetFurniture.Bench),
+            (At(-8, 21.6f, Place.South), StreetFurniture.Bench),
+            (At(-2.6f, 19.6f, Place.West), StreetFurniture.Lamp),
+            (At(-21.7f, 5.2f), StreetFurniture.Lamp),
+            (At(-9, 4.6f, Place.South - 15), StreetFurniture.Bench),
+            (At(21.9f, -3, Place.West), StreetFurniture.Bench),
+            (At(21.9f, 2, Place.West), StreetFurniture.Bench),
+            (At(10, -21.9f), StreetFurniture.Bench),
+            (At(-9.5f, -21.9f), StreetFurniture.Bench),
+            (At(8.8f, 1.2f, 20), StreetFurniture.CafeTable(Palette.Cobalt)),
+            (At(-1.5f, -8.8f, 60), StreetFurniture.CafeTable(Palette.Accent)),
+        ];
+
+    static IEnumerable<(Place, Scenery)> Borders()
+    {
+        var dice = new Generator(6);
+        Place[] beds =
+        [
+            At(-5.4f, -21.6f),
+            At(13.8f, -21.8f),
+            At(21.8f, -8.5f, 90),
+            At(21.8f, 7.5f, 90),
+            At(-21.8f, -6.2f, 90),
+            At(11, 10.6f, 130),
+            At(7, 10.8f, 50),
+            At(-10.8f, -11, 130),
+            At(-11, -7.2f, 50),
+        ];
+        Place[] bushes =
+        [
+            At(-15, -21.8f),
+            At(-21.9f, -18),
+            At(17.6f, -21.9f),
+            At(21.9f, 12.5f),
+            At(5, 21.9f),
+            At(12.5f, 22),
+            At(-17, 21.9f),
+            At(-21.9f, 17),
+            At(-5, 10.5f),
+            At(-12.8f, 5.2f),
+            At(11.4f, -11),
+            At(10.5f, 5.5f),
+            At(-5.5f, -10.5f),
+        ];
+        return
+        [
+            .. beds.Select(bed => (bed.Moved(up: -0.1f), Plants.FlowerBed(2.8f, 1.3f, dice))),
+            .. bushes.Select(bush => (bush.Moved(up: -0.1f), Plants.FloweringBush(dice))),
+        ];
+    }
+
+    /// <summary>Daisies and tufts on the lawns, in patches that are drawn only from nearby.</summary>
+    static IEnumerable<(Place, Scenery)> WildFlowers()
+    {
+        const float Patch = 15;
+        var dice = new Generator(9);
+        var tuft = Shape
+            .Cone(0.05f, 0.3f, sides: 3)
+            .Standing()
+            .Turned(z: 20)
+            .At(x: -0.04f)
+            .Ring(3)
+            .Painted(Palette.Leaf, Palette.YoungLeaf);
+        Shape[] kinds =
+        [
+            tuft,
+            Plants.Bloom(Palette.Snow).At(y: 0.07f).Row(2, new(0.3f, 0, 0)),
+            Plants.Bloom(Palette.Lemon).At(y: 0.07f),
+        ];
+        Shape Scatter(Vector3 middle)
+        {
+            var point = middle + new Vector3(dice.Between(-0.5f, 0.5f), 0, dice.Between(-0.5f, 0.5f)) * Patch;
+            return IsLawn(point) && point.DistanceTo(ParkPlan.Pond) > ParkPlan.PondRadius + 0.5f
+                ? dice.Pick(kinds).Turned(y: dice.Between(0f, 360f)).At(Under(point) - middle).At(y: -0.05f)
+                : Shape.Empty;
+        }
+
+        for (int i = 0; i < 9; i++)
+        {
+            var middle = new Vector3(i % 3 - 1, 0, i / 3 - 1) * Patch;
+            yield return (new Place(middle, 0), new Scenery { Fine = Shape.Many(70, _ => Scatter(middle)) });
+        }
+    }
+}

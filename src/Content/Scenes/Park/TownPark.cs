@@ -1,0 +1,21 @@
+using Orvo.Content.Models;
+
+namespace Orvo.Content.Scenes;
+
+/// <summary>Everything inside the park's hedge.</summary>
+public static class TownPark
+{
+    public static ModelSheet Sheet =>
+        new("Park", [("Park", () => Town.Build().Root.Holding(Build()).With(Lights.SunnyDay(TownPlan.Bounds)))]);
+
+    public static SceneObject Build() =>
+        new SceneObject("Park")
+            .At(ParkPlan.Centre)
+            .Holding(
+                ParkGround.Build(),
+                ParkDressing.Build(),
+                TrackFeatures.Build(),
+                ParkItems.Build(),
+                ParkRiders.Build()
+            );
+}
