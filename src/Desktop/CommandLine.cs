@@ -6,7 +6,10 @@ public static class CommandLine
 {
     static string UsualDataDirectory =>
         Path.Join(
-            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.ApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             "OrvoTown"
         );
 
@@ -29,7 +32,13 @@ public static class CommandLine
 
         var command = new RootCommand("Orvo Town: walk, ride and help out in a sunny toy town.") { folder, seed, size };
         command.SetAction(given =>
-            play(new LaunchOptions(given.GetValue(folder)!, given.GetValue(seed) ?? Random.Shared.Next(), given.GetValue(size)))
+            play(
+                new LaunchOptions(
+                    given.GetValue(folder)!,
+                    given.GetValue(seed) ?? Random.Shared.Next(),
+                    given.GetValue(size)
+                )
+            )
         );
         return command;
     }

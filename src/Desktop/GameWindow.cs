@@ -27,7 +27,7 @@ public sealed class GameWindow : IDisposable
     public static GameWindow Open(WindowSize size, bool vsync = false)
     {
         RaylibLog.Listen();
-Memory.TuneNativeHeap();
+        Memory.TuneNativeHeap();
         // Elsewhere a window is measured in pixels anyway.
         var dense = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
         Raylib.SetConfigFlags(

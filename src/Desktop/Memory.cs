@@ -18,7 +18,10 @@ static class Memory
     {
         const int TrimThreshold = -1;
         const int MappingThreshold = -3;
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint address))
+        if (
+            !OperatingSystem.IsLinux()
+            || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint address)
+        )
             return;
         var set = (delegate* unmanaged<int, int, int>)address;
         set(TrimThreshold, 32 << 20);

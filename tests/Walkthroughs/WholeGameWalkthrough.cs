@@ -62,6 +62,7 @@ public static class WholeGameWalkthrough
         player.Furnish("Classic Chair", 1);
         player.Press(Key.O);
         player.WaitUntil(() => player.All<SampleAi>().Exists(customer => customer.isSitting), 60);
+        player.Wait(1);
         player.AimAt(player.All<SampleAi>()[0].Object.Position + Vector3.UnitY).Shot("customer");
         player.Press(Key.O);
     }

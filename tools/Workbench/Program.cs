@@ -11,5 +11,7 @@ var workbench = new RootCommand("Tools for those who work on Orvo Town.")
     Benchmark.Command(),
     ReferenceStreet.Command(),
     Reloads.Command(),
+    Kills.Command(),
+    Kills.VictimCommand(),
 };
 return workbench.Parse(args).Invoke();

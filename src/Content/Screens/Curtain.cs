@@ -15,6 +15,9 @@ public sealed class Curtain : Component
     public void Lift()
     {
         var group = Object.Get<WidgetGroup>();
-        Tween.Value(this, () => group.Alpha, alpha => group.Alpha = alpha, 0, LiftTime).InRealTime().OnComplete(() => Object.Destroy());
+        Tween
+            .Value(this, () => group.Alpha, alpha => group.Alpha = alpha, 0, LiftTime)
+            .InRealTime()
+            .OnComplete(() => Object.Destroy());
     }
 }

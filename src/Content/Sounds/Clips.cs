@@ -37,5 +37,10 @@ public static partial class Clips
         float decibels,
         Func<int, Signal> recipe,
         [CallerMemberName] string name = ""
-    ) => [.. Enumerable.Range(0, count).Select(take => Once(seconds, decibels, () => recipe(take), $"{name}{take + 1}"))];
+    ) =>
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(take => Once(seconds, decibels, () => recipe(take), $"{name}{take + 1}")),
+        ];
 }

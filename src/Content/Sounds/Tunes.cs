@@ -36,7 +36,13 @@ static class Tunes
             new Section(bridgeChords, [.. stroll, Marimba.Plays(bridge), Keys.Plays("x"), Clap.Plays(". * . *")]),
             new Section(
                 verseChords,
-                [.. stroll, Whistle.Plays(verse), Bells.Plays(verse, Notes.Octave), Keys.Plays("x x'"), Clap.Plays(". * . *")]
+                [
+                    .. stroll,
+                    Whistle.Plays(verse),
+                    Bells.Plays(verse, Notes.Octave),
+                    Keys.Plays("x x'"),
+                    Clap.Plays(". * . *"),
+                ]
             )
         );
     }
@@ -71,11 +77,23 @@ static class Tunes
         return new Song(
             tempo: 122,
             swing: 0.03f,
-            new Section(verseChords, [.. groove, Marimba.Plays(verse), Block.Plays("* . . * . . * . | . . * . * . . .")]),
-            new Section(verseChords, [.. groove, SteelPan.Plays(verse), Bells.Plays(harmony), Clap.Plays(". * . *"), Snare.Plays(fill)]),
+            new Section(
+                verseChords,
+                [.. groove, Marimba.Plays(verse), Block.Plays("* . . * . . * . | . . * . * . . .")]
+            ),
+            new Section(
+                verseChords,
+                [.. groove, SteelPan.Plays(verse), Bells.Plays(harmony), Clap.Plays(". * . *"), Snare.Plays(fill)]
+            ),
             new Section(
                 chorusChords,
-                [.. groove, Whistle.Plays(chorus), Keys.Plays("x - - x - - x' -"), Snare.Plays(". * . *"), Cymbal.Plays(OnceInEight)]
+                [
+                    .. groove,
+                    Whistle.Plays(chorus),
+                    Keys.Plays("x - - x - - x' -"),
+                    Snare.Plays(". * . *"),
+                    Cymbal.Plays(OnceInEight),
+                ]
             ),
             new Section(
                 restChords,
@@ -120,7 +138,14 @@ static class Tunes
             ),
             new Section(
                 paradeChords,
-                [.. march, SteelPan.Plays(parade), Ukulele.Plays(". x . x' . x . x'"), Keys.Plays("x"), Clap.Plays(". * . *"), Shaker.Plays("* *' * *' * *' * *'")]
+                [
+                    .. march,
+                    SteelPan.Plays(parade),
+                    Ukulele.Plays(". x . x' . x . x'"),
+                    Keys.Plays("x"),
+                    Clap.Plays(". * . *"),
+                    Shaker.Plays("* *' * *' * *' * *'"),
+                ]
             )
         );
     }

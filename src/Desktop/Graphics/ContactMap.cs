@@ -43,7 +43,11 @@ public sealed class ContactMap
     {
         var (points, indices) = (mesh.Positions, mesh.Indices);
         for (int at = 0; at < indices.Length; at += 3)
-            Cut(Vector3.Transform(points[indices[at]], pose), Vector3.Transform(points[indices[at + 1]], pose), Vector3.Transform(points[indices[at + 2]], pose));
+            Cut(
+                Vector3.Transform(points[indices[at]], pose),
+                Vector3.Transform(points[indices[at + 1]], pose),
+                Vector3.Transform(points[indices[at + 2]], pose)
+            );
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

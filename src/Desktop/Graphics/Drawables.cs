@@ -90,11 +90,11 @@ sealed class Drawables : IDisposable
         SceneryStamp = stamp;
         DropAbandoned();
         Merge(newcomers ?? []);
-}
+    }
 
-void Merge(IEnumerable<Placed> stills)
-{
-foreach (var alike in stills.GroupBy(placed => placed.Renderer.Material))
+    void Merge(IEnumerable<Placed> stills)
+    {
+        foreach (var alike in stills.GroupBy(placed => placed.Renderer.Material))
             Batches.Add(new StaticBatch(alike.Key, [.. alike]));
     }
 

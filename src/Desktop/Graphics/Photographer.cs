@@ -14,7 +14,10 @@ static unsafe class Photographer
         using var drawables = Drawables.Of(model);
         using var shadows = painter.NewShadows();
         using var result = new RenderTarget(picture.Width, picture.Height, samples: 0);
-        using var samples = view.Level.Smoothing == Smoothing.Multisampled ? new RenderTarget(picture.Width, picture.Height, RenderTarget.SmoothSamples) : null;
+        using var samples =
+            view.Level.Smoothing == Smoothing.Multisampled
+                ? new RenderTarget(picture.Width, picture.Height, RenderTarget.SmoothSamples)
+                : null;
         painter.Paint(drawables, view, shadows, (samples ?? result).Id);
         samples?.ResolveInto(result.Id);
         Images.ReadFramebuffer(picture);
@@ -27,7 +30,8 @@ static unsafe class Photographer
     {
         var points = new Lazy<Vector3[]>(() => Framing.PointsOf(model));
         float aspect = (float)picture.Width / picture.Height;
-        var (from, at) = picture.Viewpoint ?? Framing.Fit(points.Value, picture.Yaw, picture.Pitch, picture.FieldOfView, aspect);
+        var (from, at) = picture.Viewpoint
+            ?? Framing.Fit(points.Value, picture.Yaw, picture.Pitch, picture.FieldOfView, aspect);
         var pose = Matrix4x4.CreateFromQuaternion(Turn.Looking(at - from)) with { Translation = from };
         var ownLight = model.FindBelow<Lighting>();
         bool large = ownLight is not null && picture.Width * picture.Height > MostMultisampledPixels;

@@ -27,7 +27,9 @@ readonly struct Placed
     /// mesh and its coarse twin share that, and so are never both shown or both hidden.
     /// </summary>
     public Vector3 Anchor =>
-        Bounds.Nearest(Matrix.Translation).DistanceTo(Matrix.Translation) < OriginReach ? Matrix.Translation : Bounds.Centre;
+        Bounds.Nearest(Matrix.Translation).DistanceTo(Matrix.Translation) < OriginReach
+            ? Matrix.Translation
+            : Bounds.Centre;
 
     public ShaderKind Jointing => Renderer is JointedRenderer ? ShaderKind.Jointed : 0;
     public bool Mirrored => Matrix.GetDeterminant() < 0;

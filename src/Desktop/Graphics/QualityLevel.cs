@@ -16,12 +16,7 @@ sealed record QualityLevel(
 )
 {
     /// <summary>For a picture that is taken once: every detail, however far.</summary>
-    public static readonly QualityLevel Portrait = new(
-        1e6f,
-        true,
-        Smoothing.Multisampled,
-        3072, 1024, 36
-    );
+    public static readonly QualityLevel Portrait = new(1e6f, true, Smoothing.Multisampled, 3072, 1024, 36);
 
     static readonly QualityLevel Low = new(0.85f, false, Smoothing.None, 0, 0, 0);
     static readonly QualityLevel Medium = new(1.3f, true, Smoothing.Filtered, 3072, 1024, 36);

@@ -11,7 +11,7 @@ sealed unsafe class Renderer : IDisposable
     readonly WorldPainter painter;
     readonly SunShadows shadows;
     RenderTarget? samples;
-(Scene, Quality)? tidiedFor;
+    (Scene, Quality)? tidiedFor;
 
     public Renderer()
     {
@@ -46,10 +46,11 @@ sealed unsafe class Renderer : IDisposable
             Level = level,
             Range = camera.Far,
         };
-        if (level.Smoothing != Smoothing.Multisampled) {
-samples?.Dispose();
-samples = null;
-painter.Paint(drawables, view, shadows, framebuffer: 0);
+        if (level.Smoothing != Smoothing.Multisampled)
+        {
+            samples?.Dispose();
+            samples = null;
+            painter.Paint(drawables, view, shadows, framebuffer: 0);
             return;
         }
         if (samples is null || (samples.Width, samples.Height) != (width, height))
@@ -74,7 +75,7 @@ painter.Paint(drawables, view, shadows, framebuffer: 0);
             Textures.Forget(picture);
         }
         Memory.Tidy();
-return true;
+        return true;
     }
 
     public void EndFrame()

@@ -50,7 +50,11 @@ sealed class StaticBatch : IDisposable
         for (int i = 0; i < pieces.Length; i++)
         {
             ref readonly var piece = ref pieces[i];
-            if (view.Frustum.Touches(piece.Bounds) && piece.Shown && view.InRange(piece.Renderer, piece.Anchor, piece.Bounds))
+            if (
+                view.Frustum.Touches(piece.Bounds)
+                && piece.Shown
+                && view.InRange(piece.Renderer, piece.Anchor, piece.Bounds)
+            )
                 seen.Add((view.DistanceTo(piece.Bounds) + piece.Bounds.Size.Length() / 2, i));
         }
         seen.Sort();
@@ -109,7 +113,9 @@ sealed class StaticBatch : IDisposable
             int at = (firstTriangle + i) * 3;
             (indices[at], indices[at + 1], indices[at + 2]) = (firstCorner + a, firstCorner + b, firstCorner + c);
             var origin = placed[a].Position;
-            var facing = Material.DoubleSided ? Vector3.Zero : Vector3.Cross(placed[b].Position - origin, placed[c].Position - origin);
+            var facing = Material.DoubleSided
+                ? Vector3.Zero
+                : Vector3.Cross(placed[b].Position - origin, placed[c].Position - origin);
             planes[firstTriangle + i] = new Vector4(facing, -Vector3.Dot(facing, origin));
         }
     }
@@ -120,7 +126,10 @@ sealed class StaticBatch : IDisposable
     {
         if (chosen.Length < count + piece.Count * 3)
             Array.Resize(ref chosen, (count + piece.Count * 3) * 2);
-        fixed (int* from = indices, to = chosen)
+        fixed (
+            int* from = indices,
+                to = chosen
+        )
         fixed (Vector4* plane = planes)
             for (int triangle = piece.First; triangle < piece.First + piece.Count; triangle++)
             {

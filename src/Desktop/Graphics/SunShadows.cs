@@ -82,7 +82,9 @@ sealed class SunShadows(Shaders shaders, MeshCache meshes) : IDisposable
     static Matrix4x4 ToMap(Bounds box, ShadowMap map)
     {
         float inner = 0.5f * (map.Size - 2) / map.Size;
-        return ToClip(box) * Matrix4x4.CreateScale(inner, inner, 0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.4999f);
+        return ToClip(box)
+            * Matrix4x4.CreateScale(inner, inner, 0.5f)
+            * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.4999f);
     }
 
     void Begin(ref ShadowMap? map, int size, in Matrix4x4 toClip)

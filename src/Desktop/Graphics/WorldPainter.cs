@@ -59,8 +59,8 @@ sealed unsafe class WorldPainter : IDisposable
         PaintSeeThrough(drawables, view);
         if (view.Level.Smoothing == Smoothing.Filtered)
             edges.Apply(view);
-else
-edges.Release();
+        else
+            edges.Release();
         RestoreFlatDrawing();
     }
 

@@ -51,7 +51,10 @@ public sealed class AimTests : IDisposable
     [Fact]
     public void AZoneHearsOfEveryStepInsideAndOfLeavingOnce()
     {
-        var zone = player.App.Stage.Main.Add("Zone", player.Position).With(new SphereCollider { Radius = 1, IsTrigger = true }).Add(new Counting());
+        var zone = player
+            .App.Stage.Main.Add("Zone", player.Position)
+            .With(new SphereCollider { Radius = 1, IsTrigger = true })
+            .Add(new Counting());
         player.Wait(1);
         Assert.InRange(zone.Entered, 49, 51);
 
@@ -63,7 +66,10 @@ public sealed class AimTests : IDisposable
         where T : InteractSystem
     {
         var eye = player.Hub.player.playerCamera.Object;
-        return player.App.Stage.Main.Add("Thing", eye.Position + eye.Forward * distance).With(new SphereCollider { Radius = 0.3f }).Add(usable);
+        return player
+            .App.Stage.Main.Add("Thing", eye.Position + eye.Forward * distance)
+            .With(new SphereCollider { Radius = 0.3f })
+            .Add(usable);
     }
 
     sealed class Gated : InteractSystem

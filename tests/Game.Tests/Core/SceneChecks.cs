@@ -36,9 +36,21 @@ public sealed class SceneChecks
         player.Wait(20);
         var ground = WalkableSurface.Under(player.Position)!;
         bool InThisArea(Component thing) => WalkableSurface.Under(thing.Object.Position) == ground;
-        var goals = player.All<InteractSystem>().Where(InThisArea).Select(usable => (Name: $"{usable}", usable.Object.Position, Reach: 3f))
-            .Concat(player.All<TriggerSystem>().Where(InThisArea).Select(zone => (Name: $"{zone}", zone.Object.Position, Reach: 1f)))
-            .Concat(mode == Autopilot.TownMode ? TownPlan.Doorways.Select(door => (Name: $"{door}", door.Position, Reach: 1f)) : [])
+        var goals = player
+            .All<InteractSystem>()
+            .Where(InThisArea)
+            .Select(usable => (Name: $"{usable}", usable.Object.Position, Reach: 3f))
+            .Concat(
+                player
+                    .All<TriggerSystem>()
+                    .Where(InThisArea)
+                    .Select(zone => (Name: $"{zone}", zone.Object.Position, Reach: 1f))
+            )
+            .Concat(
+                mode == Autopilot.TownMode
+                    ? TownPlan.Doorways.Select(door => (Name: $"{door}", door.Position, Reach: 1f))
+                    : []
+            )
             .ToList();
 
         var way = new List<Vector3>();
@@ -53,6 +65,8 @@ public sealed class SceneChecks
     /// <summary>Catches what the compiler cannot: the references that are given after construction.</summary>
     static IEnumerable<string> UnsetReferences(Component component) =>
         from field in component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
-        where field.GetValue(component) is null && new NullabilityInfoContext().Create(field).ReadState == NullabilityState.NotNull
+        where
+            field.GetValue(component) is null
+            && new NullabilityInfoContext().Create(field).ReadState == NullabilityState.NotNull
         select $"{field.Name} of {component}";
 }

@@ -15,11 +15,27 @@ public sealed class TimelineTests : IDisposable
     {
         var volume = Placed(new PostVolume { SharedProfile = PostProfile.Neutral });
         PostProfile[] grades = [new() { Contrast = 2 }, new() { Contrast = 3 }];
-        var director = Playing(new PostProcessTrack
-        {
-            Binding = volume,
-            Clips = [new PostProcessClip { Start = 0, End = 3, Profile = grades[0] }, new PostProcessClip { Start = 1, End = 3, Profile = grades[1] }],
-        });
+        var director = Playing(
+            new PostProcessTrack
+            {
+                Binding = volume,
+                Clips =
+                [
+                    new PostProcessClip
+                    {
+                        Start = 0,
+                        End = 3,
+                        Profile = grades[0],
+                    },
+                    new PostProcessClip
+                    {
+                        Start = 1,
+                        End = 3,
+                        Profile = grades[1],
+                    },
+                ],
+            }
+        );
 
         Assert.Same(grades[0], volume.Profile);
         PlayTo(2);
@@ -35,15 +51,28 @@ public sealed class TimelineTests : IDisposable
     {
         var usual = new Material { Emission = new Colour(0.2f, 0, 0) };
         var renderer = Placed(new MeshRenderer { Mesh = Shape.Quad(1, 1).ToMesh(), Material = usual });
-        Playing(new StandardMaterialEmissionTrack
-        {
-            Binding = renderer,
-            Clips =
-            [
-                new StandardMaterialEmissionClip { Start = 0, End = 2, Fade = 1, template = { color = Colour.Red } },
-                new StandardMaterialEmissionClip { Start = 3, End = 4, template = { materialIndex = secondIndex } },
-            ],
-        });
+        Playing(
+            new StandardMaterialEmissionTrack
+            {
+                Binding = renderer,
+                Clips =
+                [
+                    new StandardMaterialEmissionClip
+                    {
+                        Start = 0,
+                        End = 2,
+                        Fade = 1,
+                        template = { color = Colour.Red },
+                    },
+                    new StandardMaterialEmissionClip
+                    {
+                        Start = 3,
+                        End = 4,
+                        template = { materialIndex = secondIndex },
+                    },
+                ],
+            }
+        );
 
         PlayTo(0.5);
         Assert.Equal(red, renderer.Material.Emission.R, 0.01f);
@@ -56,12 +85,29 @@ public sealed class TimelineTests : IDisposable
     {
         var background = Placed(new Image());
         var label = background.Object.AddChild("Line").Add(new Label { Text = "usual", Size = 10 });
-        var line = new SubtitleBehaviour { text = "hello", fontSize = 30, Background = new Texture(1, 1) };
-        Playing(new SubtitleTrack
+        var line = new SubtitleBehaviour
         {
-            Binding = label,
-            Clips = [new SubtitleClip { Start = 0, End = 2, Fade = 1, template = line }, new SubtitleClip { Start = 3, End = 4 }],
-        });
+            text = "hello",
+            fontSize = 30,
+            Background = new Texture(1, 1),
+        };
+        Playing(
+            new SubtitleTrack
+            {
+                Binding = label,
+                Clips =
+                [
+                    new SubtitleClip
+                    {
+                        Start = 0,
+                        End = 2,
+                        Fade = 1,
+                        template = line,
+                    },
+                    new SubtitleClip { Start = 3, End = 4 },
+                ],
+            }
+        );
 
         PlayTo(0.5);
         Assert.Equal(("hello", 20, true), (label.Text, label.Size, label.Object.Active));

@@ -33,7 +33,14 @@ public sealed class WalkingTests
 
         float peak = 0;
         player.Press(Key.Space);
-        player.KeepOn(() => { player.Frame(); peak = Math.Max(peak, body.Position.Y - 100); }, () => body.Get<CharacterCapsule>().Grounded);
+        player.KeepOn(
+            () =>
+            {
+                player.Frame();
+                peak = Math.Max(peak, body.Position.Y - 100);
+            },
+            () => body.Get<CharacterCapsule>().Grounded
+        );
         Assert.Equal(1.2f, peak, 0.11f);
 
         float heading = body.Forward.Heading();

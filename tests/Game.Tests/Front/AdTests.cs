@@ -41,7 +41,16 @@ public sealed class AdTests
     [Fact]
     public void FetchedSwitchesStopTheTimerTheResumeAdAndTheBanner()
     {
-        using var game = new FrontRig(new() { isTimerAd = false, timerValue = 5, showAppOpenAdsOnResume = false, showBannerAd = false, showInterstitialAd = false }).InMenu();
+        using var game = new FrontRig(
+            new()
+            {
+                isTimerAd = false,
+                timerValue = 5,
+                showAppOpenAdsOnResume = false,
+                showBannerAd = false,
+                showInterstitialAd = false,
+            }
+        ).InMenu();
         game.Play(70);
         Assert.False(game.Pacing.isTimerRunning);
         Assert.False(game.Offers("Banner"));
@@ -62,7 +71,14 @@ public sealed class AdTests
             (AdsFunction.ShowAd, AdFormat.Interstitial),
             (game.MinimiseAndRestore, AdFormat.AppOpen),
             (() => game.Press("Banner"), AdFormat.Banner),
-            (() => { game.Until(() => game.Sees("SHOWING AD : 3")); AdsFunction.ShowAd(); }, AdFormat.Interstitial),
+            (
+                () =>
+                {
+                    game.Until(() => game.Sees("SHOWING AD : 3"));
+                    AdsFunction.ShowAd();
+                },
+                AdFormat.Interstitial
+            ),
         ];
         foreach (var (cause, format) in ads)
         {
@@ -165,7 +181,15 @@ public sealed class AdTests
         var canvas = game.App.Stage.Spawn(Canvases.New("Countdown", Canvases.Panels));
         var panel = canvas.AddChild("Panel").Hidden();
         var (bar, text) = (panel.AddBar("Bar", Theme.Go), panel.AddTitle(""));
-        canvas.Add(new AdCountdown { timerPanel = panel, transitionSlider = bar, countdownText = text, adInterval = 10 });
+        canvas.Add(
+            new AdCountdown
+            {
+                timerPanel = panel,
+                transitionSlider = bar,
+                countdownText = text,
+                adInterval = 10,
+            }
+        );
 
         for (int round = 0; round < 2; round++)
         {

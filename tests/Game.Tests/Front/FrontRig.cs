@@ -13,7 +13,9 @@ sealed class FrontRig : IDisposable
     /// <param name="connect">Provides the services in place of the stepped web.</param>
     public FrontRig(Switches? switches = null, DataFolder? folder = null, Action<App>? connect = null)
     {
-        App = new App(new AppOptions { DataFolder = folder ?? DataFolder.InMemory(), LogWriter = (_, line) => Logged.Add(line) });
+        App = new App(
+            new AppOptions { DataFolder = folder ?? DataFolder.InMemory(), LogWriter = (_, line) => Logged.Add(line) }
+        );
         if (switches is not null)
             App.Files.Write(HomeSite.ConfigFile, switches.ToRemoteConfig());
         (connect ?? (app => SteppedWeb.Connect(app)))(App);
@@ -36,7 +38,11 @@ sealed class FrontRig : IDisposable
     public AdCounterManager Pacing => AdCounterManager.Instance!;
 
     /// <summary>The format that fills the screen, if any does.</summary>
-    public AdFormat? Showing => App.Stage.AllObjects.Select(member => member.Find<AdShowing>()).FirstOrDefault(ad => ad is { Running: true })?.Format;
+    public AdFormat? Showing =>
+        App
+            .Stage.AllObjects.Select(member => member.Find<AdShowing>())
+            .FirstOrDefault(ad => ad is { Running: true })
+            ?.Format;
 
     /// <summary>Through the consent form, if it comes, and past the name panel.</summary>
     public FrontRig InMenu(bool consenting = true)

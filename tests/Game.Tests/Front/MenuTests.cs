@@ -104,6 +104,9 @@ public sealed class MenuTests
         using var game = new FrontRig().InMenu();
         foreach (string button in new[] { "Privacy", "More games", "Rate us" })
             game.Press(button);
-        Assert.Equal([HomeSite.PrivacyPath, HomeSite.MoreGamesPath, HomeSite.RatePath], game.Web.OpenedLinks.Select(link => new Uri(link).AbsolutePath));
+        Assert.Equal(
+            [HomeSite.PrivacyPath, HomeSite.MoreGamesPath, HomeSite.RatePath],
+            game.Web.OpenedLinks.Select(link => new Uri(link).AbsolutePath)
+        );
     }
 }

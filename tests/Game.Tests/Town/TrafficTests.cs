@@ -11,7 +11,11 @@ public sealed class TrafficTests
     public void TheStreetsStayAliveAndEverybodyKeepsToTheRoad()
     {
         using var player = Autopilot.DroppedInto(Autopilot.TownMode);
-        var (cars, people, buses) = (player.App.Stage.Running<CarMover>(), player.App.Stage.Running<HumanTraffic>(), player.All<TownVehicle>());
+        var (cars, people, buses) = (
+            player.App.Stage.Running<CarMover>(),
+            player.App.Stage.Running<HumanTraffic>(),
+            player.All<TownVehicle>()
+        );
         var (carCounts, peopleCounts, seen, timedOut) = (new List<int>(), new List<int>(), new HashSet<CarMover>(), 0);
         var passed = new HashSet<(RoadVehicle, RoadNode)>();
         player.Wait(15);
@@ -29,7 +33,10 @@ public sealed class TrafficTests
 
         Assert.InRange(carCounts.Average(), 6, 9);
         Assert.InRange(peopleCounts.Average(), 10, 14);
-        Assert.True(timedOut <= seen.Count / 10, $"{timedOut} of {seen.Count} cars never got to the end of their route");
+        Assert.True(
+            timedOut <= seen.Count / 10,
+            $"{timedOut} of {seen.Count} cars never got to the end of their route"
+        );
         Assert.Equal(2 * 16, passed.Count);
     }
 
@@ -56,10 +63,11 @@ public sealed class TrafficTests
         using var app = new App();
         var car = Car(length: 100);
         var horn = car.Object.Add(new SoundSource { Clip = new SoundClip("horn", seconds: 3, () => []) });
-        car.Object.AddChild("Sensor", new Vector3(0, 0, 3)).With(
-            new BoxCollider { IsTrigger = true, Size = new(4, 2, 2) },
-            new CarTrigger { carMover = car, horn = horn }
-        );
+        car.Object.AddChild("Sensor", new Vector3(0, 0, 3))
+            .With(
+                new BoxCollider { IsTrigger = true, Size = new(4, 2, 2) },
+                new CarTrigger { carMover = car, horn = horn }
+            );
         var otherCar = Blocker(CarTrigger.CarTag, new Vector3(1, 0, 10));
         Play(app, 2);
         var walker = Blocker(CarTrigger.PlayerTag, new Vector3(-1, 0, 9));
@@ -103,19 +111,35 @@ public sealed class TrafficTests
 
     static bool IsOnARoad(Vector3 point) =>
         new[] { point.X, point.Z }.Any(across =>
-            new[] { TownPlan.InnerRoad, TownPlan.RingRoad }.Any(road => Math.Abs(Math.Abs(across) - road) < TownPlan.RoadWidth / 2 - 0.9f));
+            new[] { TownPlan.InnerRoad, TownPlan.RingRoad }.Any(road =>
+                Math.Abs(Math.Abs(across) - road) < TownPlan.RoadWidth / 2 - 0.9f
+            )
+        );
 
     static CarMover Car(float length) =>
-        App.Current.Stage.Main.Add("Car").With(new Body { Kinematic = true }).Add(new CarMover { waypoints = [new SceneObject().At(0, 0, length)] });
+        App
+            .Current.Stage.Main.Add("Car")
+            .With(new Body { Kinematic = true })
+            .Add(new CarMover { waypoints = [new SceneObject().At(0, 0, length)] });
 
     static SceneObject Blocker(string tag, Vector3 position) =>
-        App.Current.Stage.Spawn(new SceneObject { Tag = tag }.At(position).With(new SphereCollider { Radius = 0.5f }));
+        App.Current.Stage.Spawn(
+            new SceneObject { Tag = tag }
+                .At(position)
+                .With(new SphereCollider { Radius = 0.5f })
+        );
 
     static TrafficManager IdleManager() =>
         new()
         {
-            humans = [], humanWaypoints = [], cars = [], waypointsSets = [],
-            spawnParent = new(), spawnCarParent = new(), currentPublic = 1, currentTraffic = 1,
+            humans = [],
+            humanWaypoints = [],
+            cars = [],
+            waypointsSets = [],
+            spawnParent = new(),
+            spawnCarParent = new(),
+            currentPublic = 1,
+            currentTraffic = 1,
         };
 
     static void Play(App app, double seconds)

@@ -43,7 +43,7 @@ static class FreshProcess
         }
     }
 
-    static Process Start(string program, params string[] arguments) =>
+    public static Process Start(string program, params string[] arguments) =>
         Process.Start(
             new ProcessStartInfo(Path.Join(AppContext.BaseDirectory, program), arguments)
             {

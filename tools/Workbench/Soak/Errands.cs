@@ -11,10 +11,10 @@ namespace Orvo.Workbench;
 /// </summary>
 sealed class Errands(Autopilot player, Generator dice, Action<string>? report)
 {
-    /// <summary>After so many dropped errands in a row, it is not bad luck.</summary>
-    const int MostSetbacks = 8;
+    /// <summary>When one kind of errand is dropped so many times in a row, it is not bad luck.</summary>
+    const int MostSetbacks = 6;
 
-    readonly List<string> setbacks = [];
+    readonly List<(string Errand, string Reason)> setbacks = [];
     readonly SortedDictionary<string, int> done = new(StringComparer.Ordinal);
     int brokenOff;
     int dropped;
@@ -36,7 +36,7 @@ sealed class Errands(Autopilot player, Generator dice, Action<string>? report)
         try
         {
             errand();
-            setbacks.Clear();
+            setbacks.RemoveAll(setback => setback.Errand == name);
             done[name] = done.GetValueOrDefault(name) + 1;
         }
         catch (OperationCanceledException)
@@ -46,9 +46,9 @@ sealed class Errands(Autopilot player, Generator dice, Action<string>? report)
         catch (WalkthroughFailure failure)
         {
             dropped++;
-            setbacks.Add($"{name}: {failure.Message}");
-            report?.Invoke(setbacks[^1]);
-            if (setbacks.Count == MostSetbacks)
+            setbacks.Add((name, failure.Message));
+            report?.Invoke($"{name}: {failure.Message}");
+            if (setbacks.Count(setback => setback.Errand == name) == MostSetbacks)
                 throw new InvalidOperationException($"The player is stuck.\n{string.Join('\n', setbacks)}");
         }
         finally
@@ -133,24 +133,24 @@ sealed class Errands(Autopilot player, Generator dice, Action<string>? report)
 
     void DoJob()
     {
-        if (player.Hub.minimapRoutes.Destination is null && !player.Hub.player.pickedObject)
-            player.AnswerPhone(patience: 8);
-        if (player.The<FireHydrant>().indicator.Enabled)
-            player.FixHydrant();
-        else if (player.The<ElectricityBox>().indicator.Enabled)
-            player.FixElectricity();
-        else if (player.The<PickTrigger>() is { isComp: false } ride && (ride.indicator.Enabled || ride.sit))
-            player.GiveRide();
-        else if (player.The<GotoLab>().target.Enabled)
-            player.EnterLab();
-        else if (player.All<Pipe>().Exists(pipe => pipe.Running))
-            FixPipes();
-        else
-            player.Fail("No job is open.");
+        if (OpenJob() is null)
+            player.AnswerPhone(patience: 12);
+        (OpenJob() ?? throw new InvalidOperationException("A call was answered, but no job is open."))();
     }
+
+    /// <summary>The job that the markers point to.</summary>
+    Action? OpenJob() =>
+        player.The<FireHydrant>().indicator.Enabled ? player.FixHydrant
+        : player.The<ElectricityBox>().indicator.Enabled ? player.FixElectricity
+        : player.The<PickTrigger>() is { isComp: false } ride && (ride.indicator.Enabled || ride.sit) ? player.GiveRide
+        : player.The<GotoLab>().target.Enabled ? player.EnterLab
+        : !player.The<PipeSystem>().pipeLineFixed && player.All<Pipe>().Exists(pipe => pipe.Running) ? FixPipes
+        : null;
 
     void FixPipes()
     {
+        if (player.Offers(Key.Q) && !player.Riding)
+            player.Press(Key.Q);
         player.TravelTo(player.The<PipeSystem>().Object, inFront: 6.5f);
         if (player.Hub.player.pickedPoint.FindBelow<Pipe>() is { } carried)
             player.OfferPipeTo(carried.placeNum);

@@ -5,5 +5,6 @@ sealed class FloorShadow(BlobShadow blob) : Component
 {
     const float Hovering = 0.1f;
 
-    protected override void OnLateFrame() => blob.Enabled = Object.Position.Y < Scenes.TownPlan.PavementHeight + Hovering;
+    protected override void OnLateFrame() =>
+        blob.Enabled = Object.Position.Y < Scenes.TownPlan.PavementHeight + Hovering;
 }

@@ -19,18 +19,38 @@ public sealed record FurnitureDesign(string Name, FurnitureType Type, int Price,
         new("Melon Couch", FurnitureType.Couch, SubItems.ForAVideo, () => Couches.Melon),
     ];
 
-    public static ModelSheet Sheet => new("Furniture", [.. All.Select(design => (design.Name, (Func<SceneObject>)design.Model))]);
+    public static ModelSheet Sheet =>
+        new("Furniture", [.. All.Select(design => (design.Name, (Func<SceneObject>)design.Model))]);
 
     public static FurnitureDesign[] Of(FurnitureType type) => [.. All.Where(design => design.Type == type)];
 
-    public SceneObject Model() => new SceneObject(Name).With(new MeshRenderer { Mesh = Shape().ToMesh(), CastsShadow = false, VisibleTo = SeenUpTo });
+    public SceneObject Model() =>
+        new SceneObject(Name).With(
+            new MeshRenderer
+            {
+                Mesh = Shape().ToMesh(),
+                CastsShadow = false,
+                VisibleTo = SeenUpTo,
+            }
+        );
 
     /// <summary>Drops without toppling, under a marker.</summary>
     public SceneObject Delivery() =>
-        Piece().Object.With(
-            new Body { RotationFrozen = true, Mass = 20, Drag = 1 },
-            new TargetMarker { Icon = Screens.Icons.Gift, Caption = "Your delivery", Height = Math.Min(Shape().Bounds.Max.Y, 1.5f) + 0.1f }
-        );
+        Piece()
+            .Object.With(
+                new Body
+                {
+                    RotationFrozen = true,
+                    Mass = 20,
+                    Drag = 1,
+                },
+                new TargetMarker
+                {
+                    Icon = Screens.Icons.Gift,
+                    Caption = "Your delivery",
+                    Height = Math.Min(Shape().Bounds.Max.Y, 1.5f) + 0.1f,
+                }
+            );
 
     public Furniture Piece()
     {
@@ -43,7 +63,11 @@ public sealed record FurnitureDesign(string Name, FurnitureType Type, int Price,
             _ => [],
         };
 
-        piece.Add(new FloorShadow(piece.Add(new BlobShadow { Size = new Vector2(bounds.Size.X, bounds.Size.Z) * 1.1f, Strength = 0.6f })));
+        piece.Add(
+            new FloorShadow(
+                piece.Add(new BlobShadow { Size = new Vector2(bounds.Size.X, bounds.Size.Z) * 1.1f, Strength = 0.6f })
+            )
+        );
         return piece.Add(
             new Furniture
             {

@@ -23,7 +23,9 @@ static class Slots
 
     /// <summary>A placed piece has no collider. The area it closes is a little small, so that its seats stay within reach.</summary>
     static SceneObject Slot(Place place, FurnitureType type) =>
-        place.Put(new SceneObject("Slot")).With(type == FurnitureType.Chair ? WalkArea.Closed(0.6f, 0.6f) : WalkArea.Closed(SizeOf(type).X, 0.6f));
+        place
+            .Put(new SceneObject("Slot"))
+            .With(type == FurnitureType.Chair ? WalkArea.Closed(0.6f, 0.6f) : WalkArea.Closed(SizeOf(type).X, 0.6f));
 
     static Vector3 SizeOf(FurnitureType type) =>
         type switch
@@ -39,12 +41,22 @@ static class Slots
             Marks[type] = mark = Mark(type);
         var size = SizeOf(type);
         var placeholder = new SceneObject($"Empty {type} slot") { Layer = Layers.AimOnly };
-        placeholder.Add(new MeshRenderer { Mesh = mark.ToMesh(), CastsShadow = false, VisibleTo = Scenery.FineRange });
+        placeholder.Add(
+            new MeshRenderer
+            {
+                Mesh = mark.ToMesh(),
+                CastsShadow = false,
+                VisibleTo = Scenery.FineRange,
+            }
+        );
         return placeholder.Add(
             new Furniture
             {
                 furnitureType = type,
-                body = placeholder.AddChild("Ghost").Hidden().With(new Ghost { Mesh = FurnitureDesign.Of(type)[0].Shape().ToMesh() }),
+                body = placeholder
+                    .AddChild("Ghost")
+                    .Hidden()
+                    .With(new Ghost { Mesh = FurnitureDesign.Of(type)[0].Shape().ToMesh() }),
                 colliders = placeholder.Add(new BoxCollider { Size = size, Centre = new Vector3(0, size.Y / 2, 0) }),
             }
         );
@@ -58,8 +70,13 @@ static class Slots
         string word = type == FurnitureType.DressingTable ? "DRESSER" : $"{type}".ToUpperInvariant();
         return (
             Shape.Polygon(Contour.Rectangle(size.X, size.Z, corner, 4)).Painted(Palette.Snow)
-            + Shape.Polygon(Contour.Rectangle(size.X - 0.1f, size.Z - 0.1f, corner - 0.05f, 4)).At(z: 0.004f).Painted(Palette.Emerald.Lighter(0.15f))
+            + Shape
+                .Polygon(Contour.Rectangle(size.X - 0.1f, size.Z - 0.1f, corner - 0.05f, 4))
+                .At(z: 0.004f)
+                .Painted(Palette.Emerald.Lighter(0.15f))
             + Lettering.Flat(word, 0.17f).At(z: 0.008f).Painted(Palette.Snow)
-        ).Turned(x: -90).At(y: 0.006f);
+        )
+            .Turned(x: -90)
+            .At(y: 0.006f);
     }
 }

@@ -22,9 +22,12 @@ public static class Wallpapers
     /// <summary>A length of a pattern, hanging from its roll.</summary>
     public static SceneObject Roll(Texture pattern)
     {
-        var roll = Shape.Cylinder(0.11f, 1.8f).Turned(z: 90).At(0, 0.55f, -0.02f).Painted(Snow) + Shape.Cylinder(0.04f, 2, 8).Turned(z: 90).At(0, 0.55f, -0.02f).Painted(Wood);
+        var roll =
+            Shape.Cylinder(0.11f, 1.8f).Turned(z: 90).At(0, 0.55f, -0.02f).Painted(Snow)
+            + Shape.Cylinder(0.04f, 2, 8).Turned(z: 90).At(0, 0.55f, -0.02f).Painted(Wood);
         var size = new Vector2(1.78f, 1.1f);
-        return roll.ToObject().With(new SpriteRenderer(size, size / Repeat) { Material = Material.Plain, Sprite = pattern });
+        return roll.ToObject()
+            .With(new SpriteRenderer(size, size / Repeat) { Material = Material.Plain, Sprite = pattern });
     }
 
     static Texture Printed(Func<Vector2, Colour> pattern) => Texture.Paint(Pixels, Pixels, pattern, repeats: true);

@@ -15,6 +15,8 @@ sealed class Hop : Component
     {
         float phase = (float)((Clock.Now / Seconds + 1 - Lag) % 1);
         float flight = Math.Min(phase / ShareInAir, 1);
-        Object.At(0, 4 * Height * flight * (1 - flight), 0).Turned(0, roll: RockDegrees * MathF.Sin(2 * phase * MathF.Tau));
+        Object
+            .At(0, 4 * Height * flight * (1 - flight), 0)
+            .Turned(0, roll: RockDegrees * MathF.Sin(2 * phase * MathF.Tau));
     }
 }

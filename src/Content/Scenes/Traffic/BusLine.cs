@@ -39,14 +39,20 @@ static class BusLine
         var design = Cars.Bus with { Paint = paint };
         var (bus, frontLeft, frontRight, rearLeft, rearRight) = Cars.Build(design);
         var place = new Place(start.Position, (start.Next!.Position - start.Position).Heading());
-        return place.Moved(right: TownPlan.LaneOffset).Put(bus).Solid(design).With(new TownVehicle
-        {
-            Node = start,
-            Size = design.Size,
-            LaneOffset = TownPlan.LaneOffset,
-            BrakesFor = LayerMask.Of(Layers.Player, Layers.Traffic),
-            Wheels = [frontLeft, frontRight, rearLeft, rearRight],
-            WheelRadius = design.WheelRadius,
-        });
+        return place
+            .Moved(right: TownPlan.LaneOffset)
+            .Put(bus)
+            .Solid(design)
+            .With(
+                new TownVehicle
+                {
+                    Node = start,
+                    Size = design.Size,
+                    LaneOffset = TownPlan.LaneOffset,
+                    BrakesFor = LayerMask.Of(Layers.Player, Layers.Traffic),
+                    Wheels = [frontLeft, frontRight, rearLeft, rearRight],
+                    WheelRadius = design.WheelRadius,
+                }
+            );
     }
 }

@@ -21,7 +21,13 @@ static class CarRoutes
         var end = TownPlan.RoadEnds[0].Position;
         float edge = Math.Max(Math.Abs(end.X), Math.Abs(end.Z));
         Vector3[] Route(params (float Right, float Ahead)[] corners) =>
-            [.. Settled([.. corners.Select(corner => new Place(Vector3.Zero, heading).Moved(corner.Right, 0, corner.Ahead).Position)])];
+            [
+                .. Settled([
+                    .. corners.Select(corner =>
+                        new Place(Vector3.Zero, heading).Moved(corner.Right, 0, corner.Ahead).Position
+                    ),
+                ]),
+            ];
 
         return
         [

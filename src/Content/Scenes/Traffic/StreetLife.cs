@@ -44,21 +44,26 @@ static class StreetLife
     static SceneObject Manager(Vector3 middle, float reach, Vector3[][] routes)
     {
         var root = new SceneObject("Traffic manager");
-        List<SceneObject> Marks(IEnumerable<Vector3> points) => [.. points.Select(point => root.AddChild("Waypoint", point))];
+        List<SceneObject> Marks(IEnumerable<Vector3> points) =>
+            [.. points.Select(point => root.AddChild("Waypoint", point))];
 
-        return root.With(new TrafficManager
-        {
-            startPublicSpawn = true,
-            humans = [.. Look.All.Select(look => (Func<HumanTraffic>)(() => Pedestrian(look)))],
-            humanWaypoints = Marks(TownPlan.Doorways.Select(door => door.Position).Where(door => door.DistanceTo(middle) < reach)),
-            spawnParent = root,
-            maxPublic = 3,
-            startTrafficSpawn = routes.Length > 0,
-            cars = [.. Cars.All.Select(design => (Func<CarMover>)(() => Car(design)))],
-            waypointsSets = [.. routes.Select(route => new WaypointsSet(Marks(route)))],
-            spawnCarParent = root,
-            maxTraffic = 2,
-        });
+        return root.With(
+            new TrafficManager
+            {
+                startPublicSpawn = true,
+                humans = [.. Look.All.Select(look => (Func<HumanTraffic>)(() => Pedestrian(look)))],
+                humanWaypoints = Marks(
+                    TownPlan.Doorways.Select(door => door.Position).Where(door => door.DistanceTo(middle) < reach)
+                ),
+                spawnParent = root,
+                maxPublic = 3,
+                startTrafficSpawn = routes.Length > 0,
+                cars = [.. Cars.All.Select(design => (Func<CarMover>)(() => Car(design)))],
+                waypointsSets = [.. routes.Select(route => new WaypointsSet(Marks(route)))],
+                spawnCarParent = root,
+                maxTraffic = 2,
+            }
+        );
     }
 
     static HumanTraffic Pedestrian(Look look)
@@ -67,28 +72,39 @@ static class StreetLife
 
         // The tag is what cars stop for, and they should stop at a crossing too.
         person.Tag = CarTrigger.CarTag;
-        return person.Add(new HumanTraffic { walkingSpeed = 1.7f, leaving = { () => Vanish(person, HumanTraffic.LeavingTime) } });
+        return person.Add(
+            new HumanTraffic { walkingSpeed = 1.7f, leaving = { () => Vanish(person, HumanTraffic.LeavingTime) } }
+        );
     }
 
     static CarMover Car(CarDesign design)
     {
         var (car, frontLeft, frontRight, rearLeft, rearRight) = Cars.Build(design);
-        var mover = car.Solid(design).Add(new CarMover
-        {
-            waypointReachThreshold = CarRoutes.TurnsInAt,
-            frontLeftWheel = frontLeft,
-            frontRightWheel = frontRight,
-            rearLeftWheel = rearLeft,
-            rearRightWheel = rearRight,
-            wheelRotationSpeedMultiplier = Maths.ToDegrees / design.WheelRadius,
-            leaving = { () => Vanish(car, CarMover.LeavingTime) },
-        });
+        var mover = car.Solid(design)
+            .Add(
+                new CarMover
+                {
+                    waypointReachThreshold = CarRoutes.TurnsInAt,
+                    frontLeftWheel = frontLeft,
+                    frontRightWheel = frontRight,
+                    rearLeftWheel = rearLeft,
+                    rearRightWheel = rearRight,
+                    wheelRotationSpeedMultiplier = Maths.ToDegrees / design.WheelRadius,
+                    leaving = { () => Vanish(car, CarMover.LeavingTime) },
+                }
+            );
 
         var sensor = car.AddChild("Sensor", new Vector3(0, 0.9f, (design.Size.Z + SensorLength) / 2 + 0.05f));
-        sensor.OnLayer(Layers.IgnoreRay).With(
-            new BoxCollider { IsTrigger = true, Size = new(design.Size.X - 0.2f, 1, SensorLength) },
-            new CarTrigger { carMover = mover, horn = sensor.Add(new SoundSource { Clip = Clips.Horn, Range = 45 }) }
-        );
+        sensor
+            .OnLayer(Layers.IgnoreRay)
+            .With(
+                new BoxCollider { IsTrigger = true, Size = new(design.Size.X - 0.2f, 1, SensorLength) },
+                new CarTrigger
+                {
+                    carMover = mover,
+                    horn = sensor.Add(new SoundSource { Clip = Clips.Horn, Range = 45 }),
+                }
+            );
         return mover;
     }
 

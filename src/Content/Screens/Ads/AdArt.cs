@@ -35,10 +35,16 @@ static class AdArt
     public static readonly Icon Pear = Sheet()
         .Stroke("M50 20Q49 10 44 6", 3.5f, Palette.DarkWood)
         .Fill("M51 14Q56 1 72 5Q67 19 51 14Z", Palette.Leaf)
-        .Fill("M50 17C66 17 64 37 73 47C91 67 80 95 50 95C20 95 9 67 27 47C36 37 34 17 50 17Z", Palette.YoungLeaf.Lighter(0.15f))
+        .Fill(
+            "M50 17C66 17 64 37 73 47C91 67 80 95 50 95C20 95 9 67 27 47C36 37 34 17 50 17Z",
+            Palette.YoungLeaf.Lighter(0.15f)
+        )
         .Edged(Edge, Palette.Ink)
         .Stroke("M25 66Q26 57 32 51", 3.5f, Palette.Snow.WithAlpha(0.6f))
-        .Fill(Rounded(39, 31, 24, 8, 4).Turned(35, 51, 35) + Rounded(39, 31, 24, 8, 4).Turned(-35, 51, 35), Palette.Cream)
+        .Fill(
+            Rounded(39, 31, 24, 8, 4).Turned(35, 51, 35) + Rounded(39, 31, 24, 8, 4).Turned(-35, 51, 35),
+            Palette.Cream
+        )
         .Fill(Circle(51, 35, 2.6f), Palette.Rose)
         .Stamp(Smile(), 50, 68, 52)
         .Stamp(Icons.Heart, 84, 30, 18, Palette.Cherry, degrees: 16)

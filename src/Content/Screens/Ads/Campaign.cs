@@ -7,10 +7,38 @@ sealed record Campaign(string Shop, string Slogan, string Pitch, string Whereabo
 
     static readonly Campaign[] All =
     [
-        new("The Barber Shop", "Look sharp!", "Comfy chairs, quick scissors and all the news in town.", "South side of the square", Palette.Cobalt, AdArt.BarberPole),
-        new("Orvo Bakery", "Still warm!", "Cupcakes, buns and crusty bread, baked at sunrise.", "North side of the square", Palette.Accent, AdArt.Cupcake),
-        new("The Fruit Lab", "Feeling bruised?", "Gentle care for apples, pears and all their relations.", "Under the big fruit, south-west", Palette.LabTeal.Darker(0.14f), AdArt.Pear),
-        new("Ice Cream Parlour", "One more scoop?", "Three flavours, one cone and no regrets at all.", "East side of the square", Palette.Plum, AdArt.IceCream),
+        new(
+            "The Barber Shop",
+            "Look sharp!",
+            "Comfy chairs, quick scissors and all the news in town.",
+            "South side of the square",
+            Palette.Cobalt,
+            AdArt.BarberPole
+        ),
+        new(
+            "Orvo Bakery",
+            "Still warm!",
+            "Cupcakes, buns and crusty bread, baked at sunrise.",
+            "North side of the square",
+            Palette.Accent,
+            AdArt.Cupcake
+        ),
+        new(
+            "The Fruit Lab",
+            "Feeling bruised?",
+            "Gentle care for apples, pears and all their relations.",
+            "Under the big fruit, south-west",
+            Palette.LabTeal.Darker(0.14f),
+            AdArt.Pear
+        ),
+        new(
+            "Ice Cream Parlour",
+            "One more scoop?",
+            "Three flavours, one cone and no regrets at all.",
+            "East side of the square",
+            Palette.Plum,
+            AdArt.IceCream
+        ),
     ];
 
     public Colour Deep => Colour.Darker(0.5f);
@@ -18,5 +46,10 @@ sealed record Campaign(string Shop, string Slogan, string Pitch, string Whereabo
     public static Campaign Numbered(int number) => All[number % All.Length];
 
     public Image Ground(float radius) =>
-        new() { Colour = Colour.Lighter(0.2f), BottomColour = Colour.Darker(0.15f), Radius = radius };
+        new()
+        {
+            Colour = Colour.Lighter(0.2f),
+            BottomColour = Colour.Darker(0.15f),
+            Radius = radius,
+        };
 }

@@ -16,7 +16,11 @@ public sealed class HouseScreens : IHouseScreens
         (Icon Icon, Colour Colour, string Text)[] points =
         [
             (Icons.Shop, Theme.Main, "The only ads are for the town's own shops."),
-            (Icons.Shield, Palette.LabTeal, "Each one shown is noted on this computer. Nothing about you is sent anywhere."),
+            (
+                Icons.Shield,
+                Palette.LabTeal,
+                "Each one shown is noted on this computer. Nothing about you is sent anywhere."
+            ),
             (Icons.Heart, Palette.Candy, "Say no, and you get the whole game without ads."),
         ];
         card.AddHeading("May we show you ads?", 30).Pinned(Anchor.Top, 0, 58);
@@ -26,8 +30,16 @@ public sealed class HouseScreens : IHouseScreens
             row.AddBadge(icon, colour, 50).Pinned(Anchor.Left);
             row.AddText(text).Filling(66, 0, 0, 0).Aligned(Anchor.Left);
         }
-        card.AddButton("No ads", Theme.Calm, Icons.Cross).Sized(270, 66).Pinned(Anchor.BottomLeft, 44, 34).WithKeys(Key.Escape).Does(() => answered(false));
-        card.AddButton("Allow ads", Theme.Go, Icons.Tick).Sized(270, 66).Pinned(Anchor.BottomRight, 44, 34).WithKeys(Key.Enter).Does(() => answered(true));
+        card.AddButton("No ads", Theme.Calm, Icons.Cross)
+            .Sized(270, 66)
+            .Pinned(Anchor.BottomLeft, 44, 34)
+            .WithKeys(Key.Escape)
+            .Does(() => answered(false));
+        card.AddButton("Allow ads", Theme.Go, Icons.Tick)
+            .Sized(270, 66)
+            .Pinned(Anchor.BottomRight, 44, 34)
+            .WithKeys(Key.Enter)
+            .Does(() => answered(true));
         return canvas;
     }
 
@@ -37,7 +49,10 @@ public sealed class HouseScreens : IHouseScreens
         var (canvas, card) = Form("Ad inspector", 620, 86 + rows.Count * RowPitch);
         foreach (var (i, (subject, state)) in rows.Index())
         {
-            var row = card.AddPlate(Theme.Well, 12).Spanning(RowPitch - 6, margin: 28).Pinned(Anchor.Top, 0, 58 + i * RowPitch).Object;
+            var row = card.AddPlate(Theme.Well, 12)
+                .Spanning(RowPitch - 6, margin: 28)
+                .Pinned(Anchor.Top, 0, 58 + i * RowPitch)
+                .Object;
             row.AddHeading(subject, 21).Pinned(Anchor.Left, 18);
             row.AddText(state).Filling(270, 0, 18, 0).Aligned(Anchor.Right);
         }

@@ -15,11 +15,13 @@ public sealed class Bob : Component
 
     protected override bool RunsWhilePaused => true;
 
-    protected override void OnCreated() => (restingOffset, restingTilt) = (Object.Layout().Offset, Object.Layout().Rotation);
+    protected override void OnCreated() =>
+        (restingOffset, restingTilt) = (Object.Layout().Offset, Object.Layout().Rotation);
 
     protected override void OnFrame()
     {
         var (sin, cos) = Math.SinCos((Clock.RealNow / Seconds - Lag) * Math.Tau);
-        Object.Tilted(restingTilt + Degrees * (float)cos).Layout().Offset = restingOffset + new Vector2(0, Height * (float)sin);
+        Object.Tilted(restingTilt + Degrees * (float)cos).Layout().Offset =
+            restingOffset + new Vector2(0, Height * (float)sin);
     }
 }

@@ -33,15 +33,27 @@ static class Catalogue
         ];
 
     public static SubItems[] Wallpaper() =>
-        [.. Wallpapers.All.Select((paper, index) => BoughtOnce(paper.Name, index == 0 ? 0 : SubItems.ForAVideo, () => Wallpapers.Roll(paper.Pattern)))];
+        [
+            .. Wallpapers.All.Select(
+                (paper, index) =>
+                    BoughtOnce(paper.Name, index == 0 ? 0 : SubItems.ForAVideo, () => Wallpapers.Roll(paper.Pattern))
+            ),
+        ];
 
     public static SubItems[] Expansion() => [BoughtOnce("Back Room", 1500, ShopInterior.BackRoomInMiniature)];
 
     static SubItems BoughtOnce(string name, int price, Func<SceneObject> model) =>
-        new() { subItemName = name, subItemPrice = price, subItemSprite = PictureOf(name, model), nonConsumable = true };
+        new()
+        {
+            subItemName = name,
+            subItemPrice = price,
+            subItemSprite = PictureOf(name, model),
+            nonConsumable = true,
+        };
 
     static Texture PictureOf(string name, Func<SceneObject> model) =>
-        Pictures.GetValueOrDefault(name) ?? (Pictures[name] = new ModelPicture(model, PictureWidth, PictureHeight) { Yaw = 25, Pitch = 14 });
+        Pictures.GetValueOrDefault(name)
+        ?? (Pictures[name] = new ModelPicture(model, PictureWidth, PictureHeight) { Yaw = 25, Pitch = 14 });
 
     static SceneObject Slanted(SceneObject tool) => new SceneObject().Holding(tool.Turned(25, roll: 55));
 }

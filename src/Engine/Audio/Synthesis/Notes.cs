@@ -33,5 +33,6 @@ public static class Notes
     }
 
     /// <summary>The first note of that pitch class at or above <paramref name="lowest"/>.</summary>
-    internal static int Above(int lowest, int pitchClass) => lowest + ((pitchClass - lowest) % Octave + Octave) % Octave;
+    internal static int Above(int lowest, int pitchClass) =>
+        lowest + ((pitchClass - lowest) % Octave + Octave) % Octave;
 }
