@@ -27,7 +27,7 @@ public static class OnlineServices
         app.Provide(links);
         app.Provide<IAnalytics>(new FileAnalytics(app.Files));
         app.Provide<IRemoteSettings>(new WebRemoteSettings(web, served.RemoteConfigUrl));
-        app.Provide<IConsent>(new HouseConsent(screens, screen));
+        app.Provide<IConsent>(new HouseConsent(settings.Ads.Consent, screens, screen));
         app.Provide<IAdNetwork>(new HouseAdNetwork(web, hostAddress, screens, screen));
     }
 }

@@ -1,4 +1,6 @@
 using System.Net;
+using System.Net.Sockets;
+using System.Text;
 
 namespace Online.Tests;
 
@@ -15,6 +17,9 @@ public sealed class WebTests : IDisposable
     [InlineData("HTTP/1.1 500 Broken\r\nContent-Length: 0\r\n\r\n", WebOutcome.ProtocolError)]
     [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 90\r\n\r\ncut off", WebOutcome.ConnectionError)]
     [InlineData("not HTTP at all\r\n\r\n", WebOutcome.ConnectionError)]
+    [InlineData("HTTP/1.1 302 Found\r\nLocation: file:///etc/passwd\r\n\r\n", WebOutcome.ConnectionError)]
+    [InlineData("HTTP/1.1 302 Found\r\nLocation: mailto:nobody\r\n\r\n", WebOutcome.ConnectionError)]
+    [InlineData("HTTP/1.1 302 Found\r\nLocation: //\r\n\r\n", WebOutcome.ConnectionError)]
     public async Task EachKindOfAnswerHasItsOutcome(string answer, WebOutcome expected)
     {
         using var server = new RawServer(answer);
@@ -60,6 +65,46 @@ public sealed class WebTests : IDisposable
         folder.Write(HomeSite.ConfigFile, "edited");
         _ = new HomeSite(folder, "a later run");
         Assert.Equal("edited", (await Get(HomeSite.ConfigPath)).Text);
+    }
+
+    [Theory]
+    [InlineData("GET /config HTTP/1.1\r\nHost: elsewhere.example\r\n\r\n")]
+    [InlineData("GET /ads/../../preferences.json HTTP/1.1\r\nHost: HOST\r\n\r\n")]
+    [InlineData("POST /config HTTP/1.1\r\nHost: HOST\r\n\r\n")]
+    [InlineData("POST /config HTTP/1.1\r\nHost: HOST\r\nContent-Length: 99\r\n\r\nunfinished")]
+    [InlineData("nonsense\r\n\r\n")]
+    public async Task AStrangeVisitorLearnsNothingAndTheHostServesOn(string request)
+    {
+        var folder = DataFolder.InMemory();
+        folder.Write("preferences.json", "private");
+        using var host = new LoopbackHost(new HomeSite(folder, "private").Answer);
+        var address = new Uri(host.Address);
+        using var visitor = new TcpClient(address.Host, address.Port);
+        using var answer = new StreamReader(visitor.GetStream());
+
+        await visitor.GetStream().WriteAsync(Encoding.ASCII.GetBytes(request.Replace("HOST", address.Authority)));
+
+        Assert.StartsWith("HTTP/1.1 4", await answer.ReadLineAsync());
+        Assert.True((await web.Send(HttpMethod.Head, host.Address + HomeSite.ProbePath, Ample)).Succeeded);
+    }
+
+    [Fact]
+    public async Task AVisitorWhoNeverReadsHoldsNobodyUp()
+    {
+        using var asked = new SemaphoreSlim(0);
+        using var host = new LoopbackHost(path =>
+        {
+            asked.Release();
+            return new(200, path == "/large" ? new string('x', 16 << 20) : "");
+        });
+        var address = new Uri(host.Address);
+        using var visitor = new TcpClient(address.Host, address.Port);
+        await visitor
+            .GetStream()
+            .WriteAsync(Encoding.ASCII.GetBytes($"GET /large HTTP/1.1\r\nHost: {address.Authority}\r\n\r\n"));
+        await asked.WaitAsync();
+
+        Assert.True((await web.Send(HttpMethod.Get, host.Address, Ample)).Succeeded);
     }
 
     [Fact]

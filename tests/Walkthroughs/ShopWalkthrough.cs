@@ -129,6 +129,7 @@ public static class ShopWalkthrough
         var setUp = player.The<ActivityManger>();
         int wallpaper = Array.IndexOf(setUp.wallpapers, setUp.walls[0].Sprite);
         bool backRoom = !player.The<GoneOnceOwned>().Object.Active;
-        return $"{player.Coins} coins, wallpaper {wallpaper}, back room {backRoom}, {string.Join(", ", pieces)}";
+        var tools = Enum.GetValues<ToolsType>().Where(tool => player.Hud.Owns((int)tool)).Select(tool => $"{tool}");
+        return $"{player.Coins} coins, wallpaper {wallpaper}, back room {backRoom}, {string.Join(", ", tools.Concat(pieces))}";
     }
 }

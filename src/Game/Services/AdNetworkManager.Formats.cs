@@ -64,10 +64,10 @@ public sealed partial class AdNetworkManager
         );
     }
 
-    public event Action<bool>? OnAppOpenAdStatusChanged;
-    public event Action<bool>? OnInterstitialAdStatusChanged;
-    public event Action<bool>? OnRewardedAdStatusChanged;
-    public event Action<bool>? OnRewardedInterstitialAdStatusChanged;
+    public static event Action<bool>? OnAppOpenAdStatusChanged;
+    public static event Action<bool>? OnInterstitialAdStatusChanged;
+    public static event Action<bool>? OnRewardedAdStatusChanged;
+    public static event Action<bool>? OnRewardedInterstitialAdStatusChanged;
 
     public FullScreenAd? _appOpenAd => appOpen.Ad;
     public FullScreenAd? _interstitialAd => interstitial.Ad;
@@ -75,6 +75,13 @@ public sealed partial class AdNetworkManager
     public FullScreenAd? _rewardedInterstitialAd => rewardedInterstitial.Ad;
     public InlineAd? _bannerView => banner.View;
     public InlineAd? _mrecView => mrec.View;
+
+    bool _isAppOpenAdLoaded => appOpen.Loaded;
+    bool _isBannerAdLoaded => banner.Loaded;
+    bool _isMrecAdLoaded => mrec.Loaded;
+    bool _isInterstitialAdLoaded => interstitial.Loaded;
+    bool _isRewardedAdLoaded => rewarded.Loaded;
+    bool _isRewardedInterstitialAdLoaded => rewardedInterstitial.Loaded;
 
     string _appOpenAdUnitId => settings.AppOpenUnitId;
     string _interstitialAdUnitId => settings.InterstitialUnitId;

@@ -32,12 +32,12 @@ public sealed partial class AdNetworkManager : Component
             string.Join(
                 '\n',
                 "Ad Statuses:",
-                "AppOpen: " + Status(appOpen),
-                "Banner: " + Status(banner),
-                "MREC: " + Status(mrec),
-                "Interstitial: " + Status(interstitial),
-                "Rewarded: " + Status(rewarded),
-                "RewardedInterstitial: " + Status(rewardedInterstitial)
+                "AppOpen: " + Status(_isAppOpenAdLoaded),
+                "Banner: " + Status(_isBannerAdLoaded),
+                "MREC: " + Status(_isMrecAdLoaded),
+                "Interstitial: " + Status(_isInterstitialAdLoaded),
+                "Rewarded: " + Status(_isRewardedAdLoaded),
+                "RewardedInterstitial: " + Status(_isRewardedInterstitialAdLoaded)
             )
         );
 
@@ -63,7 +63,7 @@ public sealed partial class AdNetworkManager : Component
         DestroyRewardedInterstitialAd();
     }
 
-    static string Status(AdSlot slot) => slot.Loaded ? "Loaded" : "Not Loaded";
+    static string Status(bool loaded) => loaded ? "Loaded" : "Not Loaded";
 
     void OnConsentUpdate(AdProblem? error)
     {

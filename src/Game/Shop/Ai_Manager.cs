@@ -38,34 +38,40 @@ public sealed class Ai_Manager : Component
 
     protected override void OnCreated() => instance ??= this;
 
-    protected override void OnStarted() => Run(SpawningAi());
+    protected override void OnStarted() => Run(WaitForHub());
 
-    IEnumerable<Wait> SpawningAi()
+    IEnumerable<Wait> WaitForHub()
     {
         while (!GM.Exists())
         {
             GM = GameManager.instance;
             yield return Data.wait1;
         }
-        while (true)
-        {
-            if (GM.shopOpen)
-            {
-                if (wayPoints.Count == 0)
-                {
-                    yield return Data.wait3;
-                    GM.UI.shopToggleBTN.IsOn = false;
-                }
-                if (currentAi_s.Count < Math.Min(wayPoints.Count, maxCustomers))
-                    SendCustomer();
-            }
-            yield return Data.wait3;
-        }
+        Run(SpawningAi(null, 0));
     }
 
-    void SendCustomer()
+    /// <summary>One cycle, which starts the next and hands on the latest customer and the number of their doorstep.</summary>
+    IEnumerable<Wait> SpawningAi(SampleAi? _customer, int _index)
     {
-        var doorstep = Dice.Pick(spawnPoints);
+        if (GM is { shopOpen: true })
+        {
+            if (wayPoints.Count == 0)
+            {
+                yield return Data.wait3;
+                GM.UI.shopToggleBTN.IsOn = false;
+            }
+            if (currentAi_s.Count < Math.Min(wayPoints.Count, maxCustomers))
+            {
+                _index = Dice.Between(0, spawnPoints.Length - 1);
+                _customer = SendCustomer(spawnPoints[_index]);
+            }
+        }
+        yield return Data.wait3;
+        Run(SpawningAi(_customer, _index));
+    }
+
+    SampleAi SendCustomer(SceneObject doorstep)
+    {
         var customer = Dice.Pick(customers)();
         (customer.Object.Position, customer.Object.Rotation) = (doorstep.Position, doorstep.Rotation);
         customer.Object.SetParent(ai_Parent);
@@ -73,5 +79,6 @@ public sealed class Ai_Manager : Component
         customer.waypoints.Add(wayPoints[currentAi_s.Count]);
         customer.target = doorstep;
         GameManager.Enqueue(currentAi_s, customer);
+        return customer;
     }
 }

@@ -5,13 +5,12 @@ namespace Orvo.Shop;
 // Paying and delivering.
 public sealed partial class E_Commerce
 {
-    /// <summary>Buys an article of the category that is shown. False when there are too few coins.</summary>
-    public bool BuyFunc(int _index)
+    /// <summary>Buys an article of the category that is shown.</summary>
+    public void BuyFunc(int _index)
     {
         string key = ArticleKey(currentItem, _index);
         int price = Data.LoadData(key);
-        bool affordable = price <= 0 || Data.LoadData(Data.coin) >= price;
-        if (!affordable)
+        if (!CanAfford(key))
             insufficientPanel.Active = true;
         else if (price != 0)
         {
@@ -19,7 +18,6 @@ public sealed partial class E_Commerce
             Deliver(items[(int)currentItem].subItems[_index], key);
         }
         subItemBundle[_index].ShowTerms(Data.LoadData(key));
-        return affordable;
     }
 
     public void InstantiateFunc(Func<SceneObject>? _obj)
@@ -49,6 +47,8 @@ public sealed partial class E_Commerce
         SoundEffects.instance?.PlaySound(SoundEffects.instance.dropPoint);
         CompStatus(false);
     }
+
+    static bool CanAfford(string key) => Data.LoadData(key) <= Math.Max(Data.LoadData(Data.coin), 0);
 
     /// <summary>A video is not waited for.</summary>
     void Pay(int price)

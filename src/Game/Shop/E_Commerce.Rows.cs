@@ -52,7 +52,8 @@ public sealed partial class E_Commerce
 
     SubItemBar AddRow(ItemTypes category, int index, SubItems article)
     {
-        int price = Data.LoadData(ArticleKey(category, index));
+        string key = ArticleKey(category, index);
+        int price = Data.LoadData(key);
         var row = subItemBar();
         instansiateBar.AddChild(row.Object);
         row.itemImage.Texture = article.subItemSprite ?? emptySprite;
@@ -66,7 +67,9 @@ public sealed partial class E_Commerce
 
         void Choose()
         {
-            if (BuyFunc(index))
+            bool affordable = CanAfford(key);
+            BuyFunc(index);
+            if (affordable)
                 WallPaperFunc(category, index, true);
         }
     }

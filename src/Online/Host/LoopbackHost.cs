@@ -46,30 +46,39 @@ public sealed class LoopbackHost : IDisposable
         return ((IPEndPoint)probe.LocalEndpoint).Port;
     }
 
+    /// <summary>A visitor who hangs up concerns nobody else, and our own closing is no news.</summary>
+    static bool IsHangUp(Exception fault) => fault is HttpListenerException or IOException or ObjectDisposedException;
+
     async Task Serve(HttpListener open)
     {
         while (open.IsListening)
         {
             try
             {
-                await Respond(await open.GetContextAsync());
+                // Each on its own, so that a slow visitor cannot make the game believe it is offline.
+                var visit = await open.GetContextAsync();
+                _ = Task.Run(() => Respond(visit));
             }
-            catch (Exception fault) when (fault is HttpListenerException or IOException or ObjectDisposedException)
-            {
-                // A visitor who hangs up concerns nobody else, and our own closing ends the loop.
-            }
+            catch (Exception fault) when (IsHangUp(fault)) { }
         }
     }
 
     async Task Respond(HttpListenerContext visit)
     {
-        var (status, text, contentType) = answer(visit.Request.Url?.AbsolutePath ?? "");
+        string method = visit.Request.HttpMethod;
+        var (status, text, contentType) = method is "GET" or "HEAD"
+            ? answer(visit.Request.Url?.AbsolutePath ?? "")
+            : new(405);
         byte[] body = Encoding.UTF8.GetBytes(text);
-        using var response = visit.Response;
-        response.StatusCode = status;
-        response.ContentType = contentType + "; charset=utf-8";
-        response.ContentLength64 = body.Length;
-        if (visit.Request.HttpMethod != "HEAD")
-            await response.OutputStream.WriteAsync(body);
+        try
+        {
+            using var response = visit.Response;
+            response.StatusCode = status;
+            response.ContentType = contentType + "; charset=utf-8";
+            response.ContentLength64 = body.Length;
+            if (method != "HEAD")
+                await response.OutputStream.WriteAsync(body);
+        }
+        catch (Exception fault) when (IsHangUp(fault)) { }
     }
 }

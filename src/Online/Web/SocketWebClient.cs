@@ -49,8 +49,9 @@ public sealed class SocketWebClient(IWebProxy? proxy = null) : IWebClient, IDisp
         {
             return new(WebOutcome.ConnectionError, "The request timed out.");
         }
-        catch (Exception fault) when (fault is HttpRequestException or IOException or ObjectDisposedException)
+        catch (Exception fault)
         {
+            // Not only network faults: a redirect to a nonsense address, or a proxy of an unknown kind, has its own.
             return new(WebOutcome.ConnectionError, fault.Message);
         }
     }

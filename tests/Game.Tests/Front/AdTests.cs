@@ -1,6 +1,7 @@
 using Online;
 using Orvo.Content.Screens;
 using Orvo.Services;
+using Orvo.Walkthroughs;
 
 namespace Orvo.Tests.Front;
 
@@ -21,6 +22,19 @@ public sealed class AdTests
         Assert.Equal(consenting, game.Offers("Banner"));
         game.Press("Play");
         Assert.Equal(consenting ? AdFormat.Interstitial : null, game.Showing);
+    }
+
+    [Fact]
+    public void APlayerUnderAgeSeesNoBannerAlsoWhenConsentIsNeverRefreshed()
+    {
+        var folder = DataFolder.InMemory();
+        new FrontRig(folder: folder).InMenu(consenting: true).Dispose();
+        folder.Write(HomeSite.ConfigFile, "broken");
+        var settings = new OnlineSettings { Ads = new() { Consent = new() { UnderAge = true } } };
+
+        using var game = new FrontRig(folder: folder, connect: app => SteppedWeb.Connect(app, settings)).InMenu();
+
+        Assert.False(game.Offers("Banner"));
     }
 
     [Fact]

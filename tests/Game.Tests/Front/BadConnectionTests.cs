@@ -10,6 +10,7 @@ public sealed class BadConnectionTests
 {
     const string Notice = "No internet connection";
     const string FetchError = "Remote config fetch error: ";
+    const int Refused = 0;
     const string Huge = "a body beyond the limit";
 
     static readonly HostAnswer Fine = new(204);
@@ -32,6 +33,7 @@ public sealed class BadConnectionTests
     }
 
     [Theory]
+    [InlineData(Refused, "", FetchError)]
     [InlineData(500, "", FetchError)]
     [InlineData(200, "", FetchError)]
     [InlineData(200, Huge, FetchError)]
@@ -43,6 +45,8 @@ public sealed class BadConnectionTests
     public void ABadConfigurationLeavesTheOldRecordAndTheGameStarts(int status, string body, string complaint)
     {
         using var server = new LoopbackHost(_ => body == Huge ? TooLarge : new(status, body));
+        if (status == Refused)
+            server.Dispose();
         using var game = Online(new OnlineSettings { RemoteConfigUrl = server.Address });
         game.Until(() => game.Logged.Exists(line => line.StartsWith(complaint, StringComparison.Ordinal)));
         game.Until(() => game.Scene == Data.SceneMainMenu);

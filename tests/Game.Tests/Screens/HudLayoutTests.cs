@@ -15,7 +15,7 @@ public sealed class HudLayoutTests
             new Sitting { ScreenSize = new Vector2(width, height) }
         );
         var hud = player.Hud;
-        Rect[] banner = [new Rect(Screen.Size.X / 2 - 234, Screen.Size.Y - 60, 468, 60)];
+        Rect[] banner = [new Rect(Screen.Size.X / 2 - 160, Screen.Size.Y - 50, 320, 50)];
         var rectangle = new Rect(Screen.Size.X - 340, Screen.Size.Y / 2 - 125, 300, 250);
 
         hud.InventryHandle(true);

@@ -56,7 +56,22 @@ public sealed class PlacingTests : ShopTest
         Player.Wait(1);
 
         Assert.Same(Player.Hub.player.pickedPoint, second.Object.Parent);
-        Assert.Equal(first.sittingPoints, Spawner.wayPoints);
+        Assert.Single(Spawner.wayPoints);
+    }
+
+    [Fact]
+    public void APieceBringsItsOwnSeatsAlsoWhenTheNextIsPickedUpWhileItFlies()
+    {
+        var (chair, couch) = (Deliver("Classic Chair"), Deliver("Cosy Couch"));
+        chair.DoTask();
+        Placeholder(FurnitureType.Chair, 0).DoTask();
+        couch.DoTask();
+        Player.Wait(0.1);
+        Placeholder(FurnitureType.Couch, 0).DoTask();
+        Player.Wait(0.5);
+
+        Assert.Equal([.. chair.sittingPoints, .. couch.sittingPoints], Spawner.wayPoints);
+        Assert.Equal(1, Player.Hub.currentChairs);
     }
 
     [Fact]

@@ -43,6 +43,8 @@ public sealed class StoreTests : ShopTest
         Player.Order("Candy Waves");
         AssertWallpaper(2);
 
+        Player.Browse("Vanilla Stripes");
+        Assert.True(Player.Sees("Put it up"));
         Player.Order("Vanilla Stripes");
         AssertWallpaper(0);
         Assert.False(Player.Store.computerCnvs.Active);

@@ -18,10 +18,10 @@ public sealed class SteppedWeb(HomeSite site) : IWebClient, ILinkOpener
     public List<string> OpenedLinks { get; } = [];
 
     /// <summary>Gives an app the services that the executable would, with this web beneath them.</summary>
-    public static SteppedWeb Connect(App app)
+    public static SteppedWeb Connect(App app, OnlineSettings? settings = null)
     {
         var web = new SteppedWeb(ServiceObjects.Site(app.Files));
-        app.GoOnline(new OnlineSettings(), Address, web, web, new HouseScreens());
+        app.GoOnline(settings ?? new OnlineSettings(), Address, web, web, new HouseScreens());
         return web;
     }
 

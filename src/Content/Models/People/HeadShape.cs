@@ -62,15 +62,9 @@ sealed class HeadShape(Look look, bool near)
                 + Shape.Many(near ? 5 : 3, i =>
                     Tuft(0.135f, 0.135f, 0.16f).At(0, 0.23f, -0.04f).Turned(z: (near ? 38 : 60) * (i - (near ? 2 : 1)))
                 ),
-            Hairdo.Whiskers => Scalp(fringe: 50, ears: 96, nape: 128)
-                .Where((centre, _) => centre is { Y: < 0.12f, Z: < 0.06f })
-                .TwoSided()
-                + Fine(
-                    (
-                        Tuft(0.062f, 0.027f, 0.03f).Turned(y: 15, z: -14).At(0.052f, -0.078f, 0.22f)
-                        + Tuft(0.06f, 0.085f, 0.06f).At(0.205f, 0.04f, 0.065f)
-                    ).BothSides()
-                ),
+            Hairdo.Whiskers => Shape.Many(near ? 5 : 3, i =>
+                Tuft(0.13f, 0.085f, 0.075f).At(0, 0.03f, -0.2f).Turned(y: (near ? 41 : 75) * (i - (near ? 2 : 1)))
+            ) + Fine(Tuft(0.062f, 0.027f, 0.03f).Turned(y: 15, z: -14).At(0.052f, -0.078f, 0.22f).BothSides()),
             Hairdo.Cap => Scalp(fringe: 60, ears: 90, nape: 120)
                 + (Shape.Dome(0.265f, Sides).Scaled(1, 0.85f, 1) + Peak())
                     .At(y: 0.085f)
@@ -96,7 +90,8 @@ sealed class HeadShape(Look look, bool near)
         ).Glossy();
     }
 
-    Shape Peak() => Shape.Sphere(1, near ? 8 : 4, 2).Scaled(0.19f, 0.025f, 0.19f).At(y: 0.012f, z: 0.22f);
+    Shape Peak() =>
+        Shape.Sphere(1, near ? 10 : 4, near ? 4 : 2).Scaled(0.21f, 0.03f, 0.2f).Turned(x: -8).At(y: 0.03f, z: 0.23f);
 
     Shape Scalp(float fringe, float ears, float nape, float parting = 0) =>
         Shell(Radius + 0.026f, fringe, ears, nape, parting).Painted(look.Hair).Glossy(0.25f);

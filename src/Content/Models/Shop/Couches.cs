@@ -16,13 +16,13 @@ static class Couches
     static Shape BuildCosy()
     {
         var half =
-            Cushion(LabTeal.Lighter(0.2f))
+            Cushion(Cobalt.Lighter(0.2f))
             + Shape
                 .RoundedBox(0.8f, 0.52f, 0.2f, 0.09f)
                 .Turned(x: -10)
                 .At(SeatOffset, Seat + 0.25f, -0.3f)
-                .Painted(LabTeal.Lighter(0.2f))
-            + Shape.RoundedBox(0.24f, 0.56f, 0.78f, 0.11f).At(0.94f, 0.41f, -0.12f).Painted(LabTeal)
+                .Painted(Cobalt.Lighter(0.2f))
+            + Shape.RoundedBox(0.24f, 0.56f, 0.78f, 0.11f).At(0.94f, 0.41f, -0.12f).Painted(Cobalt)
             + Feet(Wood);
         var pillow = Shape
             .RoundedBox(0.3f, 0.3f, 0.11f, 0.055f, 1)
@@ -30,8 +30,8 @@ static class Couches
             .At(0, Seat + 0.19f, -0.13f)
             .Painted(Lemon);
         return half.BothSides()
-            + Shape.Box(1.8f, 0.2f, 0.72f, 0.04f).At(0, 0.23f, -0.13f).Painted(LabTeal.Darker(0.12f))
-            + Shape.Box(1.8f, 0.62f, 0.14f, 0.05f).At(0, 0.55f, -0.44f).Painted(LabTeal)
+            + Shape.Box(1.8f, 0.2f, 0.72f, 0.04f).At(0, 0.23f, -0.13f).Painted(Cobalt.Darker(0.12f))
+            + Shape.Box(1.8f, 0.62f, 0.14f, 0.05f).At(0, 0.55f, -0.44f).Painted(Cobalt)
             + pillow;
     }
 

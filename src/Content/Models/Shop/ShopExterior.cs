@@ -66,7 +66,7 @@ static class ShopExterior
                 Shape.Join(pierced.Select(wall => Shape.Box(wall.Size).At(wall.Centre))).Painted(Cream)
                 + Sleeve(Width, Building.GroundStorey, Depth).Without(Vector3.UnitZ).At(z: -Depth / 2).Painted(Cream),
             Skin =
-                lining.PaintedFaces(point => point.Y < Window.Min.Y ? LabTeal : Cream.Lighter(0.3f))
+                lining.PaintedFaces(point => point.Y < Window.Min.Y ? LabTeal : Mint.Lighter(0.35f)).Glowing(0.35f)
                 + Shape.Tile(DoorWidth, -Front).At(DoorX, 0, Front / 2).Painted(Stone),
             Solids =
             [

@@ -116,7 +116,7 @@ static class ShopInterior
             + Shape.Box(1.36f, 0.56f, 0.05f, 0.015f).At(0, 1.6f, 0.11f).Painted(Lemon)
             + (
                 Lettering.Flat("BACK ROOM", 0.13f).At(y: 1.7f).Painted(Ink)
-                + Lettering.Flat("on sale in the store", 0.085f).At(y: 1.48f).Painted(Cherry)
+                + Lettering.Flat("FOR SALE", 0.13f).At(y: 1.48f).Painted(Cherry)
             ).At(z: 0.14f);
         return Panelling(2 * HalfWidth)
             + new Scenery

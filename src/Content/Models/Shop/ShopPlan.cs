@@ -19,6 +19,9 @@ public static class ShopPlan
     public const float DoorWidth = 1.7f;
     public const float DoorHeight = 2.7f;
 
+    /// <summary>Chairs are swivelled towards the window, to show who sits in them.</summary>
+    public const float ChairHeading = 350;
+
     /// <summary>The shop window as a hole in the front wall.</summary>
     public static Bounds Window => new(new(-4, 0.7f, Front), new(0.4f, DoorHeight, 0));
     public static Bounds Room => new(new(-HalfWidth, 0, Back), new(HalfWidth, Height, Front));
@@ -31,11 +34,11 @@ public static class ShopPlan
 
     static float[] Stations => [-2.4f, -5, -8.1f, -10.2f];
 
-    /// <summary>The first half are in the front room. Chairs are swivelled towards the window, to show who sits in them.</summary>
+    /// <summary>The first half are in the front room.</summary>
     public static Place[] Slots(FurnitureType type) =>
         type switch
         {
-            FurnitureType.Chair => [.. Stations.Select(z => new Place(new(-2.75f, 0, z), 350))],
+            FurnitureType.Chair => [.. Stations.Select(z => new Place(new(-2.75f, 0, z), ChairHeading))],
             FurnitureType.DressingTable => [.. Stations.Select(z => new Place(new(-4.15f, 0, z), Place.East))],
             _ => [new(new(3.9f, 0, -5.1f), Place.West), new(new(0.7f, 0, -10.7f), Place.North)],
         };

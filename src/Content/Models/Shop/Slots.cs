@@ -68,6 +68,9 @@ static class Slots
         var size = SizeOf(type);
         float corner = type == FurnitureType.Chair ? 0.45f : 0.14f;
         string word = type == FurnitureType.DressingTable ? "DRESSER" : $"{type}".ToUpperInvariant();
+
+        // A chair is swivelled, but its word is read from the aisle like the others.
+        float turn = type == FurnitureType.Chair ? Place.East - ShopPlan.ChairHeading : 0;
         return (
             Shape.Polygon(Contour.Rectangle(size.X, size.Z, corner, 4)).Painted(Palette.Snow)
             + Shape
@@ -77,6 +80,7 @@ static class Slots
             + Lettering.Flat(word, 0.17f).At(z: 0.008f).Painted(Palette.Snow)
         )
             .Turned(x: -90)
+            .Turned(y: turn)
             .At(y: 0.006f);
     }
 }

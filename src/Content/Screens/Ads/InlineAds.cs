@@ -28,12 +28,15 @@ static class InlineAds
 
     static SceneObject AddBanner(SceneObject canvas, Campaign campaign)
     {
-        var face = AddFace(canvas, "Banner", campaign, radius: 14).Sized(468, 60);
-        face.AddRays(220, Campaign.Shine).Pinned(Anchor.Left, -66);
-        face.AddIcon(campaign.Art, 56).Pinned(Anchor.Left, 16);
-        face.AddTitle(campaign.Slogan, 22).Pinned(Anchor.Left, 86, -11).EdgeColour = campaign.Deep;
-        face.AddWhiteText(campaign.Shop, 15).Pinned(Anchor.Left, 86, 15);
-        AddCallToAction(face, campaign).Sized(112, 34).Pinned(Anchor.Right, 42);
+        var face = AddFace(canvas, "Banner", campaign, radius: 12).Sized(320, 50);
+        face.AddRays(180, Campaign.Shine).Pinned(Anchor.Left, -56);
+        face.AddIcon(campaign.Art, 44).Pinned(Anchor.Left, 12);
+        face.AddTitle(campaign.Slogan, 20).Pinned(Anchor.Left, 68, -9).EdgeColour = campaign.Deep;
+        face.AddWhiteText(campaign.Shop, 14).Pinned(Anchor.Left, 68, 12);
+        face.AddPlate(Palette.Snow, Image.Round)
+            .Sized(30, 30)
+            .Pinned(Anchor.Right, 40)
+            .Object.AddIcon(Icons.Next, 17, campaign.Deep);
         return face;
     }
 
@@ -44,7 +47,8 @@ static class InlineAds
         face.AddIcon(campaign.Art, 120).Pinned(Anchor.Top, 0, 12).Object.With(new Bob { Height = 3, Degrees = 3 });
         face.AddTitle(campaign.Slogan, 28).Pinned(Anchor.Top, 0, 134).EdgeColour = campaign.Deep;
         face.AddWhiteText(campaign.Shop, 17).Pinned(Anchor.Top, 0, 172);
-        AddCallToAction(face, campaign).Sized(140, 36).Pinned(Anchor.Bottom, 0, 14);
+        var pill = face.AddPlate(Palette.Snow, Image.Round).Sized(140, 36).Pinned(Anchor.Bottom, 0, 14).Object;
+        pill.AddHeading("See more", 16).Coloured(campaign.Deep);
         return face;
     }
 
@@ -53,13 +57,6 @@ static class InlineAds
         var ground = campaign.Ground(radius);
         ground.Border = 3;
         return canvas.AddChild(name).Clipping(radius).With(ground);
-    }
-
-    static SceneObject AddCallToAction(SceneObject face, Campaign campaign)
-    {
-        var pill = face.AddPlate(Palette.Snow, Image.Round).Object;
-        pill.AddHeading("See more", 16).Coloured(campaign.Deep);
-        return pill;
     }
 
     static Vector2 AnchorOf(AdPlace place) =>

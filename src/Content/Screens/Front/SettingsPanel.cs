@@ -28,7 +28,7 @@ sealed record SettingsPanel(SceneObject Root, Button Close)
         };
         volume.Changed.Add(sound.VolumeStatus);
         var quality = AddQualityChoice(AddRow(card, 2, "Graphics", Icons.Sparkle, Palette.LabTeal));
-        var close = card.AddCloseButton();
+        var close = card.AddCloseButton().Does(() => quality.settingPanel.Active = false);
         canvas.With(sound, quality);
         return new SettingsPanel(root, close);
     }

@@ -1,3 +1,5 @@
+using Orvo.Shop;
+
 namespace Orvo.Content.Screens;
 
 /// <summary>The control canvas of the player on foot.</summary>
@@ -43,9 +45,14 @@ sealed class WalkingControls
         Trash = Canvas
             .AddRoundButton("Trash", Icons.Trash, Theme.Stop, 66)
             .Pinned(Anchor.BottomRight, 196, 140)
-            .Captioned("Put away")
             .WithKeys(Key.Q)
             .Hidden();
+
+        // The bin goes back to its place, but furniture is gone for good.
+        static bool CarriesFurniture() =>
+            GameManager.instance?.player.objectFurnitureType is not (null or FurnitureType.none);
+        ShownWhile.On(Trash.Object, "Bin", () => !CarriesFurniture()).Captioned("Put away");
+        ShownWhile.On(Trash.Object, "Furniture", CarriesFurniture).Captioned("Throw away");
 
         ItemBar = Canvas.AddGlass("Item bar").Pinned(Anchor.Centre, 0, 130).Hugging().AsRow(0, 22, 8).Hidden();
         ItemName = ItemBar.AddWhiteText("");

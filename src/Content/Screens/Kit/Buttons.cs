@@ -12,11 +12,17 @@ public static class Buttons
     )
     {
         var face = parent.AddChild(text).Sized(220, Theme.ButtonHeight).With(Plates.Candy(colour, Theme.ButtonRadius));
+        return face.Inscribed(text, icon, textSize).Add(new Button());
+    }
+
+    /// <summary>Writes a text, after its icon, across a raised face.</summary>
+    public static SceneObject Inscribed(this SceneObject face, string text, Icon? icon, float textSize)
+    {
         var content = face.AddChild("Content").Filling(0, 0, 0, 5).AsRow(gap: textSize * 0.4f, gather: 0.5f);
         if (icon is not null)
             content.AddIcon(icon, textSize * 1.25f);
         content.AddWhiteText(text, textSize);
-        return face.Add(new Button());
+        return face;
     }
 
     public static Button AddRoundButton(

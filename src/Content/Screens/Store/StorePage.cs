@@ -11,7 +11,7 @@ public static class StorePage
     const float CornerRadius = 16;
 
     /// <summary>The room left under the monitor for the banner.</summary>
-    const float Foot = 68;
+    const float Foot = 58;
 
     /// <summary>The object that is returned stays active, so that the store sets its prices in the first frame.</summary>
     public static SceneObject Build(SceneObject deliveryPoint, SceneObject camera)
@@ -36,7 +36,10 @@ public static class StorePage
                 vCam = camera,
                 computerCnvs = canvas,
                 coinTxt = purse.AddWhiteText("0", 28).Filling(52, 0, 56, 0),
-                addBTN = purse.AddRoundButton("Add coins", Icons.Plus, Theme.Go, 52).Pinned(Anchor.Right),
+                addBTN = purse
+                    .AddRoundButton("Add coins", Icons.Plus, Theme.Go, 52)
+                    .Pinned(Anchor.Right)
+                    .WithKeys(Key.V),
                 crossBTN = monitor.AddCloseButton().Pinned(Anchor.TopRight, 6, 6),
                 addInsufficientBTN = watchVideo,
                 homePanel = home,
@@ -45,7 +48,7 @@ public static class StorePage
                 scrollbar = list.Scrollbar,
                 tileTxt = shelf.AddHeading("", 28).Pinned(Anchor.TopLeft, 10, 15),
                 emptySprite = Catalogue.NoPicture,
-                subItemBar = Row,
+                subItemBar = ArticleRow.Build,
                 instansiateBar = list.Content,
                 instansiateObject = deliveryPoint,
                 items =
@@ -165,64 +168,19 @@ public static class StorePage
         };
     }
 
-    static SubItemBar Row()
-    {
-        var row = new SceneObject("Article")
-            .Spanning(112)
-            .With(
-                new Image
-                {
-                    Colour = Theme.Paper,
-                    Radius = 20,
-                    Shadow = 4,
-                }
-            );
-        var frame = row.AddWidget(
-                "Frame",
-                new Image
-                {
-                    Colour = Palette.Horizon,
-                    BottomColour = Palette.Periwinkle,
-                    Radius = 14,
-                }
-            )
-            .Sized(150, 98)
-            .Pinned(Anchor.Left, 7)
-            .Object;
-        var words = row.AddChild("Words").Filling(178, 0, 240, 0).AsColumn(6, gather: 0.5f);
-        var name = words.AddHeading("", 27).Pinned(Anchor.Left);
-        var price = words.AddHeading("", 22).Coloured(Theme.Main.Darker(0.15f)).Pinned(Anchor.Left, 36);
-        price.Object.AddIcon(Stickers.Coin, 30).Pinned(Anchor.Left, -36);
-        var owned = Offer("Owned", Theme.Quiet, Icons.Tick);
-        owned.Interactable = owned.FadesWhenOff = false;
-        return row.Add(
-            new SubItemBar
-            {
-                itemImage = frame.AddPicture(null),
-                itemNameTxt = name,
-                priceTxt = price,
-                buyButton = Offer("Buy", Theme.Go, Icons.Cart),
-                purchasedBTN = owned,
-                watchVideoBTN = Offer("Watch video", Theme.Video, Icons.Video),
-            }
-        );
-
-        Button Offer(string text, Colour colour, Icon icon) =>
-            row.AddButton(text, colour, icon, 22).Sized(210, Theme.ButtonHeight).Pinned(Anchor.Right, 20);
-    }
-
     static (SceneObject Panel, Button WatchVideo) AddTooFewCoins(SceneObject canvas)
     {
         var dialog = Dialog.On(canvas, "Need more coins?", 500, 340);
         dialog.Card.AddIcon(Stickers.CoinPile, 130).Pinned(Anchor.Top, 0, 44);
-        dialog.Card.AddText("Watch a video and get 200 coins.", 23).Pinned(Anchor.Top, 0, 186);
+        dialog.Card.AddText($"Watch a video and get {GameManager.VideoCoins} coins.", 23).Pinned(Anchor.Top, 0, 186);
         dialog.Card.AddCloseButton().Does(() => dialog.Root.Active = false);
         return (
             dialog.Root,
             dialog
-                .Card.AddButton("Get 200 coins", Theme.Video, Icons.Video)
+                .Card.AddButton($"Get {GameManager.VideoCoins} coins", Theme.Video, Icons.Video)
                 .Sized(290, Theme.ButtonHeight)
                 .Pinned(Anchor.Bottom, 0, 36)
+                .WithKeys(Key.Enter)
         );
     }
 }

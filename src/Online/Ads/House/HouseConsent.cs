@@ -1,13 +1,12 @@
 namespace Online;
 
 /// <summary>Asks once and keeps the answer in the preferences.</summary>
-public sealed class HouseConsent(IHouseScreens screens, ScreenTaker screen) : IConsent
+/// <param name="settings">Hold from the start, since a banner may be asked for in a run that never refreshes them.</param>
+public sealed class HouseConsent(ConsentSettings settings, IHouseScreens screens, ScreenTaker screen) : IConsent
 {
     const string Key = "AdConsent";
     const int Given = 1;
     const int Refused = -1;
-
-    ConsentSettings settings = new();
 
     public bool AdsAllowed => !settings.UnderAge && (Answer == Given || (Answer != Refused && !Required));
 
@@ -15,9 +14,9 @@ public sealed class HouseConsent(IHouseScreens screens, ScreenTaker screen) : IC
 
     bool Required => settings.Region != ConsentRegion.ConsentNotRequired;
 
-    public void Refresh(ConsentSettings settings, Action<AdProblem?> done)
+    public void Refresh(ConsentSettings latest, Action<AdProblem?> done)
     {
-        this.settings = settings;
+        settings = latest;
         done(null);
     }
 
