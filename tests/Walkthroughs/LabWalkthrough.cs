@@ -71,6 +71,8 @@ public sealed class LabWalkthrough(Autopilot player)
             {
                 player.Wait(0.3);
                 player.Shot("well-again");
+                player.WaitToSee("Next patient, please!");
+                player.Shot("between-patients");
             }
         }
     }

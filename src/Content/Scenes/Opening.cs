@@ -21,7 +21,7 @@ sealed class Opening
         var curtain = scene.Add(Curtain.Drawn()).Get<Curtain>();
 
         setUp.start.Add(curtain.Lift);
-        setUp.start.Add(() => Teach(LabBegins));
+        setUp.start.Add(() => Teach());
         setUp.onceEvent.Add(curtain.Lift);
         setUp.onceEvent.Add(flyOver.PlayTimeline);
         flyOver.events?.endEvent.Add(() => Teach(TownBegins));
@@ -30,14 +30,11 @@ sealed class Opening
     /// <summary>The player has the controls, in town.</summary>
     public SceneEvent TownBegins { get; } = new();
 
-    /// <summary>The player has the controls, in a game that started in the lab.</summary>
-    public SceneEvent LabBegins { get; } = new();
-
-    void Teach(SceneEvent then)
+    void Teach(SceneEvent? then = null)
     {
         if (Tutorail.Finished)
         {
-            then.Raise();
+            then?.Raise();
             return;
         }
         afterCards = then;

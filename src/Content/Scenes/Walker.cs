@@ -51,8 +51,12 @@ static class Walker
 
     public static Tools[] Inventory(PlayerManager player)
     {
+        // The lab's tools are held in the same hand.
+        var hand = PresentWhile.On(player.playerCamera.Object.AddChild("Inventory"), "Free hand", () =>
+            !player.usingMachine
+        );
         Tools Slot(ToolsType type, SceneObject model) =>
-            new() { toolsType = type, toolObject = player.playerCamera.Object.AddChild(model.Hidden()) };
+            new() { toolsType = type, toolObject = hand.AddChild(model.Hidden()) };
 
         return
         [

@@ -1,3 +1,5 @@
+using Orvo.Treatment;
+
 namespace Orvo.Content.Screens;
 
 /// <summary>The clipboard at the left of the screen, which grows with its rows.</summary>
@@ -6,6 +8,7 @@ public sealed record ChecklistScreen(SceneObject Canvas, SceneObject Rows)
     const float Width = 286;
     const float Padding = 12;
     const float BoxSize = 26;
+    const float RowHeight = 38;
 
     public static ChecklistScreen AddTo(SceneObject parent)
     {
@@ -27,6 +30,12 @@ public sealed record ChecklistScreen(SceneObject Canvas, SceneObject Rows)
         var title = clip.AddChild("Title").Filling(0, 0, 0, 5).AsRow(gap: 8, gather: 0.5f);
         title.AddIcon(Icons.Checklist, 24);
         title.AddWhiteText("Treatment", 21);
+
+        ShownWhile
+            .On(card, "No patient", () => TaskManager.instance is { multipleTasks.Count: 0 })
+            .Sized(Width - 2 * Padding, RowHeight)
+            .AddText("Next patient, please!", 17)
+            .Filling();
         return new ChecklistScreen(canvas, card);
     }
 
@@ -34,7 +43,7 @@ public sealed record ChecklistScreen(SceneObject Canvas, SceneObject Rows)
     public static Toggle Row()
     {
         var row = new SceneObject("Task")
-            .Sized(Width - 2 * Padding, 38)
+            .Sized(Width - 2 * Padding, RowHeight)
             .With(new Image { Colour = Theme.Well.WithAlpha(0.6f), Radius = 12 }, new PopIn());
         row.AddWidget(
                 "Box",

@@ -101,6 +101,13 @@ public abstract class MedicleEquipments : InteractSystem, ICheckupMachines
         move = Object.MoveTo(pos.Position, duration).OnComplete(() => Run(DelayOnTransition(action, delay)));
     }
 
+    public static IEnumerable<Wait> DelayOnTransition(Action? action, float time)
+    {
+        if (time > 0)
+            yield return Wait.Seconds(time);
+        action?.Invoke();
+    }
+
     public void FaceExp(FaceExpression e) => Patient?.currentFaceExpression = e;
 
     /// <summary>The tool's own test before it is picked up.</summary>
@@ -136,13 +143,6 @@ public abstract class MedicleEquipments : InteractSystem, ICheckupMachines
     {
         move?.Cancel();
         turn?.Cancel();
-    }
-
-    static IEnumerable<Wait> DelayOnTransition(Action? action, float time)
-    {
-        if (time > 0)
-            yield return Wait.Seconds(time);
-        action?.Invoke();
     }
 
     Tween FlyTo(SceneObject parent, Vector3 position, Vector3 euler, float seconds)

@@ -26,7 +26,7 @@ public sealed class TextTests : ScreenFixture
         }
 
         Assert.Equal(
-            ["", "f", "fo", "for", "for ", "for <color=green>2</color>", "for <color=green>25</color>", Text],
+            ["f", "fo", "for", "for ", "for <color=green>2</color>", "for <color=green>25</color>", Text],
             stages.Distinct()
         );
         Assert.Single(boxes);

@@ -23,17 +23,13 @@ public sealed class HudLayoutTests
         hud.InstantDialogue("A message that is long enough to fill all the width there is, and to need a second line.");
         player.Wait(0.5);
         hud.actionButton.Object.Active = hud.trashBinBTN.Object.Active = hud.itemBar.Active = true;
-        hud.waterSlider.Object.Active = hud.completionSlider.Object.Active = true;
-        SceneObject[] readouts =
-        [
-            hud.miniMap,
-            hud.coinBar,
-            hud.instantPanel,
-            hud.itemBar,
-            hud.waterSlider.Object,
-            hud.completionSlider.Object,
-        ];
+        SceneObject[] readouts = [hud.miniMap, hud.coinBar, hud.instantPanel, hud.itemBar];
         AssertApart(banner, readouts);
+
+        // The meters belong to the lab, where the phone never rings.
+        hud.phoneAlert.Object.Active = false;
+        hud.waterSlider.Object.Active = hud.completionSlider.Object.Active = true;
+        AssertApart(banner, [.. readouts, hud.waterSlider.Object, hud.completionSlider.Object]);
 
         (hud.thirdPersonCnvs.Active, hud.BikeCnvs.Active) = (false, true);
         AssertApart(banner, hud.miniMap, hud.coinBar, hud.instantPanel);

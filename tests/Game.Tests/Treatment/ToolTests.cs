@@ -67,6 +67,8 @@ public sealed class ToolTests
         lab.Start(Tool.Stitching_Machine);
         lab.Player.WaitUntil(() => patient.leaving);
         Assert.Equal([100, 100, 100, 100, 100, 100, 0, 100, 0, 0, 0, 0], Weights(patient));
+        lab.Player.Wait(1);
+        Assert.Equal(FaceExpression.Smile, patient.currentFaceExpression);
         lab.Player.WaitUntil(() => !patient.Exists());
         Assert.Empty(lab.Machine.kidPoint.Children);
     }
@@ -104,6 +106,24 @@ public sealed class ToolTests
             lab.Player.Tool(tool).DoTask();
             lab.AssertOnItsHolder(tool);
         }
+    }
+
+    [Fact]
+    public void AStomachIsNeitherOpenedNorClosedTwice()
+    {
+        using var lab = new Surgery(Endless);
+        var patient = lab.Player.MeetPatient();
+        patient.Stitches_BlendShapes(false);
+        lab.Player.WaitToSee("Already close the stomach by stitches...");
+
+        (patient.doneXray, patient.openStitches) = (true, true);
+        lab.Player.Tool(Tool.Blade).DoTask();
+        lab.Player.WaitToSee("Stitches Already Open...");
+        lab.AssertOnItsHolder(Tool.Blade);
+
+        patient.Stitches_BlendShapes(true);
+        lab.Player.WaitToSee("Already open the stomach...");
+        Assert.All(Weights(patient)[..FruitPatient.StomachShapes], weight => Assert.Equal(100, weight));
     }
 
     [Theory]

@@ -28,6 +28,7 @@ public sealed partial class Autopilot
         WalkTo(MachineSystem.instance!.hook.Position.Flat() + Vector3.UnitZ * TreatingDistance, within: 0.1f);
         AimAt(patient);
         Wait(2.5);
+        AimAt(patient);
         return patient;
     }
 

@@ -109,7 +109,7 @@ static class JobEffects
 
     public static readonly ParticleStyle Gas = Smoke with
     {
-        Rate = 9,
+        Rate = 14,
         Direction = Vector3.UnitZ,
         Speed = (1.2f, 1.8f),
         Drag = 2.5f,
@@ -117,7 +117,7 @@ static class JobEffects
         Lifetime = (1.3f, 1.9f),
         Size = (0.2f, 0.26f),
         FadeIn = 0.05f,
-        Colours = [YoungLeaf.Lighter(0.35f).WithAlpha(0.7f), Colour.White.WithAlpha(0.7f)],
+        Colours = [YoungLeaf.Lighter(0.15f).WithAlpha(0.8f), Colour.White.WithAlpha(0.7f)],
     };
 
     public static readonly ParticleStyle Dust = new()

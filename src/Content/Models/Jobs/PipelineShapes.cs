@@ -20,7 +20,7 @@ static class PipelineShapes
     /// <summary>Each has its own outline and colour, so that one can see where it belongs.</summary>
     public static readonly (Shape Shape, Colour Colour)[] Pieces =
     [
-        (Piece(Straight(-Half, Half), Cherry) + Valve, Cherry),
+        (Piece(Straight(-Half, Half), Plum) + Valve, Plum),
         (Piece(Loop, Cobalt), Cobalt),
         (Piece(Straight(-Half, Half), Emerald) + Gauge, Emerald),
     ];
@@ -69,7 +69,7 @@ static class PipelineShapes
 
     static Shape Valve =>
         (
-            Shape.Sphere(0.25f, Sides, 10).Turned(z: 90).Painted(Cherry)
+            Shape.Sphere(0.25f, Sides, 10).Turned(z: 90).Painted(Plum)
             + Shape.Cylinder(0.11f, 0.14f, 10, 0.02f).At(y: 0.27f).Painted(Iron)
             + Shape.Cylinder(0.03f, 0.22f, 6).At(y: 0.42f).Painted(Steel)
             + (Shape.Torus(0.24f, 0.035f, 16, 6) + Shape.Rod(Vector3.Zero, new(0.24f, 0, 0), 0.02f, 5).Ring(5))

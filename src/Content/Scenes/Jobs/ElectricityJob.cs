@@ -55,8 +55,8 @@ static class ElectricityJob
                     sparkParticle = sparks,
                     bulbMat = bulb,
                     bulbGlow = Palette.Coin,
-                    switchMale = [.. Wires.Select((wire, i) => AddEnd(inside, ElectricPlugs.SocketType.Male, i))],
-                    switchFemale = [.. Wires.Select((wire, i) => AddEnd(inside, ElectricPlugs.SocketType.Female, i))],
+                    switchMale = [.. Wires.Select((_, wire) => AddPlug(inside, wire))],
+                    switchFemale = [.. Wires.Select((_, wire) => AddSocket(inside, wire))],
                     color = [.. Wires.Select(wire => wire.Colour)],
                     comp = { sparks.Stop, crackle.Stop },
                 }
@@ -68,18 +68,26 @@ static class ElectricityJob
         return job;
     }
 
-    static SceneObject AddEnd(SceneObject board, ElectricPlugs.SocketType kind, int wire)
+    static SceneObject AddPlug(SceneObject board, int wire)
     {
-        var (name, colour, from, to) = Wires[wire];
-
-        // Each wire lies a little in front of the last, so that they cross without touching.
-        float depth = Face + wire * 0.012f;
-        var end =
-            kind == ElectricPlugs.SocketType.Male
-                ? board.AddProp($"{name} plug", Plug(colour), JobParts.CloseBy).At(from, Middle - 0.31f, depth)
-                : board.AddProp($"{name} socket", Socket(colour), JobParts.CloseBy).At(to, Middle + 0.15f, depth);
-        if (kind == ElectricPlugs.SocketType.Male)
-            board.AddProp("Terminal", Terminal(colour), JobParts.CloseBy).At(end.LocalPosition);
-        return end.With(new ElectricPlugs { socketType = kind, color = name });
+        var (name, colour, column, _) = Wires[wire];
+        var place = new Vector3(column, Middle - 0.31f, DepthOf(wire));
+        board.AddProp("Terminal", Terminal(colour), JobParts.CloseBy).At(place);
+        return board
+            .AddProp($"{name} plug", Plug(colour), JobParts.CloseBy)
+            .At(place)
+            .With(new ElectricPlugs { socketType = ElectricPlugs.SocketType.Male, color = name });
     }
+
+    static SceneObject AddSocket(SceneObject board, int wire)
+    {
+        var (name, colour, _, column) = Wires[wire];
+        return board
+            .AddProp($"{name} socket", Socket(colour), JobParts.CloseBy)
+            .At(column, Middle + 0.15f, DepthOf(wire))
+            .With(new ElectricPlugs { socketType = ElectricPlugs.SocketType.Female, color = name });
+    }
+
+    /// <summary>Each wire lies a little in front of the last, so that they cross without touching.</summary>
+    static float DepthOf(int wire) => Face + wire * 0.012f;
 }

@@ -48,7 +48,7 @@ static class GarbageRound
         );
     }
 
-    public static SceneObject Piece(string name, Shape shape)
+    static SceneObject Piece(string name, Shape shape)
     {
         var piece = new SceneObject(name) { Layer = Layers.Litter };
         piece.AddProp("Model", shape, seenUpTo: 40);

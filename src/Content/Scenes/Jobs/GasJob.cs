@@ -70,8 +70,8 @@ static class GasJob
         var slot = line.AddChild("Slot", new(SlotX(number), Height - Lift, 0));
         var ghost = slot.AddChild(
             shape
-                .Painted(colour.Lighter(0.55f).WithAlpha(0.6f))
-                .Glowing(0.6f)
+                .Painted(colour.Lighter(0.22f).WithAlpha(0.68f))
+                .Glowing(0.8f)
                 .ToObject("Ghost", Ghostly, castsShadow: false)
                 .At(0, Lift, 0)
         );

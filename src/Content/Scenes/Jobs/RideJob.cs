@@ -7,6 +7,8 @@ namespace Orvo.Content.Scenes;
 /// <summary>The passenger waving at her garden gate, the bay where the bike picks her up and the one at the office.</summary>
 static class RideJob
 {
+    const float VanishingTime = 0.5f;
+
     /// <summary>Like nobody else in the street, so that there is no doubt whom to fetch.</summary>
     static readonly Look Commuter = Look.Mia with
     {
@@ -27,44 +29,45 @@ static class RideJob
         var drop = AddDropOff(town);
         var zone = TownPlan.HomeBay.Put(town.AddChild("Pick-up"));
         var twinkles = zone.AddEffect(JobEffects.Twinkles(Palette.Coin, Bay));
-        PresentWhile.On(zone, "Glow", () => twinkles.Playing).AddChild(Light(Palette.Coin));
+        PresentWhile.On(zone, "Glow", () => twinkles.Playing).AddChild(Beacons.Patch(Palette.Coin, Bay));
 
-        var passenger = TownPlan.HomeDoor.Moved(ahead: 1).Put(town.AddChild(Figure.Passenger(Commuter)));
-        passenger.Layer = Layers.Traffic;
-        return drop.pickPoint = zone.Add(
+        var passenger = AddPassenger(town);
+        var ride = drop.pickPoint = zone.Add(
             new PickTrigger
             {
                 m_Particle = twinkles,
                 m_Collider = zone.AddZone(Catchment),
                 indicator = zone.Add(JobParts.Marker(Icons.Person, "Pick her up by bike", 1.6f)),
                 dropPoint = drop,
-                rb = passenger.Add(
-                    new Body
-                    {
-                        Kinematic = true,
-                        UsesGravity = false,
-                        RotationFrozen = true,
-                        Drag = 50,
-                    }
-                ),
-                collider = passenger.Add(
-                    new CapsuleCollider
-                    {
-                        Radius = 0.28f,
-                        Height = 1.4f,
-                        Centre = new(0, 0.95f, 0),
-                    }
-                ),
+                rb = passenger.Get<Body>(),
+                collider = passenger.Get<Collider>(),
                 anim = passenger.Get<Animator>(),
-                agent = passenger.Add(new PathAgent()),
+                agent = passenger.Get<PathAgent>(),
             }
         );
+        ride.comp.Add(() => ride.After(DropTrigger_Passenger.FarewellTime - VanishingTime, SeeHerOff));
+        return ride;
+
+        void SeeHerOff() => Vanishing.Vanish(passenger, VanishingTime);
+    }
+
+    static SceneObject AddPassenger(SceneObject town)
+    {
+        var passenger = TownPlan.HomeDoor.Moved(ahead: 1).Put(town.AddChild(Figure.Passenger(Commuter).AbleToWalk()));
+
+        // On the pillion her shadow would hang in the air.
+        var (shadow, anim) = (passenger.Get<BlobShadow>(), passenger.Get<Animator>());
+        PresentWhile
+            .On(passenger, "Shadow", () => !anim.IsRaised("Sitting"))
+            .Add(new BlobShadow { Size = shadow.Size });
+        shadow.Remove();
+        return passenger;
     }
 
     static DropTrigger_Passenger AddDropOff(SceneObject town)
     {
         var zone = TownPlan.OfficeBay.Put(town.AddChild("Drop-off")).Hidden();
-        var glow = zone.AddChild(Light(Palette.Emerald));
+        var glow = zone.AddChild(Beacons.Patch(Palette.Emerald, Bay));
         glow.AddEffect(JobEffects.Twinkles(Palette.Emerald, Bay), playing: true);
         return zone.Add(
             new DropTrigger_Passenger
@@ -81,6 +84,4 @@ static class RideJob
             }
         );
     }
-
-    static SceneObject Light(Colour colour) => Beacons.Patch(colour, Bay);
 }

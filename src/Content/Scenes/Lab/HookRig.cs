@@ -36,9 +36,9 @@ static class HookRig
                 ),
                 kidPoint = lab.AddChild(
                         "Child's place",
-                        LabPlan.Cot + new Vector3(0, LabFurniture.MattressHeight + 0.25f, 0)
+                        LabPlan.Cot + new Vector3(0, LabFurniture.MattressHeight + 0.3f, 0)
                     )
-                    .Turned(25, pitch: -8),
+                    .Turned(LabPlan.CotHeading, pitch: -8),
                 fruits = [.. Fruits.All.Select(fruit => (Func<FruitPatient>)(() => PatientTemplate.Build(fruit)))],
             }
         );

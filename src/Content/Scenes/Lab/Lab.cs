@@ -22,20 +22,7 @@ public sealed record Lab(
     /// <summary>The trays turn on beyond their counter by this share of its turn, to face whoever is treating.</summary>
     const float ToeIn = 0.14f;
 
-    public static ModelSheet Tools =>
-        new("lab-tools", [.. FirstCounter.Concat(SecondCounter).Select(tool => (tool.Method.Name, tool))]);
-
-    public static ModelSheet Rooms =>
-        new(
-            "lab-rooms",
-            [
-                .. LabDecor.All.Select(
-                    (decor, variant) => (decor.Name, (Func<SceneObject>)(() => Build().Showing(variant)))
-                ),
-            ]
-        );
-
-    static Func<SceneObject>[] FirstCounter =>
+    internal static Func<SceneObject>[] FirstCounter =>
         [
             DiagnosisTools.Thermometer,
             DiagnosisTools.Syringe,
@@ -44,7 +31,7 @@ public sealed record Lab(
             SurgeryTools.StitchingMachine,
         ];
 
-    static Func<SceneObject>[] SecondCounter =>
+    internal static Func<SceneObject>[] SecondCounter =>
         [CareTools.WaterGun, CareTools.Spray, CareTools.Brush, CareTools.Glasses, CareTools.Headphones];
 
     public static Lab Build()
@@ -88,12 +75,6 @@ public sealed record Lab(
         hud?.shopToggleBTN.Object.Active = false;
     }
 
-    SceneObject Showing(int variant)
-    {
-        Area.Active = Variants[variant].Active = true;
-        return Area;
-    }
-
     /// <summary>From above the player's left shoulder, so that a patient's face is lit and its skin gleams.</summary>
     static Lighting Light() =>
         new()
@@ -108,7 +89,6 @@ public sealed record Lab(
     static SceneObject Counter((Vector3 Position, float Heading) place, Func<SceneObject>[] tools)
     {
         var counter = LabFurniture.Counter.ToObject("Counter").At(place.Position).Turned(place.Heading);
-        counter.Add(BoxCollider.Around(LabFurniture.Counter.Bounds));
         for (int i = 0; i < tools.Length; i++)
             counter
                 .AddChild(tools[i]())

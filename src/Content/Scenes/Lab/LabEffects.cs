@@ -6,6 +6,7 @@ namespace Orvo.Content.Scenes;
 static class LabEffects
 {
     static readonly Colour[] Watery = [Palette.Water, Palette.Water.Lighter(0.5f), Palette.Sky, Colour.White];
+    static readonly Colour[] Soapy = [Colour.White, Palette.Horizon, Palette.Mint.Lighter(0.5f)];
 
     public static ParticleStyle Confetti { get; } =
         new()
@@ -52,7 +53,7 @@ static class LabEffects
             Speed = (6.5f, 7.5f),
             Lifetime = 0.5f,
             Gravity = 1.2f,
-            Size = (0.03f, 0.055f),
+            Size = (0.05f, 0.085f),
             Growth = 2.5f,
             Colours = Watery,
             FadeOut = 0.2f,
@@ -67,25 +68,41 @@ static class LabEffects
             Speed = (0.8f, 2),
             Lifetime = (0.4f, 0.7f),
             Gravity = 6,
-            Size = (0.01f, 0.032f),
+            Size = (0.014f, 0.04f),
             Colours = Watery,
+        };
+
+    public static ParticleStyle Suds { get; } =
+        new()
+        {
+            Look = ParticleLook.Dot,
+            Radius = 0.06f,
+            Cone = 100,
+            Speed = (0.3f, 0.9f),
+            Lifetime = (0.5f, 0.9f),
+            Drag = 4,
+            Gravity = 0.8f,
+            Size = (0.022f, 0.05f),
+            Growth = 1.8f,
+            Colours = Soapy,
+            FadeOut = 0.2f,
         };
 
     public static ParticleStyle Mist { get; } =
         new()
         {
             Look = ParticleLook.SoftDot,
-            Rate = 60,
+            Rate = 75,
             Duration = Spray.SprayingSeconds - 0.5f,
-            Direction = new Vector3(-0.2f, 0.62f, 1),
+            Direction = new Vector3(-0.2f, 1.15f, 1),
             Cone = 17,
-            Speed = (1.5f, 3),
+            Speed = (1.4f, 3.4f),
             Lifetime = (0.7f, 1.1f),
             Drag = 2,
             Gravity = -0.4f,
-            Size = (0.04f, 0.06f),
+            Size = (0.05f, 0.08f),
             Growth = 8,
-            Colours = [Colour.White.WithAlpha(0.7f), Palette.YoungLeaf.Lighter(0.5f).WithAlpha(0.7f)],
+            Colours = [Colour.White.WithAlpha(0.7f), Palette.YoungLeaf.Lighter(0.3f).WithAlpha(0.8f)],
             FadeOut = 0.7f,
         };
 
@@ -93,15 +110,15 @@ static class LabEffects
         new()
         {
             Look = ParticleLook.Dot,
-            Rate = 55,
-            Box = new Vector3(0.05f, 0.04f, 0.24f),
+            Rate = 80,
+            Box = new Vector3(0.06f, 0.05f, 0.32f),
             Cone = 180,
             Speed = (0.02f, 0.12f),
             Lifetime = (0.5f, 1),
             Gravity = 0.15f,
-            Size = (0.016f, 0.042f),
+            Size = (0.022f, 0.058f),
             Growth = 1.4f,
-            Colours = [Colour.White, Palette.Horizon, Palette.Mint.Lighter(0.5f)],
+            Colours = Soapy,
             FadeOut = 0.15f,
         };
 

@@ -16,19 +16,6 @@ static class StreetLife
     /// <summary>How far in front of its bumper a car notices something.</summary>
     const float SensorLength = 3.2f;
 
-    static readonly ParticleStyle Puff = new()
-    {
-        Look = ParticleLook.Dot,
-        Burst = 14,
-        Duration = 0.1f,
-        Radius = 0.4f,
-        Cone = 180,
-        Speed = (1, 2.2f),
-        Drag = 4,
-        Size = (0.25f, 0.5f),
-        Lifetime = (0.3f, 0.45f),
-    };
-
     public static SceneObject Build()
     {
         var streets = new SceneObject("Street life");
@@ -73,7 +60,11 @@ static class StreetLife
         // The tag is what cars stop for, and they should stop at a crossing too.
         person.Tag = CarTrigger.CarTag;
         return person.Add(
-            new HumanTraffic { walkingSpeed = 1.7f, leaving = { () => Vanish(person, HumanTraffic.LeavingTime) } }
+            new HumanTraffic
+            {
+                walkingSpeed = 1.7f,
+                leaving = { () => Vanishing.Vanish(person, HumanTraffic.LeavingTime) },
+            }
         );
     }
 
@@ -90,7 +81,7 @@ static class StreetLife
                     rearLeftWheel = rearLeft,
                     rearRightWheel = rearRight,
                     wheelRotationSpeedMultiplier = Maths.ToDegrees / design.WheelRadius,
-                    leaving = { () => Vanish(car, CarMover.LeavingTime) },
+                    leaving = { () => Vanishing.Vanish(car, CarMover.LeavingTime) },
                 }
             );
 
@@ -116,13 +107,5 @@ static class StreetLife
             new Body { Kinematic = true },
             new BoxCollider { Size = design.Size, Centre = new(0, design.Size.Y / 2, 0) }
         );
-    }
-
-    /// <summary>Whoever's time is up in full view goes like a toy being put away, with a puff.</summary>
-    static void Vanish(SceneObject thing, float seconds)
-    {
-        thing.ScaleTo(new Vector3(0.02f), seconds * 0.8f).Eased(Ease.In);
-        var puff = thing.Parent!.AddChild("Puff", thing.LocalPosition + Vector3.UnitY * 0.7f);
-        puff.With(new ParticleEmitter { Style = Puff, PlaysAtOnce = true }).Destroy(1);
     }
 }

@@ -39,8 +39,8 @@ sealed class Readouts
         Message = MessagePanel.AddWhiteText("", 24).Sized(WidestMessage, 0).Hugging();
         Message.Pallor = 0.33f;
 
-        Water = AddMeter(overlay, "Water", Icons.Drop, Palette.Sky, 124);
-        Completion = AddMeter(overlay, "Completion", Icons.Tick, Theme.Go, 172);
+        Water = AddMeter(overlay, "Water", Icons.Drop, Palette.Sky, 116);
+        Completion = AddMeter(overlay, "Completion", Icons.Tick, Theme.Go, 164);
     }
 
     public SceneObject MapFrame { get; }
@@ -51,9 +51,10 @@ sealed class Readouts
     public Slider Water { get; }
     public Slider Completion { get; }
 
+    /// <summary>Under the coins, because a patient's face fills the middle of the screen.</summary>
     static Slider AddMeter(SceneObject canvas, string name, Icon icon, Colour colour, float top)
     {
-        var bar = canvas.AddBar(name, colour).Sized(300, 26).Pinned(Anchor.Top, 16, top).Hidden();
+        var bar = canvas.AddBar(name, colour).Sized(250, 28).Pinned(Anchor.TopRight, 104, top).Hidden();
         bar.Object.AddBadge(icon, colour, 44).Pinned(Anchor.Left, -41);
         return bar;
     }

@@ -46,7 +46,7 @@ public sealed class Label : Widget, IHuggable
 
     internal bool ShowsCaret { get; set; }
 
-    /// <summary>Types the text in from nothing at an even pace, never showing half a tag.</summary>
+    /// <summary>Types the text in from its first letter at an even pace, never showing half a tag.</summary>
     public Tween Type(string text, float duration) =>
         Tween
             .Custom(this, duration, () =>
@@ -55,7 +55,8 @@ public sealed class Label : Widget, IHuggable
                 var (count, typed) = (0, "");
                 return fraction =>
                 {
-                    if ((int)(fraction * length) is var reached && reached != count)
+                    int reached = Math.Min(Math.Max((int)(fraction * length), 1), length);
+                    if (reached != count)
                         (count, typed) = (reached, RichText.Beginning(text, reached));
                     Text = fraction < 1 ? typed : text;
                     (whole, typedCount) = (fraction < 1 ? text : null, count);

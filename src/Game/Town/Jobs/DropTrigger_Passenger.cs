@@ -3,7 +3,8 @@ namespace Orvo.Town;
 /// <summary>The zone where a ride ends. Its object is inactive until the passenger has sat down.</summary>
 public sealed class DropTrigger_Passenger : TriggerSystem
 {
-    const float FarewellTime = 4;
+    /// <summary>How long the passenger stays once she has been set down.</summary>
+    public const float FarewellTime = 4;
 
     public required Collider col;
     public required SceneObject zoneParticle;

@@ -78,7 +78,7 @@ sealed class EyeDrawing(SkinDrawing paper, Fruit fruit, EyePose pose, int side)
     void DrawLids(float lift)
     {
         var skin = fruit.SkinAt(paper.Origin + centre * paper.Scale);
-        (paper.Shine, paper.Glow) = (0.4f, 0);
+        (paper.Shine, paper.Glow) = (fruit.Shine, 0);
         paper.Band(UpperLid, along => Edge(along, 1.04f), lift, up => skin.Darker(0.12f * (1 - up)), rows: 5);
         paper.Band(along => Edge(along, -1.04f), LowerLid, lift, _ => skin, rows: 4);
 
@@ -105,9 +105,9 @@ sealed class EyeDrawing(SkinDrawing paper, Fruit fruit, EyePose pose, int side)
         return Edge(along, Math.Clamp(offset.Y / radii.Y / Arch(along), pose.LowerLid, UpperLevel(along)));
     }
 
-    /// <summary>A shut eye lies flatter.</summary>
+    /// <summary>A shut eye lies flat, or its lids would show as bumps.</summary>
     float Dome(Vector2 point) =>
-        Bulge * Maths.Clamp01(pose.UpperLid - pose.LowerLid + 0.25f) * Math.Max(Inwardness(point), -0.05f);
+        Bulge * Maths.Clamp01(pose.UpperLid - pose.LowerLid + 0.04f) * Math.Max(Inwardness(point), -0.05f);
 
     /// <summary>1 in the middle of the eye and 0 at its edge.</summary>
     float Inwardness(Vector2 point) => 1 - (Turned(point - centre, -side * pose.Roll) / radii).LengthSquared();

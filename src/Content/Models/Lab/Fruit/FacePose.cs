@@ -68,13 +68,12 @@ sealed record FacePose(EyePose Eye, MouthPose Mouth)
             },
             new MouthPose
             {
-                HalfWidth = 0.085f,
-                Above = 0.042f,
-                Below = 0.02f,
-                Curl = -0.034f,
-                Squareness = 3,
-                UpperTeeth = 0.024f,
-                Tongue = 0.02f,
+                HalfWidth = 0.066f,
+                Above = 0.04f,
+                Below = 0.016f,
+                Curl = -0.024f,
+                UpperTeeth = 0.015f,
+                Tongue = 0.026f,
             }
         )
         {

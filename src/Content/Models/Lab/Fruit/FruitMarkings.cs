@@ -68,15 +68,15 @@ static class FruitMarkings
     /// <summary>A watermelon's wavy stripes. Those in front part for the face.</summary>
     public static void Stripes(SkinDrawing paper, Fruit fruit)
     {
-        const int Count = 11;
+        const int Count = 15;
         var (bottom, top) = (fruit.Shape.Bottom + 0.004f, fruit.Shape.Top - 0.004f);
         for (int stripe = -Count / 2; stripe <= Count / 2; stripe++)
             if (Math.Abs(stripe) > 1)
-                Stripe(stripe * 360f / Count * 0.97f, bottom, top);
+                Stripe(stripe * 360f / Count * 1.02f, bottom, top);
             else
             {
-                Stripe(stripe * 360f / Count, fruit.OnFace(0, stripe == 0 ? 0.17f : 0.22f).Y, top);
-                Stripe(stripe * 360f / Count, bottom, fruit.BellyHeight + Math.Abs(stripe) * 0.15f);
+                Stripe(stripe * 360f / Count, fruit.OnFace(0, stripe == 0 ? 0.11f : 0.2f).Y, top);
+                Stripe(stripe * 360f / Count, bottom, fruit.BellyHeight + Math.Abs(stripe) * 0.13f + 0.02f);
             }
 
         void Stripe(float degrees, float from, float to)
@@ -86,7 +86,7 @@ static class FruitMarkings
                 along => Edge(along, 1),
                 along => Edge(along, -1),
                 Lift * 1.3f,
-                _ => Palette.Leaf.Darker(0.3f),
+                _ => Palette.Leaf.Darker(0.22f),
                 steps,
                 rows: 3
             );
@@ -94,8 +94,8 @@ static class FruitMarkings
             Vector2 Edge(float along, int side)
             {
                 float height = float.Lerp(from, to, along / 2 + 0.5f);
-                float width = (7.5f + 1.2f * MathF.Sin(height * 31 + side + degrees)) * SkinDrawing.Arch(along, 3);
-                return fruit.Shape.Spot(degrees + 2.2f * MathF.Sin(height * 22) + side * width, height);
+                float width = (6 + MathF.Sin(height * 31 + side + degrees)) * (1 - MathF.Pow(along, 4));
+                return fruit.Shape.Spot(degrees + 1.8f * MathF.Sin(height * 22) + side * width, height);
             }
         }
     }

@@ -11,10 +11,10 @@ static class FruitWear
         var shape = fruit.Shape;
         return
         [
-            Splat(shape.Spot(45, fruit.OnFace(0, 0.17f).Y), 0.092f, seed: 1),
+            Splat(fruit.OnFace(0.36f, 0.17f), 0.092f, seed: 1),
             Splat(shape.Spot(-33, fruit.BellyHeight + 0.03f), 0.125f, seed: 2),
             Splat(shape.Spot(28, fruit.BellyHeight - 0.02f), 0.085f, seed: 3),
-            Splat(shape.Spot(-47, fruit.EyeHeight + 0.13f), 0.065f, seed: 4),
+            Splat(fruit.OnFace(-0.37f, 0.1f), 0.065f, seed: 4),
             Splat(shape.Spot(120, 0), 0.14f, seed: 5),
         ];
 

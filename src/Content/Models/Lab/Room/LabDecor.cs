@@ -25,7 +25,7 @@ sealed record LabDecor(string Name, Colour Wall, Colour Dado, Colour Floor, Colo
         ),
         new(
             "Nursery",
-            Palette.Periwinkle.Lighter(0.4f),
+            Palette.Periwinkle.Lighter(0.3f),
             Palette.Rose,
             Palette.Snow,
             Palette.Candy.Lighter(0.55f),
@@ -57,13 +57,15 @@ sealed record LabDecor(string Name, Colour Wall, Colour Dado, Colour Floor, Colo
                 .Row(Columns / 2, new(2 * size.X, 0, 0))
                 .Row(Rows / 2, new(0, 0, 2 * size.Z))
                 .At(y: 0.01f)
-                .Painted(Colour.Lerp(Wall, Dado, 0.16f))
+                .Painted(Colour.Lerp(Wall, Dado, 0.1f).Lighter(0.3f))
         )
             .Turned(z: 180)
             .At(room.Centre with { Y = LabPlan.Height })
             .Glowing(0.9f);
         return tiles
-                .Repainted((point, _, colour) => colour.Darker(0.16f * Maths.SmoothStep(0.8f, 0, FromWalls(point))))
+                .Repainted(
+                    (point, _, colour) => Colour.Lerp(colour, Dado, 0.25f * Maths.SmoothStep(0.8f, 0, FromWalls(point)))
+                )
                 .Glossy(0.25f)
             + ceiling
             + Shape.Join(
@@ -78,16 +80,17 @@ sealed record LabDecor(string Name, Colour Wall, Colour Dado, Colour Floor, Colo
         Shape
             .Quad(length, LabPlan.Height - DadoHeight)
             .At(y: (LabPlan.Height + DadoHeight) / 2)
-            .Painted(Wall, Wall.Darker(0.06f))
-            .Glowing(0.6f)
-        + Shape.Quad(length, DadoHeight).At(y: DadoHeight / 2).Painted(Dado.Darker(0.14f), Dado).Glowing(0.4f)
+            .Painted(Wall, Wall.Lighter(0.2f))
+            .Glowing(0.85f)
+        + Shape.Quad(length, DadoHeight).At(y: DadoHeight / 2).Painted(Dado).Glowing(0.8f)
         + Shape
             .Quad(0.016f, DadoHeight)
             .Row((int)(length / 0.35f), new(0.35f, 0, 0))
             .At(0, DadoHeight / 2, 0.004f)
             .Painted(Dado.Lighter(0.25f))
-        + (Shape.Box(length, 0.07f, 0.05f).At(y: DadoHeight) + Shape.Box(length, 0.14f, 0.05f).At(y: 0.07f)).Painted(
-            Palette.Snow
-        )
-        + Shape.Box(length, 0.12f, 0.1f).At(y: LabPlan.Height - 0.06f).Painted(Dado);
+            .Glowing(0.8f)
+        + (Shape.Box(length, 0.07f, 0.05f).At(y: DadoHeight) + Shape.Box(length, 0.14f, 0.05f).At(y: 0.07f))
+            .Painted(Palette.Snow)
+            .Glowing(0.7f)
+        + Shape.Box(length, 0.12f, 0.1f).At(y: LabPlan.Height - 0.06f).Painted(Dado).Glowing(0.6f);
 }

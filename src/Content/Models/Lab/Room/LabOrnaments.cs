@@ -67,7 +67,12 @@ static class LabOrnaments
             ),
             LabWall.Back.With(Window.Scaled(0.8f), -3.6f, 1.95f),
             LabWall.Back.With(PotPlant(Palette.Terracotta).Scaled(2.2f).At(z: 0.45f), 3.85f),
-            LabWall.Front.With(vine.Row(3, new(2.8f, 0, 0)), 0, 3.3f),
+            LabWall.Front.With(vine.At(x: 2.7f).BothSides(), 0, 3.2f),
+            LabWall.Front.With(
+                Poster(Palette.Sky.Lighter(0.4f), (petals + Round(1, Palette.Wood).At(z: 0.01f)).Scaled(0.2f)),
+                2,
+                1.9f
+            ),
             LabWall.Front.With(Shelf(Palette.Wood, 4, i => PotPlant(Paint(i)).Scaled(0.8f)), -2.4f, 1.6f),
             .. Everywhere(Palette.Terracotta),
         ];

@@ -19,7 +19,11 @@ public static class LabPlan
     public const float SafetyLine = 1.1f;
 
     public static readonly Vector3 Entrance = new(0, 0, 4.2f);
-    public static readonly Vector3 Cot = new(-1.55f, 0, -0.95f);
+    public static readonly Vector3 Cot = new(-1.85f, 0, -1.08f);
+    public const float CotHeading = 14;
+
+    /// <summary>The middle of the bench by the door.</summary>
+    public static readonly Vector3 Bench = new(-2.3f, 0, Front - 0.32f);
 
     /// <summary>Its twin stands on the other side.</summary>
     public static readonly Vector3 CornerPlant = new(HalfWidth - 0.45f, 0, Front - 0.45f);

@@ -50,9 +50,10 @@ static class LabProps
             .Extrusion(Contour.Rectangle(1.5f, 1.3f, 0.1f), 0.09f, 0.02f, Contour.Rectangle(1.34f, 1.14f, 0.05f))
             .At(z: 0.045f)
             .Painted(Palette.Snow)
-        + (
-            Shape.Box(0.04f, 1.2f, 0.04f).At(z: 0.05f) + Shape.Box(1.66f, 0.06f, 0.2f, 0.015f).At(0, -0.66f, 0.1f)
-        ).Painted(Palette.Snow)
+            .Glowing(0.6f)
+        + (Shape.Box(0.04f, 1.2f, 0.04f).At(z: 0.05f) + Shape.Box(1.66f, 0.06f, 0.2f, 0.015f).At(0, -0.66f, 0.1f))
+            .Painted(Palette.Snow)
+            .Glowing(0.6f)
         + (
             Shape.Quad(1.4f, 1.2f).At(z: 0.01f).Painted(Palette.Horizon, Palette.Sky)
             + Hill(0.014f, 1.2f).Painted(Palette.YoungLeaf)
@@ -71,7 +72,7 @@ static class LabProps
     public static Shape WallClock =>
         (
             Shape.Cylinder(0.26f, 0.06f, 20, 0.015f).Painted(Palette.Cherry)
-            + Shape.Disc(0.21f, 20).At(y: 0.033f).Painted(Palette.Snow)
+            + Shape.Disc(0.21f, 20).At(y: 0.033f).Painted(Palette.Snow).Glowing(0.8f)
             + Shape.Tile(0.016f, 0.04f).At(0, 0.036f, 0.175f).Ring(12).Painted(Palette.Ink)
         )
             .Turned(x: 90)
@@ -145,9 +146,11 @@ static class LabProps
 
     /// <summary>A framed picture of a flat shape.</summary>
     public static Shape Poster(Colour ground, Shape motif) =>
-        Shape.Box(0.8f, 1, 0.04f, 0.012f).At(z: 0.02f).Painted(Palette.Snow)
-        + Shape.Quad(0.7f, 0.9f).At(z: 0.043f).Painted(ground)
-        + motif.At(z: 0.047f);
+        (
+            Shape.Box(0.8f, 1, 0.04f, 0.012f).At(z: 0.02f).Painted(Palette.Snow)
+            + Shape.Quad(0.7f, 0.9f).At(z: 0.043f).Painted(ground)
+            + motif.At(z: 0.047f)
+        ).Glowing(0.8f);
 
     static Shape Hill(float z, float phase) =>
         Shape

@@ -9,6 +9,9 @@ sealed class Newborn : Component
     /// <summary>The straight way to the cot leads through the parent, so the leap bows out towards the player.</summary>
     static readonly Vector3 Bow = new(0, 0.15f, 0.7f);
 
+    /// <summary>It has to fit into the belly, and would be lost in its cot at only twice that size.</summary>
+    const float Stretch = 1.3f;
+
     bool born;
 
     protected override void OnLateFrame()
@@ -25,6 +28,7 @@ sealed class Newborn : Component
         Object
             .Sounding(Clips.Baby, loop: false)
             .With(new ParticleEmitter { Style = LabEffects.Birth, PlaysAtOnce = true });
+        Object.ScaleTo(new Vector3(Stretch), SurgeryBlade.DeliverySeconds);
         Tween.Custom(this, SurgeryBlade.DeliverySeconds, () =>
             way => Object.Position = Object.Parent!.Position + Bow * MathF.Sin(way * MathF.PI)
         );

@@ -2,8 +2,9 @@ using Orvo.Treatment;
 
 namespace Orvo.Content.Scenes;
 
-/// <summary>Brings a patient to life: it gestures to match its face, blinks, splashes under the water gun
-/// and waves goodbye.</summary>
+/// <summary>
+/// Brings a patient to life: it gestures to match its face, blinks, splashes under the water gun and leaves laughing.
+/// </summary>
 sealed class PatientActing : Component
 {
     const double BlinkEvery = 3.4;
@@ -15,7 +16,10 @@ sealed class PatientActing : Component
     public required FruitPatient Patient { get; init; }
     public required Animator Limbs { get; init; }
     public required SceneObject Eyelids { get; init; }
+
+    // Both are on one object, which goes where the water strikes.
     public required ParticleEmitter Splash { get; init; }
+    public required ParticleEmitter Suds { get; init; }
 
     // Sounds that play while they are shown.
     public required SceneObject Lather { get; init; }
@@ -23,8 +27,10 @@ sealed class PatientActing : Component
 
     protected override void OnFrame()
     {
+        if (Patient.leaving)
+            Patient.Set_FaceExp(FaceExpression.Smile);
         var face = Patient.previousFaceExpression;
-        Limbs.RaiseOnly(Limbs.Flags[(int)(Patient.leaving ? FaceExpression.Smile : face)]);
+        Limbs.RaiseOnly(Limbs.Flags[(int)face]);
         Cheer.Active = Patient.leaving;
         Lather.Active = Patient.isCleaning;
         Eyelids.Active =
@@ -33,11 +39,13 @@ sealed class PatientActing : Component
 
     protected override void OnStep()
     {
-        if (Patient.value < lastDirt && Patient.GM?.player.waterGun?.water.Object is { } muzzle)
+        if (Patient.value < lastDirt && Patient.GM?.player is { waterGun.water.Object: { } muzzle } player)
         {
-            if (Cast.Ray(muzzle.Position, muzzle.Forward, FarthestSplash) is { } hit && hit.Object == Object)
-                Splash.Object.Position = hit.Point;
-            Splash.Emit(4);
+            var hit = Cast.Ray(muzzle.Position, muzzle.Forward, FarthestSplash, player.layerMask);
+            if (hit?.Object == Object)
+                Splash.Object.Position = hit.Value.Point;
+            Splash.Emit(5);
+            Suds.Emit(1);
         }
         lastDirt = Patient.value;
     }

@@ -49,8 +49,15 @@ public static class PatientTemplate
                 ),
             }
         );
-        root.With(
-            new SphereCollider { Radius = fruit.Shape.Girth + 0.02f },
+        root.Add(new SphereCollider { Radius = fruit.Shape.Girth + 0.02f });
+        BringToLife(patient, looks, root.AddChild("Splash", fruit.Shape.Point(Vector2.Zero, 0.05f)));
+        return patient;
+    }
+
+    static void BringToLife(FruitPatient patient, PatientLooks looks, SceneObject splash)
+    {
+        var root = patient.Object;
+        root.Add(
             new PatientActing
             {
                 Patient = patient,
@@ -65,11 +72,10 @@ public static class PatientTemplate
                 Eyelids = looks.Eyelids,
                 Lather = root.AddChild("Lather").Hidden().Sounding(Clips.Bubbles),
                 Cheer = root.AddChild("Cheer").Hidden().Sounding(Clips.Confetti, loop: false),
-                Splash = root.AddChild("Splash", fruit.Shape.Point(Vector2.Zero, 0.05f))
-                    .Add(new ParticleEmitter { Style = LabEffects.Splash }),
+                Splash = splash.Add(new ParticleEmitter { Style = LabEffects.Splash }),
+                Suds = splash.Add(new ParticleEmitter { Style = LabEffects.Suds }),
             }
         );
-        return patient;
     }
 
     /// <summary>Damped so that it hangs still by the time its tasks are listed.</summary>

@@ -15,7 +15,7 @@ sealed class ToolPoints(Fruit fruit, SceneObject patient)
 
     /// <summary>In the corner of the mouth.</summary>
     public SceneObject Thermometer() =>
-        Point("Thermometer", Skin.Point(fruit.OnFace(-0.04f, -0.205f), 0.012f), Lying(new Vector3(-1, 0.3f, 0.3f)));
+        Point("Thermometer", Skin.Point(fruit.OnFace(-0.018f, -0.2f), 0.008f), Lying(new Vector3(-1, 0.16f, 0.36f)));
 
     /// <summary>Above the shoulder, as far out as the thrust will take the needle in.</summary>
     public SceneObject Syringe()

@@ -8,7 +8,9 @@ namespace Orvo.Content.Scenes;
 static class CareTools
 {
     const float StreamLength = 3.5f;
-    const float StreamWidth = 0.16f;
+
+    /// <summary>The gun points across the view, so only a wide stream meets what is aimed at both near and far.</summary>
+    const float StreamWidth = 0.5f;
 
     public static SceneObject Brush()
     {
@@ -71,7 +73,7 @@ static class CareTools
             Palette.Plum,
             new(0, 90, 0),
             Grip: new(0, -0.085f, -0.075f),
-            HeldTurn: new(-6, -19, 0)
+            HeldTurn: new(-6, -18, 0)
         ).Carrying(model, (holder, collider) => new WaterGun
             {
                 tool = TreatementTools.Water_Gun,
@@ -88,7 +90,7 @@ static class CareTools
             "Glasses",
             Palette.Candy,
             Vector3.Zero,
-            Grip: new(-0.17f, -0.03f, 0),
+            Grip: new(-0.215f, -0.02f, -0.02f),
             HeldTurn: new(-10, 195, 8)
         ).Carrying(CareToolShapes.Glasses.ToObject("Glasses"), (holder, collider) => new Glasses
             {

@@ -1,0 +1,48 @@
+using Orvo.Content.Models;
+using Orvo.Content.Scenes;
+using Orvo.Treatment;
+
+namespace Orvo.Tests;
+
+public sealed class LabRoomTests
+{
+    [Fact]
+    public void NoLeapEndsWhereThereIsNoWayBack()
+    {
+        using var lab = new Surgery();
+        var (player, middle) = (lab.Player, Lab.Position + new Vector3(0, 0, 3));
+        for (int heading = 0; heading < 360; heading += 15)
+        {
+            player.AimAt(player.Position + Turn.Yaw(heading).Rotate(new Vector3(0, 1.6f, 20)));
+            for (int leap = 0; leap < 4; leap++)
+            {
+                player.HoldFor(0.4, Key.W, Key.Space);
+                player.HoldFor(0.5, Key.W);
+            }
+            Assert.True(player.Position.Z > LabPlan.SafetyLine);
+
+            player.AimAt(middle + Vector3.UnitY);
+            player.KeepOn(
+                () => player.HoldFor(0.1, Key.W),
+                () => player.Position.DistanceTo(middle) < 1,
+                5,
+                $"a way back from heading {heading}"
+            );
+        }
+    }
+
+    [Fact]
+    public void WaterFromAfarSplashesOnThePatient()
+    {
+        using var lab = new Surgery(TreatementTools.Water_Gun);
+        var patient = lab.Player.MeetPatient();
+        var splash = patient.Object.Descendant("Splash");
+        var unwashed = splash.LocalPosition;
+        lab.Player.PickUp(TreatementTools.Water_Gun);
+        lab.Player.WalkTo(Lab.Position + LabPlan.Entrance, within: 0.1f).AimAt(patient).Act().Wait(1);
+        Assert.True(patient.value < 1, "The stream goes where the crosshair is.");
+
+        lab.Player.WalkTo(Lab.Position + new Vector3(0, 0, 3), within: 0.1f).AimAt(patient).Wait(0.5);
+        Assert.NotEqual(unwashed, splash.LocalPosition);
+    }
+}
