@@ -26,7 +26,7 @@ sealed class PatientLooks
             patient
                 .AddChild(name, pivot)
                 .Hidden()
-                .Holding(shape.ToObject(name, castsShadow: false).At(-pivot))
+                .Holding(FruitModels.Detail(name, shape.ToMesh()).At(-pivot))
                 .Sounding(Clips.Giggle, loop: false);
     }
 

@@ -30,7 +30,7 @@ sealed class ToolPoints(Fruit fruit, SceneObject patient)
     }
 
     public SceneObject XRay() =>
-        Point("X-ray", new Vector3(0, fruit.BellyHeight + 0.69f, Skin.Girth + 0.1f), Quaternion.Identity);
+        Point("X-ray", new Vector3(0, fruit.BellyHeight + 0.76f, Skin.Girth + 0.1f), Quaternion.Identity);
 
     public SceneObject Brush() =>
         Point(
