@@ -20,7 +20,7 @@ public static partial class BikeWalkthrough
         BoostThroughSand(player);
         TakeStrip(player);
         SpinOutRival(player);
-        player.StopBike();
+        WatchDrifter(player);
     }
 
     static void EnterPark(Autopilot player)
@@ -109,6 +109,21 @@ public static partial class BikeWalkthrough
         player.LetGoOfBike();
         player.Wait(0.15);
         player.Shot("hit");
+    }
+
+    /// <summary>From the side of the track before the first hairpin, which she drifts through.</summary>
+    static void WatchDrifter(Autopilot player)
+    {
+        var drifter = player.The<BasicWaypointFollowerDrift>().Object.Get<Kart>();
+        Lap(player, () => IsNear(player, ParkPlan.BoostBoxes - 8), over: (ParkPlan.BoostBoxes - 4, 2.5f), speed: 8);
+        player.StopBike();
+        player.WaitUntil(
+            () => drifter.boostCount > 0 && drifter.Object.Position.DistanceTo(player.Position) < 11,
+            SeveralLaps
+        );
+        player.Wait(0.25);
+        player.Shot("sparks");
+        player.WaitUntil(() => !drifter.drifting && drifter.boostReserve > 0);
     }
 
     static string? Held(Autopilot player) =>

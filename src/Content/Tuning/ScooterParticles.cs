@@ -77,16 +77,18 @@ static class ScooterParticles
     /// <summary>One for each level of drift boost.</summary>
     public static ParticleStyle[] DriftSparks { get; } =
     [
-        .. new[] { Palette.Sky, Palette.Accent, Palette.Candy }.Select(colour =>
+        .. new[] { Palette.Cobalt, Palette.Coin, Palette.Candy }.Select(colour =>
             CrashSparks with
             {
+                Look = ParticleLook.Star,
                 Local = true,
                 Burst = 0,
                 Rate = 90,
-                Cone = 30,
-                Speed = (2.5f, 5),
-                Lifetime = (0.15f, 0.3f),
-                Colours = [colour, colour.Lighter(0.4f)],
+                Cone = 35,
+                Speed = (3, 6),
+                Lifetime = (0.22f, 0.4f),
+                Size = (0.2f, 0.36f),
+                Colours = [colour, colour.Lighter(0.25f)],
                 EndColour = null,
             }
         ),

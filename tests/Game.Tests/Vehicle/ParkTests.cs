@@ -8,7 +8,7 @@ namespace Orvo.Tests;
 public sealed class ParkTests
 {
     [Fact]
-    public void RidersLapForTenMinutesOnTheTrackAndOneBoostsByDrifting()
+    public void RidersLapForTenMinutesWithoutAHaltAndOneBoostsByDrifting()
     {
         using var app = new App();
         var riders = OpenPark(app);
@@ -79,7 +79,9 @@ public sealed class ParkTests
     static Kart[] OpenPark(App app)
     {
         app.Stage.Spawn(Orvo.Content.Scenes.Town.Build().Root);
-        return [.. app.Stage.Spawn(TownPark.Build()).AllBelow<Kart>()];
+        var park = app.Stage.Spawn(TownPark.Build());
+        app.Frame(0.02);
+        return [.. park.AllBelow<Kart>()];
     }
 
     static (float Along, float Right) Spot(Kart kart) => Loop.Locate(kart.Object.Position - ParkPlan.Centre);

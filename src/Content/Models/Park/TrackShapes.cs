@@ -6,7 +6,9 @@ static class TrackShapes
     const float RampWidth = 4.2f;
     const float RampLength = 4;
     const float RampHeight = 0.85f;
-    const float Paint = 0.03f;
+
+    /// <summary>Above the track, and below tire marks and blob shadows.</summary>
+    const float Paint = 0.014f;
     const float BoxSide = 0.8f;
 
     public static readonly Vector2 PadSize = new(3, 2.6f);
@@ -30,9 +32,9 @@ static class TrackShapes
         Shape
             .Join(
                 Puddle(1, 0).Painted(Palette.Ink.Darker(0.3f)),
-                Puddle(0.62f, 1).Painted(Palette.Plum.Darker(0.35f)).At(0.1f, 0.006f, 0.1f),
-                Puddle(0.48f, 1).Painted(Palette.LabTeal.Darker(0.4f)).At(0.12f, 0.012f, 0.14f),
-                Puddle(0.36f, 1).Painted(Palette.Ink).At(0.14f, 0.018f, 0.18f),
+                Puddle(0.62f, 1).Painted(Palette.Plum.Darker(0.35f)).At(0.1f, 0.003f, 0.1f),
+                Puddle(0.48f, 1).Painted(Palette.LabTeal.Darker(0.4f)).At(0.12f, 0.006f, 0.14f),
+                Puddle(0.36f, 1).Painted(Palette.Ink).At(0.14f, 0.009f, 0.18f),
                 Puddle(0.16f, 2).Painted(Palette.Ink).At(0.6f, 0, 1.8f),
                 Puddle(0.12f, 3).Painted(Palette.Ink).At(-0.3f, 0, -1.9f)
             )
@@ -45,13 +47,12 @@ static class TrackShapes
     public static Shape Ramp { get; } =
         Shape.Many(8, i =>
             Slope(RampLength * (i / 8f - 0.5f), RampLength * ((i + 1) / 8f - 0.5f))
-                .Painted(i == 7 ? Palette.Cherry : Palette.Wood.Lighter(i % 2 == 0 ? 0.35f : 0.2f))
+                .Painted(i == 7 ? Palette.Cherry : Palette.Coin.Lighter(i % 2 == 0 ? 0.25f : 0))
         )
         + Flanks().Painted(Palette.Cobalt)
         + Chevron(2.2f, 0.55f)
             .Row(2, new(0, 0, 1.2f))
-            .Painted(Palette.Snow)
-            .Glowing(0.3f)
+            .Painted(Palette.Cobalt)
             .At(z: -0.3f)
             .Bent(point => point with { Y = DeckAt(point.Z) + 0.03f });
 
@@ -99,13 +100,15 @@ static class TrackShapes
 
     static Shape Pad(Vector2 size, int arrows, Colour plate, Colour light) =>
         (
-            Shape.Floor(Contour.Rectangle(size.X + 0.24f, size.Y + 0.24f, 0.4f)).Painted(Palette.Snow)
-            + Shape.Floor(Contour.Rectangle(size.X, size.Y, 0.3f)).Painted(plate).Glowing(0.4f).At(y: 0.01f)
+            Shape
+                .Floor(Contour.Rectangle(size.X + 0.24f, size.Y + 0.24f, 0.4f), Contour.Rectangle(size.X, size.Y, 0.3f))
+                .Painted(Palette.Snow)
+            + Shape.Floor(Contour.Rectangle(size.X, size.Y, 0.3f)).Painted(plate).Glowing(0.4f)
             + Chevron(size.X * 0.75f, 0.5f)
                 .Row(arrows, new(0, 0, (size.Y - 0.6f) / arrows))
                 .Painted(light)
                 .Glowing()
-                .At(y: 0.025f)
+                .At(y: 0.011f)
         ).At(y: Paint);
 
     static Shape Puddle(float scale, float phase) =>

@@ -95,10 +95,12 @@ static class Trackside
             Near =
                 Shape.Many(TyresInStack, i => Tyre.Painted(i == 1 ? Palette.Rubber : paint).At(y: i * TyreHeight))
                 + (Rim.Painted(paint) + Hollow).At(y: TyresInStack * TyreHeight),
-            Far = Shape
-                .Cylinder(TyreRadius, TyresInStack * TyreHeight, 6)
-                .Standing()
-                .Without(-Vector3.UnitY)
-                .Painted(paint),
+            Far =
+                Shape.Many(TyresInStack, i =>
+                    Shape
+                        .Lathe([new(TyreRadius, 0), new(TyreRadius, TyreHeight)], 5)
+                        .Painted(i == 1 ? Palette.Rubber : paint)
+                        .At(y: i * TyreHeight)
+                ) + Shape.Disc(TyreRadius, 5).Painted(paint).At(y: TyresInStack * TyreHeight),
         }.At(y: -0.04f);
 }

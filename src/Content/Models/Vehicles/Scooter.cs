@@ -13,7 +13,7 @@ public static class Scooter
     public static readonly Vector3 Pillion = new(0, 0.72f, -0.55f);
     public static readonly Vector3 ExhaustTip = new(0.24f, 0.27f, -0.92f);
 
-    const float DetailedUpTo = 22;
+    const float DetailedUpTo = 15;
     const float SeenUpTo = 90;
 
     static readonly Vector3 Head = new(0, 1.02f, 0.5f);

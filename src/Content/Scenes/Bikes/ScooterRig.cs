@@ -150,12 +150,18 @@ sealed class ScooterRig
                 driftBoostParticles =
                 [
                     .. ScooterParticles.DriftSparks.Select(style => new ConditionalParticle(
-                        Emitter(style, tireFoot with { X = 0.1f }, yaw: 150, pitch: -25)
+                        Emitter(style, tireFoot with { X = 0.1f }, yaw: 140, pitch: -35)
                     )),
                 ],
             }
         );
-        Root.Add(new TireSmoke { kart = Kart, smoke = Emitter(ScooterParticles.Smoke, tireFoot, pitch: -30) });
+        Root.Add(
+            new TireSmoke
+            {
+                kart = Kart,
+                smoke = Emitter(ScooterParticles.Smoke, tireFoot with { Y = 0.22f }, pitch: -30),
+            }
+        );
         Kart.boostStartEvent.Add(effects.PlayBoostStartParticles);
         Kart.collisionEvent.Add(effects.PlayCollisionParticles);
     }

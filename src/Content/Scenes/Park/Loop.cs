@@ -51,9 +51,10 @@ public static class Loop
     /// <summary>The spot that a point is beside.</summary>
     public static (float Along, float Right) Locate(Vector3 point)
     {
+        point = point.Flat();
         var (nearest, least) = (0, float.MaxValue);
         for (int i = 0; i < Chords; i++)
-            if (Vector3.DistanceSquared(Marks[i].Position, point.Flat()) is var distance && distance < least)
+            if (Vector3.DistanceSquared(Marks[i].Position, point) is var distance && distance < least)
                 (nearest, least) = (i, distance);
         var offset = Marks[nearest].Rotation.Inverse().Rotate(point - Marks[nearest].Position);
         return (Maths.Wrap(Length * nearest / Chords + offset.Z, Length), offset.X);

@@ -9,6 +9,9 @@ static class ParkDressing
     const float Verge = Loop.HalfWidth + 1;
     const float BeyondSand = Loop.HalfWidth + 3.1f;
 
+    /// <summary>Shorter than in the streets, because from the park much of the town is in view as well.</summary>
+    const float NearRange = 24;
+
     static readonly Colour[] FlagColours =
     [
         Palette.Cherry,
@@ -32,7 +35,6 @@ static class ParkDressing
         .. Grove(),
         .. Seats(),
         .. Borders(),
-        .. WildFlowers(),
     ];
 
     static readonly Shape Ducks = Pond.DuckFamily(ParkPlan.PondRadius * 0.55f);
@@ -40,6 +42,7 @@ static class ParkDressing
     public static SceneObject Build() =>
         new SceneObject("Dressing")
             .Holding(Pieces.Select(piece => piece.Place.Put(piece.Scenery.ToObject())))
+            .Holding(WildFlowers.Build())
             .Holding(
                 RoundWall(ParkPlan.Bandstand, Bandstand.Radius),
                 RoundWall(ParkPlan.Pond, ParkPlan.PondRadius + 0.3f)
@@ -96,7 +99,9 @@ static class ParkDressing
     static IEnumerable<(Place, Scenery)> TyreWall(float from, int sections) =>
         Enumerable
             .Range(0, sections)
-            .Select(i => (OnLoop(from + 1.9f * i, BeyondSand).Turned(-90), Trackside.TyreWall));
+            .Select(i =>
+                (OnLoop(from + 1.9f * i, BeyondSand).Turned(-90), Trackside.TyreWall with { TwinRange = NearRange })
+            );
 
     static IEnumerable<(Place, Scenery)> Flags(float side, params float[] spots) =>
         spots.Select(
@@ -116,9 +121,9 @@ static class ParkDressing
         [
             (9, 9, Trees.Cherry, 1.25f),
             (-9, -9, Trees.Orange, 1.15f),
-            (20.8f, 21, Trees.Fir, 1.3f),
+            (21.4f, 21.4f, Trees.Maple, 1.25f),
             (16.5f, 21.7f, Trees.Poplar, 1),
-            (21.7f, 16.8f, Trees.Fir, 0.9f),
+            (22, 15, Trees.Poplar, 0.9f),
             (21, -21, Trees.Maple, 1.2f),
             (21.8f, -16, Trees.Poplar, 1),
             (-21, -21, Trees.Lime, 1.25f),
@@ -130,7 +135,16 @@ static class ParkDressing
             (-16, 5.4f, Trees.Cherry, 0.95f),
             (0.5f, 21.3f, Trees.Lime, 1.05f),
         ];
-        return trees.Select((tree, i) => (At(tree.X, tree.Z, 70 * i).Moved(up: -0.1f), tree.Tree.Scaled(tree.Scale)));
+        return trees.Select(
+            (tree, i) =>
+                (
+                    At(tree.X, tree.Z, 70 * i).Moved(up: -0.1f),
+                    tree.Tree.Scaled(tree.Scale) with
+                    {
+                        TwinRange = NearRange,
+                    }
+                )
+        );
     }
 
     static IEnumerable<(Place, Scenery)> Seats() =>
@@ -170,7 +184,7 @@ static class ParkDressing
             At(17.6f, -21.9f),
             At(21.9f, 12.5f),
             At(5, 21.9f),
-            At(12.5f, 22),
+            At(9, 22),
             At(-17, 21.9f),
             At(-21.9f, 17),
             At(-5, 10.5f),
@@ -182,40 +196,9 @@ static class ParkDressing
         return
         [
             .. beds.Select(bed => (bed.Moved(up: -0.1f), Plants.FlowerBed(2.8f, 1.3f, dice))),
-            .. bushes.Select(bush => (bush.Moved(up: -0.1f), Plants.FloweringBush(dice))),
+            .. bushes.Select(bush =>
+                (bush.Moved(up: -0.1f), dice.Chance(0.5f) ? Plants.FloweringBush(dice) : Plants.Bush)
+            ),
         ];
-    }
-
-    /// <summary>Daisies and tufts on the lawns, in patches that are drawn only from nearby.</summary>
-    static IEnumerable<(Place, Scenery)> WildFlowers()
-    {
-        const float Patch = 15;
-        var dice = new Generator(9);
-        var tuft = Shape
-            .Cone(0.05f, 0.3f, sides: 3)
-            .Standing()
-            .Turned(z: 20)
-            .At(x: -0.04f)
-            .Ring(3)
-            .Painted(Palette.Leaf, Palette.YoungLeaf);
-        Shape[] kinds =
-        [
-            tuft,
-            Plants.Bloom(Palette.Snow).At(y: 0.07f).Row(2, new(0.3f, 0, 0)),
-            Plants.Bloom(Palette.Lemon).At(y: 0.07f),
-        ];
-        Shape Scatter(Vector3 middle)
-        {
-            var point = middle + new Vector3(dice.Between(-0.5f, 0.5f), 0, dice.Between(-0.5f, 0.5f)) * Patch;
-            return IsLawn(point) && point.DistanceTo(ParkPlan.Pond) > ParkPlan.PondRadius + 0.5f
-                ? dice.Pick(kinds).Turned(y: dice.Between(0f, 360f)).At(Under(point) - middle).At(y: -0.05f)
-                : Shape.Empty;
-        }
-
-        for (int i = 0; i < 9; i++)
-        {
-            var middle = new Vector3(i % 3 - 1, 0, i / 3 - 1) * Patch;
-            yield return (new Place(middle, 0), new Scenery { Fine = Shape.Many(70, _ => Scatter(middle)) });
-        }
     }
 }

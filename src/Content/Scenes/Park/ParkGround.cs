@@ -29,8 +29,7 @@ public static class ParkGround
         Cell,
         point => HeightAt(Corner + new Vector3(point.X, 0, point.Y)),
         (point, layer) => LayerAt(Corner + new Vector3(point.X, 0, point.Y)) == layer ? 1 : 0,
-        [Palette.Grass, Clay, Palette.Sand],
-        paintDetail: 3
+        [Palette.Grass, Clay, Palette.Sand]
     );
 
     static readonly Shape Cover = Shape

@@ -38,9 +38,9 @@ public static class ParkPlan
         float Hill(Vector3 top, float radius) => Maths.SmoothStep(radius, 0, top.DistanceTo(point));
         float inland = Maths.SmoothStep(Size / 2 - 1.5f, Size / 2 - 8, Math.Max(Math.Abs(point.X), Math.Abs(point.Z)));
         float shore = Maths.SmoothStep(PondRadius + 1, PondRadius + 7, Pond.DistanceTo(point));
-        float mound = 0.5f * Maths.SmoothStep(8, 4, Bandstand.DistanceTo(point));
-        return inland * shore * Math.Max(1.3f * Hill(new(7, 0, 10), 15) + 0.6f * Hill(new(-9, 0, -9), 11), mound);
+        float mound = 0.4f * Maths.SmoothStep(7, 3.5f, Bandstand.DistanceTo(point));
+        return inland * shore * Math.Max(1.3f * Hill(new(7, 0, 10), 15) + 0.45f * Hill(new(-13, 0, -7), 8), mound);
     }
 
-    static Vector3[] Line(params Vector2[] points) => Models.Curve.Through(Models.Contour.Level(points, 0), 4);
+    static Vector3[] Line(params Vector2[] points) => Models.Curve.Through(Models.Contour.Level(points, 0), 6);
 }

@@ -8,6 +8,9 @@ static class ParkRiders
 {
     const int Waypoints = 28;
 
+    /// <summary>Seen from farther than this they are specks behind a hedge, and not worth their physics.</summary>
+    const float RestBeyond = 70;
+
     public static SceneObject Build()
     {
         var riders = new SceneObject("Riders");
@@ -28,11 +31,17 @@ static class ParkRiders
             // Held until the bend is all but over, which is long enough for all three colours of spark.
             driftEndThreshold = 0.12f,
         };
-        return riders.Holding(
-            Rider("Otto", Palette.Emerald, Look.Otto, steady, topSpeed: 9),
-            Rider("Ada", Palette.Plum, Look.Ada, drifter, topSpeed: 10)
-        );
+        PresentWhile
+            .On(riders, "On the track", IsWatched)
+            .Holding(
+                Rider("Otto", Palette.Emerald, Look.Otto, steady, topSpeed: 9),
+                Rider("Ada", Palette.Plum, Look.Ada, drifter, topSpeed: 10)
+            );
+        return riders;
     }
+
+    static bool IsWatched() =>
+        Camera.Live is not { } camera || (camera.Object.Position - ParkPlan.Centre).Flat().Length() < RestBeyond;
 
     static SceneObject Rider(string name, Colour paint, Look look, WaypointDriver driver, float topSpeed)
     {

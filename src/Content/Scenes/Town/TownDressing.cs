@@ -111,7 +111,8 @@ static class TownDressing
                 Solids = Scenery.Footing(run, 6, ParkHedgeThickness),
             };
 
-        float half = (length - ParkGateWidth) / 2;
+        // Beside a gate the hedge ends in the middle of the pier.
+        float half = (length - ParkGateWidth) / 2 - 0.5f;
         var hedge = ParkGates.Contains(Park.Side(side))
             ? Run(half).At(x: (length - half) / 2).BothSides() + ParkGate()
             : Run(length);
