@@ -9,6 +9,9 @@ sealed unsafe class WorldPainter : IDisposable
     /// <summary>Beyond this, a highlight worked out at the corners looks the same.</summary>
     const float GlintRange = 14;
 
+    /// <summary>What moves nearer than this is likely to hide scenery; what moves further off, to be hidden by it.</summary>
+    const float Foreground = 20;
+
     readonly Shaders shaders = new();
     readonly MeshCache meshes = new();
     readonly SkyPainter sky = new();
@@ -111,14 +114,17 @@ sealed unsafe class WorldPainter : IDisposable
 
     void PaintSolids(Drawables drawables, in View view)
     {
-        foreach (var (_, mover) in solid)
-            PaintMover(drawables.Movers[mover], view);
+        int next = 0;
+        for (; next < solid.Count && solid[next].Order < Foreground; next++)
+            PaintMover(drawables.Movers[solid[next].Mover], view);
         foreach (var batch in drawables.Batches)
         {
             Dress(batch.Material, grounding, mirrored: false)
                 .SetThing(Matrix4x4.Identity, batch.Material.Tint, OwnLight(batch.Material));
             batch.Draw(view);
         }
+        for (; next < solid.Count; next++)
+            PaintMover(drawables.Movers[solid[next].Mover], view);
     }
 
     void PaintSeeThrough(Drawables drawables, in View view)
