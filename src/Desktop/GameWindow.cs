@@ -46,8 +46,6 @@ public sealed class GameWindow : IDisposable
     {
         Screen.PixelSize = Size;
         keyboardAndMouse.Poll(app.Input, Size);
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
-            Raylib.ToggleBorderlessWindowed();
         if (Minimised)
             app.Pause(this);
         else

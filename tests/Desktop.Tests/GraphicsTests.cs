@@ -20,6 +20,29 @@ public sealed class GraphicsTests
         Assert.Equal(["old", "used"], released);
     }
 
+    [Fact]
+    public void TheGroundIsDarkenedAlongAWallAndNotOnASlope()
+    {
+        var map = new ContactMap(Bounds.Around(Vector3.Zero, new Vector3(20)));
+        var sheet = new SpriteRenderer(new Vector2(6, 4)).Mesh;
+        map.Add(sheet, Matrix4x4.CreateTranslation(0, 0, 5));
+        map.Add(sheet, Matrix4x4.CreateRotationX(-1.2f) * Matrix4x4.CreateTranslation(0, 0.4f, -5));
+        // One that runs off the map must not be written outside it.
+        map.Add(sheet, Matrix4x4.CreateTranslation(13, 0, 12));
+
+        byte[] shade = map.Blurred();
+
+        Assert.InRange(At(5), 200, 255);
+        Assert.InRange(At(5.6f), 10, 120);
+        Assert.Equal((0, 0), (At(7), At(-5)));
+
+        int At(float z)
+        {
+            var texel = (new Vector2(0, z) - map.Corner) / map.Span * map.Size;
+            return shade[(int)texel.Y * map.Size + (int)texel.X];
+        }
+    }
+
     [Theory]
     [InlineData(0, 0, 10, true)]
     [InlineData(10.9f, 0, 10, true)]

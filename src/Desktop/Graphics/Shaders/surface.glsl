@@ -38,9 +38,9 @@ void main() {
 
     // The sun's share rises quickly, so that walls at a slant are still sunny.
     float towards = max(dot(facing, TOWARDS_SUN), 0.0);
-    float sunny = towards * (1.6 - 0.6 * towards);
+    float sunny = towards * (1.45 - 0.6 * towards + 0.15 * facing.y);
     // Walls catch light from the sunny street, and a little more on one side, so that shaded ones differ.
-    float openness = 1.05 + 0.05 * facing.y - 0.1 * facing.y * facing.y + 0.035 * facing.x;
+    float openness = 1.03 + 0.05 * facing.y - 0.08 * facing.y * facing.y + 0.035 * facing.x;
     vec3 ambient = mix(FROM_GROUND, FROM_SKY, facing.y * 0.5 + 0.5) * openness;
     if (clamp(world.xyz, RoomMin.xyz, RoomMax.xyz) == world.xyz) {
         ambient = Lamps.rgb * mix(vec3(0.76, 0.74, 0.8), vec3(1.0), dot(facing, vec3(0.08, 0.5, 0.22)) + 0.66);
