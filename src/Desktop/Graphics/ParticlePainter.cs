@@ -19,7 +19,7 @@ static class ParticlePainter
         if (emitter.Particles.IsEmpty || emitter.Object.Position.DistanceTo(view.Eye) > view.Range)
             return;
         var style = emitter.Style;
-        var sprite = style.Texture is { } own ? new Sprite(own) : SpriteOf(style.Look);
+        var sprite = SpriteOf(style.Look);
         var toWorld = style.Local ? emitter.Object.DrawnMatrix : Matrix4x4.Identity;
         foreach (ref readonly var particle in emitter.Particles)
         {

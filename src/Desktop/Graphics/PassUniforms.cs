@@ -41,7 +41,7 @@ struct PassUniforms
     public static PassUniforms Of(in View view)
     {
         var (light, grade) = (view.Lighting, view.Grade);
-        var gain = grade.Tint.ToVector().AsVector3() * grade.Brightness * grade.Contrast;
+        var gain = grade.Tint.ToVector().AsVector3() * grade.Contrast;
         var room = view.Lamplight is { } lamps ? lamps.Room.Transformed(lamps.Object.WorldMatrix) : default;
         return new PassUniforms
         {

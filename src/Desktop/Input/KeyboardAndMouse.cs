@@ -53,7 +53,7 @@ sealed class KeyboardAndMouse
     {
         // Only the queue knows of a key that went down and came up again within one frame.
         while ((KeyboardKey)Raylib.GetKeyPressed() is var pressed and not KeyboardKey.Null)
-            {
+        {
             if (pressed == KeyboardKey.F11)
                 Raylib.ToggleBorderlessWindowed();
             foreach (var (key, first, second) in Bindings)

@@ -7,15 +7,10 @@ public sealed class LineRenderer : MeshRenderer
 {
     const int Sides = 6;
 
-    readonly Vector3[] points;
-    readonly float width;
-    bool stale = true;
-
     [SetsRequiredMembers]
     public LineRenderer(float width, Colour colour, params Vector3[] points)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(points.Length, 2);
-        (this.width, this.points) = (width, [.. points]);
         Material = new Material { Tint = colour };
         CastsShadow = false;
         Mesh = new Mesh
@@ -25,26 +20,10 @@ public sealed class LineRenderer : MeshRenderer
             Colours = [.. Enumerable.Repeat(Colour.White, points.Length * Sides)],
             Indices = [.. Enumerable.Range(0, (points.Length - 1) * Sides).SelectMany(Facet)],
         };
+        Shape(points, width);
     }
 
-    public IReadOnlyList<Vector3> Points => points;
     public override Matrix4x4 DrawnMatrix => Matrix4x4.Identity;
-
-    public override Mesh DrawnMesh
-    {
-        get
-        {
-            if (stale)
-                Shape();
-            return Mesh;
-        }
-    }
-
-    public void SetPoint(int index, Vector3 point)
-    {
-        points[index] = point;
-        stale = true;
-    }
 
     static int[] Facet(int corner)
     {
@@ -52,7 +31,7 @@ public sealed class LineRenderer : MeshRenderer
         return [corner, next, next + Sides, corner, next + Sides, corner + Sides];
     }
 
-    void Shape()
+    void Shape(Vector3[] points, float width)
     {
         var across = Vector3.Zero;
         for (int ring = 0; ring < points.Length; ring++)
@@ -70,7 +49,5 @@ public sealed class LineRenderer : MeshRenderer
                 Mesh.Positions[ring * Sides + side] = points[ring] + outward * (width / 2);
             }
         }
-        Mesh.Changed();
-        stale = false;
     }
 }

@@ -5,9 +5,6 @@ public sealed record ParticleStyle
 {
     public ParticleLook Look { get; init; }
 
-    /// <summary>Shown in place of <see cref="Look"/>.</summary>
-    public Texture? Texture { get; init; }
-
     /// <summary>Adds light to what lies behind instead of covering it.</summary>
     public bool Glows { get; init; }
 

@@ -7,7 +7,6 @@ public sealed record PostProfile
 
     /// <summary>Multiplies every colour.</summary>
     public Colour Tint { get; init; } = Colour.White;
-    public float Brightness { get; init; } = 1;
     public float Contrast { get; init; } = 1;
     public float Saturation { get; init; } = 1;
 
