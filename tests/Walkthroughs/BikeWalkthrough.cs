@@ -1,4 +1,5 @@
 using Orvo.Content.Scenes;
+using SkidlineDynamics;
 
 namespace Orvo.Walkthroughs;
 
@@ -25,7 +26,7 @@ public static partial class BikeWalkthrough
         Boost(player, towards: new Vector3(Road, 0, -Road));
         DriftLeft(player, at: new Vector3(Road, 0, -Road));
         LookBack(player, towards: new Vector3(Road, 0, TownPlan.Edge + 5));
-        HitWall(player, new Vector3(TownPlan.Edge + 5, 0, -54));
+        HitWall(player, TownPlan.TownHallDoor.Moved(right: 4.5f));
         GetOffAndOn(player);
     }
 
@@ -63,14 +64,17 @@ public static partial class BikeWalkthrough
         player.Hold(Key.C, false);
     }
 
-    static void HitWall(Autopilot player, Vector3 beyondWall)
+    static void HitWall(Autopilot player, Place wall)
     {
-        player.RideTo(beyondWall with { X = TownPlan.RingRoad - 3, Z = beyondWall.Z + 20 }, within: 3);
-        player.KeepOn(() => player.RideTowards(beyondWall), () => player.BikeSpeed > 6);
-        player.KeepOn(() => player.RideTowards(beyondWall), () => player.BikeSpeed < 5, 8);
+        var sparks = player.Bike.Object.Get<KartEffects>().collisionParticles!;
+        player.RideTo(wall.Moved(ahead: 12).Position);
+        player.KeepOn(() => player.RideTowards(wall.Position), () => !sparks.Particles.IsEmpty, 8);
+        player.Wait(0.12);
         player.Shot("crash");
         player.StopBike();
-        player.Expect(player.Position.X < TownPlan.Edge);
+        player.Expect(Vector3.Dot(player.Position - wall.Position, wall.Forward) > 0);
+        player.HoldFor(1, Key.S);
+        player.Wait(1);
     }
 
     static void GetOffAndOn(Autopilot player)

@@ -96,10 +96,13 @@ public static class ScooterTuning
         new()
         {
             maxSpeed = top,
-            maxReverseSpeed = 4,
+            maxReverseSpeed = 4.8f,
             acceleration = 0.85f,
             brakeForce = 1.4f,
             coastingFriction = 0.6f,
+
+            // Enough to wriggle off something that the hull has landed on, with both wheels in the air.
+            airDriveFriction = 0.1f,
             autoStopSpeed = 1.5f,
             autoStopForce = 5,
             spinDecel = 1.8f,

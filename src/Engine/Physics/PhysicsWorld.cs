@@ -70,6 +70,10 @@ public sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
         overlaps.Find(this);
         touches.Announce();
         overlaps.Announce();
+
+        // One collider left in these would keep the whole of an ended scene in memory.
+        nearby.Clear();
+        Rays.Forget();
     }
 
     /// <summary>Brings the solver into line with what has moved in the scene.</summary>

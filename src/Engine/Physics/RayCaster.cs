@@ -53,6 +53,8 @@ sealed class RayCaster
             : null;
     }
 
+    public void Forget() => hits.Clear();
+
     public static bool Admits(Collider collider, LayerMask mask, bool triggers) =>
         (triggers || !collider.IsTrigger) && mask.Contains(collider.Object.Layer);
 

@@ -76,6 +76,29 @@ public class BodyTests : PhysicsScene
     }
 
     [Fact]
+    public void AnEndedSceneLeavesNothingInTheWorld()
+    {
+        App.Stage.Define("Empty", _ => { });
+        WeakReference[] things = Clutter();
+        App.Stage.Load("Empty");
+        App.Frame(0.1);
+        App.Frame(0.1);
+        App.Frame(0.1);
+        GC.Collect();
+        Assert.DoesNotContain(things, thing => thing.IsAlive);
+
+        WeakReference[] Clutter()
+        {
+            var (wall, zone) = (Block(new(2, 1, 0), new(2)), Block(new(0, 1, 0), new(4), trigger: true));
+            var ball = Ball(new(0, 0.5f, 0), Vector3.UnitX * 5);
+            App.Frame(0.1);
+            App.Frame(0.1);
+            Assert.Same(wall, Cast.Ray(new(2, 9, 0), -Vector3.UnitY, 20)?.Collider);
+            return [new(wall), new(zone), new(ball)];
+        }
+    }
+
+    [Fact]
     public void AStepAllocatesNothing()
     {
         Block(new(0, 1, 0), new(50, 2, 50), trigger: true);

@@ -73,12 +73,24 @@ public class ItemTests : TestTrack
         Assert.Equal((bounces, canHitCaster), (bounced(), Kart.spinningOut));
     }
 
-    SpawnedProjectileItem Throw(SpawnedProjectileItem projectile)
+    [Fact]
+    public void AThrowThatMeetsAWallWithAWholeSideBouncesOnceAtFullSpeed()
     {
-        (projectile.startSpeed, projectile.targetSpeed) = (15, 15);
+        Block(new(0, 1, 8), new(9, 4, 1));
+        var crate = new BoxCollider { Size = new(0.8f), Material = ColliderMaterial.Slippery };
+        var thrown = Throw(new() { canHitCaster = false }, crate, cruisingSpeed: 0);
+        var bounced = Count(thrown.collideEvent);
+        Play(1);
+        Assert.Equal(1, bounced());
+        Assert.Equal(-15, thrown.Object.Get<Body>().Velocity.Z, 0.1f);
+    }
+
+    SpawnedProjectileItem Throw(SpawnedProjectileItem projectile, Collider? shape = null, float cruisingSpeed = 15)
+    {
+        (projectile.startSpeed, projectile.targetSpeed) = (15, cruisingSpeed);
         var ball = new SceneObject { Layer = Layers.IgnoreRay }.With(
             new Body { RotationFrozen = true },
-            new SphereCollider { Radius = 0.4f, Material = ColliderMaterial.Slippery },
+            shape ?? new SphereCollider { Radius = 0.4f, Material = ColliderMaterial.Slippery },
             projectile
         );
         caster.GiveItem(

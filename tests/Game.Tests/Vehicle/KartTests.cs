@@ -42,6 +42,34 @@ public class KartTests : TestTrack
         Assert.Equal(90, Kart.rotator.Forward.Heading(), 1f);
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, -1)]
+    public void AcceleratingWhileRollingBackwardsSteersAsGoingForwardsUnlessToldNotTo(bool dontInvert, int turn)
+    {
+        StockKart(kart => kart.dontInvertSteerReverseAccel = dontInvert);
+        Pedal.Brake = 1;
+        Play(3);
+        (Pedal.Brake, Pedal.Accel, Pedal.Steer) = (0, 0.1f, 1);
+        Play(0.2);
+        Assert.Equal(turn, Math.Sign(Kart.rotator.Forward.X));
+    }
+
+    [Fact]
+    public void AFallIsBrakedByItsExcessSpeedAndALandedHopEarnsItsAirTime()
+    {
+        StockKart(position: Vector3.UnitY * 400);
+        var (landings, boosts) = (Count(Kart.landEvent), Count(Kart.boostStartEvent));
+        Pedal.Drift = true;
+        Play(8);
+        Assert.Equal(-(30 + 10 + 9.81f), Kart.rb.Velocity.Y, 0.1f);
+
+        Kart.rb.Teleport(Vector3.UnitY * 2, Quaternion.Identity);
+        PlayUntil(() => Kart.grounded);
+        Assert.Equal((1, 1), (landings(), boosts()));
+        Assert.Equal(Kart.airLandBoost, Kart.boostReserve, 0.03f);
+    }
+
     [Fact]
     public void SpeedIsMeasuredAgainstAMovingGround()
     {

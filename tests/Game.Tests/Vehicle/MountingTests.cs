@@ -52,11 +52,26 @@ public sealed class MountingTests : IDisposable
     }
 
     [Fact]
+    public void TheFirstPictureOfARideIsTakenFromBehindTheBike()
+    {
+        player.LeaveBike();
+        var parked = player.The<BikeShifter>().Object;
+        (parked.Position, parked.Rotation) = (Road, Quaternion.Identity);
+        player.Hub.SetController(ControllerType.BikeController, parked);
+
+        // Too short to hold a step.
+        player.App.Frame(0.0001);
+        Assert.Equal(0, Camera.Live!.Object.DrawnPosition.DistanceTo(Road + new Vector3(0, 2.8f, -4.5f)), 0.1f);
+    }
+
+    [Fact]
     public void TheRiderPutsAFootDownOnlyWhenSlow()
     {
         var rider = player.Hub.bike.Get<KartInput>().animRider!;
         player.Bike.PlaceAt(Road, Quaternion.Identity);
-        Assert.True(rider.IsRaised("Idle"));
+        player.Wait(1);
+        var sole = rider.Object.Descendant("Left shin").ToWorldPoint(new(0, -0.4f, 0));
+        Assert.Equal(0, sole.Y, 0.025f);
         player.HoldFor(0.8, Key.W);
         Assert.True(rider.IsRaised("Riding") && !rider.IsRaised("Idle"));
     }

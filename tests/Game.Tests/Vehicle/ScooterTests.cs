@@ -1,3 +1,4 @@
+using Orvo.Content.Models;
 using SkidlineDynamics;
 
 namespace Orvo.Tests;
@@ -109,6 +110,62 @@ public class ScooterTests : TestTrack
         Assert.InRange(chaser.Position.Z, behind + 0.5f, -2.5f);
         Play(2);
         Assert.Equal(behind, chaser.Position.Z, 0.01f);
+    }
+
+    [Fact]
+    public void BackingIntoAWallLeavesTheTailOutOfItAndTheRiderInView()
+    {
+        Block(new(0, 3, -8.5f), new(30, 6, 1));
+        Pedal.Brake = 1;
+        Play(5, () =>
+        {
+            Assert.True(Kart.visualHolder.ToWorldPoint(Scooter.TailLamp).Z > -8.03f);
+            var helmet = Camera.Live!.Project(Position + Vector3.UnitY * 1.6f, aspect: 16f / 9);
+            Assert.True(helmet is { Z: > 0, Y: > 0.3f and < 0.9f });
+        });
+        Assert.InRange(Position.Z, -7.1f, -6.9f);
+    }
+
+    [Fact]
+    public void RidesOffAPerchOnWhichItsWheelsReachNothing()
+    {
+        Block(new(0, 0.5f, 0.3f), new(0.5f, 1, 0.5f));
+        Kart.PlaceAt(Vector3.UnitY * 0.8f, Quaternion.Identity);
+        Play(1);
+        Assert.False(Kart.grounded);
+        Pedal.Accel = 1;
+        PlayUntil(() => Kart.grounded && Position.Z > 3, 4);
+    }
+
+    [Fact]
+    public void LookingBackIsACutInBothDirections()
+    {
+        var chaser = Camera.Live!.Object.FindAbove<KartCamera>()!;
+        chaser.useLegacyInput = false;
+        FullSpeed();
+        foreach (bool back in (bool[])[true, false])
+        {
+            chaser.OnLookBack(new ActionState(back ? 1 : 0, IsButton: true, JustPressed: back));
+            for (int frame = 0; frame < 12; frame++)
+            {
+                App.Frame(1.0 / 144);
+                Assert.InRange(Math.Abs(chaser.Object.DrawnPosition.Z - Kart.Object.DrawnPosition.Z), 4.7f, 5.7f);
+            }
+            Assert.Equal(back, chaser.Object.Forward.Z < 0);
+        }
+    }
+
+    [Fact]
+    public void TheEngineIsSilentInThePause()
+    {
+        var engine = Kart.Object.Get<KartAudio>().engineSnd!;
+        FullSpeed();
+        Clock.Scale = 0;
+        Play(0.02);
+        Assert.Equal(0, engine.Volume);
+        Clock.Scale = 1;
+        Play(0.02);
+        Assert.Equal(1, engine.Volume, 0.02f);
     }
 
     [Fact]

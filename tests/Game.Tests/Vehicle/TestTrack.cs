@@ -88,12 +88,12 @@ public abstract class TestTrack : IDisposable
         return Clock.Now - start;
     }
 
-    protected void StartDrift()
+    protected void StartDrift(int side = 1)
     {
         Pedal.Accel = 1;
         Play(3);
-        (Pedal.Steer, Pedal.Drift) = (1, true);
-        PlayUntil(() => Kart.driftDir == 1, 2);
+        (Pedal.Steer, Pedal.Drift) = (side, true);
+        PlayUntil(() => Kart.driftDir == side, 2);
     }
 
     protected static Func<int> Count(SceneEvent happening)

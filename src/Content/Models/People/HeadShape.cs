@@ -80,7 +80,7 @@ sealed class HeadShape(Look look, bool near)
     {
         var shell = Shell(0.29f, fringe: 62, ears: 116, nape: 118, parting: 0).Painted(look.Trim);
         var stripe = Shape.Surface(1, 8, (u, v) =>
-            Turn.About(Vector3.UnitX, 55 - v * 166).Rotate(new Vector3((u - 0.5f) * 0.09f, 0.292f, 0))
+            Turn.About(Vector3.UnitX, 55 - v * 166).Rotate(new Vector3((u - 0.5f) * 0.09f, 0.298f, 0))
         );
         var goggle =
             Shape.Cylinder(0.06f, 0.05f, 8).Painted(Palette.Ink)

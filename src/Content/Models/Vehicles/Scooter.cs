@@ -11,6 +11,7 @@ public static class Scooter
     public static readonly Vector3 RearHub = new(0, WheelRadius, -0.56f);
     public static readonly Vector3 Seat = new(0, 0.68f, -0.08f);
     public static readonly Vector3 Pillion = new(0, 0.72f, -0.55f);
+    public static readonly Vector3 TailLamp = new(0, 0.56f, -0.88f);
     public static readonly Vector3 ExhaustTip = new(0.24f, 0.27f, -0.92f);
 
     const float DetailedUpTo = 15;
@@ -139,7 +140,7 @@ public static class Scooter
             .Blob(d => new(d.X * 0.15f, d.Y * (0.17f + 0.035f * d.Z), d.Z * 0.38f), 12)
             .At(0.15f, 0.44f, -0.52f);
         var lamps =
-            Shape.RoundedBox(0.17f, 0.09f, 0.08f, 0.03f, 1).At(0, 0.56f, -0.88f).Painted(Palette.Cherry).Glowing(0.5f)
+            Shape.RoundedBox(0.17f, 0.09f, 0.08f, 0.03f, 1).At(TailLamp).Painted(Palette.Cherry).Glowing(0.5f)
             + Shape.Sphere(0.035f, 6).At(0.18f, 0.47f, -0.865f).BothSides().Painted(Palette.Lemon).Glowing(0.4f);
         return Enamel(Shape.RoundedBox(0.34f, 0.36f, 0.96f, 0.13f).At(0, 0.44f, -0.41f) + cowl.BothSides(), paint)
             + Chrome(

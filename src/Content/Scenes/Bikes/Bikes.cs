@@ -37,6 +37,7 @@ public static class Bikes
                 rb = body,
             }
         );
+        rig.AddHeadwind();
         rig.Root.OnLayer(Layers.Player).Tag = rig.Kart.rotator.Tag = "Player";
 
         var (chaser, lens) = ChaseCamera(rig.Kart);
@@ -108,27 +109,21 @@ public static class Bikes
         return rig.Kart;
     }
 
-    /// <summary>The chase camera looks level, so a lens on it, tipped down and clear of any wall behind, does the filming.</summary>
     static (KartCamera Chaser, Camera Lens) ChaseCamera(Kart kart)
     {
         var mount = new SceneObject("Chase camera").With(new Interpolated(), new Camera { Enabled = false });
-        var lens = mount
-            .AddChild("Lens", new(0, 0, 0.35f))
-            .Turned(0, pitch: 14)
-            .Add(new Camera { FieldOfView = 62, Far = 260 });
-        return (
-            mount.Add(
-                new KartCamera
-                {
-                    targetKart = kart,
-                    initialDist = 4.8f,
-                    initialHeight = 2.8f,
-                    maxVelDist = 0.5f,
-                    smoothRate = 7,
-                }
-            ),
-            lens
+        var chaser = mount.Add(
+            new KartCamera
+            {
+                targetKart = kart,
+                initialDist = 4.8f,
+                initialHeight = 2.8f,
+                maxVelDist = 0.5f,
+                smoothRate = 7,
+            }
         );
+        var lens = mount.AddChild("Lens").With(new ChaseLens { kart = kart });
+        return (chaser, lens.Add(new Camera { FieldOfView = 62, Far = 260 }));
     }
 
     /// <summary>The player's scooter and its rider, only to be looked at.</summary>

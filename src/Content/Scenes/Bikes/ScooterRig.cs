@@ -8,7 +8,10 @@ namespace Orvo.Content.Scenes;
 /// <summary>A scooter with its rider, physics, sounds and effects: everything but somebody to drive it.</summary>
 sealed class ScooterRig
 {
-    static readonly Material Rubber = new() { Transparent = true, Tint = Palette.Rubber.WithAlpha(0.6f) };
+    /// <summary>The share of the suspension's travel that shows: a wheel that hung down all of it would come off.</summary>
+    const float ShownTravel = 0.55f;
+
+    static readonly Material Rubber = new() { Transparent = true, Tint = Palette.Rubber.WithAlpha(0.8f) };
 
     /// <param name="heardWithin">Metres; unset for a scooter that is heard alike everywhere.</param>
     public ScooterRig(string name, Colour paint, Look rider, KartPresetControl tuning, float? heardWithin = null)
@@ -38,6 +41,14 @@ sealed class ScooterRig
                 maxBumpMagnitude = 4,
             }
         );
+        Root.Add(
+            new TailBumper
+            {
+                kart = Kart,
+                tip = Scooter.TailLamp with { Z = Scooter.TailLamp.Z - 0.15f },
+                mask = LayerMask.Of(Layer.Default, Layers.Posts, Layers.Traffic),
+            }
+        );
         AddSounds(Root.Add(new ItemCaster()), heardWithin);
         AddEffects();
     }
@@ -47,10 +58,15 @@ sealed class ScooterRig
     public Animator Rider { get; }
     public Kart Kart { get; }
 
-    /// <summary>
-    /// Round, so that it glances off corners, and high enough that only the wheels meet a kerb. It leaves out the tail:
-    /// nothing stops the rotator from turning, so a longer hull could be wedged across an alley.
-    /// </summary>
+    /// <summary>Streaks that rush past in a boost, for the scooter that the camera follows.</summary>
+    public void AddHeadwind()
+    {
+        var flames = Root.Get<KartEffects>().boostParticles!;
+        var ahead = Kart.rotator.AddChild("Headwind", new(0, 1.9f, 5)).Turned(180);
+        flames.particles = [.. flames.particles, ahead.Add(new ParticleEmitter { Style = ScooterParticles.Headwind })];
+    }
+
+    /// <summary>Round, so that it glances off corners, and high enough that only the wheels meet a kerb.</summary>
     static CapsuleCollider Hull() =>
         new()
         {
@@ -64,7 +80,10 @@ sealed class ScooterRig
     KartWheel Wheel(Vector3 hub, bool front)
     {
         var strut = Model.AddChild(front ? "Front strut" : "Rear strut", hub with { Y = ScooterTuning.RideHeight });
-        var model = strut.AddChild(Scooter.Wheel().At(0, hub.Y - ScooterTuning.RideHeight, 0).Turned(90));
+        var hanging = Vector3.UnitY * (hub.Y - ScooterTuning.RideHeight);
+        var model = strut
+            .AddChild("Spring", hanging * (1 - ShownTravel))
+            .AddChild(Scooter.Wheel().At(hanging * ShownTravel).Turned(90));
         if (!front)
             strut.Add(
                 new TireMarkMaker
@@ -82,6 +101,7 @@ sealed class ScooterRig
             {
                 visualWheel = model,
                 suspensionDistance = ScooterTuning.Travel,
+                maxExtension = ShownTravel,
                 radius = Scooter.WheelRadius,
                 width = Scooter.TireWidth,
                 driven = !front,
@@ -144,7 +164,10 @@ sealed class ScooterRig
             {
                 exhaustParticles = new(Emitter(ScooterParticles.Exhaust, Scooter.ExhaustTip)),
                 exhaustBoostReadyParticles = new(Emitter(ScooterParticles.BoostReadyExhaust, Scooter.ExhaustTip)),
-                boostParticles = new(Emitter(ScooterParticles.Flame, Scooter.ExhaustTip)),
+                boostParticles = new(
+                    Emitter(ScooterParticles.Flame, Scooter.ExhaustTip, pitch: -20),
+                    Emitter(ScooterParticles.FlameCore, Scooter.ExhaustTip, pitch: -20)
+                ),
                 boostStartParticles = Emitter(ScooterParticles.BoostBurst, Scooter.ExhaustTip),
                 collisionParticles = Emitter(ScooterParticles.CrashSparks, Vector3.Zero),
                 driftBoostParticles =
@@ -159,7 +182,7 @@ sealed class ScooterRig
             new TireSmoke
             {
                 kart = Kart,
-                smoke = Emitter(ScooterParticles.Smoke, tireFoot with { Y = 0.22f }, pitch: -30),
+                smoke = Emitter(ScooterParticles.Smoke, tireFoot with { Y = 0.2f }, pitch: -45),
             }
         );
         Kart.boostStartEvent.Add(effects.PlayBoostStartParticles);

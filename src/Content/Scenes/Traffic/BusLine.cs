@@ -38,6 +38,7 @@ static class BusLine
     {
         var design = Cars.Bus with { Paint = paint };
         var (bus, frontLeft, frontRight, rearLeft, rearRight) = Cars.Build(design);
+        bus.AddChild(Roof(design.Size));
         var place = new Place(start.Position, (start.Next!.Position - start.Position).Heading());
         return place
             .Moved(right: TownPlan.LaneOffset)
@@ -55,4 +56,8 @@ static class BusLine
                 }
             );
     }
+
+    /// <summary>Counts as scenery, so that the chase camera stays out of a bus as it does out of a house.</summary>
+    static SceneObject Roof(Vector3 bus) =>
+        new SceneObject("Roof").At(0, bus.Y, 0).With(new BoxCollider { Size = bus with { Y = 1.2f } });
 }

@@ -11,7 +11,7 @@ public static class BikeMeters
     public static UIControl AddBikeMeters(this SceneObject canvas, Kart kart)
     {
         var panel = canvas.AddGlass("Meters", 16).Pinned(Anchor.TopLeft, Theme.Margin, 208).Sized(180, 92);
-        var tank = Meter(panel, "Boost", Palette.Coin, top: 10, height: 15);
+        var tank = Meter(panel, "Boost", Palette.Coin, top: 11, height: 13);
         panel.AddIcon(Icons.Bolt, 22, Palette.Coin).Pinned(Anchor.TopLeft, 9, 10);
         panel.AddIcon(Icons.Jump, 17).Pinned(Anchor.TopLeft, 12, 38);
         panel.AddIcon(Icons.Gift, 18).Pinned(Anchor.TopLeft, 11, 63);
@@ -34,7 +34,7 @@ public static class BikeMeters
 
     static Slider Meter(SceneObject panel, string name, Colour colour, float top, float height) =>
         panel
-            .AddBar(name, colour, Colour.White.WithAlpha(0.22f))
+            .AddBar(name, colour, Colour.White.WithAlpha(0.22f), rim: 0)
             .Pinned(Anchor.TopLeft, Inset, top)
             .Sized(Width, height);
 }

@@ -4,14 +4,15 @@ namespace Orvo.Content.Screens;
 public static class Inputs
 {
     /// <summary>A progress bar, which takes no input.</summary>
-    public static Slider AddBar(this SceneObject parent, string name, Colour fill, Colour? track = null)
+    /// <param name="rim">How much of the track shows round the fill.</param>
+    public static Slider AddBar(this SceneObject parent, string name, Colour fill, Colour? track = null, float rim = 3)
     {
         var bar = parent
             .AddChild(name)
             .Sized(280, 24)
             .With(new Image { Colour = track ?? Theme.Glass, Radius = Image.Round });
         var image = bar.AddChild("Groove")
-            .Filling(3)
+            .Filling(rim)
             .AddWidget(
                 "Fill",
                 new Image

@@ -23,6 +23,9 @@ public partial class SpawnedProjectileItem : ITouchListener
     WallCollision wallDetector = null!;
     int bounces;
 
+    /// <summary>From before the step: by the time a touch is reported, the wall has taken what should be reflected.</summary>
+    Vector3 flightVelocity;
+
     public virtual void TouchBegan(Touch touch)
     {
         if (F.GetTopmostParentComponent<Kart>(touch.Other.Object) is { } kart)
@@ -52,7 +55,7 @@ public partial class SpawnedProjectileItem : ITouchListener
     void Bounce(Vector3 normal)
     {
         moveDir = Vector3.Reflect(moveDir, normal).OnPlane(currentGravityDir).Normalized();
-        rb?.Velocity = Vector3.Reflect(rb.Velocity, normal) * bounceReflectForce;
+        rb?.Velocity = flightVelocity = Vector3.Reflect(flightVelocity, normal) * bounceReflectForce;
         targetSpeed *= bounceReflectForce;
         if (++bounces > maxBounces)
             Object.Destroy();

@@ -68,6 +68,7 @@ public partial class SpawnedProjectileItem : Component
         if (!rb.Exists() || !col.Exists())
             return;
         lifeTime += Clock.Step;
+        flightVelocity = rb.Velocity;
         rb.Accelerate(currentGravityDir * gravityAdd);
         if (casterCol.Exists())
             col.Ignore(casterCol, !MayHitCaster);

@@ -56,13 +56,14 @@ public sealed partial class Kart : IOverlapListener, ITouchListener
 
     void ITouchListener.TouchBegan(Touch touch)
     {
+        SufferHazard(touch.Other);
+        if (touch.RelativeVelocity.Length() <= minWallHitSpeed)
+            return;
         bool hitBefore = false;
-        for (int i = 0; i < Math.Min(touch.Count, contactLimit); i++)
+        for (int i = 0; i < Math.Min(touch.Count, contactLimit) && wallHitTime == 0; i++)
         {
-            SufferHazard(touch.Other);
-            if (wallHitTime > 0 || touch.RelativeVelocity.Length() <= minWallHitSpeed)
-                continue;
-            if (!(!hitBefore && IsWall(touch[i])) && !F.IsKart(touch.Other))
+            bool isHit = (!hitBefore && IsWall(touch[i])) || F.IsKart(touch.Other);
+            if (!isHit)
                 continue;
             (hitBefore, wallHitTime) = (true, wallHitDuration);
             collisionEvent.Raise(touch[i].Position, touch.RelativeVelocity);

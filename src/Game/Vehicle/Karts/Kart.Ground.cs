@@ -3,7 +3,8 @@ namespace SkidlineDynamics;
 // Finding out whether and how the kart touches the ground.
 public sealed partial class Kart
 {
-    static readonly Vector3[] Corners =
+    /// <summary>As shares of <see cref="cornerCastSize"/>.</summary>
+    static readonly Vector3[] cornerCastPoints =
     [
         new(0.5f, 1, 0.5f),
         new(-0.5f, 1, 0.5f),
@@ -86,14 +87,10 @@ public sealed partial class Kart
             if (oneWheelCastPerFrame && i != curWheelCast)
                 continue;
             var wheel = wheels[i];
-            wheel.Meet(
-                CastForGround(wheel.Object.Position, -wheel.Object.Up, wheel.GetVisualSuspensionDistance()),
-                rb.Velocity
-            );
-            if (
-                CastForGround(rotator.ToWorldPoint(stableWheelPoints[i]), -upDir, wheel.suspensionDistance)
-                is not { } hit
-            )
+            var seen = CastForGround(wheel.Object.Position, -wheel.Object.Up, wheel.GetVisualSuspensionDistance());
+            wheel.Meet(seen, rb.Velocity);
+            var stablePoint = rotator.ToWorldPoint(stableWheelPoints[i]);
+            if (CastForGround(stablePoint, -upDir, wheel.suspensionDistance) is not { } hit)
                 continue;
 
             grounded = true;
@@ -114,11 +111,11 @@ public sealed partial class Kart
 
     void CheckCorners()
     {
-        for (int i = 0; i < Corners.Length; i++)
+        for (int i = 0; i < cornerCastPoints.Length; i++)
         {
             if (oneCornerCastPerFrame && i != curCornerCast)
                 continue;
-            var corner = rotator.ToWorldPoint(cornerCastOffset + cornerCastSize * Corners[i]);
+            var corner = rotator.ToWorldPoint(cornerCastOffset + cornerCastSize * cornerCastPoints[i]);
             if (CastForGround(corner, -upDir, cornerCastDistance) is not { } hit)
                 continue;
             airGrounded = true;
@@ -127,14 +124,16 @@ public sealed partial class Kart
             rawGroundNormal += hit.Normal;
         }
         if (oneCornerCastPerFrame)
-            curCornerCast = (curCornerCast + 1) % Corners.Length;
+            curCornerCast = (curCornerCast + 1) % cornerCastPoints.Length;
     }
 
-    /// <summary>The nearest hit that is not the kart itself.</summary>
-    Hit? CastForGround(Vector3 from, Vector3 direction, float length)
+    Hit? CastForGround(Vector3 from, Vector3 direction, float length) =>
+        EvaluateGroundHits(groundHits.AsSpan(0, Cast.RayAll(from, direction, length, groundHits, wheelCastMask)));
+
+    /// <summary>The nearest hit that is not the kart itself. They come in order.</summary>
+    Hit? EvaluateGroundHits(ReadOnlySpan<Hit> hits)
     {
-        int count = Cast.RayAll(from, direction, length, groundHits, wheelCastMask);
-        foreach (var hit in groundHits.AsSpan(0, count))
+        foreach (var hit in hits)
             if (!hit.Collider.Object.IsWithin(Object))
                 return hit;
         return null;

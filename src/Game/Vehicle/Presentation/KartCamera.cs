@@ -34,6 +34,7 @@ public sealed class KartCamera : Component
     Vector3 smoothVel;
     Vector2 rotateInput;
     bool lookBack;
+    bool lookedBack;
     bool settled;
 
     /// <summary>How far an obstacle has pulled the camera in, from 0 to 1.</summary>
@@ -106,23 +107,22 @@ public sealed class KartCamera : Component
             Maths.Lerp(rotator.Up, Vector3.UnitY, upDirBlend)
         );
 
-        Object.Position = Unobstructed(tempRot.Position, HighPoint(smoothObj, height, cam.Near));
-        Object.Rotation = Turn.Looking(tempRot.Forward * facing, tempRot.Up);
-        if (!settled)
+        var targetPos = Unobstructed(tempRot.Position, HighPoint(smoothObj, height, cam.Near));
+        var targetRot = Turn.Looking(tempRot.Forward * facing, tempRot.Up);
+        (Object.Position, Object.Rotation) = (targetPos, targetRot);
+
+        // Looking back is a cut; gliding there would pass through the rider.
+        if (!settled || lookBack != lookedBack)
             Object.ForgetPreviousPose();
-        settled = true;
+        (settled, lookedBack) = (true, lookBack);
     }
 
     float Shift(float speed) => Math.Clamp(speed * MetresPerSpeed, -maxVelDist, maxVelDist);
 
     void Swing()
     {
-        bool lookedBack = lookBack;
         if (useLegacyInput)
             (rotateInput, lookBack) = (InputManager.camRotInput, InputManager.lookBackButton);
-
-        // Looking back is a cut; gliding there would pass through the rider.
-        settled &= lookBack == lookedBack;
         float angle = rotateInput.Length() < inputDeadZone ? 0 : MathF.Atan2(rotateInput.X, rotateInput.Y);
         var (sin, cos) = MathF.SinCos(angle);
         localDir = lookBack ? -Vector3.UnitZ : localDir.SwungTowards(new Vector3(-sin, 0, -cos), SwingShare);

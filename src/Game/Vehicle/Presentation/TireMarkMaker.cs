@@ -30,8 +30,14 @@ public sealed class TireMarkMaker : Component
     KartWheel? wheel;
     MeshRenderer? curMark;
     GroundSurfacePreset? curSurface;
-    (Vector3 Left, Vector3 Right) edge;
-    (Vector3 Left, Vector3 Right) lastEdgeInWorld;
+
+    /// <summary>The edge under the wheel, in the mark's frame.</summary>
+    Vector3 leftPoint;
+    Vector3 rightPoint;
+
+    /// <summary>Where the last mark ended, in the world: the next may lie on other ground.</summary>
+    Vector3 leftPointPrev;
+    Vector3 rightPointPrev;
     bool continueMark;
     int curEdge;
     float gapDelay;
@@ -96,7 +102,7 @@ public sealed class TireMarkMaker : Component
         var holder = App.Current.Stage.Spawn(new SceneObject("Tire Mark").With(curMark, new TireMark()));
         holder.SetParent(source.contactTr.OrNull());
         FindEdge(source, holder);
-        (mesh.Positions[0], mesh.Positions[1]) = continueMark ? lastEdgeInWorld : edge;
+        (mesh.Positions[0], mesh.Positions[1]) = continueMark ? (holder.ToLocalPoint(leftPointPrev), holder.ToLocalPoint(rightPointPrev)) : (leftPoint, rightPoint);
         if (continueMark)
             JoinEdges(mesh.Indices, slot: 0, corner: 0);
         (curEdge, gapDelay) = (2, markGap);
@@ -112,10 +118,8 @@ public sealed class TireMarkMaker : Component
 
         // Where the wheel is drawn, or the mark would run ahead of it.
         var middle = Vector3.Transform(source.localContactPoint, Object.DrawnMatrix) + normal * markHeight;
-        edge = (
-            mark.ToLocalPoint(middle - across * (side - shift)),
-            mark.ToLocalPoint(middle + across * (side + shift))
-        );
+        leftPoint = mark.ToLocalPoint(middle - across * (side - shift));
+        rightPoint = mark.ToLocalPoint(middle + across * (side + shift));
     }
 
     void UpdateMark(KartWheel source, MeshRenderer mark)
@@ -128,7 +132,7 @@ public sealed class TireMarkMaker : Component
 
         var normal = calculateNormals ? mark.Object.ToLocalDirection(source.contactNormal) : Vector3.UnitY;
         for (int corner = curEdge; corner < mesh.Positions.Length; corner++)
-            (mesh.Positions[corner], mesh.Normals[corner]) = (corner % 2 == 0 ? edge.Left : edge.Right, normal);
+            (mesh.Positions[corner], mesh.Normals[corner]) = (corner % 2 == 0 ? leftPoint : rightPoint, normal);
         mesh.Changed();
     }
 
@@ -144,18 +148,18 @@ public sealed class TireMarkMaker : Component
         mesh.Colours[curEdge] = mesh.Colours[curEdge + 1] = Colour.White.WithAlpha(alpha);
     }
 
-    static void JoinEdges(int[] indices, int slot, int corner)
+    static void JoinEdges(int[] tris, int slot, int corner)
     {
         ReadOnlySpan<int> quad = [corner, corner + 3, corner + 1, corner, corner + 2, corner + 3];
-        quad[..Math.Min(quad.Length, indices.Length - slot)].CopyTo(indices.AsSpan(slot));
+        quad[..Math.Min(quad.Length, tris.Length - slot)].CopyTo(tris.AsSpan(slot));
     }
 
     void EndMark()
     {
         if (curMark.Exists())
         {
-            var (holder, corners) = (curMark.Object, curMark.Mesh.Positions);
-            lastEdgeInWorld = (holder.ToWorldPoint(corners[^2]), holder.ToWorldPoint(corners[^1]));
+            var (holder, verts) = (curMark.Object, curMark.Mesh.Positions);
+            (leftPointPrev, rightPointPrev) = (holder.ToWorldPoint(verts[^2]), holder.ToWorldPoint(verts[^1]));
             continueMark = wheel!.grounded;
             var mark = holder.Get<TireMark>();
             (mark.lifeTime, mark.fadeRate, mark.mesh) = (lifeTime, fadeRate, curMark.Mesh);
