@@ -73,12 +73,15 @@ public class ItemTests : TestTrack
         Assert.Equal((bounces, canHitCaster), (bounced(), Kart.spinningOut));
     }
 
-    [Fact]
-    public void AThrowThatMeetsAWallWithAWholeSideBouncesOnceAtFullSpeed()
+    [Theory]
+    [InlineData(8)] // Met in flight, at one point.
+    [InlineData(1.39f)] // Thrown right against it, at all four corners.
+    public void AThrowBouncesOffAWallOnceAndAtFullSpeed(float wallAhead)
     {
-        Block(new(0, 1, 8), new(9, 4, 1));
+        Block(new(3, 1, wallAhead), new(4, 4, 1));
         var crate = new BoxCollider { Size = new(0.8f), Material = ColliderMaterial.Slippery };
         var thrown = Throw(new() { canHitCaster = false }, crate, cruisingSpeed: 0);
+        thrown.Object.Position += Vector3.UnitX * 3;
         var bounced = Count(thrown.collideEvent);
         Play(1);
         Assert.Equal(1, bounced());
