@@ -79,11 +79,11 @@ public static partial class BikeWalkthrough
 
     static void GetOffAndOn(Autopilot player)
     {
-        var facing = player.Bike.rotator.Forward;
+        var facing = player.Bike.rotator.Forward.Flat();
         player.LeaveBike();
         player.AimAt(player.The<BikeShifter>());
         player.Shot("parked");
         player.MountBike();
-        player.Expect(player.Bike.rotator.Forward.AngleTo(facing) < 2);
+        player.Expect(player.Bike.rotator.Forward.Flat().AngleTo(facing) < 2);
     }
 }

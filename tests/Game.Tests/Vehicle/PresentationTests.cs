@@ -33,6 +33,9 @@ public class PresentationTests : TestTrack
         Assert.Equal(-30, sparks[1].Object.LocalEuler.Y, 0.01f);
 
         ParticleEmitter Sparks() =>
-            Kart.visualHolder.AddChild("Sparks", new(0.4f, 0, 0)).Turned(30).Add(new ParticleEmitter { Style = new() { Rate = 10 } });
+            Kart
+                .visualHolder.AddChild("Sparks", new(0.4f, 0, 0))
+                .Turned(30)
+                .Add(new ParticleEmitter { Style = new() { Rate = 10 } });
     }
 }

@@ -102,7 +102,9 @@ public sealed class TireMarkMaker : Component
         var holder = App.Current.Stage.Spawn(new SceneObject("Tire Mark").With(curMark, new TireMark()));
         holder.SetParent(source.contactTr.OrNull());
         FindEdge(source, holder);
-        (mesh.Positions[0], mesh.Positions[1]) = continueMark ? (holder.ToLocalPoint(leftPointPrev), holder.ToLocalPoint(rightPointPrev)) : (leftPoint, rightPoint);
+        (mesh.Positions[0], mesh.Positions[1]) = continueMark
+            ? (holder.ToLocalPoint(leftPointPrev), holder.ToLocalPoint(rightPointPrev))
+            : (leftPoint, rightPoint);
         if (continueMark)
             JoinEdges(mesh.Indices, slot: 0, corner: 0);
         (curEdge, gapDelay) = (2, markGap);
