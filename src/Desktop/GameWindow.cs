@@ -78,6 +78,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        keyboardAndMouse.Dispose();
         screenPainter.Dispose();
         renderer.Dispose();
         Raylib.CloseWindow();

@@ -50,7 +50,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("{ \"mouseSensitivity\": \"high\" }", "mouseSensitivity")]
     [InlineData("{ \"mouseSensitivity\": -1 }", "mouseSensitivity")]
     [InlineData("{ \"ads\": null }", "ads")]
-    [InlineData("{ \"invertMouseY\": tru", "LineNumber")]
+    [InlineData("{ \"invertMouseY\": tru", "line 1")]
     public void MalformedSettingsAreExplainedAndLeftAlone(string text, string named)
     {
         var folder = DataFolder.InMemory();

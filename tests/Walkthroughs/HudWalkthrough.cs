@@ -93,6 +93,7 @@ public static class HudWalkthrough
         var bike = player.The<BikeShifter>().Object;
         player.Expect(bike.Position.DistanceTo(parkedAt) > 0.5f, "the bike to stand where it was left");
         player.Expect(bike.Position.DistanceTo(player.Position) < 3, "to stand beside the bike");
+        player.Expect(Math.Abs(player.Hub.player.playerCamera.Object.Forward.Y) < 0.01f, "to look straight ahead");
     }
 
     static void PauseAndReplay(Autopilot player)

@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Orvo.Desktop;
 
 /// <summary>Reports the window's keyboard and mouse to the app, and hides or shows the cursor as the app wishes.</summary>
-sealed class KeyboardAndMouse
+sealed class KeyboardAndMouse : IDisposable
 {
     /// <summary>The pointer jumps when it is captured, which must not turn the view.</summary>
     const int FramesToSettle = 2;
@@ -26,6 +26,7 @@ sealed class KeyboardAndMouse
         .. Enumerable.Range(0, Key.Z - Key.A + 1).Select(i => (Key.A + i, KeyboardKey.A + i, KeyboardKey.Null)),
     ];
 
+    readonly QuickClicks? quickClicks = QuickClicks.Listen();
     bool captured;
     int settling;
 
@@ -43,7 +44,18 @@ sealed class KeyboardAndMouse
         else
             input.MoveMouse(Raylib.GetMouseDelta());
         input.TurnWheel(Raylib.GetMouseWheelMove());
-        if (Raylib.IsMouseButtonDown(MouseButton.Left))
+        PollButton(input);
+    }
+
+    public void Dispose() => quickClicks?.Dispose();
+
+    void PollButton(InputFeed input)
+    {
+        bool down = Raylib.IsMouseButtonDown(MouseButton.Left);
+        bool overWindow = Raylib.IsWindowFocused() && (captured || Raylib.IsCursorOnScreen());
+        for (int missed = quickClicks?.TakeMissed(down, overWindow) ?? 0; missed > 0; missed--)
+            PressAnew(input, Key.MouseLeft);
+        if (down)
             input.Press(Key.MouseLeft);
         else
             input.Release(Key.MouseLeft);

@@ -17,7 +17,14 @@ public sealed class MarkerOverlay : Widget
     const float FadesFrom = 3;
     const float GoneAt = 1.5f;
 
-    static readonly Vector2 OvalShare = new(0.36f, 0.29f);
+    const float ChevronSize = 38;
+    const float NudgeDistance = 2.5f;
+    const float NudgeRate = 6;
+    const string ChevronPath = "M5 11L12 4.5L19 11M5 19L12 12.5L19 19";
+
+    static readonly Icon Chevrons = new Icon().Stroke(ChevronPath, 3);
+    static readonly Icon ChevronEdge = new Icon().Stroke(ChevronPath, 5.4f);
+    static readonly Vector2 OvalShare = new(0.33f, 0.27f);
     static readonly Icon Tip = new Icon().Fill("M12 6L19 16H5Z", grow: 1);
 
     public required Colour Colour { get; init; }
@@ -29,16 +36,16 @@ public sealed class MarkerOverlay : Widget
     /// <summary>
     /// Where the badge for a point goes and the way its tip points, given the point's <see cref="Camera.Project"/>ion.
     /// </summary>
-    public static (Vector2 Spot, Vector2 Pointing) Place(Vector3 projected, Vector3 inView, Rect area)
+    public static (Vector2 Spot, Vector2 Pointing, bool InSight) Place(Vector3 projected, Vector3 inView, Rect area)
     {
         var onScreen = area.At(new Vector2(projected.X, projected.Y));
         if (inView.Z > 0 && area.Grown(-3 * BadgeRadius).Contains(onScreen))
-            return (onScreen - new Vector2(0, TipDistance + 6), Vector2.UnitY);
+            return (onScreen - new Vector2(0, TipDistance + 6), Vector2.UnitY, true);
 
         // Ahead is up and behind is down, as on the minimap, unless the thing is just above or below the picture.
         var way = inView.Z > 0 ? onScreen - area.Centre : new Vector2(inView.X, -inView.Z);
         way = way == Vector2.Zero ? Vector2.UnitY : Vector2.Normalize(way);
-        return (area.Centre + way * OvalShare * area.Size, way);
+        return (area.Centre + way * OvalShare * area.Size, way, false);
     }
 
     protected internal override void Paint(Painter painter, Rect area)
@@ -51,9 +58,9 @@ public sealed class MarkerOverlay : Widget
         {
             var point = marker.Object.DrawnPosition + Vector3.UnitY * marker.Height;
             var inView = Camera.Object.ToLocalPoint(point);
-            var (spot, pointing) = Place(Camera.Project(point, area.Width / area.Height), inView, area);
+            var (spot, pointing, inSight) = Place(Camera.Project(point, area.Width / area.Height), inView, area);
             painter.Pen = pen.Faded(Maths.InverseLerp(GoneAt, FadesFrom, inView.Length()));
-            PaintBadge(painter, marker.Icon, spot, pointing);
+            PaintBadge(painter, marker.Icon, spot, pointing, inSight);
 
             // The words go on the side of the badge that its tip does not point to.
             var away = new Vector2(0, pointing.Y > 0 ? -1 : 1);
@@ -67,12 +74,23 @@ public sealed class MarkerOverlay : Widget
         }
     }
 
-    void PaintBadge(Painter painter, Icon icon, Vector2 spot, Vector2 pointing)
+    void PaintBadge(Painter painter, Icon icon, Vector2 spot, Vector2 pointing, bool inSight)
     {
         float turn = MathF.Atan2(pointing.X, -pointing.Y) * Maths.ToDegrees;
         painter.Disc(spot, BadgeRadius + 2, Ink.WithAlpha(0.35f));
-        painter.Icon(Tip, spot + pointing * TipDistance, 30, Ink.WithAlpha(0.35f), turn);
-        painter.Icon(Tip, spot + pointing * TipDistance, 24, Colour.White, turn);
+        if (inSight)
+        {
+            painter.Icon(Tip, spot + pointing * TipDistance, 30, Ink.WithAlpha(0.35f), turn);
+            painter.Icon(Tip, spot + pointing * TipDistance, 24, Colour.White, turn);
+        }
+        else
+        {
+            // Unlike the tip, so that "behind you" is never read as "on the ground here".
+            float nudge = NudgeDistance * (float)Math.Sin(Clock.Now * NudgeRate);
+            var ahead = spot + pointing * (BadgeRadius + ChevronSize / 2 + nudge);
+            painter.Icon(ChevronEdge, ahead, ChevronSize, Ink, turn);
+            painter.Icon(Chevrons, ahead, ChevronSize, Colour.White, turn);
+        }
         painter.Disc(spot, BadgeRadius, Colour.White);
         painter.Disc(spot, BadgeRadius - 3, Colour);
         painter.Icon(icon, spot, BadgeRadius * 1.15f, Colour.White);

@@ -18,6 +18,9 @@ public sealed class PathAgent : PersonalSpace
     /// <summary>How far ahead somebody in the way is noticed.</summary>
     const float Foresight = 2.2f;
 
+    /// <summary>How far from something with <see cref="RightOfWay"/> it stops coming nearer.</summary>
+    const float WaitingDistance = 0.9f;
+
     readonly List<Vector3> corners = new(16);
     WalkableSurface? surface;
     Vector3? plannedFor;
@@ -86,7 +89,20 @@ public sealed class PathAgent : PersonalSpace
         if (left < GoalReach)
             return Vector3.Zero;
         float speed = next < corners.Count - 1 ? Speed : Math.Min(Speed, MathF.Sqrt(Acceleration * left));
-        return AroundOthers(position, way / left, left) * speed;
+        var direction = AroundOthers(position, way / left, left);
+        return MustGiveWay(position, direction) ? Vector3.Zero : direction * speed;
+    }
+
+    static bool MustGiveWay(Vector3 position, Vector3 direction)
+    {
+        foreach (var vehicle in App.Current.Stage.Running<RightOfWay>())
+            if (
+                vehicle.Object.Position.DistanceTo(position) < vehicle.Size.Z + WaitingDistance
+                && vehicle.DistanceTo(position) is < WaitingDistance and var now
+                && vehicle.DistanceTo(position + direction * GoalReach) < now - GoalReach / 4
+            )
+                return true;
+        return false;
     }
 
     Vector3 AroundOthers(Vector3 position, Vector3 ahead, float wayLeft)

@@ -35,8 +35,11 @@ public static class Json
         }
         catch (JsonException fault)
         {
-            (value, problem) = (null, fault.Message);
+            (value, problem) = (null, $"It goes wrong in line {fault.LineNumber + 1}{Naming(fault.Path)}.");
         }
         return value is not null;
     }
+
+    /// <summary>A path starts with "$", which stands for the whole text.</summary>
+    static string Naming(string? path) => path?.TrimStart('$', '.') is { Length: > 0 } name ? $", at \"{name}\"" : "";
 }

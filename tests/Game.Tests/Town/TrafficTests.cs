@@ -41,6 +41,23 @@ public sealed class TrafficTests
     }
 
     [Fact]
+    public void NoVehicleTouchesSceneryAnotherVehicleOrAPedestrian()
+    {
+        using var player = Autopilot.DroppedInto(Autopilot.TownMode);
+        for (int tick = 0; tick < 3000; tick++)
+        {
+            player.Wait(0.1);
+            foreach (var vehicle in player.App.Stage.Running<RightOfWay>())
+            {
+                // The arches are solid, to keep the player in.
+                var place = Vector3.Abs(vehicle.Object.Position);
+                if (Math.Max(place.X, place.Z) + vehicle.Size.Z < TownPlan.Edge && vehicle.Object.LocalScale.X == 1)
+                    Assert.Null(Touching(vehicle, side: -1) ?? Touching(vehicle, side: 1));
+            }
+        }
+    }
+
+    [Fact]
     public void ABusStopsForThePlayerAndDrivesOnAfterwards()
     {
         using var player = Autopilot.DroppedInto(Autopilot.TownMode);
@@ -107,6 +124,14 @@ public sealed class TrafficTests
         player.Wait(20);
 
         Assert.Equal(0, person.TM.currentPublic);
+    }
+
+    static Collider? Touching(RightOfWay vehicle, int side)
+    {
+        const float Radius = 0.3f;
+        var reach = vehicle.Size / 2 - new Vector3(Radius + 0.05f);
+        Vector3 Corner(int end) => vehicle.Object.ToWorldPoint(new(side * reach.X, 0.7f, end * reach.Z));
+        return Cast.InCapsule(Corner(-1), Corner(1), Radius, except: vehicle.Object);
     }
 
     static bool IsOnARoad(Vector3 point) =>

@@ -24,6 +24,8 @@ public static class ServiceObjects
 
         var pacing = scene.Add(Canvases.New("AdCounterManager", Notices));
         pacing.With(new AdCounterManager { ViewAdMenuWithCounter = pacing.AddAdWarning() });
+
+        scene.Add(SaveWarning.AddTo(Canvases.New("Save warning", Notices)));
     }
 
     /// <summary>For every scene that offers something for a video.</summary>

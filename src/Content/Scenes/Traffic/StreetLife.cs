@@ -89,7 +89,7 @@ static class StreetLife
         sensor
             .OnLayer(Layers.IgnoreRay)
             .With(
-                new BoxCollider { IsTrigger = true, Size = new(design.Size.X - 0.2f, 1, SensorLength) },
+                new BoxCollider { IsTrigger = true, Size = new(design.Size.X + 0.1f, 1, SensorLength) },
                 new CarTrigger
                 {
                     carMover = mover,
@@ -105,6 +105,7 @@ static class StreetLife
         (vehicle.Tag, vehicle.Layer) = (CarTrigger.CarTag, Layers.Traffic);
         return vehicle.With(
             new Body { Kinematic = true },
+            new RightOfWay { Size = design.Size },
             new BoxCollider { Size = design.Size, Centre = new(0, design.Size.Y / 2, 0) }
         );
     }

@@ -12,16 +12,16 @@ public static class ConnectionNotices
 
     /// <summary>The first probe nearly always succeeds at once, so this one is slow to appear.</summary>
     public static SceneObject AtTheGate(SceneObject canvas) =>
-        Card(canvas, "The game starts as soon as it is back.").Pinned(Anchor.Bottom, 0, 56).With(new LateFadeIn(1));
+        Card(canvas, NoSignal, Heading, "The game starts as soon as it is back.").Pinned(Anchor.Bottom, 0, 56).With(new LateFadeIn(1));
 
     public static SceneObject DuringPlay(SceneObject canvas) =>
-        Card(canvas, "Please check your network.").Pinned(Anchor.Top, 0, 96).With(new PopIn());
+        Card(canvas, NoSignal, Heading, "Please check your network.").Pinned(Anchor.Top, 0, 96).With(new PopIn());
 
-    static SceneObject Card(SceneObject canvas, string advice)
+    internal static SceneObject Card(SceneObject canvas, Icon icon, string heading, string advice)
     {
-        var card = canvas.AddCard("No internet").Sized(540, 116).Hidden();
-        card.AddBadge(NoSignal, Theme.Stop, 76).Pinned(Anchor.Left, 20, -3);
-        card.AddHeading(Heading, 28).Pinned(Anchor.Left, 114, -20);
+        var card = canvas.AddCard(heading).Sized(540, 116).Hidden();
+        card.AddBadge(icon, Theme.Stop, 76).Pinned(Anchor.Left, 20, -3);
+        card.AddHeading(heading, 28).Pinned(Anchor.Left, 114, -20);
         card.AddText(advice, 20).Coloured(Theme.FaintInk).Pinned(Anchor.Left, 114, 16);
         return card;
     }

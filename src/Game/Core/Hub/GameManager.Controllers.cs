@@ -45,6 +45,9 @@ public sealed partial class GameManager
         parked.Object.Active = true;
         SpawnFunc(player.Object, parked.playerPos);
         player.Object.Position = Parking.RoomToStand(parked, player.Object, kart.wheelCastMask);
+
+        // The player looked down at the saddle to get on, and would get off staring at the ground.
+        player.Object.Find<FirstPersonController>()?.LookAhead();
     }
 
     void GetOffBike()

@@ -38,6 +38,9 @@ public sealed class FirstPersonController : Component
     float _jumpTimeoutDelta;
     CharacterCapsule _controller = null!;
 
+    /// <summary>Levels the view.</summary>
+    public void LookAhead() => (_cameraTargetPitch, CameraTarget.LocalRotation) = (0, Quaternion.Identity);
+
     protected override void OnStarted()
     {
         _controller = Object.Get<CharacterCapsule>();
