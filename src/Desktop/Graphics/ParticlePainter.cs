@@ -46,6 +46,8 @@ static class ParticlePainter
 
     public static void Paint(BlobShadow blob, in View view, SpriteBatch sprites)
     {
+        if (blob.OnlyStandsIn && SunShadows.Wanted(view))
+            return;
         var pose = blob.Object.DrawnMatrix;
         float nearness = 1 - Maths.InverseLerp(BlobRange * 0.7f, BlobRange, pose.Translation.DistanceTo(view.Eye));
         if (nearness == 0)

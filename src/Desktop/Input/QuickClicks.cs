@@ -32,7 +32,8 @@ sealed unsafe class QuickClicks : IDisposable
             return null;
 
         // Before 2.1 a captured cursor would keep the events from us.
-        int major = 2, minor = 1;
+        int major = 2,
+            minor = 1;
         if (XIQueryVersion(display, &major, &minor) != 0 || (major == 2 && minor < 1))
         {
             _ = XCloseDisplay(display);
@@ -90,16 +91,35 @@ sealed unsafe class QuickClicks : IDisposable
             && meanings[button - 1] == 1;
     }
 
-    [DllImport(X11)] static extern nint XOpenDisplay(nint name);
-    [DllImport(X11)] static extern int XCloseDisplay(nint display);
-    [DllImport(X11)] static extern nint XDefaultRootWindow(nint display);
-    [DllImport(X11)] static extern int XPending(nint display);
-    [DllImport(X11)] static extern int XNextEvent(nint display, Event* happening);
-    [DllImport(X11)] static extern int XGetEventData(nint display, Event* happening);
-    [DllImport(X11)] static extern void XFreeEventData(nint display, Event* happening);
-    [DllImport(X11)] static extern int XGetPointerMapping(nint display, byte* meanings, int count);
-    [DllImport(XInput)] static extern int XIQueryVersion(nint display, int* major, int* minor);
-    [DllImport(XInput)] static extern int XISelectEvents(nint display, nint window, EventMask* masks, int count);
+    [DllImport(X11)]
+    static extern nint XOpenDisplay(nint name);
+
+    [DllImport(X11)]
+    static extern int XCloseDisplay(nint display);
+
+    [DllImport(X11)]
+    static extern nint XDefaultRootWindow(nint display);
+
+    [DllImport(X11)]
+    static extern int XPending(nint display);
+
+    [DllImport(X11)]
+    static extern int XNextEvent(nint display, Event* happening);
+
+    [DllImport(X11)]
+    static extern int XGetEventData(nint display, Event* happening);
+
+    [DllImport(X11)]
+    static extern void XFreeEventData(nint display, Event* happening);
+
+    [DllImport(X11)]
+    static extern int XGetPointerMapping(nint display, byte* meanings, int count);
+
+    [DllImport(XInput)]
+    static extern int XIQueryVersion(nint display, int* major, int* minor);
+
+    [DllImport(XInput)]
+    static extern int XISelectEvents(nint display, nint window, EventMask* masks, int count);
 
     readonly record struct EventMask(int Device, int Length, nint Bits);
 
@@ -107,15 +127,21 @@ sealed unsafe class QuickClicks : IDisposable
     [StructLayout(LayoutKind.Explicit, Size = 192)]
     struct Event
     {
-        [FieldOffset(0)] public int Type;
-        [FieldOffset(36)] public int Kind;
-        [FieldOffset(48)] public RawEvent* Data;
+        [FieldOffset(0)]
+        public int Type;
+
+        [FieldOffset(36)]
+        public int Kind;
+
+        [FieldOffset(48)]
+        public RawEvent* Data;
     }
 
     /// <summary>What is needed of an XIRawEvent.</summary>
     [StructLayout(LayoutKind.Explicit)]
     struct RawEvent
     {
-        [FieldOffset(56)] public int Button;
+        [FieldOffset(56)]
+        public int Button;
     }
 }

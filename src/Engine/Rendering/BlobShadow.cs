@@ -9,4 +9,7 @@ public sealed class BlobShadow : Component
     /// <summary>Width and length in metres.</summary>
     public Vector2 Size { get; set; } = Vector2.One;
     public float Strength { get; set; } = 0.45f;
+
+    /// <summary>For still scenery, which needs no patch where its shadow is cast.</summary>
+    public bool OnlyStandsIn { get; init; }
 }

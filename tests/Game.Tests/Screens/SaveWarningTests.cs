@@ -10,9 +10,13 @@ public sealed class SaveWarningTests
         string file = Path.GetTempFileName();
         try
         {
-            using var player = new Autopilot(new Sitting { Folder = DataFolder.OnDisk(Path.Join(file, "data")) }) { MindsErrors = false };
+            using var player = new Autopilot(new Sitting { Folder = DataFolder.OnDisk(Path.Join(file, "data")) })
+            {
+                MindsErrors = false,
+            };
             bool told = false;
-            player.FramePlayed += () => told |= Clock.FrameCount % 60 == 0 && player.Sees("Progress is not being saved");
+            player.FramePlayed += () =>
+                told |= Clock.FrameCount % 60 == 0 && player.Sees("Progress is not being saved");
             player.Play(Autopilot.TownMode);
             player.Wait(10);
 

@@ -41,6 +41,7 @@ sealed class Coachwork(CarDesign design)
             Near = Body + Wheel.At(design.Hub).BothSides().BothEnds(),
             Far = Coarse,
             Solids = Scenery.Footing(Size.X, Size.Y, Size.Z),
+            Shades = Scenery.Footing(Size.X * 1.3f, 0, Size.Z * 1.15f),
         };
 
     /// <summary>For the right-hand side.</summary>

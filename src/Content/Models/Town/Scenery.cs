@@ -34,6 +34,9 @@ public sealed record Scenery
     /// <summary>What nobody walks through.</summary>
     public Bounds[] Solids { get; init; } = [];
 
+    /// <summary>What darkens the ground below it where no shadows are cast.</summary>
+    public Bounds[] Shades { get; init; } = [];
+
     public static Scenery operator +(Scenery a, Scenery b) => Join(a, b);
 
     public static Scenery Join(params Scenery[] parts) =>
@@ -48,6 +51,7 @@ public sealed record Scenery
             Far = Gather(parts, part => part.Far),
             TwinRange = parts.Aggregate(None.TwinRange, (range, part) => Math.Max(range, part.TwinRange)),
             Solids = [.. parts.SelectMany(part => part.Solids)],
+            Shades = [.. parts.SelectMany(part => part.Shades)],
         };
 
     public static Scenery Many(int count, Func<int, Scenery> make) =>
@@ -88,6 +92,7 @@ public sealed record Scenery
             Near = Move(Near),
             Far = Move(Far),
             Solids = Array.ConvertAll(Solids, solid => solid.Transformed(matrix)),
+            Shades = Array.ConvertAll(Shades, shade => shade.Transformed(matrix)),
         };
 
         Shape Move(Shape shape) => shape.TriangleCount == 0 ? shape : shape.Transformed(matrix);
@@ -106,6 +111,10 @@ public sealed record Scenery
             Draw(Paved.Tiled(Paving.Repeat), casts: false, material: Paving.Slabs);
         foreach (var solid in Solids)
             (IsPost(solid) ? still.AddChild("Post").OnLayer(Layers.Posts) : still).Add(BoxCollider.Around(solid));
+        foreach (var shade in Shades)
+            still
+                .AddChild("Shade", shade.Centre with { Y = shade.Min.Y })
+                .Add(new BlobShadow { Size = new(shade.Size.X, shade.Size.Z), OnlyStandsIn = true });
         return still;
 
         void Draw(Shape shape, bool casts, float from = 0, float to = float.PositiveInfinity, Material? material = null)

@@ -80,5 +80,6 @@ public static class Trees
             Near = trunk + crown.Painted(shade, light).Dappled(0.04f),
             Far = Stick + coarseCrown.Painted(shade, light).Dappled(0.04f),
             Solids = Scenery.Footing(0.45f, 3, 0.45f),
+            Shades = Scenery.Footing(3, 0, 3),
         };
 }

@@ -12,7 +12,9 @@ public static class ConnectionNotices
 
     /// <summary>The first probe nearly always succeeds at once, so this one is slow to appear.</summary>
     public static SceneObject AtTheGate(SceneObject canvas) =>
-        Card(canvas, NoSignal, Heading, "The game starts as soon as it is back.").Pinned(Anchor.Bottom, 0, 56).With(new LateFadeIn(1));
+        Card(canvas, NoSignal, Heading, "The game starts as soon as it is back.")
+            .Pinned(Anchor.Bottom, 0, 56)
+            .With(new LateFadeIn(1));
 
     public static SceneObject DuringPlay(SceneObject canvas) =>
         Card(canvas, NoSignal, Heading, "Please check your network.").Pinned(Anchor.Top, 0, 96).With(new PopIn());
