@@ -87,16 +87,15 @@ static class ScooterParticles
     public static ParticleStyle Smoke { get; } =
         Exhaust with
         {
-            Look = ParticleLook.Dot,
-            Rate = 110,
+            Rate = 120,
             Cone = 65,
             Radius = 0.12f,
             Speed = (1.4f, 2.8f),
             Drag = 2.5f,
             Gravity = -1.5f,
-            Size = (0.1f, 0.28f),
-            Growth = 2.6f,
-            Colours = [Palette.Snow.WithAlpha(0.42f)],
+            Size = (0.26f, 0.46f),
+            Growth = 2.4f,
+            Colours = [Palette.Snow.WithAlpha(0.34f)],
             FadeOut = 0.9f,
         };
 

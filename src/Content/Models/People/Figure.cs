@@ -1,3 +1,5 @@
+using SkidlineDynamics;
+
 namespace Orvo.Content.Models;
 
 /// <summary>The town's people, 1.7 m tall. The object that is returned carries the animator.</summary>
@@ -56,19 +58,15 @@ public static class Figure
     /// <summary>Knows "Idle" (waving), "Walk" and "Sitting", which is astride a seat at the origin.</summary>
     public static SceneObject Passenger(Look look) => Build(look, Hitching);
 
-    /// <summary>Sits on the origin. Knows "Idle" (a foot down) and "Riding", and steers by "RidingValue".</summary>
-    public static SceneObject Rider(Look look, Saddle saddle) =>
-        Build(
-            look,
-            [
-                new("Riding", (pose, _, rider) =>
-                    Gaits.Ride(pose, saddle, rider.EasedNumber("RidingValue"), footDown: false)
-                ),
-                new("Idle", (pose, _, rider) =>
-                    Gaits.Ride(pose, saddle, rider.EasedNumber("RidingValue"), footDown: true)
-                ),
-            ]
-        );
+    /// <summary>Sits on the origin. Knows "Idle" (a foot down) and "Riding", and leans by "RidingValue".</summary>
+    public static SceneObject Rider(Look look, Saddle saddle)
+    {
+        Motion Seated(string name, bool footDown) =>
+            new(name, (pose, _, rider) =>
+                Gaits.Ride(pose, saddle, rider.EasedNumber("RidingValue"), rider.Number(RiderGrip.Handlebar), footDown)
+            );
+        return Build(look, [Seated("Riding", footDown: false), Seated("Idle", footDown: true)]);
+    }
 
     static SceneObject Build(Look look, Motion[] motions, float headStart = 0)
     {

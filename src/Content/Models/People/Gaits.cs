@@ -67,18 +67,19 @@ static class Gaits
     }
 
     /// <param name="steer">From -1, left, to 1.</param>
-    public static void Ride(Pose pose, Saddle saddle, float steer, bool footDown)
+    /// <param name="handlebar">How far it is turned, as a share of the saddle's lock.</param>
+    public static void Ride(Pose pose, Saddle saddle, float steer, float handlebar, bool footDown)
     {
         // A leg reaches the ground only from the edge of the seat.
         var hips = footDown ? new Vector3(-0.12f, 0, 0.1f) : new Vector3(0, Bottom, 0);
         var column = saddle.Grip with { X = 0 };
         var (lean, sway) = footDown ? (5, -8) : (17, steer * -10);
         pose.Shift(Hips, hips.X, hips.Y - HipHeight, hips.Z);
-        pose.Turn(Chest, lean, steer * 8, sway);
-        pose.Turn(Head, -lean, steer * 16, -0.6f * sway);
+        pose.Turn(Chest, lean, handlebar * 12, sway);
+        pose.Turn(Head, -lean, steer * 24 - handlebar * 12, -0.6f * sway);
         foreach (int side in Sides)
         {
-            var grip = column + Turn.Yaw(steer * saddle.Lock).Rotate(new Vector3(side * saddle.Grip.X, 0, 0));
+            var grip = column + Turn.Yaw(handlebar * saddle.Lock).Rotate(new Vector3(side * saddle.Grip.X, 0, 0));
             var foot = footDown && side < 0 ? new Vector3(0.4f, -saddle.Height, 0.12f) : saddle.Footrest;
             pose.PutHand(side, grip - hips);
             pose.PutFoot(side, foot with { X = side * foot.X } - hips);

@@ -49,6 +49,7 @@ sealed class ScooterRig
                 mask = LayerMask.Of(Layer.Default, Layers.Posts, Layers.Traffic),
             }
         );
+        Root.Add(new RiderGrip { kart = Kart, rider = Rider });
         AddSounds(Root.Add(new ItemCaster()), heardWithin);
         AddEffects();
     }
