@@ -114,7 +114,14 @@ public sealed record Scenery
         foreach (var shade in Shades)
             still
                 .AddChild("Shade", shade.Centre with { Y = shade.Min.Y })
-                .Add(new BlobShadow { Size = new(shade.Size.X, shade.Size.Z), OnlyStandsIn = true });
+                .Add(
+                    new BlobShadow
+                    {
+                        Size = new(shade.Size.X, shade.Size.Z),
+                        Strength = 0.7f,
+                        OnlyStandsIn = true,
+                    }
+                );
         return still;
 
         void Draw(Shape shape, bool casts, float from = 0, float to = float.PositiveInfinity, Material? material = null)

@@ -59,6 +59,9 @@ static class StreetLife
 
         // The tag is what cars stop for, and they should stop at a crossing too.
         person.Tag = CarTrigger.CarTag;
+
+        // A doorway may be in full view, so they spring up instead of being there from one frame to the next.
+        person.Scaled(0.2f).ScaleTo(Vector3.One, 0.35f).Eased(Ease.Overshoot);
         return person.Add(
             new HumanTraffic
             {
