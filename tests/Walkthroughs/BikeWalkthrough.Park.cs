@@ -11,6 +11,17 @@ public static partial class BikeWalkthrough
     const float LapSpeed = 11;
     const double SeveralLaps = 90;
 
+    /// <summary>In at the gate, once round with a jump off the ramp, and out again.</summary>
+    internal static void VisitPark(Autopilot player)
+    {
+        EnterPark(player);
+        TakePadAndRamp(player);
+        var gate = TownPlan.ParkGates[0];
+        Lap(player, () => player.Position.DistanceTo(gate.Position) < 9);
+        player.RideTo(gate.Moved(ahead: -2).Position);
+        player.RideTo(gate.Moved(ahead: 6).Position);
+    }
+
     static void LapPark(Autopilot player)
     {
         EnterPark(player);

@@ -18,6 +18,8 @@ public static class WholeGameWalkthrough
         player.Play(Autopilot.TownMode);
 
         DoTheJobs(player);
+        player.MountBike();
+        BikeWalkthrough.VisitPark(player);
         TidyUp(player);
         OpenTheShop(player);
         TreatThreePatients(player);
