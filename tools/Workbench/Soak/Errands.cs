@@ -62,13 +62,14 @@ sealed class Errands(Autopilot player, Generator dice, Action<string>? report)
     {
         if (GameManager.instance is null)
             return ("starts", () => player.Play(dice.Chance(0.8f) ? Autopilot.TownMode : Autopilot.LabMode));
-        bool indoors = ActivityManger.instance!.indoorArea.Active;
+        bool indoors = !ActivityManger.instance!.outdoorArea.Active;
         return dice.Index(100) switch
         {
             < 2 => ("replays", () => Leave("Replay")),
             < 4 => ("trips to the menu", () => Leave("Home")),
             < 14 when indoors => ("trips to the menu", () => Leave("Home")),
             _ when indoors => ("treatments", Treat),
+            _ when player.Riding && !player.Offers(Key.X) => ("jobs", DoJob),
             < 18 => ("purchases", Shop),
             < 28 => ("garbage sales", Tidy),
             < 36 => ("park visits", VisitPark),

@@ -47,6 +47,10 @@ static class Soak
         );
         try
         {
+            // Or the monkey would nearly always decline the ads, and never meet one.
+            if (seed % 5 != 0)
+                player.ReachMenu();
+
             // The first third fills the caches, so it is from there on that nothing may grow.
             PlayUntil(minutes * 20);
             var early = watchdog.WeighInMenu();

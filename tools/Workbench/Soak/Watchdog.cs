@@ -15,7 +15,7 @@ sealed class Watchdog
     const int MostGrowthInMegabytes = 40;
 
     /// <summary>The ways out of any panel, in the order a lost player would try them.</summary>
-    static readonly Key[] WaysOut = [Key.Enter, Key.F, Key.E, Key.Escape];
+    static readonly Key[] WaysOut = [Key.Escape, Key.Enter, Key.F, Key.E];
 
     readonly Autopilot player;
     (GameManager? Hub, int Objects) atStart;
