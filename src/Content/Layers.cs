@@ -16,7 +16,7 @@ public static class Layers
     public static readonly Layer Litter = Layer.Named("Litter");
 
     /// <summary>Whatever the aim ray must pass through: zones, sensors, carried and placed things.</summary>
-    public static readonly Layer IgnoreRay = Layer.Named("Ignore Raycast");
+    public static readonly Layer IgnoreRay = Layer.Named(Data.IgnoreRay);
 
     /// <summary>Solid for the aim ray and for nothing else: the shop's empty slots.</summary>
     public static readonly Layer AimOnly = Layer.Named("Aim only");

@@ -15,6 +15,4 @@ public static class Dice
     public static float Between(float lowest, float highest) => App.Current.Random.Between(lowest, highest);
 
     public static T Pick<T>(IReadOnlyList<T> choices) => App.Current.Random.Pick(choices);
-
-    public static Vector3 Direction() => App.Current.Random.Direction();
 }

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Orvo.Content;
-using Orvo.Content.Models;
 using Orvo.Desktop;
 
 namespace Orvo.Workbench;

@@ -68,7 +68,7 @@ static class Viewer
 
     static void Load(Studio studio, string scene, int mode)
     {
-        studio.App.Preferences.SetInt("ModeNumber", mode);
+        studio.App.Preferences.SetInt(Data.Mode, mode);
         studio.App.Preferences.SetInt(Tutorail.FinishedKey, Tutorail.FinishedMark);
         SteppedWeb.Connect(studio.App);
         Playbill.Define(studio.App);

@@ -16,7 +16,7 @@ static class ControllerScene
         scene.Add(buses.Object);
 
         var hub = scene.Add("Hub");
-        var hud = Hud.Build(() => TownMap.Picture, TownMap.Span);
+        var hud = Hud.Build(() => TownMap.Picture, TownMap.Span, TownPlan.Roads);
         scene.Add(hud.Root);
         hud.Continue.Does(() => TownStory.Continue(hud.UI));
         hud.UI.BikeCnvs.AddBikeMeters(bike.Kart);

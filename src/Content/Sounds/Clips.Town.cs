@@ -43,14 +43,6 @@ public static partial class Clips
                 .Plus(Noise(seconds, 5).Shaped(Wander(0.4f, 1, 12, seconds, seed: 5)).LowPass(320), 2)
         );
 
-    /// <summary>A ratchet, and the nut coming home.</summary>
-    public static SoundClip Wrench { get; } =
-        Once(0.45f, Soft, () =>
-            new Signal()
-                .Repeating(5, 0.028f, tooth => Metal(1700 + tooth * 90, 0.006f).Plus(Tick(3500, seed: tooth)), 0.5f)
-                .Plus(Metal(690, 0.06f).Plus(Thump(170, 0.015f)), at: 0.15f)
-        );
-
     public static SoundClip Sparks { get; } =
         Loop(4, Quiet, seconds =>
             Pulse(seconds, _ => 100, 0.15f)
@@ -93,13 +85,6 @@ public static partial class Clips
                 .BandPass(1100, 0.8f)
                 .LowPass(3500)
                 .InRoom(0.12f)
-        );
-
-    public static SoundClip Snip { get; } =
-        Once(0.5f, Quiet, () =>
-            new Signal().Repeating(2, 0.19f, cut =>
-                Whoosh(0.07f, 3000, 6000, cut).Plus(Metal(2900 + cut * 200, 0.014f), 0.6f, at: 0.06f)
-            )
         );
 
     static Signal Reed(float seconds, float hertz) =>

@@ -53,7 +53,6 @@ public static class SoundObjects
         SoundClip clip,
         bool loop = true,
         float? range = null,
-        float gain = 1,
         bool whilePaused = false
     )
     {
@@ -63,7 +62,6 @@ public static class SoundObjects
             Loop = loop,
             PlayOnEnable = true,
             Range = range,
-            Gain = gain,
             PlaysWhilePaused = whilePaused,
         };
         return self.With(source, new VolumeFollower { source = source });

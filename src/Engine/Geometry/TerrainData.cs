@@ -6,6 +6,9 @@ namespace Engine.Geometry;
 /// </summary>
 public sealed class TerrainData
 {
+    /// <summary>How many times finer than the heights the weights are sampled.</summary>
+    const int PaintDetail = 2;
+
     /// <summary>Metres along x and z.</summary>
     public required Vector2 Size { get; init; }
 
@@ -18,14 +21,13 @@ public sealed class TerrainData
 
     public Mesh Mesh => field ??= BuildMesh();
 
-    /// <summary>Samples functions of (x, z) on square cells. The weights get a map <paramref name="paintDetail"/> times as fine.</summary>
+    /// <summary>Samples functions of (x, z) on square cells. </summary>
     public static TerrainData Sample(
         Vector2 size,
         float cell,
         Func<Vector2, float> height,
         Func<Vector2, int, float> weight,
-        Colour[] layerColours,
-        int paintDetail = 2
+        Colour[] layerColours
     )
     {
         var (rows, columns) = ((int)MathF.Ceiling(size.Y / cell), (int)MathF.Ceiling(size.X / cell));
@@ -34,7 +36,7 @@ public sealed class TerrainData
         for (int column = 0; column <= columns; column++)
             heights[row, column] = height(size * new Vector2(column, row) / new Vector2(columns, rows));
 
-        (rows, columns) = (rows * paintDetail, columns * paintDetail);
+        (rows, columns) = (rows * PaintDetail, columns * PaintDetail);
         var weights = new float[rows + 1, columns + 1, layerColours.Length];
         for (int row = 0; row <= rows; row++)
         for (int column = 0; column <= columns; column++)

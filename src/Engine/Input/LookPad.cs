@@ -6,6 +6,9 @@ namespace Engine.Input;
 /// </summary>
 public sealed class LookPad : VirtualControl
 {
+    public const string Horizontal = "Mouse X";
+    public const string Vertical = "Mouse Y";
+
     /// <summary>What one pixel of movement adds to axis × frame time, at a sensitivity of 1.</summary>
     public const float PerPixel = 0.0036f;
 
@@ -15,9 +18,6 @@ public sealed class LookPad : VirtualControl
     Vector2 lastPoint;
     Vector2 dragged;
     Vector2 rate;
-
-    public string Horizontal { get; init; } = "Mouse X";
-    public string Vertical { get; init; } = "Mouse Y";
 
     internal override float Read(string name) =>
         name == Horizontal ? rate.X

@@ -31,14 +31,6 @@ public abstract class ConvexCollider : Collider
 
     internal RoundedBox? Shape => shape;
 
-    /// <summary>The point of the collider that is nearest to another; that point itself when it lies inside.</summary>
-    public Vector3 Nearest(Vector3 point)
-    {
-        var (half, radius) = Measure(Vector3.Abs(Object.Scale));
-        var core = Vector3.Clamp(Object.ToLocalDirection(point - WorldCentre), -half, half);
-        return (WorldCentre + Object.ToWorldDirection(core)).MovedTowards(point, radius);
-    }
-
     internal override void Withdraw()
     {
         if (shape is not null)

@@ -6,7 +6,6 @@ public sealed partial class SceneObject
     Matrix4x4 worldMatrix;
     Quaternion worldRotation;
     bool worldStale = true;
-    int poseVersion;
 
     /// <summary>Raised by the first move since the pose in the world was last read.</summary>
     internal event Action? Displaced;
@@ -96,16 +95,6 @@ public sealed partial class SceneObject
         }
     }
 
-    /// <summary>Changes whenever the pose in the world may have, for those who keep a copy of it.</summary>
-    public int PoseVersion
-    {
-        get
-        {
-            RefreshWorld();
-            return poseVersion;
-        }
-    }
-
     public Vector3 ToWorldPoint(Vector3 local) => Vector3.Transform(local, WorldMatrix);
 
     public Vector3 ToLocalPoint(Vector3 world) =>
@@ -121,6 +110,9 @@ public sealed partial class SceneObject
     /// <summary>Turns the object about one of its own axes.</summary>
     public void TurnAboutOwn(Vector3 axis, float degrees) =>
         LocalRotation = Quaternion.Normalize(LocalRotation * Turn.About(axis, degrees));
+
+    /// <summary>Takes another object's position and rotation in the world.</summary>
+    public void LineUpWith(SceneObject other) => (Position, Rotation) = (other.Position, other.Rotation);
 
     public void LookAt(Vector3 point) => Rotation = Turn.Looking(point - Position);
 
@@ -154,6 +146,5 @@ public sealed partial class SceneObject
         worldMatrix = Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
         worldRotation = Parent is null ? LocalRotation : Parent.Rotation * LocalRotation;
         worldStale = false;
-        poseVersion++;
     }
 }

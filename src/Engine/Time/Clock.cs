@@ -12,7 +12,6 @@ public static class Clock
     public static float RealDelta => App.Current.Time.RealDelta;
     public static double RealNow => App.Current.Time.RealNow;
     public static long FrameCount => App.Current.Time.FrameCount;
-    public static bool InStep => App.Current.Time.InStep;
 
     /// <summary>How far this frame lies between the last fixed step and the next, from 0 to 1.</summary>
     public static float StepBlend => App.Current.Time.StepBlend;

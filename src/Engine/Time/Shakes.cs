@@ -5,44 +5,32 @@ namespace Engine.Time;
 /// <summary>Wobbles that fade out and end exactly where they began, also when several overlap.</summary>
 public static class Shakes
 {
-    /// <summary>How far a shake of strength 1 changes the scale; more would turn a widget inside out.</summary>
+    /// <summary>How far a shake changes the scale; more would turn a widget inside out.</summary>
     const float ScaleSwing = 0.25f;
+    const int ScaleSwingsPerSecond = 10;
 
     static readonly ConditionalWeakTable<SceneObject, Rest> RestingScales = [];
     static readonly ConditionalWeakTable<SceneObject, Rest> RestingPositions = [];
-    static readonly ConditionalWeakTable<SceneObject, Rest> RestingAngles = [];
 
-    /// <param name="vibrato">Swings a second.</param>
-    public static Tween ShakeScale(this SceneObject self, float duration, float strength = 1, int vibrato = 10) =>
+    public static Tween ShakeScale(this SceneObject self, float duration) =>
         Shake(
             self,
             RestingScales,
             () => self.LocalScale,
-            (rest, swing) => self.LocalScale = rest * (Vector3.One + swing * strength * ScaleSwing),
+            (rest, swing) => self.LocalScale = rest * (Vector3.One + swing * ScaleSwing),
             duration,
-            vibrato
+            ScaleSwingsPerSecond
         );
 
     /// <param name="strength">Metres along each local axis.</param>
-    public static Tween ShakePosition(this SceneObject self, float duration, Vector3 strength, int vibrato = 10) =>
+    public static Tween ShakePosition(this SceneObject self, float duration, Vector3 strength, int swingsPerSecond) =>
         Shake(
             self,
             RestingPositions,
             () => self.LocalPosition,
             (rest, swing) => self.LocalPosition = rest + swing * strength,
             duration,
-            vibrato
-        );
-
-    /// <param name="strength">Degrees about each local axis.</param>
-    public static Tween ShakeRotation(this SceneObject self, float duration, Vector3 strength, int vibrato = 10) =>
-        Shake(
-            self,
-            RestingAngles,
-            () => self.LocalEuler,
-            (rest, swing) => self.LocalEuler = rest + swing * strength,
-            duration,
-            vibrato
+            swingsPerSecond
         );
 
     static Tween Shake(
@@ -51,7 +39,7 @@ public static class Shakes
         Func<Vector3> read,
         Action<Vector3, Vector3> write,
         float duration,
-        int vibrato
+        int swingsPerSecond
     )
     {
         var rest = rests.GetOrCreateValue(target);
@@ -63,7 +51,7 @@ public static class Shakes
             shaking = true;
             if (rest.Shakers++ == 0)
                 rest.Value = read();
-            return fraction => write(rest.Value, Swing(fraction * duration * vibrato) * (1 - fraction));
+            return fraction => write(rest.Value, Swing(fraction * duration * swingsPerSecond) * (1 - fraction));
         }
 
         void Settle()

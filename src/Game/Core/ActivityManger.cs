@@ -3,6 +3,7 @@ namespace Orvo;
 /// <summary>Sets the game-play scene up for the mode chosen in the menu, and starts that mode's story.</summary>
 public sealed class ActivityManger : Component
 {
+    public const int OutdoorMode = 1;
     public const int IndoorMode = 2;
 
     static readonly Wait HubPoll = Wait.Seconds(0.15f);

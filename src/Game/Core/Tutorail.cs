@@ -15,7 +15,7 @@ public sealed class Tutorail : Component
     public void Fun(int time)
     {
         Clock.Scale = time;
-        SoundEffects.instance?.PlaySound(SoundEffects.instance.pickup);
+        SoundEffects.Play(clips => clips.pickup);
     }
 
     public void End()

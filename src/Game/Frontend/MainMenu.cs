@@ -37,7 +37,7 @@ public sealed class MainMenu : Component
     public void PlayFunc()
     {
         AdsFunction.ShowAd();
-        Data.SaveData(Data.Mode, 1);
+        Data.SaveData(Data.Mode, ActivityManger.OutdoorMode);
         Run(delay(AnalyticsManager.Instance is not { _GameData.onlyFruitMode: true }));
     }
 
@@ -94,8 +94,8 @@ public sealed class MainMenu : Component
         Data.ButtonListener(playBTN, PlayFunc);
         Data.ButtonListener(addCoinsBTN, AddCoins);
         Data.ButtonListener(settingBTN, () => SettingFunc(true));
-        Data.ButtonListener(mode_1_BTN, () => ModeHandle(1));
-        Data.ButtonListener(mode_2_BTN, () => ModeHandle(2));
+        Data.ButtonListener(mode_1_BTN, () => ModeHandle(ActivityManger.OutdoorMode));
+        Data.ButtonListener(mode_2_BTN, () => ModeHandle(ActivityManger.IndoorMode));
         Data.ButtonListener(back_MS_BTN, () => Run(BackDelay()));
         ShowCoins();
     }

@@ -30,9 +30,9 @@ public sealed class QualityManager : Component
 
     protected override void OnStarted()
     {
-        lowButton.Clicked.Listen(() => SetQualityLevel(0));
-        mediumButton.Clicked.Listen(() => SetQualityLevel(1));
-        highButton.Clicked.Listen(() => SetQualityLevel(2));
+        lowButton.Clicked.Listen(() => SetQualityLevel((int)Quality.Low));
+        mediumButton.Clicked.Listen(() => SetQualityLevel((int)Quality.Medium));
+        highButton.Clicked.Listen(() => SetQualityLevel((int)Quality.High));
         SetQualityLevel((int)Stored);
         Data.SaveData(SeededKey, Seeded);
     }

@@ -73,7 +73,7 @@ public sealed class Ai_Manager : Component
     SampleAi SendCustomer(SceneObject doorstep)
     {
         var customer = Dice.Pick(customers)();
-        (customer.Object.Position, customer.Object.Rotation) = (doorstep.Position, doorstep.Rotation);
+        customer.Object.LineUpWith(doorstep);
         customer.Object.SetParent(ai_Parent);
         customer.Object.ShakeScale(1);
         customer.waypoints.Add(wayPoints[currentAi_s.Count]);

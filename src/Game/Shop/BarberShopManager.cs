@@ -73,7 +73,7 @@ public sealed class BarberShopManager : Component
         {
             var entry = group.barberShopData.furnituresPlacing[number];
             var piece = entry.haveFurniture ? group.furniturePrefab[entry.designNumber]() : group.transparent();
-            (piece.Object.Position, piece.Object.Rotation) = (slot.Position, slot.Rotation);
+            piece.Object.LineUpWith(slot);
             (piece.chairNumber, piece.newChair, piece.trasnparent) = (number, false, !entry.haveFurniture);
             if (entry.haveFurniture)
             {

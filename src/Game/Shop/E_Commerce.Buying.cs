@@ -44,7 +44,7 @@ public sealed partial class E_Commerce
             wall.Sprite = setUp!.wallpapers[_index];
         if (!_effect)
             return;
-        SoundEffects.instance?.PlaySound(SoundEffects.instance.dropPoint);
+        SoundEffects.Play(clips => clips.dropPoint);
         CompStatus(false);
     }
 
@@ -72,7 +72,7 @@ public sealed partial class E_Commerce
             $"You have successfully purchased {article.subItemName} !",
             Colour.Green
         );
-        SoundEffects.instance?.PlaySound(SoundEffects.instance.dropPoint);
+        SoundEffects.Play(clips => clips.dropPoint);
         if (currentItem != ItemTypes.Tools)
             CompStatus(false);
     }

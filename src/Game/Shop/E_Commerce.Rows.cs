@@ -27,7 +27,7 @@ public sealed partial class E_Commerce
             if (!stocked)
                 category.button.Interactable = false;
         }
-        SoundEffects.instance?.PlaySound(SoundEffects.instance.buttonClick);
+        SoundEffects.Play(clips => clips.buttonClick);
     }
 
     public void ResetSubItems()

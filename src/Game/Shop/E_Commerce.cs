@@ -47,10 +47,10 @@ public sealed partial class E_Commerce : Component
         if (_status)
         {
             StartUp();
-            SoundEffects.instance?.PlaySound(SoundEffects.instance.upgrade);
+            SoundEffects.Play(clips => clips.upgrade);
         }
         else
-            SoundEffects.instance?.PlaySound(SoundEffects.instance.pickup);
+            SoundEffects.Play(clips => clips.pickup);
     }
 
     public void UpdateCoin() => coinTxt.Text = $"{Data.LoadData(Data.coin)}";

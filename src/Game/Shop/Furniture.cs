@@ -53,7 +53,7 @@ public sealed class Furniture : InteractSystem
             return;
         GM.UI.InstantDialogue("I don't need this...", Colour.White);
         var piece = LetGo(GM);
-        SoundEffects.instance?.PlaySound(SoundEffects.instance.swipe);
+        SoundEffects.Play(clips => clips.swipe);
         piece.Active = false;
         piece.Destroy(2);
     }
@@ -92,7 +92,7 @@ public sealed class Furniture : InteractSystem
             {
                 Object.TurnLocallyTo(Quaternion.Identity, LiftSeconds);
                 Object.ScaleTo(new Vector3(CarriedScale), LiftSeconds);
-                SoundEffects.instance?.PlaySound(SoundEffects.instance.pickup);
+                SoundEffects.Play(clips => clips.pickup);
             });
         hub.UI.BindTrashButton(this, () => WasteFurniture(player));
     }
@@ -121,7 +121,7 @@ public sealed class Furniture : InteractSystem
             })
             .OnComplete(() =>
             {
-                SoundEffects.instance?.PlaySound(SoundEffects.instance.dropPoint);
+                SoundEffects.Play(clips => clips.dropPoint);
                 BarberShopManager.PutToUse(seats, furnitureType);
                 Ai_Manager.instance?.ReSetupWaypoints();
             });

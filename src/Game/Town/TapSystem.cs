@@ -73,8 +73,8 @@ public sealed class TapSystem : Component
         isActive = false;
         tapPanel.Active = false;
         UI.ShowControls(true);
-        SoundEffects.instance?.PlaySound(SoundEffects.instance.dropPoint);
-        UI.AddCoins(5 * Dice.Between(4, 9));
+        SoundEffects.Play(clips => clips.dropPoint);
+        UI.AddCoins(Wages.ForARepair());
         TapComplete.Raise();
     }
 

@@ -135,7 +135,7 @@ public sealed class FruitPatient : InteractSystem, IOverlapListener
         gun?.ActiveStatus(false);
         gun?.CleaningSystem(false);
         TaskManager.instance?.SetDone_Task(TreatementTools.Water_Gun);
-        SoundEffects.instance?.PlaySound(SoundEffects.instance.dropPoint);
+        SoundEffects.Play(clips => clips.dropPoint);
         bubbleParticle.Play();
         foreach (var splat in dust)
             splat.Object.Active = false;

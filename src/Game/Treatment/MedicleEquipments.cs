@@ -72,8 +72,7 @@ public abstract class MedicleEquipments : InteractSystem, ICheckupMachines
     {
         SetHeld(isActive);
         MoveCustom(isActive);
-        if (SoundEffects.instance is { } sounds)
-            sounds.PlaySound(isActive ? sounds.pickup : sounds.swipe);
+        SoundEffects.Play(clips => isActive ? clips.pickup : clips.swipe);
         if (!isActive)
             working.Raise(false);
     }

@@ -65,7 +65,7 @@ public sealed class TaskManager : Component
         task.taskToggle.OrNull()?.IsOn = true;
         task.doneTask = true;
         totalCompTasks++;
-        SoundEffects.instance?.PlaySound(SoundEffects.instance.upgrade);
+        SoundEffects.Play(clips => clips.upgrade);
         Run(Remove_Task(task, on));
         TaskCompletion();
     }

@@ -11,8 +11,8 @@ public sealed class DemoMenu : Component
 
     public void SpawnKart(Func<SceneObject> template)
     {
-        var spawned = template().At(spawnPoint.Position);
-        spawned.Rotation = spawnPoint.Rotation;
+        var spawned = template();
+        spawned.LineUpWith(spawnPoint);
         var kart = App.Current.Stage.Spawn(spawned).Get<Kart>();
         if (useAntiGravity)
             antiGravityPreset?.CopyTo(kart);

@@ -1,6 +1,6 @@
 using Engine.Audio.Synthesis;
 
-namespace Engine.Tests.Audio;
+namespace Engine.Tests;
 
 public sealed class MixerTests : IDisposable
 {
@@ -27,9 +27,9 @@ public sealed class MixerTests : IDisposable
         return Made(flat);
     }
 
-    SoundSource Place(SoundSource source, Vector3 at = default)
+    SoundSource Place(SoundSource source)
     {
-        app.Stage.Spawn(new SceneObject().At(at).With(source));
+        app.Stage.Spawn(new SceneObject().With(source));
         return source;
     }
 

@@ -1,6 +1,6 @@
 using Engine.Audio.Synthesis;
 
-namespace Engine.Tests.Audio;
+namespace Engine.Tests;
 
 public class SynthesisTests
 {

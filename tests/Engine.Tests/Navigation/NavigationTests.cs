@@ -26,7 +26,7 @@ public sealed class NavigationTests : IDisposable
         {
             app.Frame(Clock.Step);
             var waist = agent.Object.Position + Vector3.UnitY;
-            Assert.All(walls, wall => Assert.True(wall.Nearest(waist).DistanceTo(waist) > 0.2f));
+            Assert.All(walls, wall => Assert.True(wall.Bounds.Nearest(waist).DistanceTo(waist) > 0.2f));
         }
 
         Assert.True(agent.Object.Position.DistanceTo(new(0, 0.12f, 5)) < 0.1f);

@@ -45,7 +45,11 @@ public class BodyTests : PhysicsScene
     {
         var ball = Ball(new(0, 0.5f, 2));
         var car = Spawn(new(0, 0.5f, 0), new BoxCollider()).Add(new Body { Kinematic = true });
-        car.Object.MoveLinearly(new(0, 0.5f, 5), App);
+        for (int step = 0; step < 50; step++)
+        {
+            car.MoveTo(car.Object.Position + Vector3.UnitZ * 0.1f);
+            App.Frame(Clock.Step);
+        }
         Near(new(0, 0.5f, 5), car.Object.Position);
         Assert.True(ball.Object.Position.Z > 5.9f);
     }
@@ -117,17 +121,5 @@ public class BodyTests : PhysicsScene
         }
         Allocated();
         Assert.Equal(0, Allocated());
-    }
-}
-
-file static class Driving
-{
-    public static void MoveLinearly(this SceneObject self, Vector3 to, App app)
-    {
-        while (self.Position.DistanceTo(to) > 0.001f)
-        {
-            self.Get<Body>().MoveTo(self.Position.MovedTowards(to, 0.1f));
-            app.Frame(Clock.Step);
-        }
     }
 }

@@ -1,7 +1,7 @@
 using Online;
 using Orvo.Walkthroughs;
 
-namespace Orvo.Tests.Front;
+namespace Orvo.Tests;
 
 /// <summary>The failures that a real provider can have and the built-in one cannot.</summary>
 public sealed class AdStartTests

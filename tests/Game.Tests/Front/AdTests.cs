@@ -3,7 +3,7 @@ using Orvo.Content.Screens;
 using Orvo.Services;
 using Orvo.Walkthroughs;
 
-namespace Orvo.Tests.Front;
+namespace Orvo.Tests;
 
 public sealed class AdTests
 {

@@ -3,7 +3,7 @@ using Orvo.Content.Scenes;
 using Orvo.Content.Screens;
 using Orvo.Services;
 
-namespace Orvo.Tests.Front;
+namespace Orvo.Tests;
 
 /// <summary>The game against real servers on loopback.</summary>
 public sealed class BadConnectionTests

@@ -5,7 +5,7 @@ using Orvo.Services;
 using Orvo.Walkthroughs;
 using Switches = Orvo.Services.AnalyticsManager.GameDataConfig;
 
-namespace Orvo.Tests.Front;
+namespace Orvo.Tests;
 
 /// <summary>The real splash, services and menu, with no town behind the menu and next to nothing after it.</summary>
 sealed class FrontRig : IDisposable
@@ -57,11 +57,7 @@ sealed class FrontRig : IDisposable
         return this;
     }
 
-    public void Play(double seconds)
-    {
-        for (int frame = 0; frame < Math.Round(seconds / Clock.Step); frame++)
-            App.Frame(0.02);
-    }
+    public void Play(double seconds) => App.Play(seconds, Frames.OneStepEach);
 
     /// <summary>Returns the seconds of play that it took. Leaves real sockets the time they need.</summary>
     public double Until(Func<bool> done)

@@ -1,7 +1,7 @@
 using Online;
 using Orvo.Frontend;
 
-namespace Orvo.Tests.Front;
+namespace Orvo.Tests;
 
 public sealed class MenuTests
 {

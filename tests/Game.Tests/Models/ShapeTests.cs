@@ -60,16 +60,4 @@ public class ShapeTests
         }
         Assert.InRange(volume / Solids[name].Volume, 0.98f, 1.01f);
     }
-
-    [Fact]
-    public void BlendShapesLeadToTheirTargets()
-    {
-        var ball = Shape.Sphere(1);
-        var target = ball.Bent(point => point with { Y = point.Y * 2 });
-        var mesh = ball.ToMesh(target);
-
-        var blended = mesh.Positions.Zip(mesh.BlendShapes[0].PositionOffsets, Vector3.Add).ToArray();
-        Assert.Equal(4, Bounds.Of(blended).Size.Y, 3);
-        Assert.Throws<ArgumentException>(() => ball.ToMesh(Shape.Box(1, 1, 1)));
-    }
 }

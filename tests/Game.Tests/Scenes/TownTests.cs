@@ -8,6 +8,14 @@ public sealed class TownTests : IDisposable
 {
     readonly App app = new();
 
+    /// <summary>The pavement at each corner of every block.</summary>
+    static IEnumerable<Vector3> PavementPoints =>
+        Blocks.SelectMany(block =>
+            Headings
+                .ToArray()
+                .Select(side => block.Side(side).Moved(right: block.Length(side) / 2 - 1.5f, ahead: 1.5f).Position)
+        );
+
     public TownTests() => app.Stage.Spawn(Content.Scenes.Town.Build().Root);
 
     public void Dispose() => app.Dispose();

@@ -2,7 +2,7 @@ using Orvo.AI;
 
 namespace Orvo.Tests;
 
-public sealed class CustomerTests : ShopTest
+public sealed class CustomerTests : TestShop
 {
     [Fact]
     public void AShopWithoutSeatsClosesAgain()

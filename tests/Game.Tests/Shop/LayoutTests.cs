@@ -2,7 +2,7 @@ using Orvo.Shop;
 
 namespace Orvo.Tests;
 
-public sealed class LayoutTests : ShopTest
+public sealed class LayoutTests : TestShop
 {
     const string Chairs = "barberShop_Chair.json";
     const string Royal = """{"designNumber":1,"haveFurniture":true}""";

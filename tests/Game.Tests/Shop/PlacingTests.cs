@@ -4,7 +4,7 @@ using Orvo.Walkthroughs;
 
 namespace Orvo.Tests;
 
-public sealed class PlacingTests : ShopTest
+public sealed class PlacingTests : TestShop
 {
     [Fact]
     public void APieceThatIsPlacedAtOnceEndsInItsSlotAtFullSize()

@@ -2,7 +2,7 @@ using Orvo.Walkthroughs;
 
 namespace Orvo.Tests;
 
-public sealed class StoreTests : ShopTest
+public sealed class StoreTests : TestShop
 {
     [Theory]
     [InlineData("Scissors", "Tools1", 300, 0, 0, true, 0)]

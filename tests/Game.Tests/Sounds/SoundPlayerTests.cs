@@ -1,6 +1,6 @@
 using Orvo.Content.Sounds;
 
-namespace Orvo.Tests.Sounds;
+namespace Orvo.Tests;
 
 public sealed class SoundPlayerTests : IDisposable
 {

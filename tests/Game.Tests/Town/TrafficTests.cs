@@ -86,18 +86,18 @@ public sealed class TrafficTests
                 new CarTrigger { carMover = car, horn = horn }
             );
         var otherCar = Blocker(CarTrigger.CarTag, new Vector3(1, 0, 10));
-        Play(app, 2);
+        app.Play(2, Frames.OneStepEach);
         var walker = Blocker(CarTrigger.PlayerTag, new Vector3(-1, 0, 9));
-        Play(app, 3.5);
+        app.Play(3.5, Frames.OneStepEach);
         Assert.True(horn.Playing);
         var stoppedAt = car.Object.Position;
 
         otherCar.Destroy();
-        Play(app, 1);
+        app.Play(1, Frames.OneStepEach);
         Assert.Equal(stoppedAt, car.Object.Position);
 
         walker.Active = false;
-        Play(app, 1);
+        app.Play(1, Frames.OneStepEach);
         Assert.True(car.Object.Position.Z > stoppedAt.Z + 9);
     }
 
@@ -107,7 +107,7 @@ public sealed class TrafficTests
         using var app = new App();
         var car = Car(length: 253);
         car.TM = IdleManager();
-        Play(app, 26);
+        app.Play(26, Frames.OneStepEach);
 
         Assert.Equal(1, car.currentWaypointIndex);
         Assert.Equal(0, car.TM.currentTraffic);
@@ -166,10 +166,4 @@ public sealed class TrafficTests
             currentPublic = 1,
             currentTraffic = 1,
         };
-
-    static void Play(App app, double seconds)
-    {
-        for (int step = 0; step < seconds / Clock.Step; step++)
-            app.Frame(Clock.Step);
-    }
 }

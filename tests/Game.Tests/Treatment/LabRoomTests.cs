@@ -1,6 +1,7 @@
 using Orvo.Content.Models;
 using Orvo.Content.Scenes;
 using Orvo.Treatment;
+using Orvo.Walkthroughs;
 
 namespace Orvo.Tests;
 

@@ -1,4 +1,5 @@
 using Orvo.Treatment;
+using Orvo.Walkthroughs;
 using Tool = Orvo.Treatment.TreatementTools;
 
 namespace Orvo.Tests;

@@ -52,9 +52,9 @@ public sealed partial class Autopilot
     }
 
     /// <summary>Waits for the control with that name or text, and clicks it.</summary>
-    public void Click(string nameOrText, double patience = 20)
+    public void Click(string nameOrText)
     {
-        WaitUntil(() => Offered(nameOrText) is not null, patience, $"a control '{nameOrText}'");
+        WaitUntil(() => Offered(nameOrText) is not null, what: $"a control '{nameOrText}'");
         Click(Offered(nameOrText)!);
     }
 

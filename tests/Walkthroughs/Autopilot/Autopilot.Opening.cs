@@ -5,7 +5,7 @@ namespace Orvo.Walkthroughs;
 // Getting into a game.
 public sealed partial class Autopilot
 {
-    public const int TownMode = 1;
+    public const int TownMode = ActivityManger.OutdoorMode;
     public const int LabMode = ActivityManger.IndoorMode;
 
     /// <summary>

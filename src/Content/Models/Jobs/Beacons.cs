@@ -29,7 +29,15 @@ static class Beacons
 
     /// <summary>A bobbing arrow that points down at its origin.</summary>
     public static SceneObject Arrow(Colour colour) =>
-        Pointer.Painted(colour).Glossy().Glowing(0.45f).ToObject("Arrow", castsShadow: false).With(new Hover());
+        new SceneObject("Arrow").With(
+            new TwirlingRenderer
+            {
+                Mesh = Pointer.Painted(colour).Glossy().Glowing(0.45f).ToMesh(),
+                CastsShadow = false,
+                DegreesPerSecond = 80,
+                Bob = 0.1f,
+            }
+        );
 
     /// <summary>A lit patch of ground inside a wall of light that fades upwards.</summary>
     public static SceneObject Patch(Colour colour, Vector2 size)

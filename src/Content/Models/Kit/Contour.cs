@@ -38,16 +38,17 @@ public static class Contour
     }
 
     /// <summary>A loop with every corner replaced by a curve that starts this far before it.</summary>
-    public static Vector2[] Rounded(Vector2[] loop, float reach, int steps = 4)
+    public static Vector2[] Rounded(Vector2[] loop, float reach)
     {
+        const int Steps = 4;
         var points = new List<Vector2>();
         for (int i = 0; i < loop.Length; i++)
         {
             var back = Vector2.Normalize(loop[(i + loop.Length - 1) % loop.Length] - loop[i]) * reach;
             var on = Vector2.Normalize(loop[(i + 1) % loop.Length] - loop[i]) * reach;
-            for (int step = 0; step <= steps; step++)
+            for (int step = 0; step <= Steps; step++)
             {
-                var (sin, cos) = float.SinCosPi(0.5f * step / steps);
+                var (sin, cos) = float.SinCosPi(0.5f * step / Steps);
                 points.Add(loop[i] + back * (1 - sin) + on * (1 - cos));
             }
         }

@@ -26,11 +26,11 @@ public static class Curve
     }
 
     /// <inheritdoc cref="Through"/>
-    public static Vector2[] Flat(Vector2[] points, int steps = 4, bool closed = false) =>
-        Array.ConvertAll(
-            Through(Array.ConvertAll(points, point => new Vector3(point, 0)), steps, closed),
-            point => new Vector2(point.X, point.Y)
-        );
+    public static Vector2[] Flat(Vector2[] points, int steps = 4) =>
+        Array.ConvertAll(Through(Array.ConvertAll(points, point => new Vector3(point, 0)), steps), point => new Vector2(
+            point.X,
+            point.Y
+        ));
 
     /// <summary>The points of a formula, asked from 0 to 1.</summary>
     public static Vector3[] Of(int steps, Func<float, Vector3> pointAt)

@@ -14,8 +14,8 @@ public static class Lettering
         Line(text, height, mostWidth, raised: false);
 
     /// <summary>Stands out from z = 0 by <paramref name="depth"/>.</summary>
-    public static Shape Raised(string text, float height, float depth, float mostWidth = float.MaxValue) =>
-        Line(text, height, mostWidth, raised: true).Scaled(1, 1, depth);
+    public static Shape Raised(string text, float height, float depth) =>
+        Line(text, height, float.MaxValue, raised: true).Scaled(1, 1, depth);
 
     static Shape Line(string text, float height, float mostWidth, bool raised)
     {

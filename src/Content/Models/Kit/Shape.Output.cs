@@ -12,20 +12,10 @@ public sealed partial class Shape
         if (mesh is null)
         {
             var baked = BakedOnLoan();
-            mesh = baked.NewMesh([]);
+            mesh = baked.NewMesh();
             ArrayPool<Corner>.Shared.Return(baked.corners);
         }
         return mesh;
-    }
-
-    /// <summary>
-    /// A mesh with one blend shape for each target, in order. A target has the same corners in other places: this
-    /// shape <see cref="Bent"/>, or one built by the same steps with other measures.
-    /// </summary>
-    public Mesh ToMesh(params Shape[] targets)
-    {
-        var rest = Baked();
-        return rest.NewMesh(Array.ConvertAll(targets, target => rest.BlendTo(target.Baked())));
     }
 
     public SceneObject ToObject(string name = "Model", Material? material = null, bool castsShadow = true)
@@ -66,21 +56,8 @@ public sealed partial class Shape
         return new Shape(all, source.Indices);
     }
 
-    BlendShape BlendTo(Shape target)
-    {
-        if (target.cornerCount != cornerCount)
-            throw new ArgumentException($"A blend target has {target.cornerCount} corners, not {cornerCount}.");
-        var blend = new BlendShape(new Vector3[cornerCount], new Vector3[cornerCount]);
-        for (int i = 0; i < cornerCount; i++)
-        {
-            blend.PositionOffsets[i] = target.corners[i].Position - corners[i].Position;
-            blend.NormalOffsets[i] = target.corners[i].Normal - corners[i].Normal;
-        }
-        return blend;
-    }
-
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    Mesh NewMesh(BlendShape[] blends)
+    Mesh NewMesh()
     {
         var (positions, normals) = (new Vector3[cornerCount], new Vector3[cornerCount]);
         var (uvs, finishes) = (new Vector2[cornerCount], new Vector2[cornerCount]);
@@ -99,7 +76,6 @@ public sealed partial class Shape
             Indices = indices,
             Uvs = uvs,
             Finishes = finishes,
-            BlendShapes = blends,
         };
     }
 }

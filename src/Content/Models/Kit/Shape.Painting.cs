@@ -50,8 +50,8 @@ public sealed partial class Shape
     }
 
     /// <summary>Darkened towards y = 0, where less of the sky reaches it.</summary>
-    public Shape Grounded(float height = 0.5f, float amount = 0.25f) =>
-        Repainted((point, _, colour) => colour.Darker(amount * Maths.InverseLerp(height, 0, point.Y)));
+    public Shape Grounded(float height = 0.5f) =>
+        Repainted((point, _, colour) => colour.Darker(0.25f * Maths.InverseLerp(height, 0, point.Y)));
 
     /// <summary>Lays a repeating picture over it from above.</summary>
     public Shape Tiled(float metresPerRepeat)

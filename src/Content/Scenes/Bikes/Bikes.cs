@@ -38,7 +38,7 @@ public static class Bikes
             }
         );
         rig.AddHeadwind();
-        rig.Root.OnLayer(Layers.Player).Tag = rig.Kart.rotator.Tag = "Player";
+        rig.Root.OnLayer(Layers.Player).Tag = rig.Kart.rotator.Tag = Orvo.Town.CarTrigger.PlayerTag;
 
         var (chaser, lens) = ChaseCamera(rig.Kart);
         var riding = rig.Root.Add(

@@ -64,7 +64,7 @@ sealed class ScooterRig
     {
         var flames = Root.Get<KartEffects>().boostParticles!;
         var ahead = Kart.rotator.AddChild("Headwind", new(0, 1.9f, 5)).Turned(180);
-        flames.particles = [.. flames.particles, ahead.Add(new ParticleEmitter { Style = ScooterParticles.Headwind })];
+        flames.particles = [.. flames.particles, ahead.Add(new ParticleEmitter { Style = ScooterEffects.Headwind })];
     }
 
     /// <summary>Round, so that it glances off corners, and high enough that only the wheels meet a kerb.</summary>
@@ -163,28 +163,24 @@ sealed class ScooterRig
         var effects = Root.Add(
             new KartEffects
             {
-                exhaustParticles = new(Emitter(ScooterParticles.Exhaust, Scooter.ExhaustTip)),
-                exhaustBoostReadyParticles = new(Emitter(ScooterParticles.BoostReadyExhaust, Scooter.ExhaustTip)),
+                exhaustParticles = new(Emitter(ScooterEffects.Exhaust, Scooter.ExhaustTip)),
+                exhaustBoostReadyParticles = new(Emitter(ScooterEffects.BoostReadyExhaust, Scooter.ExhaustTip)),
                 boostParticles = new(
-                    Emitter(ScooterParticles.Flame, Scooter.ExhaustTip, pitch: -20),
-                    Emitter(ScooterParticles.FlameCore, Scooter.ExhaustTip, pitch: -20)
+                    Emitter(ScooterEffects.Flame, Scooter.ExhaustTip, pitch: -20),
+                    Emitter(ScooterEffects.FlameCore, Scooter.ExhaustTip, pitch: -20)
                 ),
-                boostStartParticles = Emitter(ScooterParticles.BoostBurst, Scooter.ExhaustTip),
-                collisionParticles = Emitter(ScooterParticles.CrashSparks, Vector3.Zero),
+                boostStartParticles = Emitter(ScooterEffects.BoostBurst, Scooter.ExhaustTip),
+                collisionParticles = Emitter(ScooterEffects.CrashSparks, Vector3.Zero),
                 driftBoostParticles =
                 [
-                    .. ScooterParticles.DriftSparks.Select(style => new ConditionalParticle(
+                    .. ScooterEffects.DriftSparks.Select(style => new ConditionalParticle(
                         Emitter(style, tireFoot with { X = 0.1f }, yaw: 140, pitch: -35)
                     )),
                 ],
             }
         );
         Root.Add(
-            new TireSmoke
-            {
-                kart = Kart,
-                smoke = Emitter(ScooterParticles.Smoke, tireFoot with { Y = 0.2f }, pitch: -45),
-            }
+            new TireSmoke { kart = Kart, smoke = Emitter(ScooterEffects.Smoke, tireFoot with { Y = 0.2f }, pitch: -45) }
         );
         Kart.boostStartEvent.Add(effects.PlayBoostStartParticles);
         Kart.collisionEvent.Add(effects.PlayCollisionParticles);

@@ -18,7 +18,7 @@ public sealed class CloseUp : Component
     protected override void OnEnabled()
     {
         if (Camera.Live?.Object is { } earlier)
-            (Object.Position, Object.Rotation) = (earlier.Position, earlier.Rotation);
+            Object.LineUpWith(earlier);
         Object.MoveTo(framed.Position, GlideTime);
         Object.TurnTo(framed.Rotation, GlideTime);
 

@@ -18,13 +18,6 @@ static class JobParts
         float seenUpTo = InTheStreet
     ) => parent.AddChild(name).With(new MeshRenderer { Mesh = shape.ToMesh(), VisibleTo = seenUpTo });
 
-    public static ParticleEmitter AddEffect(
-        this SceneObject parent,
-        ParticleStyle style,
-        Vector3 at = default,
-        bool playing = false
-    ) => parent.AddChild("Effect", at).Add(new ParticleEmitter { Style = style, PlaysAtOnce = playing });
-
     /// <summary>A camera that takes over while its object is active, which at first it is not.</summary>
     public static Camera AddCloseUp(this SceneObject parent, Vector3 from, Vector3 at)
     {

@@ -104,8 +104,7 @@ public sealed record Lab(
         return checklist.With(
             new TaskManager
             {
-                confettieParticles = area.AddChild("Confetti", new Vector3(0, 0.9f, 0.5f))
-                    .Add(new ParticleEmitter { Style = LabEffects.Confetti }),
+                confettieParticles = area.AddEffect(LabEffects.Confetti, new(0, 0.9f, 0.5f)),
                 taskCnvs = screen.Canvas,
                 taskToggle = ChecklistScreen.Row,
                 spawnTaskToggle = screen.Rows,

@@ -70,16 +70,6 @@ public static partial class TownPlan
                 .Select(plot => plot.Door.Moved(ahead: 0.8f)),
         ];
 
-    /// <summary>Clear spots on the pavements at the corners of every block.</summary>
-    public static IReadOnlyList<Vector3> PavementPoints =>
-        [
-            .. Blocks.SelectMany(block =>
-                Headings
-                    .ToArray()
-                    .Select(side => block.Side(side).Moved(right: block.Length(side) / 2 - 1.5f, ahead: 1.5f).Position)
-            ),
-        ];
-
     /// <summary>
     /// On the middle of the road in the dark of each arch and tunnel, facing into town. A wall that only driven cars
     /// pass closes each of them.

@@ -1,5 +1,3 @@
-using Engine.Guidance;
-
 namespace Orvo.Content.Scenes;
 
 /// <summary>

@@ -1,23 +1,14 @@
-using Orvo.Content.Scenes;
 using Orvo.Content.Sounds;
 
 namespace Orvo.Content.Screens;
 
 /// <summary>Everything that lies over the world during play, wired to its <see cref="UiManager"/>.</summary>
 /// <param name="Root">Stays active: the HUD's timers and sounds run on it.</param>
-/// <param name="Overlay">The map, coins and markers, which a cut-scene may hide.</param>
 /// <param name="Continue">On the mission-complete panel; the story decides what it leads to.</param>
-public sealed record Hud(
-    SceneObject Root,
-    UiManager UI,
-    SceneObject Overlay,
-    Minimap Minimap,
-    MarkerOverlay Markers,
-    Button Continue
-)
+public sealed record Hud(SceneObject Root, UiManager UI, Minimap Minimap, MarkerOverlay Markers, Button Continue)
 {
     /// <param name="mapSpan">How many metres the map's picture is across.</param>
-    public static Hud Build(Func<Texture> map, float mapSpan)
+    public static Hud Build(Func<Texture> map, float mapSpan, RoadGraph roads)
     {
         var root = new SceneObject("HUD");
         var overlay = root.AddCanvas("Overlay", Canvases.Hud);
@@ -29,7 +20,7 @@ public sealed record Hud(
         {
             Picture = map,
             Span = mapSpan,
-            Route = root.Add(new MinimapRoute { Roads = TownPlan.Roads }),
+            Route = root.Add(new MinimapRoute { Roads = roads }),
             RouteColour = Theme.Main,
             Ink = Theme.Ink,
         };
@@ -101,6 +92,6 @@ public sealed record Hud(
         sale.Bind(ui);
         paused.Bind(ui);
         complete.Bind(ui);
-        return new Hud(root, ui, overlay, minimap, markers, complete.Continue);
+        return new Hud(root, ui, minimap, markers, complete.Continue);
     }
 }

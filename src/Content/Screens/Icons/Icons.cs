@@ -16,7 +16,6 @@ public static class Icons
     public static readonly Icon Plus = new Icon().Stroke("M12 4.5V19.5M4.5 12H19.5", 4.6f);
     public static readonly Icon Next = new Icon().Stroke("M4 12H19M13 5.5L19.5 12L13 18.5", Bold);
     public static readonly Icon Back = new Icon().Stamp(Next, 12, 12, 24, degrees: 180);
-    public static readonly Icon Down = new Icon().Stamp(Next, 12, 12, 24, degrees: 90);
     public static readonly Icon Star = new Icon().Fill(VectorPath.Star(12, 12.8f, 9.8f, 4.8f), grow: 1.2f);
     public static readonly Icon Heart = new Icon().Fill("M12 21C-3 11 4 -1 12 7C20 -1 27 11 12 21Z", grow: 0.5f);
     public static readonly Icon Warning = new Icon().Stroke("M12 4V13", 4.4f).Fill(Circle(12, 19.5f, 2.5f));

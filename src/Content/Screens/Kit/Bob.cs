@@ -3,12 +3,13 @@ namespace Orvo.Content.Screens;
 /// <summary>Lets its object float gently about its place, also while the game stands still.</summary>
 public sealed class Bob : Component
 {
+    const float Seconds = 2.6f;
+
     Vector2 restingOffset;
     float restingTilt;
 
     public float Height { get; init; } = 5;
     public float Degrees { get; init; }
-    public float Seconds { get; init; } = 2.6f;
 
     /// <summary>How far behind its neighbours it is, as a share of a swing.</summary>
     public float Lag { get; init; }

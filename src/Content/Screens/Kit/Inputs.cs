@@ -1,6 +1,6 @@
 namespace Orvo.Content.Screens;
 
-/// <summary>Bars, sliders, toggles, fields and lists.</summary>
+/// <summary>Bars, sliders, fields and lists.</summary>
 public static class Inputs
 {
     /// <summary>A progress bar, which takes no input.</summary>
@@ -25,7 +25,7 @@ public static class Inputs
         return bar.Add(new Slider { Fill = image, Interactable = false });
     }
 
-    public static Slider AddSlider(this SceneObject parent, string name, Colour? fill = null)
+    public static Slider AddSlider(this SceneObject parent, string name)
     {
         var slider = parent.AddChild(name).Sized(280, 40);
         var track = slider.AddPlate(Theme.Well.Darker(0.1f), Image.Round).Spanning(16).Object;
@@ -33,7 +33,7 @@ public static class Inputs
             "Fill",
             new Image
             {
-                Colour = fill ?? Theme.Main,
+                Colour = Theme.Main,
                 Sheen = 0.3f,
                 Radius = Image.Round,
             }
@@ -51,25 +51,6 @@ public static class Inputs
             )
             .Sized(32, 32);
         return slider.Add(new Slider { Fill = image, Handle = handle.Box });
-    }
-
-    /// <summary>A switch whose knob lies right on green when it is on.</summary>
-    public static Toggle AddSwitch(this SceneObject parent, string name)
-    {
-        var toggle = parent.AddChild(name).Sized(76, 40);
-        SceneObject Side(Colour colour, Vector2 anchor)
-        {
-            var side = toggle.AddPlate(colour, Image.Round).Object;
-            side.AddWidget("Knob", new Image { Radius = Image.Round, Shadow = 3 }).Sized(32, 32).Pinned(anchor, 4);
-            return side;
-        }
-        return toggle.Add(
-            new Toggle
-            {
-                ShownWhenOff = Side(Palette.Steel.Darker(0.1f), Anchor.Left),
-                ShownWhenOn = Side(Theme.Go, Anchor.Right).Hidden(),
-            }
-        );
     }
 
     public static TextField AddTextField(this SceneObject parent, string name, string placeholder)

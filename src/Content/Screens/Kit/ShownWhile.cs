@@ -1,6 +1,9 @@
 namespace Orvo.Content.Screens;
 
-/// <summary>Shows a child only while something holds. It is asked only when the screen is laid out.</summary>
+/// <summary>
+/// Shows a child only while something holds. Unlike the scenery's <see cref="Scenes.PresentWhile"/> it asks when the
+/// screen is laid out, so it is right in a pause too and costs nothing while nobody looks.
+/// </summary>
 public sealed class ShownWhile : Widget
 {
     public required Func<bool> Condition { get; init; }

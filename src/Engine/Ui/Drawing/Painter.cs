@@ -50,14 +50,14 @@ public abstract class Painter
             Line(points[i - 1], points[i], width, colour);
     }
 
-    /// <summary>One line of plain bold text round a point. Paint it fattened first to give it an edge.</summary>
-    public void Text(ReadOnlySpan<char> text, Vector2 centre, float size, Colour colour, float grow = 0)
+    /// <summary>One line of plain bold text round a point. </summary>
+    public void Text(ReadOnlySpan<char> text, Vector2 centre, float size, Colour colour)
     {
         var face = Typeface.Bold;
         var origin = centre + new Vector2(-face.Width(text), Typeface.CapHeight) * size / 2;
         for (int i = 0; i < text.Length; i++)
         {
-            Glyph(face[text[i]], origin, size, colour, grow);
+            Glyph(face[text[i]], origin, size, colour, grow: 0);
             origin.X += face.Advance(text, i) * size;
         }
     }

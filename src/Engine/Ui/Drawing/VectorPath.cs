@@ -51,12 +51,13 @@ public sealed class VectorPath
             .Close();
     }
 
-    public static VectorPath Star(float x, float y, float outer, float inner, int points = 5)
+    public static VectorPath Star(float x, float y, float outer, float inner)
     {
+        const int Points = 5;
         var star = new VectorPath();
-        for (int i = 0; i < 2 * points; i++)
+        for (int i = 0; i < 2 * Points; i++)
         {
-            var (sin, cos) = MathF.SinCos(MathF.PI * i / points);
+            var (sin, cos) = MathF.SinCos(MathF.PI * i / Points);
             star.LineTo(new Vector2(x, y) + new Vector2(sin, -cos) * (i % 2 == 0 ? outer : inner));
         }
         return star.Close();

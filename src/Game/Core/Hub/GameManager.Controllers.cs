@@ -9,7 +9,7 @@ public sealed partial class GameManager
     public static void SpawnFunc(SceneObject obj, SceneObject spawnPoin)
     {
         obj.Active = false;
-        (obj.Position, obj.Rotation) = (spawnPoin.Position, spawnPoin.Rotation);
+        obj.LineUpWith(spawnPoin);
         obj.Active = true;
     }
 

@@ -90,7 +90,7 @@ public sealed partial class UiManager
     public void SellFunc(int price)
     {
         SetupSellingGarbage(false);
-        SoundEffects.instance?.PlaySound(SoundEffects.instance.upgrade);
+        SoundEffects.Play(clips => clips.upgrade);
         GM.player.bin?.totalCost = 0;
         UpgradeCoins(price);
     }

@@ -26,7 +26,7 @@ public sealed partial class UiManager
     void AcceptCall(string instruction, Action setUp)
     {
         phoneRing.Stop();
-        SoundEffects.instance?.PlaySound(SoundEffects.instance.recievePhoneCall);
+        SoundEffects.Play(clips => clips.recievePhoneCall);
         ShowCallPanel(true);
         phoneAlert.Object.Active = false;
         doneBTN.Object.Active = false;
@@ -46,7 +46,7 @@ public sealed partial class UiManager
     void ConfirmCall(Action setUp)
     {
         ShowCallPanel(false);
-        SoundEffects.instance?.PlaySound(SoundEffects.instance.pickup);
+        SoundEffects.Play(clips => clips.pickup);
         setUp();
     }
 

@@ -48,7 +48,7 @@ public sealed partial class UiManager : Component
     {
         GM.shopOpen = !GM.shopOpen;
         shopToggleBTN.Object.ShakeScale(1);
-        SoundEffects.instance?.PlaySound(SoundEffects.instance.upgrade);
+        SoundEffects.Play(clips => clips.upgrade);
 
         if (!GM.shopOpen)
             InstantDialogue("Shop is close, now...");

@@ -22,7 +22,7 @@ public sealed class BikeShifter : InteractSystem
     {
         Hit_Activity(false);
         GM?.SetController(ControllerType.BikeController, Object);
-        SoundEffects.instance?.PlaySound(SoundEffects.instance.pickup);
+        SoundEffects.Play(clips => clips.pickup);
     }
 
     protected override void OnEnabled()

@@ -3,9 +3,6 @@ namespace Orvo;
 /// <summary>Walks, sprints, jumps and turns the player from the virtual controls.</summary>
 public sealed class FirstPersonController : Component
 {
-    const string LookX = "Mouse X";
-    const string LookY = "Mouse Y";
-
     /// <summary>The downward speed that keeps a standing body pressed to the ground.</summary>
     const float GroundPress = -2;
 
@@ -60,7 +57,7 @@ public sealed class FirstPersonController : Component
 
     protected override void OnLateFrame()
     {
-        var look = new Vector2(Controls.Axis(LookX), Controls.Axis(LookY));
+        var look = new Vector2(Controls.Axis(LookPad.Horizontal), Controls.Axis(LookPad.Vertical));
         if (look == Vector2.Zero)
             return;
 

@@ -27,6 +27,9 @@ public sealed class SoundEffects : Component
         Data.SetVolume(audioSource);
     }
 
+    /// <summary>Plays one of the named clips, if the scene has a player for them.</summary>
+    public static void Play(Func<SoundEffects, SoundClip> choose) => instance?.PlaySound(choose(instance));
+
     public void PlaySound(SoundClip? clip) => audioSource.PlayOnce(clip);
 
     /// <summary>Plays any of the <see cref="pain"/> clips but the last, unless that is the only one.</summary>

@@ -44,7 +44,7 @@ public sealed class Bin : InteractSystem
         Object.SetParent(player.binPlace);
         FlyTo(Vector3.Zero, Quaternion.Identity);
         SetupDropBin();
-        SoundEffects.instance?.PlaySound(SoundEffects.instance.pickup);
+        SoundEffects.Play(clips => clips.pickup);
     }
 
     public void SetupDropBin() => GM?.UI.BindTrashButton(this, RestoreBin);
@@ -57,7 +57,7 @@ public sealed class Bin : InteractSystem
         hub.UI.ReleaseTrashButton(this);
         hub.player.haveBin = false;
         Object.SetParent(null);
-        SoundEffects.instance?.PlaySound(SoundEffects.instance.swipe);
+        SoundEffects.Play(clips => clips.swipe);
         FlyTo(startPoint, startRot).OnComplete(() => Run(ComeHome(hub.UI)));
     }
 

@@ -36,8 +36,8 @@ public sealed class Garbage : InteractSystem
 
     void HopOver(Bin bin)
     {
-        SoundEffects.instance?.PlaySound(SoundEffects.instance.pickup);
-        bin.totalCost += 5 * Dice.Between(5, 7);
+        SoundEffects.Play(clips => clips.pickup);
+        bin.totalCost += Wages.ForAPieceOfGarbage();
         Object.ScaleTo(Object.LocalScale / 2, HopTime);
         Chase(bin.movePoint, HopTime).OnComplete(() => DropInto(bin));
     }

@@ -22,7 +22,7 @@ public sealed class GarbagesSpawn : Component
         {
             yield return Data.wait2;
             var piece = Dice.Pick(garbagePrefebs)();
-            (piece.Position, piece.Rotation) = (points[spot].Position, points[spot].Rotation);
+            piece.LineUpWith(points[spot]);
             Object.Scene!.Add(piece);
             piece.ShakeScale(1).OnComplete(() => piece.SetParent(holder));
         }

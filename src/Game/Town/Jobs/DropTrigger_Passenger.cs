@@ -34,7 +34,7 @@ public sealed class DropTrigger_Passenger : TriggerSystem
             hub.UI.bikeExit.Object.Active = true;
             hub.UI.ShowControls(true);
         });
-        SoundEffects.instance?.PlaySound(SoundEffects.instance.dropPoint);
+        SoundEffects.Play(clips => clips.dropPoint);
 
         pickPoint.isComp = true;
         pickPoint.comp.Raise();

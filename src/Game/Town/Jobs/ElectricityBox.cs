@@ -77,7 +77,7 @@ public sealed class ElectricityBox : InteractSystem, IMiniGame
         else
         {
             bulbMat.Material = bulbMat.Material with { Emission = bulbGlow };
-            SoundEffects.instance?.PlaySound(SoundEffects.instance.dropPoint);
+            SoundEffects.Play(clips => clips.dropPoint);
         }
         index++;
     }
@@ -88,7 +88,7 @@ public sealed class ElectricityBox : InteractSystem, IMiniGame
         Fixed_Electricity(true);
     }
 
-    static void PlaySwipe() => SoundEffects.instance?.PlaySound(SoundEffects.instance.swipe);
+    static void PlaySwipe() => SoundEffects.Play(clips => clips.swipe);
 
     void Wire(SceneObject plug, Vector3 socket)
     {

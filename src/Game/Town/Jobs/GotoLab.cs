@@ -41,7 +41,7 @@ public sealed class GotoLab : TriggerSystem
     void GoIndoors(GameManager hub)
     {
         Arm(false);
-        SoundEffects.instance?.PlaySound(SoundEffects.instance.upgrade);
+        SoundEffects.Play(clips => clips.upgrade);
         if (ActivityManger.instance is { } areas)
         {
             areas.indoorArea.Active = true;

@@ -130,6 +130,6 @@ public sealed class PickTrigger : TriggerSystem
         dropPoint.Object.Active = true;
         dropPoint.indicator.Enabled = true;
         hub.HandleMinimapRoute(dropPoint.Object);
-        SoundEffects.instance?.PlaySound(SoundEffects.instance.dropPoint);
+        SoundEffects.Play(clips => clips.dropPoint);
     }
 }

@@ -98,7 +98,7 @@ public sealed class Pipe : InteractSystem
         if (pipeSystem.totalFix >= PipeSystem.PiecesToFit)
         {
             pipeSystem.Fixed_Pipes(true);
-            hub.UI.AddCoins(5 * Dice.Between(4, 7));
+            hub.UI.AddCoins(Wages.ForThePipeline());
             pipeSystem.comp.Raise();
         }
     }

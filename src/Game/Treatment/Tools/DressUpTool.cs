@@ -28,7 +28,7 @@ public abstract class DressUpTool : MedicleEquipments
         WornBy(patient).Active = true;
         WornBy(patient).ShakeScale(1);
         FaceExp(FaceExpression.Smile);
-        SoundEffects.instance?.PlaySound(SoundEffects.instance.upgrade);
+        SoundEffects.Play(clips => clips.upgrade);
         After(SmileSeconds, ResetSystem);
     }
 

@@ -22,7 +22,7 @@ public sealed class Injection : MedicleEquipments
     void Inject()
     {
         Hub.CompletionTransition(4);
-        SoundEffects.instance?.PlaySound(SoundEffects.instance.syringeInject);
+        SoundEffects.Play(clips => clips.syringeInject);
         FaceExp(FaceExpression.Average_Pain);
         After(InjectingSeconds, ResetInjectection);
     }

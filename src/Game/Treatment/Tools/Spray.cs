@@ -10,7 +10,7 @@ public sealed class Spray : MedicleEquipments
     protected override void Treat(FruitPatient patient)
     {
         sprayParticles.Play();
-        SoundEffects.instance?.PlaySound(SoundEffects.instance.airSpray);
+        SoundEffects.Play(clips => clips.airSpray);
         patient.beesParticle.Stop();
         patient.beesSound.Stop();
         After(SprayingSeconds, ResetInjectection);

@@ -11,7 +11,7 @@ public sealed class TemperatureTester : MedicleEquipments
     IEnumerable<Wait> Measure(FruitPatient patient)
     {
         Object.ShakeScale(1);
-        SoundEffects.instance?.PlaySound(SoundEffects.instance.beep);
+        SoundEffects.Play(clips => clips.beep);
         yield return Data.wait1;
 
         ActiveStatus(false);

@@ -38,8 +38,8 @@ sealed class SkinDrawing(FruitShape shape)
             Lay(Vector2.Lerp(lower(along), upper(along), up), lift, colourUpwards(up));
         });
 
-    public void Oval(Vector2 centre, Vector2 radii, float lift, Colour colour, int sides = 12, float lean = 0) =>
-        Disc(spoke => centre + Turned(spoke * radii, lean), lift, _ => colour, sides, rings: 1);
+    public void Oval(Vector2 centre, Vector2 radii, float lift, Colour colour, int sides = 12) =>
+        Disc(spoke => centre + spoke * radii, lift, _ => colour, sides, rings: 1);
 
     /// <summary>Any shape that a unit disc can be bent into; both functions are given the points of that disc.</summary>
     public void Disc(Func<Vector2, Vector2> place, float lift, Func<Vector2, Colour> colour, int sides, int rings)

@@ -1,3 +1,4 @@
+using Orvo.Content.Models;
 using Orvo.Content.Sounds;
 using Orvo.Treatment;
 

@@ -36,7 +36,7 @@ public static class PatientTemplate
                 injectionPoint = points.Syringe(),
                 xraysMachine = points.XRay(),
                 brushPoint = points.Brush(),
-                bubbleParticle = root.AddChild("Bubbles").Add(new ParticleEmitter { Style = LabEffects.Bubbles }),
+                bubbleParticle = root.AddEffect(LabEffects.Bubbles),
                 beesParticle = bees.Get<ParticleEmitter>(),
                 beesSound = bees.Add(
                     new SoundSource

@@ -10,6 +10,7 @@ sealed record ToolMount(string Label, Colour Tray, Vector3 LyingTurn, Vector3 Gr
     /// <summary>Far more than the tool itself, so that aiming anywhere at its tray will do.</summary>
     const float AimRadius = 0.25f;
     const float HandScale = 1.3f;
+    const float CaughtWithin = 0.08f;
 
     static readonly Quaternion HandTurn = Turn.Euler(14, -18, 12);
 
@@ -33,13 +34,18 @@ sealed record ToolMount(string Label, Colour Tray, Vector3 LyingTurn, Vector3 Gr
         var collider = holder.AddChild(model).Add(new SphereCollider { Radius = AimRadius, Centre = bounds.Centre });
         var tool = model.With(new Body { Kinematic = true }).OnLayer(Layers.Handheld).Add(makeTool(holder, collider));
         (tool.pos_T, tool.rot_T) = (Reach - Turn.Euler(HeldTurn).Rotate(Grip), HeldTurn);
-        model.Add(new Fist { Tool = tool, Hand = model.AddChild(Hand()) });
+        PresentWhile.On(model, "Fist", () => IsInHand(tool)).AddChild(Hand());
         return stand;
     }
 
+    /// <summary>From its arrival in front of the eyes until it flies off.</summary>
+    static bool IsInHand(MedicleEquipments tool) =>
+        tool.Object.Parent == tool.GM?.player.machinePoint
+        && tool.Object.LocalPosition.DistanceTo(tool.pos_T) < CaughtWithin;
+
     SceneObject Hand()
     {
-        var hand = HandTools.Hand.ToObject("Hand", castsShadow: false).At(Grip).Scaled(HandScale).Hidden();
+        var hand = HandTools.Hand.ToObject("Hand", castsShadow: false).At(Grip).Scaled(HandScale);
         hand.LocalRotation = Turn.Euler(HeldTurn).Inverse() * HandTurn;
         return hand;
     }

@@ -1,5 +1,3 @@
-using Engine.Guidance;
-
 namespace Engine.Tests;
 
 public class RoadGraphTests

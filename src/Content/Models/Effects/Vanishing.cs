@@ -1,4 +1,4 @@
-namespace Orvo.Content.Scenes;
+namespace Orvo.Content.Models;
 
 /// <summary>Whoever's time is up in full view goes like a toy being put away, with a puff.</summary>
 static class Vanishing
@@ -19,7 +19,6 @@ static class Vanishing
     public static void Vanish(SceneObject thing, float seconds)
     {
         thing.ScaleTo(new Vector3(0.02f), seconds * 0.8f).Eased(Ease.In);
-        var puff = thing.Parent!.AddChild("Puff", thing.LocalPosition + Vector3.UnitY * 0.7f);
-        puff.With(new ParticleEmitter { Style = Puff, PlaysAtOnce = true }).Destroy(1);
+        thing.Parent!.AddEffect(Puff, thing.LocalPosition + Vector3.UnitY * 0.7f, playing: true).Object.Destroy(1);
     }
 }

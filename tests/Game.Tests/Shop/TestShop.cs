@@ -5,9 +5,9 @@ using Orvo.Walkthroughs;
 namespace Orvo.Tests;
 
 /// <summary>A game in town, with short cuts for furnishing the barber shop.</summary>
-public abstract class ShopTest : IDisposable
+public abstract class TestShop : IDisposable
 {
-    protected ShopTest()
+    protected TestShop()
     {
         Player = Autopilot.DroppedInto(Autopilot.TownMode);
         Player.Wait(1.5);

@@ -1,7 +1,7 @@
-namespace Orvo.Content.Tuning;
+namespace Orvo.Content.Models;
 
 /// <summary>What comes off a scooter. Everything flies along its emitter's forward.</summary>
-static class ScooterParticles
+static class ScooterEffects
 {
     public static ParticleStyle Exhaust { get; } =
         new()

@@ -1,6 +1,6 @@
 using Orvo.Treatment;
 
-namespace Orvo.Content.Scenes;
+namespace Orvo.Content.Models;
 
 /// <summary>The lab's particles.</summary>
 static class LabEffects
