@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Orvo.Desktop;
 
 /// <summary>
@@ -38,7 +36,6 @@ public sealed class ContactMap
 
     public static bool Reaches(in Bounds bounds) => bounds.Min.Y < CutHeight && bounds.Max.Y > CutHeight;
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(Mesh mesh, in Matrix4x4 pose)
     {
         var (points, indices) = (mesh.Positions, mesh.Indices);
@@ -50,7 +47,6 @@ public sealed class ContactMap
             );
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Cut(Vector3 a, Vector3 b, Vector3 c)
     {
         var (aAbove, bAbove, cAbove) = (a.Y > CutHeight, b.Y > CutHeight, c.Y > CutHeight);
@@ -72,7 +68,6 @@ public sealed class ContactMap
     }
 
     /// <summary>Rows run along x. A straight wall comes to about the full value, a post to far less.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public byte[] Blurred()
     {
         var blot = new List<(int Offset, int Weight)>();

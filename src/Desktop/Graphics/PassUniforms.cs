@@ -15,7 +15,7 @@ struct PassUniforms
     /// <summary>Scale and shift from the still shadow map to the moving one.</summary>
     public Vector4 ToMovingShadow;
 
-    /// <summary>A texel of each map, the larger of them in metres, and 1 if the moving map fades at its rim.</summary>
+    /// <summary>A texel of each map, and the larger of them in metres.</summary>
     public Vector4 ShadowTexels;
     public Vector4 EyeAndHaze;
     public Vector4 TowardsSun;

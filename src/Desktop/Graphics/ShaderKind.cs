@@ -20,5 +20,6 @@ enum ShaderKind
     TwoSided = 1 << 9,
     Jointed = 1 << 10,
     Marking = 1 << 11,
-    AllBits = (1 << 12) - 1,
+    TwoMaps = 1 << 12,
+    AllBits = (1 << 13) - 1,
 }

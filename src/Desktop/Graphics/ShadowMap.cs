@@ -30,6 +30,13 @@ sealed unsafe class ShadowMap : IDisposable
         Gl.Clear(Gl.DepthBit);
     }
 
+    /// <summary>Takes over the heights of a map of the same size. Call after <see cref="Begin"/>.</summary>
+    public void CopyFrom(ShadowMap other)
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, other.framebuffer);
+        Gl.BlitFramebuffer(0, 0, Size, Size, 0, 0, Size, Size, Gl.DepthBit, Gl.Nearest);
+    }
+
     public void Bind(int slot) => heights.Bind(slot);
 
     public void Dispose()

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Orvo.Desktop;
 
 /// <summary>
@@ -84,8 +82,6 @@ sealed class StaticBatch : IDisposable
 
     public void Dispose() => mesh.Dispose();
 
-    // Run once for a whole town, before the runtime has learnt that this is where the time goes.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Span<Vertex> Place(in Placed member)
     {
         var source = member.Mesh;
@@ -102,7 +98,6 @@ sealed class StaticBatch : IDisposable
         return corners.AsSpan(0, source.Positions.Length);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void MergeTriangles(in Placed member, Span<Vertex> placed, int firstCorner, int firstTriangle)
     {
         int[] own = member.Mesh.Indices;
@@ -121,7 +116,6 @@ sealed class StaticBatch : IDisposable
     }
 
     /// <summary>Appends the piece's triangles that face a point (w = 1) or a direction (w = 0).</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     unsafe int Choose(in Piece piece, Vector4 viewer, int count)
     {
         if (chosen.Length < count + piece.Count * 3)

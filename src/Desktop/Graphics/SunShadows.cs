@@ -10,25 +10,24 @@ sealed class SunShadows(Shaders shaders, MeshCache meshes) : IDisposable
     public const int StillSlot = 1;
     public const int MovingSlot = 2;
 
-    /// <summary>An area under so many metres across takes a small map; finer texels would only harden its shadows.</summary>
-    const float SmallArea = 40;
-
     ShadowMap? still;
     ShadowMap? moving;
     (Lighting, int Stamp, int Size)? stillDrawnFor;
 
     public static bool Wanted(in View view) => view.Level.Fine && !view.Lighting.ShadowArea.IsEmpty;
 
-    /// <summary>Brings the maps up to date and tells the surfaces' pass how to read them.</summary>
-    public void Prepare(Drawables drawables, in View view, ref PassUniforms uniforms)
+    /// <summary>Brings the maps up to date and tells the surfaces' pass how to read them, and with which shader.</summary>
+    public ShaderKind Prepare(Drawables drawables, in View view, ref PassUniforms uniforms)
     {
         var sun = view.Lighting.TowardsSun;
         var alongBeams = Matrix4x4.Identity with { M21 = -sun.X / sun.Y, M23 = -sun.Z / sun.Y };
         var area = view.Lighting.ShadowArea;
         var whole = Bounds.Around(area.Centre, area.Size * 1.04f + new Vector3(0.02f)).Transformed(alongBeams);
         float span = Math.Max(whole.Size.X, whole.Size.Z);
-        int stillSize = span < SmallArea ? view.Level.MovingShadowSize : view.Level.StillShadowSize;
-        var near = span <= view.Level.MovingShadowSpan ? whole : NearCamera(view, alongBeams, whole);
+        // A room fits into the moving map. Its still shadows are copied there, and surfaces read that map alone.
+        bool small = span <= view.Level.MovingShadowSpan;
+        int stillSize = small ? view.Level.MovingShadowSize : view.Level.StillShadowSize;
+        var near = small ? whole : NearCamera(view, alongBeams, whole);
 
         Gl.Switch(Gl.CullFace, false);
         if (stillDrawnFor != (view.Lighting, drawables.SceneryStamp, stillSize))
@@ -39,7 +38,10 @@ sealed class SunShadows(Shaders shaders, MeshCache meshes) : IDisposable
             foreach (var batch in drawables.Batches)
                 batch.DrawCasters(sun);
         }
-        DrawMovers(drawables, view, alongBeams * ToClip(near));
+        Begin(ref moving, view.Level.MovingShadowSize, alongBeams * ToClip(near));
+        if (small)
+            moving!.CopyFrom(still!);
+        DrawMovers(drawables, view, new Frustum(alongBeams * ToClip(near)));
 
         still!.Bind(StillSlot);
         moving!.Bind(MovingSlot);
@@ -49,7 +51,8 @@ sealed class SunShadows(Shaders shaders, MeshCache meshes) : IDisposable
         float texelMetres = Math.Max(span / still.Size, Math.Max(near.Size.X, near.Size.Z) / moving.Size);
         uniforms.ToShadow = alongBeams * toStill;
         uniforms.ToMovingShadow = new Vector4(between.M11, between.M22, between.M41, between.M42);
-        uniforms.ShadowTexels = new Vector4(1f / still.Size, 1f / moving.Size, texelMetres, near == whole ? 0 : 1);
+        uniforms.ShadowTexels = new Vector4(1f / still.Size, 1f / moving.Size, texelMetres, 0);
+        return small ? ShaderKind.Shadowed : ShaderKind.Shadowed | ShaderKind.TwoMaps;
     }
 
     public void Dispose()
@@ -98,10 +101,8 @@ sealed class SunShadows(Shaders shaders, MeshCache meshes) : IDisposable
         shaders.BeginPass(new PassUniforms { ToClip = toClip });
     }
 
-    void DrawMovers(Drawables drawables, in View view, in Matrix4x4 toClip)
+    void DrawMovers(Drawables drawables, in View view, in Frustum covered)
     {
-        Begin(ref moving, view.Level.MovingShadowSize, toClip);
-        var covered = new Frustum(toClip);
         var sun = view.Lighting.TowardsSun;
         foreach (var mover in drawables.Movers)
         {

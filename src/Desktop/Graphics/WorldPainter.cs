@@ -42,9 +42,7 @@ sealed unsafe class WorldPainter : IDisposable
         Gl.Switch(Gl.DepthTest, true);
         var uniforms = PassUniforms.Of(view);
         sprites.Features = grading = view.Level.Fine ? ShaderKind.Graded : 0;
-        shadowing = SunShadows.Wanted(view) ? ShaderKind.Shadowed : 0;
-        if (shadowing != 0)
-            shadows.Prepare(drawables, view, ref uniforms);
+        shadowing = SunShadows.Wanted(view) ? shadows.Prepare(drawables, view, ref uniforms) : 0;
         grounding = ContactShade.Wanted(drawables, view) ? ShaderKind.Grounded : 0;
         if (grounding != 0)
             contacts.Prepare(drawables, view, ref uniforms);

@@ -2,7 +2,6 @@
 #define STILL_TEXEL ShadowTexels.x
 #define MOVING_TEXEL ShadowTexels.y
 #define TEXEL_METRES ShadowTexels.z
-#define MOVING_FADES ShadowTexels.w
 #define EYE EyeAndHaze.xyz
 #define HAZE EyeAndHaze.w
 #define TOWARDS_SUN TowardsSun.xyz

@@ -91,10 +91,14 @@ float softly(sampler2DShadow map, vec3 place, float texel) {
 }
 
 float sunShare() {
+#ifdef TWOMAPS
     vec3 moving = vec3(shadowPlace.xy * ToMovingShadow.xy + ToMovingShadow.zw, shadowPlace.z);
     vec2 fromMiddle = abs(moving.xy - 0.5);
-    float fade = clamp(max(fromMiddle.x, fromMiddle.y) * 10.0 - 4.0, 0.0, MOVING_FADES);
+    float fade = clamp(max(fromMiddle.x, fromMiddle.y) * 10.0 - 4.0, 0.0, 1.0);
     return min(softly(stillShadows, shadowPlace, STILL_TEXEL), max(softly(movingShadows, moving, MOVING_TEXEL), fade));
+#else
+    return softly(movingShadows, shadowPlace, MOVING_TEXEL);
+#endif
 }
 #else
 float sunShare() { return 1.0; }
