@@ -5,9 +5,9 @@ namespace Orvo.Workbench;
 /// <summary>The options that the commands which draw models share.</summary>
 static class ViewOptions
 {
-    public static Option<float> Yaw { get; } = Number("--yaw", -25, "Degrees round from the model's front");
-    public static Option<float> Pitch { get; } = Number("--pitch", 16, "Degrees from above");
-    public static Option<float> Zoom { get; } = Number("--zoom", 1, "Above 1, a close-up of the upper part");
+    static Option<float> Yaw { get; } = Number("--yaw", -25, "Degrees round from the model's front");
+    static Option<float> Pitch { get; } = Number("--pitch", 16, "Degrees from above");
+    static Option<float> Zoom { get; } = Number("--zoom", 1, "Above 1, a close-up of the upper part");
     public static Option<float> Seconds { get; } = Number("--seconds", 0, "Game time to play first");
 
     public static Option<float> Number(string name, float usual, string description) =>
@@ -34,6 +34,13 @@ static class ViewOptions
                 return null;
             },
         };
+
+    public static Command AddFraming(this Command command)
+    {
+        foreach (var option in (Option[])[Yaw, Pitch, Zoom, Seconds])
+            command.Add(option);
+        return command;
+    }
 
     public static void Frame(this Studio studio, ParseResult given, float aspect) =>
         studio.Frame(given.GetValue(Yaw), given.GetValue(Pitch), given.GetValue(Zoom), aspect);

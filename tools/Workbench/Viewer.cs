@@ -8,62 +8,61 @@ namespace Orvo.Workbench;
 /// <summary>Draws one model or scene from anywhere, and says what the picture cost.</summary>
 static class Viewer
 {
+    static readonly Argument<string> Picture = new("OUT.png");
+    static readonly Option<string> ModelName = new("--model") { HelpName = "SHEET/LABEL" };
+    static readonly Option<string> SceneName = new("--scene") { HelpName = "NAME" };
+    static readonly Option<int> Mode = new("--mode") { Description = "The stored game mode: 2 starts in the lab" };
+    static readonly Option<Vector3?> From = ViewOptions.Point(
+        "--from",
+        "Where the camera stands; else a model is framed, and a scene films itself"
+    );
+    static readonly Option<Vector3?> At = ViewOptions.Point("--at", "What it looks at");
+    static readonly Option<float> FieldOfView = ViewOptions.Number("--fov", 60, "Vertical degrees, with --from");
+    static readonly Option<WindowSize> Size = WindowSize.Option("The picture's size", WindowSize.Default);
+    static readonly Option<Quality> Level = ViewOptions.Level(Quality.Medium);
+
     public static Command Command()
     {
-        var file = new Argument<string>("OUT.png");
-        var model = new Option<string>("--model") { HelpName = "SHEET/LABEL" };
-        var scene = new Option<string>("--scene") { HelpName = "NAME" };
-        var mode = new Option<int>("--mode") { Description = "The stored game mode: 2 starts in the lab" };
-        var from = ViewOptions.Point(
-            "--from",
-            "Where the camera stands; else a model is framed, and a scene films itself"
-        );
-        var at = ViewOptions.Point("--at", "What it looks at");
-        var fieldOfView = ViewOptions.Number("--fov", 60, "Vertical degrees, with --from");
-        var size = WindowSize.Option("The picture's size", WindowSize.Default);
-        var quality = ViewOptions.Level(Quality.Medium);
         var command = new Command("look", "Draw one model or scene")
         {
-            file,
-            model,
-            scene,
-            mode,
-            from,
-            at,
-            fieldOfView,
-            size,
-            quality,
-            ViewOptions.Yaw,
-            ViewOptions.Pitch,
-            ViewOptions.Zoom,
-            ViewOptions.Seconds,
+            Picture,
+            ModelName,
+            SceneName,
+            Mode,
+            From,
+            At,
+            FieldOfView,
+            Size,
+            Level,
         };
-        command.SetAction(given =>
-        {
-            using var studio = new Studio(given.GetValue(quality));
-            using var window = GameWindow.Open(given.GetValue(size));
-            string? sceneName = given.GetValue(scene);
-            if (sceneName is not null)
-                Load(studio, sceneName, given.GetValue(mode));
-            else if (Find(given.GetValue(model)) is { } build)
-                studio.Show(build());
-            else
-                return 1;
-
-            studio.Play(given.GetValue(ViewOptions.Seconds));
-            if (given.GetValue(from) is { } eye)
-                studio.Film(eye, given.GetValue(at) ?? Vector3.Zero, given.GetValue(fieldOfView));
-            else if (sceneName is null)
-                studio.Frame(given, window.Size.X / window.Size.Y);
-
-            // The first frame also draws the scenery's shadows, which no later one pays for.
-            studio.App.Quality = given.GetValue(quality);
-            window.Draw(studio.App);
-            window.Screenshot(studio.App, given.GetValue(file)!);
-            Console.WriteLine($"{Tally.Triangles} triangles, {Tally.DrawCalls} draw calls");
-            return Math.Min(studio.Faults, 1);
-        });
+        command.AddFraming().SetAction(Draw);
         return command;
+    }
+
+    static int Draw(ParseResult given)
+    {
+        using var studio = new Studio(given.GetValue(Level));
+        using var window = GameWindow.Open(given.GetValue(Size));
+        string? sceneName = given.GetValue(SceneName);
+        if (sceneName is not null)
+            Load(studio, sceneName, given.GetValue(Mode));
+        else if (Find(given.GetValue(ModelName)) is { } build)
+            studio.Show(build());
+        else
+            return 1;
+
+        studio.Play(given.GetValue(ViewOptions.Seconds));
+        if (given.GetValue(From) is { } eye)
+            studio.Film(eye, given.GetValue(At) ?? Vector3.Zero, given.GetValue(FieldOfView));
+        else if (sceneName is null)
+            studio.Frame(given, window.Size.X / window.Size.Y);
+
+        // The first frame also draws the scenery's shadows, which no later one pays for.
+        studio.App.Quality = given.GetValue(Level);
+        window.Draw(studio.App);
+        window.Screenshot(studio.App, given.GetValue(Picture)!);
+        Console.WriteLine($"{Tally.Triangles} triangles, {Tally.DrawCalls} draw calls");
+        return Math.Min(studio.Faults, 1);
     }
 
     static void Load(Studio studio, string scene, int mode)

@@ -40,9 +40,9 @@ sealed unsafe class Renderer : IDisposable
         var level = QualityLevel.Of(app.Quality);
         var view = new View(camera.Object.DrawnMatrix, camera.FieldOfView, camera.Near, width, height)
         {
-            Lighting = Last<Lighting>(app) ?? Studio,
-            Lamplight = Last<Lamplight>(app),
-            Grade = Last<PostVolume>(app)?.Profile ?? PostProfile.Neutral,
+            Lighting = app.Stage.Running<Lighting>().Newest ?? Studio,
+            Lamplight = app.Stage.Running<Lamplight>().Newest,
+            Grade = app.Stage.Running<PostVolume>().Newest?.Profile ?? PostProfile.Neutral,
             Level = level,
             Range = camera.Far,
         };
@@ -91,14 +91,5 @@ sealed unsafe class Renderer : IDisposable
         drawables.Dispose();
         painter.Dispose();
         Textures.Dispose();
-    }
-
-    static T? Last<T>(App app)
-        where T : class
-    {
-        T? last = null;
-        foreach (var member in app.Stage.Running<T>())
-            last = member;
-        return last;
     }
 }

@@ -103,7 +103,7 @@ public sealed class Animator : Component
         for (int index = 0; index < tracks.Length; index++)
         {
             ref var track = ref tracks[index];
-            track.Weight = Maths.MoveTowards(track.Weight, index == playing ? 1 : 0, blend);
+            track.Weight = Maths.Approach(track.Weight, index == playing ? 1 : 0, blend);
             track.Seconds = track.Weight > 0 ? track.Seconds + seconds : 0;
             if (track.Weight == 0)
                 continue;

@@ -18,7 +18,7 @@ static class Hearing
         float distance = offset.Length();
         if (!(distance < range))
             return Vector2.Zero;
-        float nearness = Maths.InverseLerp(range, range * NearShare, distance);
+        float nearness = Maths.ShareBetween(range, range * NearShare, distance);
         return nearness * nearness * Panned(WidestPan * offset.X / Math.Max(distance, HeadRoom));
     }
 

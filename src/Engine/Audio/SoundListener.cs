@@ -10,14 +10,6 @@ public sealed class SoundListener : Component
         set => App.Current.Sound.Volume = Maths.Clamp01(value);
     }
 
-    internal static SceneObject? Ears
-    {
-        get
-        {
-            SoundListener? last = null;
-            foreach (var listener in App.Current.Stage.Running<SoundListener>())
-                last = listener;
-            return last?.Object ?? Camera.Live?.Object;
-        }
-    }
+    internal static SceneObject? Ears =>
+        App.Current.Stage.Running<SoundListener>().Newest?.Object ?? Camera.Live?.Object;
 }

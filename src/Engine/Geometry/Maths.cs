@@ -14,12 +14,14 @@ public static class Maths
     public static Vector3 Lerp(Vector3 from, Vector3 to, float fraction) => Vector3.Lerp(from, to, Clamp01(fraction));
 
     /// <summary>How far <paramref name="value"/> lies between two ends, from 0 to 1.</summary>
-    public static float InverseLerp(float from, float to, float value) =>
+    public static float ShareBetween(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));
 
-    public static float SmoothStep(float from, float to, float value) => Ease.InOut(InverseLerp(from, to, value));
+    /// <summary>Like <see cref="ShareBetween"/>, but easing in and out.</summary>
+    public static float SmoothStep(float from, float to, float value) => Ease.InOut(ShareBetween(from, to, value));
 
-    public static float MoveTowards(float from, float to, float most) =>
+    /// <summary>Goes from one value towards another, by no more than <paramref name="most"/>.</summary>
+    public static float Approach(float from, float to, float most) =>
         Math.Abs(to - from) <= most ? to : from + MathF.CopySign(most, to - from);
 
     /// <summary>Wraps a value into 0 up to <paramref name="length"/>.</summary>

@@ -59,7 +59,7 @@ public sealed class MarkerOverlay : Widget
             var point = marker.Object.DrawnPosition + Vector3.UnitY * marker.Height;
             var inView = Camera.Object.ToLocalPoint(point);
             var (spot, pointing, inSight) = Place(Camera.Project(point, area.Width / area.Height), inView, area);
-            painter.Pen = pen.Faded(Maths.InverseLerp(GoneAt, FadesFrom, inView.Length()));
+            painter.Pen = pen.Faded(Maths.ShareBetween(GoneAt, FadesFrom, inView.Length()));
             PaintBadge(painter, marker.Icon, spot, pointing, inSight);
 
             // The words go on the side of the badge that its tip does not point to.

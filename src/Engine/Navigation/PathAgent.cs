@@ -18,6 +18,12 @@ public sealed class PathAgent : PersonalSpace
     /// <summary>How far ahead somebody in the way is noticed.</summary>
     const float Foresight = 2.2f;
 
+    /// <summary>Somebody no further to the right than this is met head on.</summary>
+    const float HeadOn = 0.05f;
+
+    /// <summary>Metres aside for each metre ahead.</summary>
+    const float SharpestSwerve = 1.5f;
+
     /// <summary>How far from something with <see cref="RightOfWay"/> it stops coming nearer.</summary>
     const float WaitingDistance = 0.9f;
 
@@ -56,11 +62,11 @@ public sealed class PathAgent : PersonalSpace
 
         position += Velocity * Clock.Step;
         if (WalkableSurface.GroundHeight(position) is { } ground)
-            position.Y = Maths.MoveTowards(position.Y, ground, ClimbSpeed * Clock.Step);
+            position.Y = Maths.Approach(position.Y, ground, ClimbSpeed * Clock.Step);
         Object.Position = position;
         float heading = Object.Forward.Heading();
         float turn = Maths.AngleBetween(heading, Velocity.Heading());
-        Object.Rotation = Turn.Yaw(heading + Maths.MoveTowards(0, turn, DegreesPerSecond * Clock.Step));
+        Object.Rotation = Turn.Yaw(heading + Maths.Approach(0, turn, DegreesPerSecond * Clock.Step));
     }
 
     /// <summary>Also forgets the path, since whoever stops an agent may go on to put it somewhere else.</summary>
@@ -125,13 +131,13 @@ public sealed class PathAgent : PersonalSpace
 
             // Two who meet head on both keep right.
             float urgency = 1 - Math.Max(distance, 0) / Foresight;
-            swerve += (aside > 0.05f ? -urgency : urgency) * Maths.InverseLerp(room, room * 0.75f, Math.Abs(aside));
+            swerve += (aside > HeadOn ? -urgency : urgency) * Maths.ShareBetween(room, room * 0.75f, Math.Abs(aside));
         }
         if (swerve == 0)
             return ahead;
 
         // With a wall on that side there is nothing for it but to squeeze past.
-        var direction = (ahead + right * Math.Clamp(swerve * 1.5f, -1.5f, 1.5f)).Normalized();
+        var direction = (ahead + right * (Math.Clamp(swerve, -1, 1) * SharpestSwerve)).Normalized();
         return surface?.WasFree(position + direction * CornerReach) == false ? ahead : direction;
     }
 }

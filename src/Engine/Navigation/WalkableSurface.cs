@@ -12,6 +12,8 @@ public sealed class WalkableSurface : Component
     /// <summary>Anything higher is a lintel or an awning to walk under.</summary>
     const float Headroom = 1.9f;
 
+    /// <summary>How far the middle of a walker keeps from everything.</summary>
+    const float Clearance = 0.42f;
     const int TilesPerStep = 4;
 
     readonly HashSet<Footprint> footprints = [];
@@ -23,9 +25,6 @@ public sealed class WalkableSurface : Component
 
     /// <summary>Along the world's x and z.</summary>
     public required Vector2 Size { get; init; }
-
-    /// <summary>How far the middle of a walker keeps from everything.</summary>
-    public float Clearance { get; init; } = 0.42f;
 
     public static WalkableSurface? Under(Vector3 point)
     {

@@ -5,26 +5,13 @@ using Jitter2.LinearMath;
 namespace Engine.Physics;
 
 /// <summary>
-/// Asks what is where. Without a mask every layer counts; triggers count only when asked for. A cast does not see a
+/// Asks what is where. Without a mask every layer counts; triggers never do. A cast does not see a
 /// collider that it starts inside.
 /// </summary>
 public static class Cast
 {
-    public static Hit? Ray(
-        Vector3 origin,
-        Vector3 direction,
-        float length,
-        LayerMask? mask = null,
-        bool triggers = false
-    ) =>
-        World.Rays.Ray(
-            origin,
-            direction.Normalized(),
-            length,
-            mask ?? LayerMask.Everything,
-            triggers,
-            nearestOnly: true
-        )
+    public static Hit? Ray(Vector3 origin, Vector3 direction, float length, LayerMask? mask = null) =>
+        World.Rays.Ray(origin, direction.Normalized(), length, mask ?? LayerMask.Everything, nearestOnly: true)
             is [var nearest, ..]
             ? nearest
             : null;
@@ -32,50 +19,37 @@ public static class Cast
     /// <summary>Fills <paramref name="hits"/> with the nearest ones, in order, and says how many there are.</summary>
     public static int RayAll(Vector3 origin, Vector3 direction, float length, Span<Hit> hits, LayerMask mask)
     {
-        var found = World.Rays.Ray(origin, direction.Normalized(), length, mask, triggers: false, nearestOnly: false);
+        var found = World.Rays.Ray(origin, direction.Normalized(), length, mask, nearestOnly: false);
         int count = Math.Min(found.Count, hits.Length);
         for (int i = 0; i < count; i++)
             hits[i] = found[i];
         return count;
     }
 
-    public static Hit? Line(Vector3 from, Vector3 to, LayerMask? mask = null, bool triggers = false) =>
-        Ray(from, to - from, from.DistanceTo(to), mask, triggers);
+    public static Hit? Line(Vector3 from, Vector3 to, LayerMask? mask = null) =>
+        Ray(from, to - from, from.DistanceTo(to), mask);
 
     /// <summary>Sweeps a sphere. The hit's distance is how far its centre got.</summary>
-    public static Hit? Sphere(
-        Vector3 origin,
-        float radius,
-        Vector3 direction,
-        float length,
-        LayerMask? mask = null,
-        bool triggers = false
-    ) =>
+    public static Hit? Sphere(Vector3 origin, float radius, Vector3 direction, float length, LayerMask? mask = null) =>
         World.Rays.Sphere(
             origin,
             Math.Max(radius, 1e-4f),
             direction.Normalized(),
             length,
-            mask ?? LayerMask.Everything,
-            triggers
+            mask ?? LayerMask.Everything
         );
 
-    /// <summary>Some collider that reaches into the sphere, other than those on or below <paramref name="except"/>.</summary>
-    public static Collider? InSphere(
-        Vector3 centre,
-        float radius,
-        LayerMask? mask = null,
-        bool triggers = false,
-        SceneObject? except = null
-    ) => InCapsule(centre, centre, radius, mask, triggers, except);
+    /// <summary>Some collider that reaches into the sphere.</summary>
+    public static Collider? InSphere(Vector3 centre, float radius, LayerMask? mask = null) =>
+        InCapsule(centre, centre, radius, mask);
 
     /// <summary>Like <see cref="InSphere"/>, for a capsule between the centres of its two ends.</summary>
+    /// <param name="except">The colliders on and below it are left out.</param>
     public static Collider? InCapsule(
         Vector3 from,
         Vector3 to,
         float radius,
         LayerMask? mask = null,
-        bool triggers = false,
         SceneObject? except = null
     )
     {
@@ -86,7 +60,7 @@ public static class Cast
         {
             var (shape, collider) = ((RigidBodyShape)near, RoundedBox.OwnerOf(near));
             if (
-                RayCaster.Admits(collider, mask ?? LayerMask.Everything, triggers)
+                RayCaster.Admits(collider, mask ?? LayerMask.Everything)
                 && (except is null || !collider.Object.IsWithin(except))
                 && NarrowPhase.Overlap(
                     shape,

@@ -11,14 +11,19 @@ namespace Engine.Physics;
 /// </summary>
 public sealed class CharacterCapsule : CapsuleCollider
 {
+    const float StepHeight = 0.3f;
+    const float SteepestSlope = 50;
+
+    /// <summary>A push that points further down than this, from -1 to 1, comes from a ceiling.</summary>
+    const float FromAbove = -0.7f;
+
+    /// <summary>Narrower than the body, so that a wall it leans on is not taken for the floor.</summary>
+    const float SoleShare = 0.9f;
     const int MostPushes = 4;
     const float Tolerance = 1e-4f;
     const float Hair = 1e-6f;
 
     readonly List<RigidBodyShape> obstacles = [];
-
-    public float StepHeight { get; init; } = 0.3f;
-    public float SteepestSlope { get; init; } = 50;
 
     /// <summary>How far the last move got, per second.</summary>
     public Vector3 Velocity { get; private set; }
@@ -97,7 +102,7 @@ public sealed class CharacterCapsule : CapsuleCollider
                 continue;
 
             // Only a ceiling pushes up or down; anything else would let the character climb walls.
-            feet += push.Normalized().Y < -0.7f ? push : push.Flat().Normalized() * push.Length();
+            feet += push.Normalized().Y < FromAbove ? push : push.Flat().Normalized() * push.Length();
             pushed = true;
         }
         return pushed;
@@ -130,8 +135,8 @@ public sealed class CharacterCapsule : CapsuleCollider
     /// <summary>How high the feet would be if the capsule were lowered onto ground that it can stand on.</summary>
     float FloorUnder(Vector3 feet)
     {
-        var sole = SupportPrimitives.CreateSphere(Radius * 0.9f);
-        var start = feet + Vector3.UnitY * (StepHeight + Radius * 0.9f);
+        var sole = SupportPrimitives.CreateSphere(Radius * SoleShare);
+        var start = feet + Vector3.UnitY * (StepHeight + Radius * SoleShare);
         float floor = float.MinValue;
         foreach (var shape in obstacles)
             if (

@@ -7,6 +7,7 @@ namespace Engine.Physics;
 public sealed class Hinge : Component
 {
     const float LongestSlice = 0.01f;
+    const float LimitDegrees = 40;
 
     Body body = null!;
     Body? hungFrom;
@@ -16,13 +17,14 @@ public sealed class Hinge : Component
     float angle;
     float angularSpeed;
 
-    public Body? ConnectedBody { get; set; }
+    /// <summary>What it hangs from.</summary>
+    public Body? Holder { get; set; }
 
     /// <summary>The pivot and the axis, in this object's own space.</summary>
     public Vector3 Anchor { get; init; }
     public Vector3 Axis { get; init; } = Vector3.UnitX;
 
-    /// <summary>The pivot in the connected body's space.</summary>
+    /// <summary>The pivot in the holder's space.</summary>
     public Vector3 ConnectedAnchor { get; set; }
 
     /// <summary>Whether connecting takes <see cref="ConnectedAnchor"/> from where the pivot then is.</summary>
@@ -33,7 +35,6 @@ public sealed class Hinge : Component
 
     /// <summary>The share of its swing that it loses in a second.</summary>
     public float Damping { get; init; } = 1.6f;
-    public float LimitDegrees { get; init; } = 40;
 
     public float Degrees => angle * Maths.ToDegrees;
 
@@ -58,7 +59,7 @@ public sealed class Hinge : Component
 
     void Connect()
     {
-        var holder = body.Kinematic ? null : ConnectedBody.OrNull();
+        var holder = body.Kinematic ? null : Holder.OrNull();
         body.Hinged = holder is not null;
         if (holder == hungFrom)
             return;

@@ -9,31 +9,24 @@ sealed class RayCaster
     readonly DynamicTree.RayCastFilterPre admitsRay;
     readonly DynamicTree.SweepCastFilterPre admitsSweep;
     readonly DynamicTree.RayCastFilterPost collects;
-    (LayerMask Mask, bool Triggers) filter;
+    LayerMask filter;
     (Vector3 Origin, Vector3 Direction, bool NearestOnly) ray;
 
     public RayCaster() => (admitsRay, admitsSweep, collects) = (Admits, Admits, Collect);
 
     /// <summary>The hits, nearest first. The list is reused by the next call.</summary>
-    public List<Hit> Ray(
-        Vector3 origin,
-        Vector3 direction,
-        float length,
-        LayerMask mask,
-        bool triggers,
-        bool nearestOnly
-    )
+    public List<Hit> Ray(Vector3 origin, Vector3 direction, float length, LayerMask mask, bool nearestOnly)
     {
         hits.Clear();
-        (filter, ray) = ((mask, triggers), (origin, direction, nearestOnly));
+        (filter, ray) = (mask, (origin, direction, nearestOnly));
         if (direction != Vector3.Zero)
             Tree.RayCast(origin, direction, length, admitsRay, collects, out _, out _, out _);
         return hits;
     }
 
-    public Hit? Sphere(Vector3 origin, float radius, Vector3 direction, float length, LayerMask mask, bool triggers)
+    public Hit? Sphere(Vector3 origin, float radius, Vector3 direction, float length, LayerMask mask)
     {
-        filter = (mask, triggers);
+        filter = mask;
         if (direction == Vector3.Zero)
             return null;
         return Tree.SweepCastSphere(
@@ -55,8 +48,8 @@ sealed class RayCaster
 
     public void Forget() => hits.Clear();
 
-    public static bool Admits(Collider collider, LayerMask mask, bool triggers) =>
-        (triggers || !collider.IsTrigger) && mask.Contains(collider.Object.Layer);
+    public static bool Admits(Collider collider, LayerMask mask) =>
+        !collider.IsTrigger && mask.Contains(collider.Object.Layer);
 
     static DynamicTree Tree
     {
@@ -67,7 +60,7 @@ sealed class RayCaster
         }
     }
 
-    bool Admits(IDynamicTreeProxy shape) => Admits(RoundedBox.OwnerOf(shape), filter.Mask, filter.Triggers);
+    bool Admits(IDynamicTreeProxy shape) => Admits(RoundedBox.OwnerOf(shape), filter);
 
     /// <summary>Accepting a hit shortens the ray, which is only wanted when the nearest alone matters.</summary>
     bool Collect(DynamicTree.RayCastResult found)

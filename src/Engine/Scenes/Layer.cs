@@ -1,6 +1,6 @@
 namespace Engine.Scenes;
 
-/// <summary>One of 32 groups of objects that casts, contacts and cameras can tell apart.</summary>
+/// <summary>One of 32 groups of objects that casts and contacts can tell apart.</summary>
 public readonly record struct Layer(int Index)
 {
     static readonly List<string> Names = ["Default"];

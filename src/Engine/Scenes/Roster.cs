@@ -15,6 +15,9 @@ public sealed class Roster<T> : IRoster
 
     public int Count => places.Count;
 
+    /// <summary>The one that came last, if any.</summary>
+    public T? Newest => slots.FindLast(static slot => slot is not null);
+
     /// <summary>Changes whenever somebody joins or leaves.</summary>
     public int Version { get; private set; }
 

@@ -11,7 +11,7 @@ public sealed class DataFolder
 
     DataFolder(IFileStore store) => this.store = store;
 
-    /// <summary>Why the last attempt to write failed; null while all is well.</summary>
+    /// <summary>Why writing last failed; null as long as it never has.</summary>
     public string? WriteFailure { get; private set; }
 
     public static DataFolder OnDisk(string path) => new(new DiskStore(path));

@@ -26,7 +26,7 @@ public abstract class Track<TBinding, TBehaviour> : ITrack
             inputs[i] = inputs[i] with
             {
                 Weight = Clips[i].WeightAt(time),
-                Progress = Maths.InverseLerp(Clips[i].Start, Clips[i].End, time),
+                Progress = Maths.ShareBetween(Clips[i].Start, Clips[i].End, time),
             };
         mixer?.Mix(Binding, inputs);
     }

@@ -15,6 +15,12 @@ public class RoadVehicle : Component
     const float Gap = 2;
     const float Sight = 14;
 
+    /// <summary>The room that it leaves round the player, beside and ahead.</summary>
+    const float Berth = 1;
+
+    /// <summary>Somebody so far behind the bumper still counts as in front of it.</summary>
+    const float Overhang = 0.5f;
+
     float haltLeft;
 
     /// <summary>The node it has passed last.</summary>
@@ -86,7 +92,7 @@ public class RoadVehicle : Component
         if (player is null)
             return clear;
         var seen = Object.ToLocalDirection(player.Position - Object.Position);
-        bool ahead = seen.Z > Size.Z / 2 - 0.5f && Math.Abs(seen.X) < radius + 1;
-        return ahead ? Math.Min(clear, seen.Z - Size.Z / 2 - 1) : clear;
+        bool ahead = seen.Z > Size.Z / 2 - Overhang && Math.Abs(seen.X) < radius + Berth;
+        return ahead ? Math.Min(clear, seen.Z - Size.Z / 2 - Berth) : clear;
     }
 }

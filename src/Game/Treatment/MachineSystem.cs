@@ -45,7 +45,7 @@ public sealed class MachineSystem : Component
 
         var patient = currentFruitPatient = Dice.Pick(fruits)();
         spawnPoint.AddChild(patient.Object);
-        patient.joint.ConnectedBody = hookBody;
+        patient.joint.Holder = hookBody;
         patient.joint.AutoConnectedAnchor = false;
         patient.body.Kinematic = false;
 

@@ -3,6 +3,8 @@ namespace SkidlineDynamics;
 /// <summary>Small helpers shared by the vehicle code.</summary>
 public static class F
 {
+    const float SmallestScale = 0.01f;
+
     /// <summary>The value farthest from zero; of equals, the first.</summary>
     public static float MaxAbs(params ReadOnlySpan<float> values)
     {
@@ -26,6 +28,9 @@ public static class F
     public static bool IsWall(Collider collider) => Is<Wall>(collider);
 
     public static bool Contains(LayerMask mask, Layer layer) => mask.Contains(layer);
+
+    /// <summary>Divides by a tuning value, which may have been set to 0.</summary>
+    internal static float Ratio(float value, float fullScale) => value / Math.Max(fullScale, SmallestScale);
 
     /// <summary>Includes those that have not been enabled yet, since it is asked while a scene comes to life.</summary>
     internal static Kart[] AllKarts() =>

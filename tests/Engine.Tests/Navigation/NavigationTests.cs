@@ -72,7 +72,7 @@ public sealed class NavigationTests : IDisposable
 
         int over = corners.FindIndex(corner => corner.Z > 0);
         var (before, after) = (over > 0 ? corners[over - 1] : start, corners[over]);
-        Assert.InRange(Vector3.Lerp(before, after, Maths.InverseLerp(before.Z, after.Z, 0)).X, fromX, toX);
+        Assert.InRange(Vector3.Lerp(before, after, Maths.ShareBetween(before.Z, after.Z, 0)).X, fromX, toX);
     }
 
     [Fact]

@@ -63,7 +63,7 @@ public class BodyTests : PhysicsScene
         var hinge = new Hinge
         {
             Anchor = Vector3.UnitY,
-            ConnectedBody = hook,
+            Holder = hook,
             AutoConnectedAnchor = false,
         };
         var fruit = Spawn(new(0, 1, 0), new SphereCollider(), new Body(), hinge);

@@ -25,16 +25,15 @@ public class CastTests : PhysicsScene
     }
 
     [Fact]
-    public void CastsHonourMasksTriggersLengthAndTheirStart()
+    public void CastsPassThroughTriggersAndHonourMasksLengthAndTheirStart()
     {
         Spawn(Vector3.Zero, new CharacterCapsule());
-        var zone = Block(new(0, 1, 2), Vector3.One, trigger: true);
+        Block(new(0, 1, 2), Vector3.One, trigger: true);
         var glass = Block(new(0, 1, 4), Vector3.One);
         var ball = Spawn(new(0, 1, 6)).Add(new SphereCollider());
         glass.Object.Layer = Layer.Named("Glass");
         var mask = LayerMask.AllBut(glass.Object.Layer);
 
-        Assert.Equal(zone, Cast.Ray(Eye, Vector3.UnitZ, 9, triggers: true)?.Collider);
         Assert.Equal(glass, Cast.Ray(Eye, Vector3.UnitZ, 9)?.Collider);
         Assert.Equal(ball, Cast.Ray(Eye, Vector3.UnitZ, 9, mask)?.Collider);
         Assert.Null(Cast.Line(Eye, new(0, 1, 3.4f)));

@@ -52,7 +52,7 @@ static class Soak
                 player.ReachMenu();
 
             // The first third fills the caches, so it is from there on that nothing may grow.
-            PlayUntil(minutes * 20);
+            PlayUntil(minutes * 60 / 3);
             var early = watchdog.WeighInMenu();
             PlayUntil(minutes * 60);
             var late = watchdog.WeighInMenu();

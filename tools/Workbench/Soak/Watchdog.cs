@@ -12,6 +12,10 @@ sealed class Watchdog
 
     /// <summary>What a game may hold beyond what it started with: garbage, deliveries, customers, passers-by.</summary>
     const int MostNewObjects = 2500;
+
+    // How much heavier the menu may be late in a game than early.
+    const int MostGrowthInObjects = 200;
+    const int MostGrowthInUnfinished = 30;
     const int MostGrowthInMegabytes = 40;
 
     /// <summary>The ways out of any panel, in the order a lost player would try them.</summary>
@@ -28,8 +32,11 @@ sealed class Watchdog
 
     public static void ExpectNoGrowth(Weight early, Weight late)
     {
-        Require(late.Objects < early.Objects + 200, $"Objects pile up: {early} -> {late}.");
-        Require(late.Unfinished < early.Unfinished + 30, $"Tweens or routines pile up: {early} -> {late}.");
+        Require(late.Objects < early.Objects + MostGrowthInObjects, $"Objects pile up: {early} -> {late}.");
+        Require(
+            late.Unfinished < early.Unfinished + MostGrowthInUnfinished,
+            $"Tweens or routines pile up: {early} -> {late}."
+        );
         Require(late.Megabytes < early.Megabytes + MostGrowthInMegabytes, $"Memory grows: {early} -> {late}.");
     }
 

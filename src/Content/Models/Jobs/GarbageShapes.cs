@@ -94,7 +94,7 @@ static class GarbageShapes
                 float height = 0.02f + 0.22f * MathF.Pow(1 - along, 2.6f) + 0.05f * MathF.Pow(along, 5);
                 return new Vector3(-side * width, height + 0.03f * (1 - side * side), 0.04f + 0.36f * along);
             });
-            return outside.Painted(point => Colour.Lerp(Lemon, Ginger, Maths.InverseLerp(0.3f, 0.45f, point.Z)))
+            return outside.Painted(point => Colour.Lerp(Lemon, Ginger, Maths.ShareBetween(0.3f, 0.45f, point.Z)))
                 + outside.InsideOut().Painted(Cream);
         }
     }

@@ -4,10 +4,10 @@ namespace Orvo.Content.Models;
 public static class Curve
 {
     /// <summary>A Catmull-Rom spline with so many steps from each point to the next.</summary>
-    public static Vector3[] Through(ReadOnlySpan<Vector3> points, int steps = 4, bool closed = false)
+    public static Vector3[] Through(ReadOnlySpan<Vector3> points, int steps = 4)
     {
         int count = points.Length;
-        var curve = new Vector3[closed ? count * steps : (count - 1) * steps + 1];
+        var curve = new Vector3[(count - 1) * steps + 1];
         for (int i = 0; i < curve.Length; i++)
         {
             int span = i / steps;
@@ -22,7 +22,7 @@ public static class Curve
         }
         return curve;
 
-        int Index(int i) => closed ? (i + count) % count : Math.Clamp(i, 0, count - 1);
+        int Index(int i) => Math.Clamp(i, 0, count - 1);
     }
 
     /// <inheritdoc cref="Through"/>

@@ -9,7 +9,7 @@ public sealed partial class Shape
     public Shape Painted(Colour bottom, Colour top)
     {
         var bounds = Bounds;
-        return Painted(point => Colour.Lerp(bottom, top, Maths.InverseLerp(bounds.Min.Y, bounds.Max.Y, point.Y)));
+        return Painted(point => Colour.Lerp(bottom, top, Maths.ShareBetween(bounds.Min.Y, bounds.Max.Y, point.Y)));
     }
 
     public Shape Painted(Func<Vector3, Colour> colourAt) => Repainted((point, _, _) => colourAt(point));
@@ -51,7 +51,7 @@ public sealed partial class Shape
 
     /// <summary>Darkened towards y = 0, where less of the sky reaches it.</summary>
     public Shape Grounded(float height = 0.5f) =>
-        Repainted((point, _, colour) => colour.Darker(0.25f * Maths.InverseLerp(height, 0, point.Y)));
+        Repainted((point, _, colour) => colour.Darker(0.25f * Maths.ShareBetween(height, 0, point.Y)));
 
     /// <summary>Lays a repeating picture over it from above.</summary>
     public Shape Tiled(float metresPerRepeat)

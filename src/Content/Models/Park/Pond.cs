@@ -57,7 +57,7 @@ static class Pond
                     Colour.Lerp(
                         Palette.Water.Darker(0.15f),
                         Palette.Water.Lighter(0.4f),
-                        Maths.InverseLerp(radius - 1.6f, radius, point.Length())
+                        Maths.ShareBetween(radius - 1.6f, radius, point.Length())
                     )
                 )
                 .Glossy(1)

@@ -107,7 +107,7 @@ sealed class HeadShape(Look look, bool near)
             float edge =
                 float.Lerp(fringe, ears, Maths.SmoothStep(35, 85, round))
                 + (nape - ears) * Maths.SmoothStep(90, 140, round)
-                - parting * Maths.InverseLerp(25, 0, round);
+                - parting * Maths.ShareBetween(25, 0, round);
 
             // The first row tucks the edge in, which gives the hair its thickness.
             float down = edge * Math.Min((1 - v) * rows / (rows - 1), 1) + (v == 0 ? 3 : 0);

@@ -75,7 +75,7 @@ sealed class Hills(float foot)
         var colour = Colour.Lerp(
             meadow,
             Colour.Lerp(Palette.Pine, Palette.Cobalt, 0.45f).Lighter(0.15f),
-            Maths.InverseLerp(MountainsFrom - 70, MountainsFrom + 30, Rings[ring])
+            Maths.ShareBetween(MountainsFrom - 70, MountainsFrom + 30, Rings[ring])
         );
         return (Shape.Face(Vector3.UnitY, a, b, c) + Shape.Face(Vector3.UnitY, a, c, d)).Painted(colour);
     }

@@ -4,56 +4,37 @@ namespace Orvo.Content.Models;
 
 static partial class Landmarks
 {
+    const int OfficeStoreys = 5;
+    const float OfficeStorey = 3.2f;
+    const float OfficeHeight = OfficeStoreys * OfficeStorey + 0.8f;
+
     public static Scenery Office(Lot lot)
     {
-        const int Storeys = 5;
-        const float Storey = 3.2f;
-        const float Height = Storeys * Storey + 0.8f;
         var (width, depth) = (lot.Width - 0.2f, lot.Depth - lot.Forecourt);
         var dice = new Generator(lot.Seed);
-        Scenery Face(float length) =>
-            new()
-            {
-                Skin = Windows
-                    .Pane(length - 1.2f, 2.1f)
-                    .Row(Storeys, new(0, Storey, 0))
-                    .At(0, Storeys * Storey / 2 + 0.3f, 0.04f),
-                Mass = Ledge(0.22f, Height, 0.25f)
-                    .Painted(Palette.Snow)
-                    .Row(6, new((length - 1.2f) / 5, 0, 0))
-                    .At(y: Height / 2),
-                Trim = Shape.Many(5 * Storeys, i =>
-                    Room((length - 1.2f) / 5).At((i % 5 - 2) * (length - 1.2f) / 5, (i / 5 + 0.5f) * Storey + 0.3f)
-                ),
-            };
-        Shape Room(float breadth)
-        {
-            float drawn = dice.Between(0.4f, 1.2f);
-            return dice.Chance(0.4f)
-                ? Shape.Quad(breadth, drawn).Painted(Palette.Cream).At(0, 1.05f - drawn / 2, 0.08f)
-                : Windows.Glint(breadth, 2.1f);
-        }
         var tower =
             new Scenery
             {
                 Mass =
-                    Sleeve(width, Height, depth).Painted(Palette.Snow)
-                    + Shape.Box(width + 0.6f, 0.5f, depth + 0.6f).Painted(Palette.Accent).At(y: Height - 0.26f)
+                    Sleeve(width, OfficeHeight, depth).Painted(Palette.Snow)
+                    + Shape.Box(width + 0.6f, 0.5f, depth + 0.6f).Painted(Palette.Accent).At(y: OfficeHeight - 0.26f)
                     + Shape
                         .Box(width + 0.6f, 0.3f, depth + 0.6f)
                         .Painted(Palette.Cobalt.Lighter(0.15f))
-                        .Row(Storeys - 1, new(0, Storey, 0))
-                        .At(y: Storeys * Storey / 2 + 0.4f)
-                    + Roofs.Flat(width, depth, Palette.Snow).At(y: Height)
-                    + Post(4, 2.2f, 3.4f).Painted(Palette.Cream).At(3, Height, -2)
+                        .Row(OfficeStoreys - 1, new(0, OfficeStorey, 0))
+                        .At(y: OfficeStoreys * OfficeStorey / 2 + 0.4f)
+                    + Roofs.Flat(width, depth, Palette.Snow).At(y: OfficeHeight)
+                    + Post(4, 2.2f, 3.4f).Painted(Palette.Cream).At(3, OfficeHeight, -2)
                     + Shape
                         .Cylinder(1.1f, 1.2f, 8)
                         .Painted(Palette.Steel)
                         .Row(2, new(2.8f, 0, 0))
-                        .At(-4, Height + 0.7f, -2),
+                        .At(-4, OfficeHeight + 0.7f, -2),
             }
             + Scenery.Many(4, side =>
-                Face(side % 2 == 0 ? width : depth).At(z: (side % 2 == 0 ? depth : width) / 2).Turned(side * 90)
+                GlassFront(side % 2 == 0 ? width : depth, dice)
+                    .At(z: (side % 2 == 0 ? depth : width) / 2)
+                    .Turned(side * 90)
             );
         var entrance =
             Doors.Glazed(2.6f, 2.7f, Palette.Snow).At(z: 0.1f)
@@ -64,7 +45,7 @@ static partial class Landmarks
             };
         var roofSign = new Scenery
         {
-            Mass = Lettering.Raised("OFFICE", 1.9f, 0.3f).Painted(Palette.Accent).At(0, Height + 1.5f, -0.3f),
+            Mass = Lettering.Raised("OFFICE", 1.9f, 0.3f).Painted(Palette.Accent).At(0, OfficeHeight + 1.5f, -0.3f),
         };
         return Yards.Forecourt(lot with { Forecourt = lot.Depth }, Palette.Cream)
             + (
@@ -73,5 +54,30 @@ static partial class Landmarks
                 + roofSign
                 + Planter(4.5f, new Generator(4)).At(5.8f, 0, 0.9f).BothSides()
             ).At(z: -lot.Forecourt);
+    }
+
+    static Scenery GlassFront(float length, Generator dice) =>
+        new()
+        {
+            Skin = Windows
+                .Pane(length - 1.2f, 2.1f)
+                .Row(OfficeStoreys, new(0, OfficeStorey, 0))
+                .At(0, OfficeStoreys * OfficeStorey / 2 + 0.3f, 0.04f),
+            Mass = Ledge(0.22f, OfficeHeight, 0.25f)
+                .Painted(Palette.Snow)
+                .Row(6, new((length - 1.2f) / 5, 0, 0))
+                .At(y: OfficeHeight / 2),
+            Trim = Shape.Many(5 * OfficeStoreys, i =>
+                BlindOrGlint((length - 1.2f) / 5, dice)
+                    .At((i % 5 - 2) * (length - 1.2f) / 5, (i / 5 + 0.5f) * OfficeStorey + 0.3f)
+            ),
+        };
+
+    static Shape BlindOrGlint(float breadth, Generator dice)
+    {
+        float drawn = dice.Between(0.4f, 1.2f);
+        return dice.Chance(0.4f)
+            ? Shape.Quad(breadth, drawn).Painted(Palette.Cream).At(0, 1.05f - drawn / 2, 0.08f)
+            : Windows.Glint(breadth, 2.1f);
     }
 }

@@ -17,7 +17,7 @@ static partial class Landmarks
     public static Scenery TownHall(Lot lot)
     {
         const float Eaves = 8.2f;
-        const float Tower = 17;
+
         float depth = lot.Depth - lot.Forecourt;
         var walls = new Scenery
         {
@@ -40,79 +40,79 @@ static partial class Landmarks
         var wing =
             (bay.Row(3, 3.55f) + pilasters).At(x: 8.35f) + bay.Row(2, 4.5f).Turned(90).At(lot.Width / 2, 0, -depth / 2);
 
+        var beds = Planter(8, new Generator(2)).At(8.35f, 0, 0.7f).BothSides();
+        return Yards.Forecourt(lot)
+            + (walls + wing.BothSides() + ClockTower().At(z: 0.25f - TowerWidth / 2) + Porch().At(z: 0.25f) + beds).At(
+                z: -lot.Forecourt
+            );
+    }
+
+    static Scenery ClockTower()
+    {
+        const float Height = 17;
         Vector2[] spire = [new(0, 0), new(4.3f, 0), new(2.7f, 1), new(1.4f, 3), new(0, 6.5f)];
-        var tower =
-            new Scenery
+        return new Scenery
             {
                 Mass =
-                    Sleeve(TowerWidth, Tower, TowerWidth).Painted(Palette.Coral, Palette.Apricot)
+                    Sleeve(TowerWidth, Height, TowerWidth).Painted(Palette.Coral, Palette.Apricot)
                     + Shape
                         .Box(TowerWidth + 0.5f, 0.4f, TowerWidth + 0.5f)
                         .Painted(Palette.Snow)
                         .Row(3, new(0, 4.2f, 0))
-                        .At(y: Tower - 4.35f)
+                        .At(y: Height - 4.35f)
                     + Shape
                         .Lathe(spire, 4, 0)
                         .Faceted()
                         .Turned(y: 45)
                         .Painted(Palette.LabTeal.Darker(0.15f), Palette.Mint)
-                        .At(y: Tower + 0.05f)
+                        .At(y: Height + 0.05f)
                     + (Sleeve(0.1f, 2, 0.1f) + Shape.Gem(0.35f).At(y: 0.3f))
                         .Painted(Palette.Coin)
                         .Glossy()
-                        .At(y: Tower + 6.2f)
+                        .At(y: Height + 6.2f)
                     + Shape
                         .Polygon([new(0, 0), new(-2, 0.4f), new(0, 0.9f)])
                         .TwoSided()
                         .Painted(Palette.Cherry)
-                        .At(y: Tower + 7.3f),
-                Trim = Sleeve(0.5f, Tower, 0.5f)
+                        .At(y: Height + 7.3f),
+                Trim = Sleeve(0.5f, Height, 0.5f)
                     .Painted(Palette.Cream)
                     .At(TowerWidth / 2 - 0.18f, 0, TowerWidth / 2 - 0.18f)
                     .Ring(4),
             } + Scenery.Many(4, side => Clock().At(0, 14.75f, TowerWidth / 2).Turned(side * 90));
-        var porch =
-            new Scenery
-            {
-                Skin =
-                    Shape.Polygon(Contour.Arch(3, 3.9f)).Painted(Palette.Snow).At(z: 0.04f)
-                    + Shape.Polygon(Contour.Arch(2.4f, 3.6f)).Painted(Palette.DarkWood, Palette.Wood).At(z: 0.08f),
-                Mass =
-                    Roofs
-                        .Gabled(1.3f, 4.6f, 1.2f, Palette.Slate, Palette.Snow, 0.25f, 3)
-                        .Turned(y: 90)
-                        .At(0, 4.75f, 0.65f) + Ledge(4.6f, 0.65f, 1.3f).Painted(Palette.Snow).At(y: 4.43f),
-                Trim =
-                    Shape
-                        .Lathe(
-                            [new(0.36f, 0), new(0.36f, 0.3f), new(0.24f, 0.4f), new(0.2f, 3.8f), new(0.33f, 4.1f)],
-                            8
-                        )
-                        .Painted(Palette.Snow)
-                        .At(1.9f, 0, 0.95f)
-                        .BothSides() + Lettering.Flat("TOWN HALL", 0.38f).Painted(Palette.Slate).At(0, 4.43f, 1.33f),
-                Fine =
-                    Shape.Quad(0.05f, 3.6f).Painted(Palette.DarkWood.Darker(0.3f)).At(0, 1.8f, 0.1f)
-                    + Shape
-                        .Torus(0.12f, 0.025f, 8, 3)
-                        .Turned(x: 90)
-                        .Painted(Palette.Coin)
-                        .At(0.25f, 1.3f, 0.12f)
-                        .BothSides(),
-                Solids =
-                [
-                    Bounds.Around(new(1.9f, 2, 0.6f), new(0.6f, 4, 1.3f)),
-                    Bounds.Around(new(-1.9f, 2, 0.6f), new(0.6f, 4, 1.3f)),
-                ],
-            }
-            + Windows.Arched.At(y: 10.4f)
-            + Windows.Round.At(y: 7.2f);
-        var beds = Planter(8, new Generator(2)).At(8.35f, 0, 0.7f).BothSides();
-        return Yards.Forecourt(lot)
-            + (walls + wing.BothSides() + tower.At(z: 0.25f - TowerWidth / 2) + porch.At(z: 0.25f) + beds).At(
-                z: -lot.Forecourt
-            );
     }
+
+    static Scenery Porch() =>
+        new Scenery
+        {
+            Skin =
+                Shape.Polygon(Contour.Arch(3, 3.9f)).Painted(Palette.Snow).At(z: 0.04f)
+                + Shape.Polygon(Contour.Arch(2.4f, 3.6f)).Painted(Palette.DarkWood, Palette.Wood).At(z: 0.08f),
+            Mass =
+                Roofs.Gabled(1.3f, 4.6f, 1.2f, Palette.Slate, Palette.Snow, 0.25f, 3).Turned(y: 90).At(0, 4.75f, 0.65f)
+                + Ledge(4.6f, 0.65f, 1.3f).Painted(Palette.Snow).At(y: 4.43f),
+            Trim =
+                Shape
+                    .Lathe([new(0.36f, 0), new(0.36f, 0.3f), new(0.24f, 0.4f), new(0.2f, 3.8f), new(0.33f, 4.1f)], 8)
+                    .Painted(Palette.Snow)
+                    .At(1.9f, 0, 0.95f)
+                    .BothSides() + Lettering.Flat("TOWN HALL", 0.38f).Painted(Palette.Slate).At(0, 4.43f, 1.33f),
+            Fine =
+                Shape.Quad(0.05f, 3.6f).Painted(Palette.DarkWood.Darker(0.3f)).At(0, 1.8f, 0.1f)
+                + Shape
+                    .Torus(0.12f, 0.025f, 8, 3)
+                    .Turned(x: 90)
+                    .Painted(Palette.Coin)
+                    .At(0.25f, 1.3f, 0.12f)
+                    .BothSides(),
+            Solids =
+            [
+                Bounds.Around(new(1.9f, 2, 0.6f), new(0.6f, 4, 1.3f)),
+                Bounds.Around(new(-1.9f, 2, 0.6f), new(0.6f, 4, 1.3f)),
+            ],
+        }
+        + Windows.Arched.At(y: 10.4f)
+        + Windows.Round.At(y: 7.2f);
 
     static Scenery Clock()
     {

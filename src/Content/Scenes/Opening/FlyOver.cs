@@ -46,48 +46,10 @@ static class FlyOver
                 Tracks =
                 [
                     new CameraTrack { Binding = camera.Object, Clips = Shots() },
-                    new PostProcessTrack
-                    {
-                        Binding = grade,
-                        Clips =
-                        [
-                            new PostProcessClip
-                            {
-                                Start = 0,
-                                End = Landing,
-                                Profile = GoldenMorning,
-                            },
-                        ],
-                    },
-                    new StandardMaterialEmissionTrack
-                    {
-                        Binding = signLetters,
-                        Clips =
-                        [
-                            new StandardMaterialEmissionClip
-                            {
-                                Start = SignLights,
-                                End = End,
-                                Fade = 0.35f,
-                                template = { color = Palette.Lemon },
-                            },
-                        ],
-                    },
-                    new ActivationTrack
-                    {
-                        Binding = chime,
-                        Clips = [new ActivationClip { Start = SignLights, End = End }],
-                    },
-                    new SubtitleTrack
-                    {
-                        Binding = subtitle,
-                        Clips =
-                        [
-                            Line(0.3f, SignShot, "A sunny morning, and everything is breaking down."),
-                            Line(SignShot, Landing, "Welcome to <color=#FFC93C>Orvo Town</color>!"),
-                            Line(Landing, Landed, "Mechanic, taxi, barber, doctor to fruit: that's you."),
-                        ],
-                    },
+                    MorningLight(grade),
+                    SignLightingUp(signLetters),
+                    new ShowingTrack { Binding = chime, Clips = [new ShowingClip { Start = SignLights, End = End }] },
+                    Commentary(subtitle),
                 ],
             }
         );
@@ -104,6 +66,49 @@ static class FlyOver
     }
 
     static void ShowCoins(bool shown) => GameManager.instance?.UI.coinBar.Active = shown;
+
+    static PostProcessTrack MorningLight(PostVolume grade) =>
+        new()
+        {
+            Binding = grade,
+            Clips =
+            [
+                new PostProcessClip
+                {
+                    Start = 0,
+                    End = Landing,
+                    Profile = GoldenMorning,
+                },
+            ],
+        };
+
+    static StandardMaterialEmissionTrack SignLightingUp(MeshRenderer letters) =>
+        new()
+        {
+            Binding = letters,
+            Clips =
+            [
+                new StandardMaterialEmissionClip
+                {
+                    Start = SignLights,
+                    End = End,
+                    Fade = 0.35f,
+                    template = { color = Palette.Lemon },
+                },
+            ],
+        };
+
+    static SubtitleTrack Commentary(Label subtitle) =>
+        new()
+        {
+            Binding = subtitle,
+            Clips =
+            [
+                Line(0.3f, SignShot, "A sunny morning, and everything is breaking down."),
+                Line(SignShot, Landing, "Welcome to <color=#FFC93C>Orvo Town</color>!"),
+                Line(Landing, Landed, "Mechanic, taxi, barber, doctor to fruit: that's you."),
+            ],
+        };
 
     static CameraShot[] Shots()
     {

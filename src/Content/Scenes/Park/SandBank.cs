@@ -5,7 +5,7 @@ namespace Orvo.Content.Scenes;
 public sealed record SandBank(float From, float To, float Right, float HalfWidth)
 {
     public bool Covers(float along, float right) =>
-        along > From && along < To && Math.Abs(right - Right) < ReachAt(Maths.InverseLerp(From, To, along));
+        along > From && along < To && Math.Abs(right - Right) < ReachAt(Maths.ShareBetween(From, To, along));
 
     /// <summary>Both shares run from 0 to 1: from left to right, and from its beginning to its end.</summary>
     public Vector3 Point(float across, float along) =>

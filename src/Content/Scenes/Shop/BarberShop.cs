@@ -34,13 +34,36 @@ public sealed record BarberShop(SceneObject Root, SceneObject Store, SpriteRende
                 new MinimapPin { Icon = Icons.Scissors, Colour = Palette.Cherry }
             );
 
+        var store = AddStore(shop);
+        AddCustomers(shop);
+        shop.Add(
+            new BarberShopManager
+            {
+                furnitures =
+                [
+                    Slots.Group(shop, FurnitureType.Chair),
+                    Slots.Group(shop, FurnitureType.DressingTable),
+                    Slots.Group(shop, FurnitureType.Couch),
+                ],
+            }
+        );
+        return new BarberShop(shop, store, [.. shop.AllBelow<SpriteRenderer>()]);
+    }
+
+    /// <summary>The computer on the counter and the mat for deliveries; returns the store's page.</summary>
+    static SceneObject AddStore(SceneObject shop)
+    {
         var deliveryPoint = shop.AddChild(ShopPlan.DeliveryMat.Moved(up: 0.9f).Put(new SceneObject("Delivery point")));
         var camera = shop.AddChild(
             ShopPlan.Counter.Moved(up: 1.5f, ahead: 1.5f).Turned(180).Put(new SceneObject("Store camera"))
         );
         var store = StorePage.Build(deliveryPoint, camera.Hidden().With(new Camera { Priority = 20, Far = 6 }));
         shop.AddChild(Computer(store.Get<E_Commerce>()));
+        return store;
+    }
 
+    static void AddCustomers(SceneObject shop)
+    {
         List<Look> yetToCome = [.. Look.All];
         shop.Add(
             new Ai_Manager
@@ -54,18 +77,6 @@ public sealed record BarberShop(SceneObject Root, SceneObject Store, SpriteRende
                 maxCustomers = yetToCome.Count,
             }
         );
-        shop.Add(
-            new BarberShopManager
-            {
-                furnitures =
-                [
-                    Slots.Group(shop, FurnitureType.Chair),
-                    Slots.Group(shop, FurnitureType.DressingTable),
-                    Slots.Group(shop, FurnitureType.Couch),
-                ],
-            }
-        );
-        return new BarberShop(shop, store, [.. shop.AllBelow<SpriteRenderer>()]);
     }
 
     static SceneObject IndoorZone()

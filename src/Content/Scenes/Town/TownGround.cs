@@ -137,7 +137,7 @@ static class TownGround
         return Colour.Lerp(
             Palette.Pavement.Lighter(0.25f),
             Palette.Pavement.Darker(0.06f),
-            bySquare ? 0 : Maths.InverseLerp(BuildingLine - 2, BuildingLine, fromRoad)
+            bySquare ? 0 : Maths.ShareBetween(BuildingLine - 2, BuildingLine, fromRoad)
         );
     }
 

@@ -16,44 +16,15 @@ sealed class WalkingControls
     public WalkingControls(SceneObject hud)
     {
         Canvas = hud.AddControlCanvas("Walking controls");
-        var look = Canvas
-            .AddWidget("Look pad", new LookPad())
-            .Object.AddPointerFace()
-            .AddGlass("Hint")
-            .Pinned(Anchor.Centre, 0, 60)
-            .Hugging()
-            .AsRow(8, 14, 6);
-        look.AddIcon(Icons.Eye, 20);
-        look.AddWhiteText("Drag to look", 15);
-
+        AddLookPad();
         Canvas.AddStick(Data.Input_Horizontal, Data.Input_Vertical);
         Canvas.AddKeyStrip(("W A S D", "Move"), ("Tab", "Cursor"));
         Canvas.AddAbility(0, "Jump", Icons.Jump, Key.Space, Data.Input_Jump);
         Canvas.AddAbility(1, "Sprint", Icons.Run, Key.Shift, Data.Input_Sprint);
 
         Crosshair = Canvas.AddIcon(Sight, 26, Colour.Red);
-        Action = Canvas
-            .AddRoundButton("Action", Icons.Hand, Theme.Go, 104)
-            .Pinned(Anchor.BottomRight, 48, 140)
-            .Captioned("Use")
-            .Hidden();
-        Action.Keys = [Key.E, Key.MouseLeft];
-        Action.Object.With(new PopIn()).AddKeyCap(Key.E, 30).Pinned(Anchor.TopRight);
-
-        // The eyes are on the crosshair and not on the corner, so the key is shown there too.
-        ShownWhile.On(Canvas, "Prompt", () => Action.Object.Active).AddKeyCap(Key.E, 26).Pinned(Anchor.Centre, 36);
-        Trash = Canvas
-            .AddRoundButton("Trash", Icons.Trash, Theme.Stop, 66)
-            .Pinned(Anchor.BottomRight, 196, 140)
-            .WithKeys(Key.Q)
-            .Hidden();
-
-        // The bin goes back to its place, but furniture is gone for good.
-        static bool CarriesFurniture() =>
-            GameManager.instance?.player.objectFurnitureType is not (null or FurnitureType.none);
-        ShownWhile.On(Trash.Object, "Bin", () => !CarriesFurniture()).Captioned("Put away");
-        ShownWhile.On(Trash.Object, "Furniture", CarriesFurniture).Captioned("Throw away");
-
+        Action = AddActionButton();
+        Trash = AddTrashButton();
         ItemBar = Canvas.AddGlass("Item bar").Pinned(Anchor.Centre, 0, 130).Hugging().AsRow(0, 22, 8).Hidden();
         ItemName = ItemBar.AddWhiteText("");
         Inventory = new InventoryBar(Canvas);
@@ -92,6 +63,50 @@ sealed class WalkingControls
         tools.Does(() => ui.InventryHandle(!ui.inventryBar.Active));
         Shop.Changed.Add(_ => ui.HandleShop());
         Inventory.Bind(ui);
+    }
+
+    void AddLookPad()
+    {
+        var look = Canvas
+            .AddWidget("Look pad", new LookPad())
+            .Object.AddPointerFace()
+            .AddGlass("Hint")
+            .Pinned(Anchor.Centre, 0, 60)
+            .Hugging()
+            .AsRow(8, 14, 6);
+        look.AddIcon(Icons.Eye, 20);
+        look.AddWhiteText("Drag to look", 15);
+    }
+
+    Button AddActionButton()
+    {
+        var action = Canvas
+            .AddRoundButton("Action", Icons.Hand, Theme.Go, 104)
+            .Pinned(Anchor.BottomRight, 48, 140)
+            .Captioned("Use")
+            .Hidden();
+        action.Keys = [Key.E, Key.MouseLeft];
+        action.Object.With(new PopIn()).AddKeyCap(Key.E, 30).Pinned(Anchor.TopRight);
+
+        // The eyes are on the crosshair and not on the corner, so the key is shown there too.
+        ShownWhile.On(Canvas, "Prompt", () => action.Object.Active).AddKeyCap(Key.E, 26).Pinned(Anchor.Centre, 36);
+        return action;
+    }
+
+    Button AddTrashButton()
+    {
+        var trash = Canvas
+            .AddRoundButton("Trash", Icons.Trash, Theme.Stop, 66)
+            .Pinned(Anchor.BottomRight, 196, 140)
+            .WithKeys(Key.Q)
+            .Hidden();
+
+        // The bin goes back to its place, but furniture is gone for good.
+        static bool CarriesFurniture() =>
+            GameManager.instance?.player.objectFurnitureType is not (null or FurnitureType.none);
+        ShownWhile.On(trash.Object, "Bin", () => !CarriesFurniture()).Captioned("Put away");
+        ShownWhile.On(trash.Object, "Furniture", CarriesFurniture).Captioned("Throw away");
+        return trash;
     }
 
     Toggle AddShopToggle()

@@ -51,27 +51,7 @@ public static class StorePage
                 subItemBar = ArticleRow.Build,
                 instansiateBar = list.Content,
                 instansiateObject = deliveryPoint,
-                items =
-                [
-                    Category(menu, Shop.ItemTypes.Tools, "Tools", Icons.Scissors, Theme.Stop, Catalogue.Tools()),
-                    Category(menu, Shop.ItemTypes.Furniture, "Furniture", Icons.Chair, Theme.Go, Catalogue.Furniture()),
-                    Category(
-                        menu,
-                        Shop.ItemTypes.Wallpapers,
-                        "Wallpapers",
-                        Icons.Roller,
-                        Theme.Video,
-                        Catalogue.Wallpaper()
-                    ),
-                    Category(
-                        menu,
-                        Shop.ItemTypes.StoreExpansion,
-                        "Expansion",
-                        Icons.Expand,
-                        Theme.Calm,
-                        Catalogue.Expansion()
-                    ),
-                ],
+                items = AddCategories(menu),
             }
         );
     }
@@ -144,6 +124,14 @@ public static class StorePage
             .Aligned(Anchor.Left);
         return sidebar.AddChild("Categories").Filling(0, Header, 0, 0).AsColumn(8, 14, 18);
     }
+
+    static Items[] AddCategories(SceneObject menu) =>
+        [
+            Category(menu, Shop.ItemTypes.Tools, "Tools", Icons.Scissors, Theme.Stop, Catalogue.Tools()),
+            Category(menu, Shop.ItemTypes.Furniture, "Furniture", Icons.Chair, Theme.Go, Catalogue.Furniture()),
+            Category(menu, Shop.ItemTypes.Wallpapers, "Wallpapers", Icons.Roller, Theme.Video, Catalogue.Wallpaper()),
+            Category(menu, Shop.ItemTypes.StoreExpansion, "Expansion", Icons.Expand, Theme.Calm, Catalogue.Expansion()),
+        ];
 
     static Items Category(
         SceneObject menu,

@@ -42,7 +42,7 @@ public abstract class Control : Widget
     internal void Animate()
     {
         if (Swells)
-            swell = Maths.MoveTowards(
+            swell = Maths.Approach(
                 swell,
                 LooksPressed ? PressSwell
                     : Hovered ? HoverSwell

@@ -21,7 +21,7 @@ public sealed class Slider : Control
         }
     }
 
-    public float Fraction => Maths.InverseLerp(Min, Max, Value);
+    public float Fraction => Maths.ShareBetween(Min, Max, Value);
 
     /// <summary>Covers the filled share of its parent's width.</summary>
     public Image? Fill { get; set; }
@@ -32,7 +32,7 @@ public sealed class Slider : Control
         Tween.Value(this, () => Value, next => Value = next, target, duration);
 
     internal override void Drag(Vector2 point) =>
-        Value = float.Lerp(Min, Max, Maths.InverseLerp(Bounds.Min.X, Bounds.Max.X, point.X));
+        Value = float.Lerp(Min, Max, Maths.ShareBetween(Bounds.Min.X, Bounds.Max.X, point.X));
 
     protected internal override void Arrange(Rect area)
     {

@@ -110,7 +110,7 @@ public static class Placing
         public T Filling(float left, float top, float right, float bottom) =>
             Keep(widget, widget.Object.Filling(left, top, right, bottom));
 
-        public T Hugging(bool width = true, bool height = true) => Keep(widget, widget.Object.Hugging(width, height));
+        public T Hugging() => Keep(widget, widget.Object.Hugging());
 
         public T Floating() => Keep(widget, widget.Object.Floating());
 
@@ -119,5 +119,6 @@ public static class Placing
         public T Hidden() => Keep(widget, widget.Object.Hidden());
     }
 
+    /// <summary>Hands the widget on down the chain, once its object has been placed.</summary>
     static T Keep<T>(T widget, SceneObject _) => widget;
 }

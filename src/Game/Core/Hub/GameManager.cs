@@ -57,7 +57,7 @@ public sealed partial class GameManager : Component
             minimapRoutes.Destination = dest;
     }
 
-    /// <summary>Fills the completion bar, always in one second.</summary>
+    /// <summary>Fills the completion bar in one second, whatever <paramref name="duration"/> asks for.</summary>
     public void CompletionTransition(float duration)
     {
         const float Full = 16;

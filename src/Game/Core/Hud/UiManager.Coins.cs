@@ -6,6 +6,10 @@ namespace Orvo;
 // The balance, its counter, payouts and the garbage sale.
 public sealed partial class UiManager
 {
+    const float BalanceDelay = 1;
+    const float BalanceTypingTime = 1.2f;
+    const float BalanceShakeTime = 0.75f;
+
     public required SceneObject watchVideoPanel;
     public required SceneObject coinBar;
     public required Label coinText;
@@ -41,11 +45,11 @@ public sealed partial class UiManager
     {
         Data.UpdateData(Data.coin, price);
         coinText
-            .Type(BalanceText, 1.2f)
-            .Delayed(1)
+            .Type(BalanceText, BalanceTypingTime)
+            .Delayed(BalanceDelay)
             .OnStart(() =>
             {
-                coinBar.ShakeScale(0.75f);
+                coinBar.ShakeScale(BalanceShakeTime);
                 SoundEffects.instance?.PlaySound(upgradeCoins);
             });
     }

@@ -5,6 +5,7 @@ public sealed class Garbage : InteractSystem
 {
     const float HopTime = 0.25f;
     const float DropTime = 0.15f;
+    const float LidDelay = 0.2f;
 
     public required Collider m_Collider;
 
@@ -52,7 +53,7 @@ public sealed class Garbage : InteractSystem
     {
         bin.dustParticle.Play();
         bin.lit.TurnLocallyTo(Quaternion.Identity, DropTime)
-            .Delayed(0.2f)
+            .Delayed(LidDelay)
             .OnComplete(() =>
             {
                 bin.dustParticle.Stop();

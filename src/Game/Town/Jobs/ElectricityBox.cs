@@ -5,6 +5,11 @@ public sealed class ElectricityBox : InteractSystem, IMiniGame
 {
     const int FillPerTap = 35;
     const float WireWidth = 0.01f;
+    const float DoorTime = 1;
+    const float PluggingTime = 0.5f;
+
+    /// <summary>How long the lit bulb is shown before the door shuts.</summary>
+    const float AdmiringTime = 2;
 
     static readonly Quaternion DoorOpen = Turn.Euler(0, 0, -178);
 
@@ -56,7 +61,7 @@ public sealed class ElectricityBox : InteractSystem, IMiniGame
         m_Collider.Enabled = false;
         indicator.Enabled = false;
         GM?.player.playerCamera.Enabled = false;
-        door.TurnLocallyTo(DoorOpen, 1)
+        door.TurnLocallyTo(DoorOpen, DoorTime)
             .OnStart(PlaySwipe)
             .OnComplete(() =>
                 GM?.UI.tapSystem.Re_Initialize("Tap to fix wires...", false, FillPerTap, ShutDoor, TapFunc)
@@ -95,14 +100,14 @@ public sealed class ElectricityBox : InteractSystem, IMiniGame
         var wire = new LineRenderer(WireWidth, color[index], plug.Position, socket);
         wire.Material = wire.Material with { Unlit = true };
         Object.AddChild($"LineRendererObj_{index}").Add(wire);
-        plug.MoveTo(socket, 0.5f).OnStart(PlaySwipe);
+        plug.MoveTo(socket, PluggingTime).OnStart(PlaySwipe);
     }
 
     void ShutDoor()
     {
         // The tap game has given the controls back, but the player would be walking blind.
         GM?.UI.ShowControls(false);
-        door.TurnLocallyTo(Quaternion.Identity, 1).Delayed(2).OnComplete(Finish);
+        door.TurnLocallyTo(Quaternion.Identity, DoorTime).Delayed(AdmiringTime).OnComplete(Finish);
     }
 
     void Finish()

@@ -4,6 +4,10 @@ namespace Orvo.Town;
 public sealed class FireHydrant : InteractSystem, IMiniGame
 {
     const int FillPerTap = 30;
+    const float FittingTime = 1;
+    const float DownstrokeTime = 0.35f;
+    const float UpstrokeTime = 0.25f;
+    const float LastStrokeTime = 0.5f;
 
     static readonly Quaternion WrenchDown = Turn.Euler(25, 0, 0);
     static readonly Quaternion WrenchUp = Turn.Euler(-35, 0, 0);
@@ -60,8 +64,8 @@ public sealed class FireHydrant : InteractSystem, IMiniGame
         indicator.Enabled = false;
         wrench.LocalRotation = WrenchUp;
         wrench.Active = true;
-        wrenchBody.MoveLocallyTo(Vector3.Zero, 1);
-        wrenchBody.TurnLocallyTo(Quaternion.Identity, 1);
+        wrenchBody.MoveLocallyTo(Vector3.Zero, FittingTime);
+        wrenchBody.TurnLocallyTo(Quaternion.Identity, FittingTime);
         Hit_Activity(false);
     }
 
@@ -77,12 +81,12 @@ public sealed class FireHydrant : InteractSystem, IMiniGame
         FixedHydrant(true);
     }
 
-    void SwingWrench() => TurnWrench(WrenchDown, 0.35f).OnComplete(() => TurnWrench(WrenchUp, 0.25f));
+    void SwingWrench() => TurnWrench(WrenchDown, DownstrokeTime).OnComplete(() => TurnWrench(WrenchUp, UpstrokeTime));
 
     void Tighten()
     {
         FixedHydrant(true);
-        TurnWrench(WrenchDown, 0.5f).OnComplete(Finish);
+        TurnWrench(WrenchDown, LastStrokeTime).OnComplete(Finish);
     }
 
     Tween TurnWrench(Quaternion angle, float duration)

@@ -6,6 +6,8 @@ namespace Orvo.Town;
 public sealed class HumanTraffic : Ai_System
 {
     public const float LeavingTime = 0.5f;
+    const int ShortestLife = 12;
+    const int LongestLife = 19;
 
     public TrafficManager? TM;
 
@@ -24,5 +26,5 @@ public sealed class HumanTraffic : Ai_System
         Object.Destroy(LeavingTime);
     }
 
-    protected override void OnEnabled() => After(Dice.Between(12, 19), OnDes);
+    protected override void OnEnabled() => After(Dice.Between(ShortestLife, LongestLife), OnDes);
 }

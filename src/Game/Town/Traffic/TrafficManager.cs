@@ -3,6 +3,11 @@ namespace Orvo.Town;
 /// <summary>Sends out a pedestrian and a car every few seconds, up to its limits.</summary>
 public sealed class TrafficManager : Component
 {
+    // Seconds from one try to the next.
+    const int ShortestHumanGap = 5;
+    const int ShortestCarGap = 4;
+    const int LongestGap = 9;
+
     public required Func<HumanTraffic>[] humans;
 
     /// <summary>Shared by all pedestrians and reshuffled at every spawn, which is what makes them wander.</summary>
@@ -39,7 +44,7 @@ public sealed class TrafficManager : Component
             Data.ShuffleList(humanWaypoints);
             currentPublic++;
         }
-        rndmRepeat = Dice.Between(5, 9);
+        rndmRepeat = Dice.Between(ShortestHumanGap, LongestGap);
         After(rndmRepeat, SpawnHumanTraffic);
     }
 
@@ -54,7 +59,7 @@ public sealed class TrafficManager : Component
             currentCar.Object.At(currentCar.waypoints[0].Position).SetParent(spawnCarParent);
             currentTraffic++;
         }
-        rndmRepeat = Dice.Between(4, 9);
+        rndmRepeat = Dice.Between(ShortestCarGap, LongestGap);
         After(rndmRepeat, SpawnCarsTraffic);
     }
 

@@ -79,12 +79,13 @@ public sealed partial class Kart
     public float GetBoostValue() =>
         boostType switch
         {
-            KartBoostType.Manual => boostAmount / Math.Max(boostAmountLimit, 0.01f),
+            KartBoostType.Manual => F.Ratio(boostAmount, boostAmountLimit),
             KartBoostType.DriftManual => boostTime,
             KartBoostType.DriftAuto when boostCount >= maxBoosts => 1,
-            KartBoostType.DriftAuto when autoBoostInterval > 0 => boostTime
-                % autoBoostInterval
-                / Math.Max(autoBoostInterval, 0.01f),
+            KartBoostType.DriftAuto when autoBoostInterval > 0 => F.Ratio(
+                boostTime % autoBoostInterval,
+                autoBoostInterval
+            ),
             _ => 0,
         };
 

@@ -100,7 +100,7 @@ public sealed partial class Kart
             maxGroundSpeed = hits == 0 ? wheel.surfaceSpeed : Math.Max(maxGroundSpeed, wheel.surfaceSpeed);
             if (hit.Body is { } platform)
                 (groundVel, groundAngVel) = (platform.VelocityAt(rotator.Position), platform.AngularVelocity);
-            compression += Maths.Clamp01(hit.Distance / Math.Max(wheel.suspensionDistance, 0.01f));
+            compression += Maths.Clamp01(F.Ratio(hit.Distance, wheel.suspensionDistance));
             rawGroundNormal += hit.Normal;
             hits++;
         }

@@ -63,7 +63,7 @@ public sealed partial class Kart
 
     float WantedLean()
     {
-        float pace = Maths.Clamp01(velMag / Math.Max(turnTiltReferenceSpeed, 0.01f)) * SideOf(localVel.Z);
+        float pace = Maths.Clamp01(F.Ratio(velMag, turnTiltReferenceSpeed)) * SideOf(localVel.Z);
         return accelTiltAmount * Math.Clamp(localAccel.X, -1, 1)
             + turnTiltAmount * Math.Clamp(targetTurnSpeed, -1, 1) * pace;
     }

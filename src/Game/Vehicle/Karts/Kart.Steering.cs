@@ -46,7 +46,7 @@ public sealed partial class Kart
     float WantedTurn()
     {
         float speed = Math.Abs(localVel.Z);
-        float amount = Maths.Lerp(maxSteer, minSteer, speed / Math.Max(steerSpeedLimit, 0.01f));
+        float amount = Maths.Lerp(maxSteer, minSteer, F.Ratio(speed, steerSpeedLimit));
         if (InputOpposesMotion && Math.Abs(targetInput) > NoInput)
             amount *= 1 + brakeSteerIncrease;
 
@@ -55,7 +55,7 @@ public sealed partial class Kart
         if (!grounded)
             return amount * steerInput * (JustHopped ? 1 : airSteer);
         float direction = dontInvertSteerReverseAccel && accelInput > 0 ? 1 : SideOf(localVel.Z);
-        float fade = steerSlowLimit > 0 ? Maths.Clamp01(speed / Math.Max(steerSlowLimit, 0.01f)) : 1;
+        float fade = steerSlowLimit > 0 ? Maths.Clamp01(F.Ratio(speed, steerSlowLimit)) : 1;
         return amount * steerInput * direction * fade;
     }
 

@@ -115,7 +115,7 @@ public sealed class KartWheel : Component
     void PoseModel(SceneObject model, float travel, float steer)
     {
         float reach = grounded ? Object.Position.DistanceTo(contactPoint) : extendDistance;
-        float extension = travel > 0 ? Maths.Clamp01(reach / Math.Max(travel, 0.01f)) : 1;
+        float extension = travel > 0 ? Maths.Clamp01(F.Ratio(reach, travel)) : 1;
         float uprightness = Maths.Lerp(
             Vector3.Dot(smoothContactNormal.Normalized(), Object.Up),
             1,

@@ -22,7 +22,7 @@ public sealed class ChaseLens : Component
     protected override void OnLateFrame()
     {
         float room = (Object.Parent!.DrawnPosition - kart.Object.DrawnPosition).Flat().Length();
-        float squeeze = Maths.InverseLerp(Roomy, Cramped, room);
+        float squeeze = Maths.ShareBetween(Roomy, Cramped, room);
         Object.LocalPosition = new Vector3(0, -CrampedDrop * squeeze, Clearance);
         Object.LocalEuler = new Vector3(Maths.Lerp(RoomyPitch, CrampedPitch, squeeze), 0, 0);
     }

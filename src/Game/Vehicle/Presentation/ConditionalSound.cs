@@ -33,11 +33,7 @@ public sealed class ConditionalSound(SoundSource? source = null, float maxV = 1,
         volume = Math.Clamp(volume + (holds ? onRate : -offRate) * Clock.Delta, 0, maxVolume);
         snd.Volume = MathF.Pow(volume, volumePower) * loudness;
 
-        pitch = Maths.MoveTowards(
-            pitch,
-            holds ? onPitch : offPitch,
-            (holds ? onPitchRate : offPitchRate) * Clock.Delta
-        );
+        pitch = Maths.Approach(pitch, holds ? onPitch : offPitch, (holds ? onPitchRate : offPitchRate) * Clock.Delta);
         snd.Pitch = pitch = Math.Clamp(pitch, Math.Min(onPitch, offPitch), Math.Max(onPitch, offPitch));
 
         if (volume > 0 && !snd.Playing)

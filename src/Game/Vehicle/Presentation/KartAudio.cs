@@ -94,7 +94,7 @@ public sealed class KartAudio : Component
     }
 
     float EngineLoad(Kart kart) =>
-        airPitchFactor * Math.Abs(kart.localVel.Z) / Math.Max(kart.maxSpeed, 0.01f)
+        F.Ratio(airPitchFactor * Math.Abs(kart.localVel.Z), kart.maxSpeed)
         + kart.boostReserve * boostReservePitchIncrease
         + (kart.burnout ? 1 : 0);
 

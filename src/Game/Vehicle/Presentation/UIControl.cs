@@ -31,8 +31,8 @@ public sealed class UIControl : Component
         boostMeter?.Value = kart.GetBoostValue();
         boostMeterFill?.Colour = kart.IsBoostReady() ? boostReadyColor : boostNotReadyColor;
         float fullReserve = float.IsFinite(kart.boostReserveLimit) ? kart.boostReserveLimit : boostReserveCap;
-        boostReserveMeter?.Value = kart.boostReserve / Math.Max(fullReserve, 0.01f);
-        airTimeMeter?.Value = kart.GetJumpedAirTime() / Math.Max(airTimeCap, 0.01f);
+        boostReserveMeter?.Value = F.Ratio(kart.boostReserve, fullReserve);
+        airTimeMeter?.Value = F.Ratio(kart.GetJumpedAirTime(), airTimeCap);
         if (!caster.Exists())
             return;
 

@@ -18,8 +18,8 @@ public sealed class TerrainSurface : GroundSurface
             return dominant;
 
         var local = point - Object.Position;
-        int row = (int)(Maths.Clamp01(local.Z / Math.Max(terDat.Size.Y, 0.01f)) * (weights.GetLength(0) - 1));
-        int column = (int)(Maths.Clamp01(local.X / Math.Max(terDat.Size.X, 0.01f)) * (weights.GetLength(1) - 1));
+        int row = (int)(Maths.Clamp01(F.Ratio(local.Z, terDat.Size.Y)) * (weights.GetLength(0) - 1));
+        int column = (int)(Maths.Clamp01(F.Ratio(local.X, terDat.Size.X)) * (weights.GetLength(1) - 1));
         float heaviest = 0;
         for (int layer = 0; layer < weights.GetLength(2); layer++)
             if (weights[row, column, layer] > heaviest)

@@ -82,7 +82,7 @@ sealed class FruitMeshes(Fruit fruit)
     float Share(int step, Vector3 point)
     {
         float reach = fruit.BellyHalfWidth * 0.8f;
-        float place = Maths.InverseLerp(reach, -reach, point.X) * (BellySteps - 1);
+        float place = Maths.ShareBetween(reach, -reach, point.X) * (BellySteps - 1);
         return Maths.SmoothStep(1, 0, Math.Abs(place - step));
     }
 }

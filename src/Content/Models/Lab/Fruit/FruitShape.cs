@@ -34,7 +34,7 @@ public sealed class FruitShape
 
     public float RadiusAt(float height)
     {
-        float place = Maths.InverseLerp(Bottom, Top, height) * Slices;
+        float place = Maths.ShareBetween(Bottom, Top, height) * Slices;
         int below = Math.Min((int)place, Slices - 1);
         return Math.Max(float.Lerp(radii[below], radii[below + 1], place - below), 0.01f);
     }
@@ -66,7 +66,7 @@ public sealed class FruitShape
         {
             var (from, to) = (outline[i - 1], outline[i]);
             if ((from.Y - height) * (to.Y - height) <= 0)
-                radius = Math.Max(radius, float.Lerp(from.X, to.X, Maths.InverseLerp(from.Y, to.Y, height)));
+                radius = Math.Max(radius, float.Lerp(from.X, to.X, Maths.ShareBetween(from.Y, to.Y, height)));
         }
         return radius;
     }

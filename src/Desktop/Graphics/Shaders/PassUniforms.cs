@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Orvo.Desktop;
 
-/// <summary>What every shader knows during one pass.  Every field is one row of four floats, or four rows.</summary>
+/// <summary>What every shader knows during one pass. Every field is one row of four floats, or four rows.</summary>
 [StructLayout(LayoutKind.Sequential)]
 struct PassUniforms
 {

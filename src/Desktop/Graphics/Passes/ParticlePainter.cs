@@ -49,7 +49,7 @@ static class ParticlePainter
         if (blob.OnlyStandsIn && SunShadows.Wanted(view))
             return;
         var pose = blob.Object.DrawnMatrix;
-        float nearness = 1 - Maths.InverseLerp(BlobRange * 0.7f, BlobRange, pose.Translation.DistanceTo(view.Eye));
+        float nearness = 1 - Maths.ShareBetween(BlobRange * 0.7f, BlobRange, pose.Translation.DistanceTo(view.Eye));
         if (nearness == 0)
             return;
         var ahead = pose.Z.AsVector3().Flat();

@@ -1,6 +1,0 @@
-namespace Engine.Timelines;
-
-public sealed class ActivationClip : Clip<ActivationClip>
-{
-    public override ActivationClip CreateBehaviour() => this;
-}
