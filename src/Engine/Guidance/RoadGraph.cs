@@ -8,7 +8,7 @@ public sealed class RoadGraph
     readonly Vector3[] nodes;
     readonly (int From, int To)[] edges;
 
-    // A town has few junctions, so every way between two of them is worked out once.
+    // Meant for few nodes: the way between every two of them is worked out in advance.
     readonly float[,] distance;
     readonly int[,] nextNode;
 

@@ -19,8 +19,7 @@ public sealed record FurnitureDesign(string Name, FurnitureType Type, int Price,
         new("Melon Couch", FurnitureType.Couch, SubItems.ForAVideo, () => Couches.Melon),
     ];
 
-    public static ModelSheet Sheet =>
-        new("Furniture", [.. All.Select(design => (design.Name, (Func<SceneObject>)design.Model))]);
+    public static ModelSheet Sheet => ModelSheet.Of("Furniture", All, design => design.Name, design => design.Model());
 
     public static FurnitureDesign[] Of(FurnitureType type) => [.. All.Where(design => design.Type == type)];
 

@@ -83,10 +83,7 @@ public static class Cars
     public static IReadOnlyList<CarDesign> All { get; } = [Runabout, Taxi, Van, Pickup];
 
     public static ModelSheet Sheet =>
-        new(
-            "Cars",
-            [.. All.Append(Bus).Select(design => (design.Name, (Func<SceneObject>)(() => Build(design).Root)))]
-        );
+        ModelSheet.Of("Cars", All.Append(Bus), design => design.Name, design => Build(design).Root);
 
     /// <summary>One that can be driven. It has no collider; <see cref="CarDesign.Size"/> is the box for one.</summary>
     public static CarParts Build(CarDesign design)

@@ -17,10 +17,7 @@ public static class JobSheets
         );
 
     public static ModelSheet Garbage =>
-        new(
-            "Garbage",
-            [.. GarbageRound.Kinds.Select(kind => (kind.Name, (Func<SceneObject>)(() => kind.Shape.ToObject())))]
-        );
+        ModelSheet.Of("Garbage", GarbageRound.Kinds, kind => kind.Name, kind => kind.Shape.ToObject());
 
     static SceneObject Site<T>(Func<SceneObject, T> add, Action<T>? begin = null)
         where T : Component

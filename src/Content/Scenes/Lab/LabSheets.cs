@@ -8,12 +8,12 @@ namespace Orvo.Content.Scenes;
 public static class LabSheets
 {
     public static ModelSheet Tools =>
-        new("lab-tools", [.. Lab.FirstCounter.Concat(Lab.SecondCounter).Select(tool => (tool.Method.Name, tool))]);
+        new("Lab tools", [.. Lab.FirstCounter.Concat(Lab.SecondCounter).Select(tool => (tool.Method.Name, tool))]);
 
-    public static ModelSheet Fit => new("lab-fit", [.. Fruits.All.SelectMany(ToolsOn)]);
+    public static ModelSheet Fit => new("Lab fit", [.. Fruits.All.SelectMany(ToolsOn)]);
 
     public static ModelSheet Rooms =>
-        new("lab-rooms", [.. LabDecor.All.Select((decor, variant) => new Entry(decor.Name, () => Room(variant)))]);
+        new("Lab rooms", [.. LabDecor.All.Select((decor, variant) => new Entry(decor.Name, () => Room(variant)))]);
 
     static SceneObject Room(int variant)
     {

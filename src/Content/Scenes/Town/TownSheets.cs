@@ -32,5 +32,5 @@ public static class TownSheets
         );
 
     static ModelSheet Sheet(string name, IEnumerable<(string Label, Scenery Scenery)> pieces) =>
-        new(name, [.. pieces.Select(piece => (piece.Label, (Func<SceneObject>)(() => piece.Scenery.ToObject())))]);
+        ModelSheet.Of(name, pieces, piece => piece.Label, piece => piece.Scenery.ToObject());
 }

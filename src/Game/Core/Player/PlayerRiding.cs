@@ -5,7 +5,7 @@ public sealed class PlayerRiding : PlayerBody
 {
     public required Camera biekCam;
 
-    /// <summary>The bike as it is seen; the parked bike takes its pose when the player gets off.</summary>
+    /// <summary>The bike as it is seen.</summary>
     public required SceneObject visualTranform;
     public required Body rb;
     public required SceneObject passengerSitting;

@@ -5,15 +5,15 @@ public static class FruitSheets
 {
     static readonly string[] Expressions = ["Smile", "Little pain", "Average pain", "Scared", "Thinking", "High pain"];
 
-    public static ModelSheet Mascots => Each("fruit", fruit => [("", () => FruitModels.Mascot(fruit))]);
+    public static ModelSheet Mascots => Each("Fruit", fruit => [("", () => FruitModels.Mascot(fruit))]);
 
     public static ModelSheet Faces =>
-        Each("fruit-faces", fruit =>
+        Each("Fruit faces", fruit =>
             Expressions.Select((name, index) => (name, (Func<SceneObject>)(() => Posed(fruit, index))))
         );
 
     public static ModelSheet Treatments =>
-        Each("fruit-treatments", fruit =>
+        Each("Fruit treatments", fruit =>
             [
                 ("muddy", () => Posed(fruit, 1).Holding(Details(fruit.Meshes.Mud))),
                 ("X-ray", () => FruitModels.Skeleton(fruit).At(0, 1, 0)),
