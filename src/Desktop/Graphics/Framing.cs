@@ -5,12 +5,12 @@ public static class Framing
 {
     const float Margin = 1.1f;
 
-    /// <summary>The corners of every mesh that the model shows, in the world.</summary>
+    /// <summary>The corners of every mesh that the model shows, in the world. A backdrop is not its subject.</summary>
     public static Vector3[] PointsOf(SceneObject model)
     {
         var parts = new List<Placed>();
         Drawables.Gather(model, parts);
-        return [.. parts.SelectMany(Corners)];
+        return [.. parts.Where(part => !part.Renderer.Backdrop).SelectMany(Corners)];
     }
 
     /// <summary>Yaw 0 looks at the model's front; a positive pitch looks down on it.</summary>

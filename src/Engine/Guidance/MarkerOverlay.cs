@@ -24,6 +24,9 @@ public sealed class MarkerOverlay : Widget
 
     static readonly Icon Chevrons = new Icon().Stroke(ChevronPath, 3);
     static readonly Icon ChevronEdge = new Icon().Stroke(ChevronPath, 5.4f);
+
+    /// <summary>Any nearer to the screen's edge, a badge would slip under the HUD.</summary>
+    static readonly Vector2 HudMargin = new(220, 115);
     static readonly Vector2 OvalShare = new(0.33f, 0.27f);
     static readonly Icon Tip = new Icon().Fill("M12 6L19 16H5Z", grow: 1);
 
@@ -39,7 +42,7 @@ public sealed class MarkerOverlay : Widget
     public static (Vector2 Spot, Vector2 Pointing, bool InSight) Place(Vector3 projected, Vector3 inView, Rect area)
     {
         var onScreen = area.At(new Vector2(projected.X, projected.Y));
-        if (inView.Z > 0 && area.Grown(-3 * BadgeRadius).Contains(onScreen))
+        if (inView.Z > 0 && Rect.Around(area.Centre, area.Size - 2 * HudMargin).Contains(onScreen))
             return (onScreen - new Vector2(0, TipDistance + 6), Vector2.UnitY, true);
 
         // Ahead is up and behind is down, as on the minimap, unless the thing is just above or below the picture.

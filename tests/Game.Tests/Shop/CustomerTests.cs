@@ -18,6 +18,20 @@ public sealed class CustomerTests : TestShop
     }
 
     [Fact]
+    public void TheMapThatAnOpenShopTookIsBackOnceItIsShut()
+    {
+        Place("Classic Chair", 0);
+        Player.PressWhenOffered(Key.O);
+        Player.Hub.SetController(ControllerType.ThirdPersonController, null);
+        Player.WaitToSee("No map while your shop is open");
+
+        Player.PressWhenOffered(Key.O);
+
+        Assert.True(Player.Hub.UI.miniMap.Active);
+        Assert.False(Player.Sees("No map while your shop is open"));
+    }
+
+    [Fact]
     public void EverySeatCanBeReachedAndEachNewChairMovesEverybodyUp()
     {
         Data.SaveData("StoreExpansion0", 0);

@@ -78,7 +78,7 @@ static class GarbageShapes
         Tray.At(y: 0.035f)
         + Shape.Disc(0.2f, 14).At(y: 0.014f).Painted(Wood)
         + Slice.Turned(y: 30).At(-0.06f, 0.016f, -0.08f)
-        + (Shape.Box(0.56f, 0.015f, 0.56f).Painted(Cream) + Logo + Logo.Turned(z: 180))
+        + (Shape.Box(0.56f, 0.015f, 0.56f).Painted(Cream) + Logo.Turned(y: 180) + Logo.Turned(x: 180))
             .At(z: 0.28f)
             .Turned(x: -58)
             .At(0, 0.07f, -0.28f);

@@ -49,5 +49,9 @@ static class Masonry
             )
                 .Painted(Palette.Cream)
                 .At(y: height + 0.05f),
+            Fine = (
+                Post(width + 0.14f, 0.45f, width + 0.14f)
+                + Shape.Many(3, i => Sleeve(width + 0.03f, 0.16f, width + 0.03f).At(y: height * (0.3f + 0.22f * i)))
+            ).Painted(Palette.Cream),
         };
 }

@@ -56,19 +56,15 @@ sealed record SettingsPanel(SceneObject Root, Button Close)
         return side.Add(new Button());
     }
 
-    /// <summary>A button that names the level and unfolds the three to choose from. Choosing one folds them away.</summary>
+    /// <summary>A button that names the level and unfolds the three over itself. Choosing one folds them away.</summary>
     static QualityManager AddQualityChoice(SceneObject row)
     {
         var current = row.AddButton("Quality", Theme.Calm, Unfold, 22).Sized(190, 54).Pinned(Anchor.Right, Inset);
         current.Object.With(new QualityCaption { Label = current.Object.FindBelow<Label>()! });
 
-        var levels = row.AddGlass("Levels", 24)
-            .Sized(480, 84)
-            .Pinned(Anchor.BottomRight, 0, -84)
-            .Hidden()
-            .With(new PopIn());
+        var levels = row.AddGlass("Levels", 18).Sized(342, 70).Pinned(Anchor.Right, 5).Hidden().With(new PopIn());
         levels.Get<Image>().Colour = Palette.Ink;
-        levels.AsRow(gap: 16, gather: 0.5f);
+        levels.AsRow(gap: 11, gather: 0.5f);
         current.WithClickSound().Does(() => levels.Active = !levels.Active);
         return new QualityManager
         {
@@ -81,9 +77,9 @@ sealed record SettingsPanel(SceneObject Root, Button Close)
 
     static Button AddLevel(SceneObject list, string name)
     {
-        var face = list.AddChild(name).Sized(136, 52).With(Plates.Candy(Theme.Quiet, 16));
+        var face = list.AddChild(name).Sized(100, 50).With(Plates.Candy(Theme.Quiet, 16));
         face.AddWidget("Marker", Plates.Candy(Palette.Coin, 16));
-        face.AddHeading(name, 22).Filling(0, 0, 0, 5);
+        face.AddHeading(name, 20).Filling(0, 0, 0, 5);
         return face.Add(new Button());
     }
 }

@@ -31,12 +31,21 @@ public sealed record ChecklistScreen(SceneObject Canvas, SceneObject Rows)
         title.AddIcon(Icons.Checklist, 24);
         title.AddWhiteText("Treatment", 21);
 
-        ShownWhile
-            .On(card, "No patient", () => TaskManager.instance is { multipleTasks.Count: 0 })
-            .Sized(Width - 2 * Padding, RowHeight)
-            .AddText("Next patient, please!", 17)
-            .Filling();
+        AddInterval(card);
         return new ChecklistScreen(canvas, card);
+    }
+
+    /// <summary>Between patients. The lab has no last one, so this is also where the way out is told.</summary>
+    static void AddInterval(SceneObject card)
+    {
+        var interval = ShownWhile
+            .On(card, "No patient", () => TaskManager.instance is { multipleTasks.Count: 0 })
+            .Sized(Width - 2 * Padding, 92);
+        interval.AddHeading("Next patient, please!", 19).Pinned(Anchor.Top, 0, 6);
+        interval.AddText("They come for as long as you like.", 15).Pinned(Anchor.Top, 0, 35);
+        var wayOut = interval.AddChild("Way out").Spanning(26).Pinned(Anchor.Bottom).AsRow(gap: 7, gather: 0.5f);
+        wayOut.AddKeyCap(Key.Escape);
+        wayOut.AddText("to pause or go home", 15);
     }
 
     /// <summary>An empty box, a ticked row and the description, in that order.</summary>

@@ -24,9 +24,14 @@ sealed class Readouts
                 }
             );
 
+        AddMapNotice(overlay);
+
         CoinBar = overlay.AddGlass("Coins").Sized(146, 42).Pinned(Anchor.TopRight, 146, Theme.Margin + 6);
         CoinBar.AddIcon(Stickers.Coin, 52).Pinned(Anchor.Left, -14);
         Coins = CoinBar.AddWhiteText("0", 24).Filling(42, 0, 14, 0);
+
+        // A new balance is typed in, and 2605 must not read as 26 on the way.
+        Coins.UntypedAlpha = 0.6f;
 
         MessagePanel = messages
             .AddGlass("Message", 22)
@@ -50,6 +55,20 @@ sealed class Readouts
     public Label Message { get; }
     public Slider Water { get; }
     public Slider Completion { get; }
+
+    /// <summary>Whoever rides off from an open shop loses the map, and is told in its place how to get it back.</summary>
+    void AddMapNotice(SceneObject overlay)
+    {
+        var notice = ShownWhile
+            .On(overlay.AddChild("Map notice"), "Shop is open", () =>
+                !MapFrame.Active && GameManager.instance is { shopOpen: true, UI.currentCnvs.Active: true }
+            )
+            .AddGlass("Notice", 16)
+            .Sized(180, 64)
+            .Pinned(Anchor.TopLeft, Theme.Margin, Theme.Margin);
+        notice.AddBadge(Icons.Shop, Theme.Go, 36).Pinned(Anchor.Left, 8);
+        notice.AddWhiteText("No map while your shop is open", 15).Filling(50, 0, 6, 0).Aligned(Anchor.Left);
+    }
 
     /// <summary>Under the coins, because a patient's face fills the middle of the screen.</summary>
     static Slider AddMeter(SceneObject canvas, string name, Icon icon, Colour colour, float top)

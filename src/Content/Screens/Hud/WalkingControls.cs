@@ -6,9 +6,14 @@ namespace Orvo.Content.Screens;
 sealed class WalkingControls
 {
     static readonly Icon Sight = new Icon()
-        .Fill(VectorPath.Circle(12, 12, 1.9f))
-        .Stroke(VectorPath.Circle(12, 12, 8.5f), 1.7f)
-        .Edged(0.9f, Theme.Ink.WithAlpha(0.7f));
+        .Fill(VectorPath.Circle(12, 12, 2.1f))
+        .Stroke(VectorPath.Circle(12, 12, 8.5f), 2.2f)
+        .Edged(1.1f, Theme.Ink.WithAlpha(0.85f));
+
+    /// <summary>Round the green crosshair, which alone is lost on a bin or a hedge.</summary>
+    static readonly Icon Halo = new Icon()
+        .Stroke(VectorPath.Circle(12, 12, 10), 2)
+        .Edged(0.5f, Theme.Ink.WithAlpha(0.5f));
 
     readonly Button tools;
     readonly Button freeCoins;
@@ -89,7 +94,9 @@ sealed class WalkingControls
         action.Object.With(new PopIn()).AddKeyCap(Key.E, 30).Pinned(Anchor.TopRight);
 
         // The eyes are on the crosshair and not on the corner, so the key is shown there too.
-        ShownWhile.On(Canvas, "Prompt", () => action.Object.Active).AddKeyCap(Key.E, 26).Pinned(Anchor.Centre, 36);
+        var prompt = ShownWhile.On(Canvas, "Prompt", () => action.Object.Active);
+        prompt.AddIcon(Halo, 34);
+        prompt.AddKeyCap(Key.E, 26).Pinned(Anchor.Centre, 38);
         return action;
     }
 

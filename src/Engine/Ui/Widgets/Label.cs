@@ -44,6 +44,9 @@ public sealed class Label : Widget, IHuggable
     /// <summary>The colour of the edge and the shadow.</summary>
     public Colour EdgeColour { get; set; } = Dusk;
 
+    /// <summary>How strongly the letters show that <see cref="Type"/> has yet to reach.</summary>
+    public float UntypedAlpha { get; set; }
+
     internal bool ShowsCaret { get; set; }
 
     /// <summary>Types the text in from its first letter at an even pace, never showing half a tag.</summary>
@@ -89,13 +92,14 @@ public sealed class Label : Widget, IHuggable
 
     void PaintLetters(Painter painter, Rect place, float size, Colour colour, float grow, bool spans)
     {
-        foreach (
-            var letter in block.Letters[
-                ..(whole is null ? block.Letters.Length : Math.Min(typedCount, block.Letters.Length))
-            ]
-        )
+        var letters = block.Letters;
+        for (int i = 0; i < letters.Length; i++)
         {
-            var ink = spans && letter.Colour is { } own ? own.WithAlpha(colour.A) : colour;
+            float alpha = colour.A * (whole is null || i < typedCount ? 1 : UntypedAlpha);
+            if (alpha <= 0)
+                return;
+            var letter = letters[i];
+            var ink = (spans && letter.Colour is { } own ? own : colour).WithAlpha(alpha);
             painter.Glyph(letter.Glyph, place.Min + block.OriginOf(letter, Align.X) * size, size, ink, grow);
         }
     }

@@ -51,7 +51,10 @@ public sealed partial class UiManager : Component
         SoundEffects.Play(clips => clips.upgrade);
 
         if (!GM.shopOpen)
+        {
+            miniMap.Active = true;
             InstantDialogue("Shop is close, now...");
+        }
         else if (Ai_Manager.instance is { } customers)
             InstantDialogue(customers.wayPoints.Count == 0 ? "Purchase couch for sitting..." : "Shop is open, now...");
     }
