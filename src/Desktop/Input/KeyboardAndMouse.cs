@@ -5,7 +5,7 @@ namespace Orvo.Desktop;
 /// <summary>Reports the window's keyboard and mouse to the app, and hides or shows the cursor as the app wishes.</summary>
 sealed class KeyboardAndMouse : IDisposable
 {
-    /// <summary>The pointer jumps when it is captured, which must not turn the view.</summary>
+    /// <summary>The pointer jumps when it is captured and when the window changes size, which must not turn the view.</summary>
     const int FramesToSettle = 2;
 
     static readonly (Key Key, KeyboardKey First, KeyboardKey Second)[] Bindings =
@@ -29,11 +29,14 @@ sealed class KeyboardAndMouse : IDisposable
     readonly QuickClicks? quickClicks = QuickClicks.Listen();
     bool captured;
     int settling;
+    Vector2 lastWindowPixels;
 
     public void Poll(InputFeed input, Vector2 windowPixels)
     {
         FollowCapture();
         PollKeys(input);
+        if (windowPixels != lastWindowPixels)
+            (lastWindowPixels, settling) = (windowPixels, FramesToSettle);
 
         var pixelsPerPoint =
             windowPixels / Vector2.Max(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Vector2.One);

@@ -106,7 +106,8 @@ public sealed class MarkerOverlay : Widget
         text.TryWrite(CultureInfo.InvariantCulture, $"{caption}{gap}{(int)MathF.Round(metres)} m", out int length);
 
         float width = Typeface.Bold.Width(text[..length]) * LabelTextSize + LabelHeight;
-        spot.X = Math.Max(area.Min.X + width / 2, Math.Min(spot.X, area.Max.X - width / 2));
+        float inset = HudMargin.X - BadgeRadius + width / 2;
+        spot.X = Math.Max(area.Min.X + inset, Math.Min(spot.X, area.Max.X - inset));
         painter.Plate(Rect.Around(spot, new(width, LabelHeight)), LabelHeight / 2, Ink.WithAlpha(0.78f));
         painter.Text(text[..length], spot, LabelTextSize, Colour.White);
     }

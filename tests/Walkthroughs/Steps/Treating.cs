@@ -5,7 +5,7 @@ namespace Orvo.Walkthroughs;
 /// <summary>The autopilot's steps in the lab.</summary>
 public static class Treating
 {
-    const float TreatingDistance = 1.7f;
+    const float TreatingDistance = 2;
 
     extension(Autopilot player)
     {

@@ -82,7 +82,7 @@ static class LabEffects
             Lifetime = (0.5f, 0.9f),
             Drag = 4,
             Gravity = 0.8f,
-            Size = (0.022f, 0.05f),
+            Size = (0.014f, 0.032f),
             Growth = 1.8f,
             Colours = Soapy,
             FadeOut = 0.2f,

@@ -69,8 +69,10 @@ public sealed record Lab(
             template();
         Machine.SetUpMachine();
 
-        // Nothing that is bought could be fetched from here.
+        // Nothing that is bought could be fetched from here, and none of it treats a fruit.
         var hud = GameManager.instance?.UI;
+        if (hud is { inventryBar.Active: true })
+            hud.InventryHandle(false);
         hud?.storeButton.Object.Active = false;
         hud?.shopToggleBTN.Object.Active = false;
     }

@@ -51,10 +51,7 @@ static class Walker
 
     public static Tools[] Inventory(PlayerManager player)
     {
-        // The lab's tools are held in the same hand.
-        var hand = PresentWhile.On(player.playerCamera.Object.AddChild("Inventory"), "Free hand", () =>
-            !player.usingMachine
-        );
+        var hand = player.playerCamera.Object.AddChild("Inventory");
         Tools Slot(ToolsType type, SceneObject model) =>
             new() { toolsType = type, toolObject = hand.AddChild(model.Hidden()) };
 

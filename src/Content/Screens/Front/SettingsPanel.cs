@@ -13,7 +13,7 @@ sealed record SettingsPanel(SceneObject Root, Button Close)
 
     public static SettingsPanel On(SceneObject canvas)
     {
-        var (root, card, _) = Dialog.On(canvas, "Settings", 600, 362, Theme.Calm);
+        var (root, card, _) = Dialog.On(canvas, "Settings", 630, 362, Theme.Calm);
         var music = AddRow(card, 0, "Sound", Icons.Music, Palette.Candy);
         var volume = AddRow(card, 1, "Volume", Icons.Speaker, Theme.Main)
             .AddSlider("Volume")

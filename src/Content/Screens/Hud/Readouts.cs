@@ -64,7 +64,7 @@ sealed class Readouts
                 !MapFrame.Active && GameManager.instance is { shopOpen: true, UI.currentCnvs.Active: true }
             )
             .AddGlass("Notice", 16)
-            .Sized(180, 64)
+            .Sized(180, 78)
             .Pinned(Anchor.TopLeft, Theme.Margin, Theme.Margin);
         notice.AddBadge(Icons.Shop, Theme.Go, 36).Pinned(Anchor.Left, 8);
         notice.AddWhiteText("No map while your shop is open", 15).Filling(50, 0, 6, 0).Aligned(Anchor.Left);

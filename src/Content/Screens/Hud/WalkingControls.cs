@@ -38,16 +38,19 @@ sealed class WalkingControls
             .AddRoundButton("Free coins", Icons.Plus, Theme.Go, 46)
             .Pinned(Anchor.TopRight, 92, Theme.Margin + 4)
             .WithKeys(Key.V);
-        tools = Canvas
-            .AddRoundButton("Tools", Icons.Bag, Theme.Video, ControlPieces.CornerButton)
-            .InColumn(0)
-            .Captioned("Tools")
-            .WithKeys(Key.I);
         Store = Canvas
             .AddRoundButton("Store", Icons.Cart, Theme.Main, ControlPieces.CornerButton)
             .InColumn(1)
             .Captioned("Store")
             .WithKeys(Key.B);
+
+        // The store's tools go with the store, or the lab's "Take a tool" would seem to mean them.
+        tools = ShownWhile
+            .On(Canvas.AddChild("Bag"), "In town", () => Store.Object.Active)
+            .AddRoundButton("Tools", Icons.Bag, Theme.Video, ControlPieces.CornerButton)
+            .InColumn(0)
+            .Captioned("Tools")
+            .WithKeys(Key.I);
         Shop = AddShopToggle().InColumn(2).WithKeys(Key.O);
     }
 

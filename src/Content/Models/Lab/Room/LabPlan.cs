@@ -15,8 +15,8 @@ public static class LabPlan
     public const float HookHeight = 2.42f;
     public const float RailHeight = 3.05f;
 
-    /// <summary>The line on the floor that keeps the player out of the hook's way.</summary>
-    public const float SafetyLine = 1.1f;
+    /// <summary>The line on the floor that keeps the player out of the hook's way, and leaves room for a jet of water.</summary>
+    public const float SafetyLine = 1.5f;
 
     public static readonly Vector3 Entrance = new(0, 0, 4.2f);
     public static readonly Vector3 Cot = new(-1.85f, 0, -1.08f);

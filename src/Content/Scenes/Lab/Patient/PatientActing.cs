@@ -44,7 +44,7 @@ sealed class PatientActing : Component
             var hit = Cast.Ray(muzzle.Position, muzzle.Forward, FarthestSplash, player.layerMask);
             if (hit?.Object == Object)
                 Splash.Object.Position = hit.Value.Point;
-            Splash.Emit(5);
+            Splash.Emit(3);
             Suds.Emit(1);
         }
         lastDirt = Patient.value;
