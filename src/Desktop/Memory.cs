@@ -6,7 +6,7 @@ namespace Orvo.Desktop;
 static class Memory
 {
     /// <summary>A collection takes a frame or two, so it has to be worth it.</summary>
-    const long WorthTidying = 24 << 20;
+    const long WorthTidying = 12 << 20;
 
     static long allocatedWhenTidied;
 
@@ -32,10 +32,11 @@ static class Memory
     public static unsafe void Tidy()
     {
         long allocated = GC.GetTotalAllocatedBytes();
-        if (allocated - allocatedWhenTidied < WorthTidying)
-            return;
-        allocatedWhenTidied = allocated;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (allocated - allocatedWhenTidied >= WorthTidying)
+        {
+            allocatedWhenTidied = allocated;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
         if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint trim))
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }

@@ -33,8 +33,9 @@ static class SoundFiles
 
     static void Write(BinaryWriter file, SoundClip clip)
     {
-        int dataBytes = clip.Samples.Length * BytesPerSample;
+        int frames = clip.Tracks[0].Length;
         int bytesPerFrame = clip.Channels * BytesPerSample;
+        int dataBytes = frames * bytesPerFrame;
         file.Write("RIFF"u8);
         file.Write(HeaderBytes + dataBytes);
         file.Write("WAVEfmt "u8);
@@ -47,7 +48,8 @@ static class SoundFiles
         file.Write((short)(BytesPerSample * 8));
         file.Write("data"u8);
         file.Write(dataBytes);
-        foreach (short sample in clip.Samples)
-            file.Write(sample);
+        for (int frame = 0; frame < frames; frame++)
+            foreach (var track in clip.Tracks)
+                file.Write(short.CreateSaturating(MathF.Round(track[frame] * short.MaxValue)));
     }
 }

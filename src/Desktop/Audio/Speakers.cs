@@ -48,7 +48,7 @@ public sealed unsafe class Speakers : IDisposable
     {
         foreach (var clip in clips.OrderBy(clip => clip.Seconds))
         {
-            _ = clip.Samples;
+            _ = clip.Tracks;
             Memory.Tidy();
         }
     }

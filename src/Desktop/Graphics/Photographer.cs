@@ -6,19 +6,20 @@ static unsafe class Photographer
     /// <summary>Multisampling a larger picture would take more memory than the whole town does.</summary>
     const int MostMultisampledPixels = 600_000;
 
-    public static void Take(ModelPicture picture, WorldPainter painter)
+    /// <param name="sceneShadows">Borrowed for a whole place, whose maps are too large to have twice.</param>
+    public static void Take(ModelPicture picture, WorldPainter painter, SunShadows sceneShadows)
     {
         picture.Taken = true;
         var model = picture.Build();
         var view = ViewOf(picture, model);
         using var drawables = Drawables.Of(model);
-        using var shadows = painter.NewShadows();
+        using var ownShadows = view.ShowsSky ? null : painter.NewShadows();
         using var result = new RenderTarget(picture.Width, picture.Height, samples: 0);
         using var samples =
             view.Level.Smoothing == Smoothing.Multisampled
                 ? new RenderTarget(picture.Width, picture.Height, RenderTarget.SmoothSamples)
                 : null;
-        painter.Paint(drawables, view, shadows, (samples ?? result).Id);
+        painter.Paint(drawables, view, ownShadows ?? sceneShadows, (samples ?? result).Id);
         samples?.ResolveInto(result.Id);
         Images.ReadFramebuffer(picture);
         Gl.BindFramebuffer(Gl.Framebuffer, 0);

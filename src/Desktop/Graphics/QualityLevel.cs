@@ -20,7 +20,7 @@ sealed record QualityLevel(
 
     static readonly QualityLevel Low = new(0.85f, false, Smoothing.None, 0, 0, 0);
     static readonly QualityLevel Medium = new(1.3f, true, Smoothing.Filtered, 3072, 1024, 36);
-    static readonly QualityLevel High = new(2.2f, true, Smoothing.Multisampled, 4096, 1536, 44);
+    static readonly QualityLevel High = new(2.2f, true, Smoothing.Multisampled, 3072, 1536, 44);
 
     public static QualityLevel Of(Quality quality) =>
         quality switch

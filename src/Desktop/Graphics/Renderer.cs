@@ -11,7 +11,8 @@ sealed unsafe class Renderer : IDisposable
     readonly WorldPainter painter;
     readonly SunShadows shadows;
     RenderTarget? samples;
-    (Scene, Quality)? tidiedFor;
+    (Scene Scene, Quality Quality)? tidiedFor;
+    bool justChanged;
 
     public Renderer()
     {
@@ -25,11 +26,7 @@ sealed unsafe class Renderer : IDisposable
     {
         Tally.BeginFrame();
         drawables.Follow(app.Stage);
-        if (tidiedFor != (app.Stage.Main, app.Quality))
-        {
-            tidiedFor = (app.Stage.Main, app.Quality);
-            Memory.Tidy();
-        }
+        TidyAfterChange(app);
         if (Camera.Live is not { } camera)
         {
             Rlgl.Viewport(0, 0, width, height);
@@ -71,8 +68,10 @@ sealed unsafe class Renderer : IDisposable
         Textures.Wanted.Clear();
         foreach (var picture in wanted)
         {
-            Log.Guard((picture, painter), static job => Photographer.Take(job.picture, job.painter));
-            Textures.Forget(picture);
+            Memory.Tidy();
+            Log.Guard((picture, painter, shadows), static job =>
+                Photographer.Take(job.picture, job.painter, job.shadows)
+            );
         }
         Memory.Tidy();
         return true;
@@ -82,6 +81,9 @@ sealed unsafe class Renderer : IDisposable
     {
         painter.EndFrame();
         Textures.EndFrame();
+        if (justChanged)
+            Memory.Tidy();
+        justChanged = false;
     }
 
     public void Dispose()
@@ -91,5 +93,19 @@ sealed unsafe class Renderer : IDisposable
         drawables.Dispose();
         painter.Dispose();
         Textures.Dispose();
+    }
+
+    /// <summary>Lets go of what only the last scene or the last quality needed.</summary>
+    void TidyAfterChange(App app)
+    {
+        if (tidiedFor == (app.Stage.Main, app.Quality))
+            return;
+        if (tidiedFor?.Quality != app.Quality)
+            painter.ForgetShaders();
+        tidiedFor = (app.Stage.Main, app.Quality);
+        justChanged = true;
+        painter.Expire();
+        Textures.Expire();
+        Memory.Tidy();
     }
 }

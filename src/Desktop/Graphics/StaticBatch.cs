@@ -6,13 +6,15 @@ namespace Orvo.Desktop;
 /// </summary>
 sealed class StaticBatch : IDisposable
 {
+    /// <summary>Software OpenGL holds hundreds of bytes for each triangle that it has yet to draw.</summary>
+    const int MostIndicesInFlight = 60_000;
+
     // Shared by all batches, which are built and drawn one at a time.
     static Vertex[] corners = [];
     static int[] chosen = [];
 
-    readonly GpuMesh mesh = new();
+    readonly GpuMesh mesh;
     readonly Piece[] pieces;
-    readonly int[] indices;
     readonly Vector4[] planes;
     readonly List<(float Distance, int Piece)> seen = [];
 
@@ -20,19 +22,19 @@ sealed class StaticBatch : IDisposable
     {
         Material = material;
         pieces = new Piece[members.Count];
-        indices = new int[members.Sum(member => member.Mesh.Indices.Length)];
-        planes = new Vector4[indices.Length / 3];
-        mesh.Reserve(members.Sum(member => member.Mesh.Positions.Length));
+        planes = new Vector4[members.Sum(member => member.Mesh.TriangleCount)];
+        mesh = GpuMesh.WithRoomFor(members.Sum(member => member.Mesh.Positions.Length), material.Texture is not null);
 
         int corner = 0;
         int triangle = 0;
         for (int i = 0; i < pieces.Length; i++)
         {
             var member = members[i];
-            pieces[i] = new Piece(member.Renderer, member.Bounds, member.Anchor, triangle, member.Mesh.TriangleCount);
+            int[] indices = member.Mirrored ? Reversed(member.Mesh.Indices) : member.Mesh.Indices;
+            pieces[i] = new Piece(member.Renderer, member.Bounds, member.Anchor, indices, corner, triangle);
             var placed = Place(member);
+            FindPlanes(pieces[i], placed);
             mesh.SetCornersFrom(corner, placed);
-            MergeTriangles(member, placed, corner, triangle);
             corner += placed.Length;
             triangle += member.Mesh.TriangleCount;
         }
@@ -64,12 +66,19 @@ sealed class StaticBatch : IDisposable
     }
 
     /// <summary>Draws everything that casts a shadow, at its best detail.</summary>
-    public void DrawCasters(Vector3 towardsSun)
+    public unsafe void DrawCasters(Vector3 towardsSun)
     {
         int count = 0;
         foreach (var piece in pieces)
+        {
             if (piece.PartOfThePlace && piece.Renderer.CastsShadow)
                 count = Choose(piece, new Vector4(towardsSun, 0), count);
+            if (count < MostIndicesInFlight)
+                continue;
+            Send(count);
+            Gl.Finish();
+            count = 0;
+        }
         Send(count);
     }
 
@@ -98,38 +107,41 @@ sealed class StaticBatch : IDisposable
         return corners.AsSpan(0, source.Positions.Length);
     }
 
-    void MergeTriangles(in Placed member, Span<Vertex> placed, int firstCorner, int firstTriangle)
+    static int[] Reversed(int[] indices) => [.. Enumerable.Reverse(indices)];
+
+    void FindPlanes(in Piece piece, Span<Vertex> placed)
     {
-        int[] own = member.Mesh.Indices;
-        var (second, third) = member.Mirrored ? (2, 1) : (1, 2);
-        for (int i = 0; i < member.Mesh.TriangleCount; i++)
+        int[] indices = piece.Indices;
+        for (int at = 0; at < indices.Length; at += 3)
         {
-            var (a, b, c) = (own[i * 3], own[i * 3 + second], own[i * 3 + third]);
-            int at = (firstTriangle + i) * 3;
-            (indices[at], indices[at + 1], indices[at + 2]) = (firstCorner + a, firstCorner + b, firstCorner + c);
-            var origin = placed[a].Position;
+            var origin = placed[indices[at]].Position;
             var facing = Material.DoubleSided
                 ? Vector3.Zero
-                : Vector3.Cross(placed[b].Position - origin, placed[c].Position - origin);
-            planes[firstTriangle + i] = new Vector4(facing, -Vector3.Dot(facing, origin));
+                : Vector3.Cross(placed[indices[at + 1]].Position - origin, placed[indices[at + 2]].Position - origin);
+            planes[piece.FirstTriangle + at / 3] = new Vector4(facing, -Vector3.Dot(facing, origin));
         }
     }
 
     /// <summary>Appends the piece's triangles that face a point (w = 1) or a direction (w = 0).</summary>
     unsafe int Choose(in Piece piece, Vector4 viewer, int count)
     {
-        if (chosen.Length < count + piece.Count * 3)
-            Array.Resize(ref chosen, (count + piece.Count * 3) * 2);
+        var (length, first) = (piece.Indices.Length, piece.FirstCorner);
+        if (chosen.Length < count + length)
+            Array.Resize(ref chosen, (count + length) * 2);
         fixed (
-            int* from = indices,
+            int* from = piece.Indices,
                 to = chosen
         )
-        fixed (Vector4* plane = planes)
-            for (int triangle = piece.First; triangle < piece.First + piece.Count; triangle++)
+        fixed (Vector4* own = planes.AsSpan(piece.FirstTriangle))
+            for (int at = 0, triangle = 0; at < length; at += 3, triangle++)
             {
                 // Written always and kept only when wanted: a branch here would be guessed wrong half the time.
-                *(Vector3*)(to + count) = *(Vector3*)(from + triangle * 3);
-                count += Vector4.Dot(plane[triangle], viewer) >= 0 ? 3 : 0;
+                (to[count], to[count + 1], to[count + 2]) = (
+                    first + from[at],
+                    first + from[at + 1],
+                    first + from[at + 2]
+                );
+                count += Vector4.Dot(own[triangle], viewer) >= 0 ? 3 : 0;
             }
         return count;
     }
@@ -142,7 +154,14 @@ sealed class StaticBatch : IDisposable
         mesh.Draw();
     }
 
-    readonly record struct Piece(MeshRenderer Renderer, Bounds Bounds, Vector3 Anchor, int First, int Count)
+    readonly record struct Piece(
+        MeshRenderer Renderer,
+        Bounds Bounds,
+        Vector3 Anchor,
+        int[] Indices,
+        int FirstCorner,
+        int FirstTriangle
+    )
     {
         /// <summary>A model that sits for a picture is in no scene, and so never runs.</summary>
         public bool Shown => Renderer.Running || Renderer.Object.Scene is null;

@@ -65,6 +65,10 @@ sealed unsafe class WorldPainter : IDisposable
         RestoreFlatDrawing();
     }
 
+    public void ForgetShaders() => shaders.Clear();
+
+    public void Expire() => meshes.Expire();
+
     public void EndFrame() => meshes.EndFrame();
 
     public void Dispose()

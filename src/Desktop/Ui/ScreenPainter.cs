@@ -118,6 +118,7 @@ sealed class ScreenPainter(TextureCache textures) : Painter, IDisposable
         if (atlas.Add(texture) is { } place)
             return new Piece(place, corner);
         EmptyAtlas();
+        atlas.GrowIfCramped();
         return new Piece(atlas.Add(texture) ?? default, corner);
     }
 
@@ -131,7 +132,7 @@ sealed class ScreenPainter(TextureCache textures) : Painter, IDisposable
     void AddPiece(Piece piece, Vector2 pixel, Colour colour)
     {
         var area = new Rect((pixel + piece.Corner) / scale, piece.Place.Size / scale);
-        var toTexture = area.MappedTo(piece.Place) * Matrix3x2.CreateScale(1f / Atlas.Side);
+        var toTexture = area.MappedTo(piece.Place) * Matrix3x2.CreateScale(1f / atlas.Side);
         AddTextured(atlas.Id, area.Grown(-1 / scale), 0, colour, toTexture);
     }
 

@@ -35,7 +35,7 @@ public sealed class Mixer : IDisposable
         // Making samples takes longer than a frame may, so a channel waits for its clip instead.
         foreach (var voice in newcomers)
             if (voice.Clip is { Ready: false } clip)
-                Task.Run(() => clip.Samples);
+                Task.Run(() => clip.Tracks);
         newcomers.Clear();
     }
 

@@ -33,8 +33,8 @@ sealed class MixerChannel(Voice voice)
     {
         if (ended || !voice.Clip.Ready)
             return;
-        var samples = voice.Clip.Samples;
-        int length = samples.Length / voice.Clip.Channels;
+        var tracks = voice.Clip.Tracks;
+        int length = tracks[0].Length;
 
         for (int i = 0; i < output.Length; i += 2)
         {
@@ -50,19 +50,15 @@ sealed class MixerChannel(Voice voice)
             loudness += Vector2.Clamp(target - loudness, new Vector2(-RampPerFrame), new Vector2(RampPerFrame));
             int frame = (int)position;
             int next = frame + 1 < length ? frame + 1 : 0;
-            var value = Vector2.Lerp(Read(samples, frame), Read(samples, next), (float)(position - frame)) * loudness;
+            var value = Vector2.Lerp(Read(tracks, frame), Read(tracks, next), (float)(position - frame)) * loudness;
             output[i] += value.X;
             output[i + 1] += value.Y;
             position += pitch;
         }
     }
 
-    Vector2 Read(short[] samples, int frame) =>
-        (
-            voice.Clip.Channels == 1
-                ? new Vector2(samples[frame])
-                : new Vector2(samples[2 * frame], samples[2 * frame + 1])
-        ) / SoundClip.FullScale;
+    static Vector2 Read(Track[] tracks, int frame) =>
+        tracks.Length == 1 ? new(tracks[0][frame]) : new(tracks[0][frame], tracks[1][frame]);
 
     bool StayWithin(int length)
     {

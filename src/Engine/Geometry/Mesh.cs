@@ -10,17 +10,14 @@ public sealed class Mesh
 
     public required Vector3[] Positions { get; init; }
     public required Vector3[] Normals { get; init; }
-    public required Colour[] Colours { get; init; }
+    public required PackedColour[] Colours { get; init; }
     public required int[] Indices { get; init; }
 
     /// <summary>Texture coordinates with (0, 0) at the top left; only for meshes that carry a picture.</summary>
     public Vector2[]? Uvs { get; init; }
 
-    /// <summary>
-    /// Per corner, how shiny (x) and how self-lit (y) the surface is, from 0 to 1, so that a wall, its windows and
-    /// its lamp can be one mesh. Matt and unlit when absent.
-    /// </summary>
-    public Vector2[]? Finishes { get; init; }
+    /// <summary>Per corner, so that a wall, its windows and its lamp can be one mesh. Matt when absent.</summary>
+    public Finish[]? Finishes { get; init; }
 
     /// <summary>Per corner, the joint that it follows; only for meshes drawn by a <see cref="JointedRenderer"/>.</summary>
     public byte[]? Joints { get; init; }

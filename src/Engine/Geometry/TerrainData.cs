@@ -87,7 +87,7 @@ public sealed class TerrainData
     {
         var positions = new Vector3[Rows * Columns];
         var normals = new Vector3[positions.Length];
-        var colours = new Colour[positions.Length];
+        var colours = new PackedColour[positions.Length];
         var indices = new List<int>();
         for (int row = 0; row < Rows; row++)
         for (int column = 0; column < Columns; column++)

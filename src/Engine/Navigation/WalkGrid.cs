@@ -3,12 +3,12 @@ namespace Engine.Navigation;
 /// <summary>The free ground of a rectangle as patches, worked out one tile at a time.</summary>
 sealed class WalkGrid
 {
-    const int TileCells = 32;
+    const int TileCells = WalkTile.Cells;
 
     readonly Cell first;
     readonly Cell size;
     readonly int tilesAcross;
-    readonly Patch?[]?[] tiles;
+    readonly WalkTile?[] tiles;
     readonly HashSet<Footprint> footprints = [];
     int prepared;
 
@@ -17,7 +17,7 @@ sealed class WalkGrid
         first = Cell.At(min);
         size = Cell.At(max) - first;
         tilesAcross = size.X / TileCells + 1;
-        tiles = new Patch?[]?[tilesAcross * (size.Z / TileCells + 1)];
+        tiles = new WalkTile?[tilesAcross * (size.Z / TileCells + 1)];
     }
 
     /// <summary>Forgets only the tiles under footprints that came or went.</summary>
@@ -37,9 +37,8 @@ sealed class WalkGrid
         if (prepared == tiles.Length)
             return;
         var (z, x) = Math.DivRem(prepared++, tilesAcross);
-        foreach (var patch in TileAt(x, z))
-            if (patch is { Linked: false })
-                NeighboursOf(patch);
+        foreach (var patch in TileAt(x, z).Patches)
+            NeighboursOf(patch);
     }
 
     /// <summary>Null where nobody can stand.</summary>
@@ -48,7 +47,7 @@ sealed class WalkGrid
         var (x, z) = cell - first;
         if ((uint)x >= size.X || (uint)z >= size.Z)
             return null;
-        return TileAt(x / TileCells, z / TileCells)[z % TileCells * TileCells + x % TileCells];
+        return TileAt(x / TileCells, z / TileCells).PatchAt(x % TileCells, z % TileCells);
     }
 
     public List<Patch> NeighboursOf(Patch patch)
@@ -85,23 +84,23 @@ sealed class WalkGrid
         {
             tiles[z * tilesAcross + x] = null;
             foreach (int beside in (ReadOnlySpan<int>)[-tilesAcross, -1, 1, tilesAcross])
-            foreach (var patch in tiles.ElementAtOrDefault(z * tilesAcross + x + beside) ?? [])
-                patch?.Linked = false;
+            foreach (var patch in tiles.ElementAtOrDefault(z * tilesAcross + x + beside)?.Patches ?? [])
+                patch.Linked = false;
         }
         prepared = 0;
     }
 
-    Patch?[] TileAt(int x, int z) =>
+    WalkTile TileAt(int x, int z) =>
         tiles[z * tilesAcross + x] ??= BuildTile(first + new Cell(x * TileCells, z * TileCells));
 
-    Patch?[] BuildTile(Cell corner)
+    WalkTile BuildTile(Cell corner)
     {
         Span<byte> costs = stackalloc byte[TileCells * TileCells];
         foreach (var footprint in footprints)
             Stamp(footprint, corner, costs);
         costs.Replace((byte)0, (byte)1);
 
-        var patches = new Patch?[costs.Length];
+        var tile = new WalkTile();
         var last = (first + size - corner).Within(default, new Cell(TileCells, TileCells));
         for (int z = 0; z < last.Z; z++)
         for (int x = 0; x < last.X; x++)
@@ -117,14 +116,11 @@ sealed class WalkGrid
             int end = z + 1;
             while (end < last.Z && !costs.Slice(end * TileCells + x, width).ContainsAnyExcept(cost))
                 end++;
-            var patch = new Patch(corner + new Cell(x, z), corner + new Cell(x + width - 1, end - 1), cost);
+            tile.Add(new Patch(corner + new Cell(x, z), corner + new Cell(x + width - 1, end - 1), cost), corner);
             for (int row = z; row < end; row++)
-            {
                 costs.Slice(row * TileCells + x, width).Fill(Footprint.Blocked);
-                patches.AsSpan(row * TileCells + x, width).Fill(patch);
-            }
         }
-        return patches;
+        return tile;
     }
 
     static void Stamp(in Footprint footprint, Cell corner, Span<byte> costs)

@@ -1,11 +1,16 @@
+using System.IO.Compression;
+
 namespace Engine.Rendering;
 
 /// <summary>A picture in memory: rows from the top, four bytes a pixel (red, green, blue, straight alpha).</summary>
 public class Texture(int width, int height)
 {
+    byte[]? pixels;
+    byte[]? shelved;
+
     public int Width => width;
     public int Height => height;
-    public byte[] Pixels { get; } = new byte[width * height * 4];
+    public byte[] Pixels => pixels ??= Unshelved();
 
     /// <summary>Whether the picture tiles beyond its edges.</summary>
     public bool Repeats { get; init; }
@@ -34,5 +39,28 @@ public class Texture(int width, int height)
         for (int x = 0; x < width; x++)
             texture[x, y] = colourAt(new Vector2((x + 0.5f) / width, (y + 0.5f) / height));
         return texture;
+    }
+
+    /// <summary>Keeps a finished picture compressed until its pixels are next asked for. It must not change again.</summary>
+    public void Shelve()
+    {
+        if (shelved is null)
+        {
+            var packed = new MemoryStream();
+            using (var packer = new DeflateStream(packed, CompressionLevel.Fastest))
+                packer.Write(Pixels);
+            shelved = packed.ToArray();
+        }
+        pixels = null;
+    }
+
+    byte[] Unshelved()
+    {
+        var bytes = new byte[width * height * 4];
+        if (shelved is null)
+            return bytes;
+        using var unpacker = new DeflateStream(new MemoryStream(shelved), CompressionMode.Decompress);
+        unpacker.ReadExactly(bytes);
+        return bytes;
     }
 }

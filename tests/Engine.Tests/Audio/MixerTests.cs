@@ -15,8 +15,8 @@ public sealed class MixerTests : IDisposable
 
     static SoundClip Made(Signal signal)
     {
-        var clip = new SoundClip("test", signal.Seconds, () => signal.Samples);
-        _ = clip.Samples;
+        var clip = new SoundClip("test", signal.Seconds, () => [signal.Samples]);
+        _ = clip.Tracks;
         return clip;
     }
 

@@ -17,6 +17,20 @@ public class SynthesisTests
         Assert.Equal(hertz, heard, hertz * 0.001f);
     }
 
+    [Theory]
+    [InlineData(110, 0.85f, -80)]
+    [InlineData(880, 0.85f, -60)]
+    [InlineData(9000, 0.85f, -45)]
+    [InlineData(9000, 0.01f, -45)]
+    public void ATrackGivesBackItsLevels(float hertz, float peak, float errorDecibels)
+    {
+        float[] levels = Oscillators.Sine(0.1f, hertz).Times(peak).Samples;
+        var track = new Track(levels);
+
+        float error = levels.Select((level, frame) => Math.Abs(track[frame] - level)).Average();
+        Assert.InRange(error, 0, peak * Signal.FromDecibels(errorDecibels));
+    }
+
     [Fact]
     public void APartFollowsItsNotationAndTheChords()
     {
@@ -35,7 +49,7 @@ public class SynthesisTests
         var song = new Song(tempo: 120, swing: 0, new Section("Am | C D", recorder.Plays("A5 - . 3 | 5 x'")));
         var clip = Mastering.Loop("song", -12, song);
 
-        Assert.Equal(4 * SoundClip.SampleRate * 2, clip.Samples.Length);
+        Assert.Equal([4 * SoundClip.SampleRate, 4 * SoundClip.SampleRate], clip.Tracks.Select(track => track.Length));
         Assert.Equal(["880 for 1", "262 for 0.5", "392 for 1", "220 for 1", "294 for 1", "370 for 1"], played);
     }
 }

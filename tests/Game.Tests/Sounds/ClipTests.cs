@@ -30,5 +30,6 @@ public class ClipTests
     public void TheLongLoopsLastHalfAMinute() =>
         Assert.All([Clips.MenuMusic, Clips.PlayMusic], music => Assert.True(music.Seconds >= 30));
 
-    static float[] Levels(SoundClip clip) => Array.ConvertAll(clip.Samples, sample => sample / SoundClip.FullScale);
+    static float[] Levels(SoundClip clip) =>
+        [.. Enumerable.Range(0, clip.Tracks[0].Length).SelectMany(frame => clip.Tracks.Select(track => track[frame]))];
 }

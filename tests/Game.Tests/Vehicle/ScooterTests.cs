@@ -197,7 +197,7 @@ public class ScooterTests : TestTrack
         var marks = Floor.AllBelow<MeshRenderer>().ToList();
         Assert.True(marks.Count > 2);
         Assert.Equal(marks[0].Mesh.Positions[^1], marks[1].Mesh.Positions[1]);
-        Assert.Contains(marks[1].Mesh.Colours, colour => colour.A > 0.6f);
+        Assert.Contains(marks[1].Mesh.Colours, colour => colour.Unpacked.A > 0.6f);
 
         Kart.Object.Active = false;
         Play(7);

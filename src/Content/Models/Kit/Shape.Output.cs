@@ -7,12 +7,13 @@ namespace Orvo.Content.Models;
 public sealed partial class Shape
 {
     /// <summary>Always the same mesh for the same shape, so a shape kept in a static field shares its mesh.</summary>
-    public Mesh ToMesh()
+    /// <param name="textured">False leaves out the texture coordinates, where it is known that no picture needs them.</param>
+    public Mesh ToMesh(bool textured = true)
     {
-        if (mesh is null)
+        if (mesh is null || (textured && mesh.Uvs is null))
         {
             var baked = BakedOnLoan();
-            mesh = baked.NewMesh();
+            mesh = baked.NewMesh(textured);
             ArrayPool<Corner>.Shared.Return(baked.corners);
         }
         return mesh;
@@ -48,25 +49,26 @@ public sealed partial class Shape
             var finish = source.Finishes?[i] ?? default;
             all[i] = new Corner(source.Positions[i], source.Normals[i])
             {
-                Colour = source.Colours[i],
-                Gloss = finish.X,
-                Glow = finish.Y,
+                Colour = source.Colours[i].Unpacked,
+                Gloss = finish.Gloss,
+                Glow = finish.Glow,
             };
         }
         return new Shape(all, source.Indices);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    Mesh NewMesh()
+    Mesh NewMesh(bool textured)
     {
         var (positions, normals) = (new Vector3[cornerCount], new Vector3[cornerCount]);
-        var (uvs, finishes) = (new Vector2[cornerCount], new Vector2[cornerCount]);
-        var colours = new Colour[cornerCount];
+        var (colours, finishes) = (new PackedColour[cornerCount], new Finish[cornerCount]);
+        var uvs = textured ? new Vector2[cornerCount] : null;
         for (int i = 0; i < cornerCount; i++)
         {
             ref var corner = ref corners[i];
             (positions[i], normals[i], colours[i]) = (corner.Position, corner.Normal, corner.Colour);
-            (uvs[i], finishes[i]) = (corner.Uv, new Vector2(corner.Gloss, corner.Glow));
+            finishes[i] = new Finish(corner.Gloss, corner.Glow);
+            uvs?[i] = corner.Uv;
         }
         return new Mesh
         {

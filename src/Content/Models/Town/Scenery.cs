@@ -6,8 +6,6 @@ public sealed record Scenery
     public const float TrimRange = 60;
     public const float FineRange = 33;
 
-    const float WidestPost = 1;
-
     public static Scenery None { get; } = new();
 
     /// <summary>Walls, roofs and whatever else makes the outline. Always drawn.</summary>
@@ -98,9 +96,11 @@ public sealed record Scenery
         Shape Move(Shape shape) => shape.TriangleCount == 0 ? shape : shape.Transformed(matrix);
     }
 
-    public SceneObject ToObject(string name = "Scenery")
+    public SceneObject ToObject(string name = "Scenery") => Finished().ToObject(name);
+
+    public FinishedScenery Finished()
     {
-        var still = new SceneObject(name);
+        var tiers = new List<FinishedScenery.Tier>();
         Draw(Mass, casts: true);
         Draw(Skin, casts: false);
         Draw(Trim, casts: true, to: TrimRange);
@@ -109,39 +109,22 @@ public sealed record Scenery
         Draw(Far, casts: true, from: TwinRange);
         if (Paved.TriangleCount > 0)
             Draw(Paved.Tiled(Paving.Repeat), casts: false, material: Paving.Slabs);
-        foreach (var solid in Solids)
-            (IsPost(solid) ? still.AddChild("Post").OnLayer(Layers.Posts) : still).Add(BoxCollider.Around(solid));
-        foreach (var shade in Shades)
-            still
-                .AddChild("Shade", shade.Centre with { Y = shade.Min.Y })
-                .Add(
-                    new BlobShadow
-                    {
-                        Size = new(shade.Size.X, shade.Size.Z),
-                        Strength = 0.7f,
-                        OnlyStandsIn = true,
-                    }
-                );
-        return still;
+        return new FinishedScenery([.. tiers], Solids, Shades);
 
         void Draw(Shape shape, bool casts, float from = 0, float to = float.PositiveInfinity, Material? material = null)
         {
             if (shape.TriangleCount > 0)
-                still.Add(
-                    new MeshRenderer
-                    {
-                        Mesh = shape.ToMesh(),
-                        Material = material ?? Material.Plain,
-                        Static = true,
-                        CastsShadow = casts,
-                        VisibleFrom = from,
-                        VisibleTo = to,
-                    }
+                tiers.Add(
+                    new(
+                        shape.ToMesh(textured: material?.Texture is not null),
+                        material ?? Material.Plain,
+                        casts,
+                        from,
+                        to
+                    )
                 );
         }
     }
-
-    static bool IsPost(Bounds solid) => solid.Size is { X: < WidestPost, Z: < WidestPost };
 
     static Shape Gather(Scenery[] parts, Func<Scenery, Shape> tier)
     {

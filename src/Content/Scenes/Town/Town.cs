@@ -7,18 +7,23 @@ public static class Town
 {
     const float SolidHeight = 8;
 
-    // The shapes keep their meshes, so every town after the first costs only its objects.
-    static readonly (Place Place, Scenery Scenery)[] Pieces =
+    // The meshes are kept, so every town after the first costs only its objects.
+    static readonly (Place Place, FinishedScenery Scenery)[] Pieces =
     [
-        .. TownPlan.Plots.Select(plot => (plot.Front, Lots.Build(plot.Lot))),
-        .. TownGround.Pieces(),
-        .. TownDressing.Pieces(),
-        .. TownSquare.Pieces(),
+        .. TownPlan
+            .Plots.Select(plot => (Place: plot.Front, Scenery: Lots.Build(plot.Lot)))
+            .Concat(TownGround.Pieces())
+            .Concat(TownDressing.Pieces())
+            .Concat(TownSquare.Pieces())
+            .Select(((Place Place, Scenery Scenery) piece) => (piece.Place, piece.Scenery.Finished())),
     ];
 
-    static readonly Shape[] Country =
+    static readonly Mesh[] Country =
     [
-        .. Enumerable.Range(0, Hills.Sectors).Select(new Hills(TownPlan.Edge + TownPlan.OuterRowDepth).Sector),
+        .. Enumerable
+            .Range(0, Hills.Sectors)
+            .Select(new Hills(TownPlan.Edge + TownPlan.OuterRowDepth).Sector)
+            .Select(hills => hills.ToMesh(textured: false)),
     ];
 
     public static TownScenery Build()
@@ -31,7 +36,7 @@ public static class Town
                 .Add(
                     new MeshRenderer
                     {
-                        Mesh = hills.ToMesh(),
+                        Mesh = hills,
                         Backdrop = true,
                         CastsShadow = false,
                     }

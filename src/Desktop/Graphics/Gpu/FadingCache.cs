@@ -31,15 +31,18 @@ public sealed class FadingCache<TKey, TValue>(Func<TKey, TValue> make, Action<TV
                 Forget(key);
     }
 
-    public void Forget(TKey key)
-    {
-        if (entries.Remove(key, out var entry))
-            release(entry.Value);
-    }
+    /// <summary>Whatever is not asked for again in this frame goes at its end.</summary>
+    public void Expire() => frame += FramesKept;
 
     public void Dispose()
     {
         foreach (var key in entries.Keys)
             Forget(key);
+    }
+
+    void Forget(TKey key)
+    {
+        if (entries.Remove(key, out var entry))
+            release(entry.Value);
     }
 }

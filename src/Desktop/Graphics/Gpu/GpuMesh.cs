@@ -8,13 +8,18 @@ sealed unsafe class GpuMesh : IDisposable
     readonly uint array = Rlgl.LoadVertexArray();
     readonly uint corners;
     readonly uint triangles;
+    readonly int stride;
     int indexCount;
 
     public GpuMesh()
+        : this(Vertex.Bytes) { }
+
+    GpuMesh(int stride)
     {
+        this.stride = stride;
         Rlgl.EnableVertexArray(array);
         corners = Rlgl.LoadVertexBuffer(null, 0, false);
-        Vertex.DescribeLayout();
+        Vertex.DescribeLayout(stride);
         triangles = Rlgl.LoadVertexBufferElement(null, 0, false);
         Tally.LiveMeshes++;
     }
@@ -22,17 +27,24 @@ sealed unsafe class GpuMesh : IDisposable
     public void SetCorners(ReadOnlySpan<Vertex> vertices, bool changesOften = false) =>
         Fill(Gl.ArrayBuffer, corners, vertices, changesOften);
 
-    /// <summary>Makes room for corners that will be given bit by bit.</summary>
-    public void Reserve(int cornerCount)
+    /// <summary>With room for corners that will be given bit by bit, by <see cref="SetCornersFrom"/>.</summary>
+    public static GpuMesh WithRoomFor(int cornerCount, bool textured)
     {
-        Gl.BindBuffer(Gl.ArrayBuffer, corners);
-        Gl.BufferData(Gl.ArrayBuffer, cornerCount * Vertex.Bytes, null, Gl.StaticDraw);
+        var mesh = new GpuMesh(textured ? Vertex.Bytes : Vertex.BytesBeforeUv);
+        Gl.BindBuffer(Gl.ArrayBuffer, mesh.corners);
+        Gl.BufferData(Gl.ArrayBuffer, cornerCount * mesh.stride, null, Gl.StaticDraw);
+        return mesh;
     }
 
-    public void SetCornersFrom(int first, ReadOnlySpan<Vertex> vertices)
+    /// <summary>Spoils <paramref name="vertices"/>, which it closes up over the fields that this mesh leaves out.</summary>
+    public void SetCornersFrom(int first, Span<Vertex> vertices)
     {
         fixed (Vertex* data = vertices)
-            Rlgl.UpdateVertexBuffer(corners, data, vertices.Length * Vertex.Bytes, first * Vertex.Bytes);
+        {
+            for (int i = 1; i < vertices.Length; i++)
+                Buffer.MemoryCopy(data + i, (byte*)data + i * stride, stride, stride);
+            Rlgl.UpdateVertexBuffer(corners, data, vertices.Length * stride, first * stride);
+        }
     }
 
     public void SetTriangles(ReadOnlySpan<int> indices, bool changesOften = false)

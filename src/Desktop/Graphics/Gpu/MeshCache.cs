@@ -13,6 +13,12 @@ sealed class MeshCache : IDisposable
     /// <summary>The mesh with one normal for all corners in one place, so that it can swell without cracking.</summary>
     public GpuMesh Hull(Mesh mesh) => Refresh(hulls[mesh], mesh, weld: true);
 
+    public void Expire()
+    {
+        surfaces.Expire();
+        hulls.Expire();
+    }
+
     public void EndFrame()
     {
         surfaces.EndFrame();

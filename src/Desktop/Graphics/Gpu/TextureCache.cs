@@ -5,6 +5,8 @@ namespace Orvo.Desktop;
 /// <summary>The graphics card's copies of textures, with straight alpha. Ask again in every frame.</summary>
 public sealed class TextureCache : IDisposable
 {
+    static readonly Texture Blank = new(1, 1);
+
     readonly FadingCache<Texture, Texture2D> copies = new(Upload, Release);
 
     /// <summary>Pictures that were asked for while still blank.</summary>
@@ -12,16 +14,17 @@ public sealed class TextureCache : IDisposable
 
     public Texture2D Get(Texture texture)
     {
-        if (texture is ModelPicture { Taken: false } picture)
-            Wanted.Add(picture);
-        return copies[texture];
+        if (texture is not ModelPicture { Taken: false } picture)
+            return copies[texture];
+        Wanted.Add(picture);
+        return copies[Blank];
     }
 
     public void Dispose() => copies.Dispose();
 
     internal void Bind(Texture texture) => Rlgl.EnableTexture(Get(texture).Id);
 
-    internal void Forget(Texture texture) => copies.Forget(texture);
+    internal void Expire() => copies.Expire();
 
     internal void EndFrame() => copies.EndFrame();
 
@@ -34,6 +37,8 @@ public sealed class TextureCache : IDisposable
         Raylib.SetTextureFilter(copy, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(copy, texture.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
         Tally.LiveTextures++;
+        if (texture is ModelPicture)
+            texture.Shelve();
         return copy;
     }
 

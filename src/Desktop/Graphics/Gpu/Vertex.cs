@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using Raylib_cs;
@@ -9,6 +10,7 @@ namespace Orvo.Desktop;
 struct Vertex
 {
     public const int Bytes = 32;
+    public const int BytesBeforeUv = 24;
 
     public Vector3 Position;
     public uint Normal;
@@ -18,15 +20,18 @@ struct Vertex
     public uint Finish;
     public Vector2 Uv;
 
-    public static Vertex Of(Mesh mesh, int corner) =>
-        new()
+    public static Vertex Of(Mesh mesh, int corner)
+    {
+        var finish = mesh.Finishes?[corner] ?? default;
+        return new()
         {
             Position = mesh.Positions[corner],
             Normal = PackDirection(mesh.Normals[corner]),
-            Colour = Pack(mesh.Colours[corner].ToVector()),
-            Finish = Pack(new Vector4(mesh.Finishes?[corner] ?? default, (mesh.Joints?[corner] ?? 0) / 255f, 0)),
+            Colour = Unsafe.BitCast<PackedColour, uint>(mesh.Colours[corner]),
+            Finish = Pack(new Vector4(finish.Gloss, finish.Glow, (mesh.Joints?[corner] ?? 0) / 255f, 0)),
             Uv = mesh.Uvs?[corner] ?? default,
         };
+    }
 
     /// <summary>Four values from 0 to 1 in a byte each.</summary>
     public static uint Pack(Vector4 values) => ToBytes(Vector4.ClampNative(values, Vector4.Zero, Vector4.One) * 255);
@@ -34,19 +39,20 @@ struct Vertex
     public static uint PackDirection(Vector3 direction) => ToBytes(new Vector4(direction.Normalized() * 127, 0));
 
     /// <summary>Tells the vertex array that is being set up where the fields lie.</summary>
-    public static void DescribeLayout()
+    public static void DescribeLayout(int stride)
     {
         Field(0, 3, Gl.Float, offset: 0);
         Field(1, 4, Gl.Byte, offset: 12);
         Field(2, 4, Gl.UnsignedByte, offset: 16);
         Field(3, 4, Gl.UnsignedByte, offset: 20);
-        Field(4, 2, Gl.Float, offset: 24);
-    }
+        if (stride > BytesBeforeUv)
+            Field(4, 2, Gl.Float, offset: BytesBeforeUv);
 
-    static void Field(uint location, int count, int type, int offset)
-    {
-        Rlgl.SetVertexAttribute(location, count, type, type != Gl.Float, Bytes, offset);
-        Rlgl.EnableVertexAttribute(location);
+        void Field(uint location, int count, int type, int offset)
+        {
+            Rlgl.SetVertexAttribute(location, count, type, type != Gl.Float, stride, offset);
+            Rlgl.EnableVertexAttribute(location);
+        }
     }
 
     static uint ToBytes(Vector4 values)

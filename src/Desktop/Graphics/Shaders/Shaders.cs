@@ -28,11 +28,14 @@ sealed class Shaders : IDisposable
         return current = program;
     }
 
-    public void Dispose()
+    public void Clear()
     {
         foreach (var program in programs)
             program?.Dispose();
+        Array.Clear(programs);
     }
+
+    public void Dispose() => Clear();
 
     static ShaderProgram Compile(ShaderKind kind)
     {

@@ -9,20 +9,20 @@ public static class Mastering
 
     /// <param name="decibels">The loudness of its loudest moment, unless its peak would then be too high.</param>
     public static SoundClip OneShot(string name, float seconds, float decibels, Func<Signal> recipe) =>
-        new(name, seconds, () => Interleaved(decibels, Ended(recipe(), seconds)));
+        new(name, seconds, () => Levelled(decibels, Ended(recipe(), seconds)));
 
     /// <summary>Steady tones and curves in the recipe must go through whole cycles in <paramref name="seconds"/>.</summary>
     public static SoundClip Loop(string name, float seconds, float decibels, Func<Signal> recipe) =>
-        new(name, seconds, () => Interleaved(decibels, Looped(recipe(), seconds)));
+        new(name, seconds, () => Levelled(decibels, Looped(recipe(), seconds)));
 
     public static SoundClip Loop(string name, float decibels, Song song)
     {
         return new SoundClip(name, song.Seconds, Render, channels: 2);
 
-        float[] Render()
+        float[][] Render()
         {
             var (left, right) = song.Perform();
-            return Interleaved(decibels, Looped(left, song.Seconds), Looped(right, song.Seconds));
+            return Levelled(decibels, Looped(left, song.Seconds), Looped(right, song.Seconds));
         }
     }
 
@@ -31,16 +31,12 @@ public static class Mastering
 
     static Signal Looped(Signal signal, float seconds) => signal.HighPass(LowestHertz).FoldedTo(seconds);
 
-    static float[] Interleaved(float decibels, params Signal[] channels)
+    static float[][] Levelled(float decibels, params Signal[] channels)
     {
         float gain = Math.Min(
             Signal.FromDecibels(decibels) / channels.Max(channel => channel.Loudness),
             HighestPeak / channels.Max(channel => channel.Peak)
         );
-        var samples = new float[channels[0].Samples.Length * channels.Length];
-        for (int side = 0; side < channels.Length; side++)
-        for (int frame = 0; frame < channels[side].Samples.Length; frame++)
-            samples[frame * channels.Length + side] = channels[side].Samples[frame] * gain;
-        return samples;
+        return Array.ConvertAll(channels, channel => channel.Times(gain).Samples);
     }
 }

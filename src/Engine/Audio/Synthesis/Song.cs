@@ -19,20 +19,25 @@ public sealed class Song(float tempo, float swing, params Section[] sections)
     internal (Signal Left, Signal Right) Perform()
     {
         var (left, right, room) = (Track(), Track(), Track());
-        var recorded = new Dictionary<(Instrument, int, float), Signal>();
         var touch = new Generator(seed: 1);
+        var alike = Score()
+            .ToLookup(
+                stroke => (stroke.Instrument, stroke.Note, stroke.Held),
+                stroke => (stroke.Start, Gain: stroke.Strength * touch.Between(WeakestTouch, 1))
+            );
 
-        foreach (var (instrument, note, start, held, strength) in Score())
+        // Each sound is made once, laid down wherever it is played, and let go.
+        foreach (var strokes in alike)
         {
-            if (!recorded.TryGetValue((instrument, note, held), out var sound))
-                recorded[(instrument, note, held)] = sound = instrument
-                    .Sound(Notes.Hertz(note), held)
-                    .Levelled(instrument.Decibels);
-            float gain = strength * touch.Between(WeakestTouch, 1);
-            var ears = Hearing.Panned(instrument.Pan) * gain;
-            left.Plus(sound, ears.X, start);
-            right.Plus(sound, ears.Y, start);
-            room.Plus(sound, instrument.Wetness * gain, start);
+            var (instrument, note, held) = strokes.Key;
+            var sound = instrument.Sound(Notes.Hertz(note), held).Levelled(instrument.Decibels);
+            foreach (var (start, gain) in strokes)
+            {
+                var ears = Hearing.Panned(instrument.Pan) * gain;
+                left.Plus(sound, ears.X, start);
+                right.Plus(sound, ears.Y, start);
+                room.Plus(sound, instrument.Wetness * gain, start);
+            }
         }
         return (room.Reverberation(RoomDecay).Plus(left), room.Reverberation(RoomDecay, stretch: 1.07f).Plus(right));
 

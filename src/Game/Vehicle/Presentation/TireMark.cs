@@ -27,11 +27,13 @@ public sealed class TireMark : Component
 
     void Fade(float by)
     {
+        // Counted from the whole fade so far, or a slow one would be rounded away in every frame.
+        int steps = (int)(alpha * byte.MaxValue) - (int)((alpha - by) * byte.MaxValue);
         alpha -= by;
         if (mesh is null)
             return;
         foreach (ref var colour in mesh.Colours.AsSpan())
-            colour = colour.WithAlpha(Math.Max(colour.A - by, 0));
+            colour = colour with { A = (byte)Math.Max(colour.A - steps, 0) };
         mesh.Changed();
     }
 }

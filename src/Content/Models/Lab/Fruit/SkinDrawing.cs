@@ -11,7 +11,7 @@ sealed class SkinDrawing(FruitShape shape)
     readonly List<Vector3> positions = [];
     readonly List<Vector3> normals = [];
     readonly List<Colour> colours = [];
-    readonly List<Vector2> finishes = [];
+    readonly List<Finish> finishes = [];
     readonly List<int> indices = [];
 
     /// <summary>The spot on the fruit where the paper has its origin.</summary>
@@ -133,7 +133,7 @@ sealed class SkinDrawing(FruitShape shape)
         positions.Add(position);
         normals.Add(normal);
         colours.Add(colour);
-        finishes.Add(new Vector2(Shine, Glow));
+        finishes.Add(new Finish(Shine, Glow));
     }
 
     void Grid(int columns, int rows, Action<float, float> addCorner, bool startsAtPoint = false)

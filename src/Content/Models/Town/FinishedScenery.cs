@@ -1,0 +1,48 @@
+namespace Orvo.Content.Models;
+
+/// <summary>A piece of <see cref="Scenery"/> as meshes. Keeping this in its place lets all its shapes go.</summary>
+public sealed class FinishedScenery(FinishedScenery.Tier[] tiers, Bounds[] solids, Bounds[] shades)
+{
+    const float WidestPost = 1;
+
+    public SceneObject ToObject(string name = "Scenery")
+    {
+        var still = new SceneObject(name);
+        foreach (var tier in tiers)
+            still.Add(
+                new MeshRenderer
+                {
+                    Mesh = tier.Mesh,
+                    Material = tier.Material,
+                    Static = true,
+                    CastsShadow = tier.CastsShadow,
+                    VisibleFrom = tier.VisibleFrom,
+                    VisibleTo = tier.VisibleTo,
+                }
+            );
+        foreach (var solid in solids)
+            (IsPost(solid) ? still.AddChild("Post").OnLayer(Layers.Posts) : still).Add(BoxCollider.Around(solid));
+        foreach (var shade in shades)
+            still
+                .AddChild("Shade", shade.Centre with { Y = shade.Min.Y })
+                .Add(
+                    new BlobShadow
+                    {
+                        Size = new(shade.Size.X, shade.Size.Z),
+                        Strength = 0.7f,
+                        OnlyStandsIn = true,
+                    }
+                );
+        return still;
+    }
+
+    static bool IsPost(Bounds solid) => solid.Size is { X: < WidestPost, Z: < WidestPost };
+
+    public readonly record struct Tier(
+        Mesh Mesh,
+        Material Material,
+        bool CastsShadow,
+        float VisibleFrom,
+        float VisibleTo
+    );
+}
