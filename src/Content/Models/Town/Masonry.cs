@@ -44,13 +44,9 @@ static class Masonry
         {
             Mass = Post(width, height, width).Painted(colour.Darker(0.15f), colour),
             Trim = (
-                Shape.Box(width + 0.16f, 0.14f, width + 0.16f)
-                + Shape.Sphere(width * 0.36f, 8).At(y: 0.07f + width * 0.33f)
-            )
-                .Painted(Palette.Cream)
-                .At(y: height + 0.05f),
-            Fine = (
-                Post(width + 0.14f, 0.45f, width + 0.14f)
+                Shape.Box(width + 0.16f, 0.14f, width + 0.16f).At(y: height + 0.05f)
+                + Shape.Sphere(width * 0.36f, 8).At(y: height + 0.12f + width * 0.33f)
+                + Post(width + 0.14f, 0.45f, width + 0.14f)
                 + Shape.Many(3, i => Sleeve(width + 0.03f, 0.16f, width + 0.03f).At(y: height * (0.3f + 0.22f * i)))
             ).Painted(Palette.Cream),
         };

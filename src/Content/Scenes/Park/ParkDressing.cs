@@ -142,6 +142,8 @@ static class ParkDressing
                     tree.Tree.Scaled(tree.Scale) with
                     {
                         TwinRange = NearRange,
+                        // A flat patch of shade would be half buried in the park's slopes.
+                        Shades = [],
                     }
                 )
         );

@@ -5,8 +5,7 @@ namespace Orvo.Content.Scenes;
 /// <summary>Everything inside the park's hedge.</summary>
 public static class TownPark
 {
-    public static ModelSheet Sheet =>
-        new("Park", [("Park", () => Town.Build().Root.Holding(Build()).With(Lights.SunnyDay(TownPlan.Bounds)))]);
+    public static ModelSheet Sheet => new("Park", [("Park", Build)]);
 
     public static SceneObject Build() =>
         new SceneObject("Park")

@@ -19,12 +19,12 @@ public sealed class TutorialCards
         ),
         new(
             "Taking jobs",
-            "When the phone rings, press F to answer it.\nThe map shows the way, and the bike is quicker.",
+            "When the phone rings in town, press F to answer.\nThe map shows the way, and the bike is quicker.",
             TutorialPictures.Phoning
         ),
         new(
             "A tidy town",
-            "Carry the bin round the square and pick up garbage.\nPut it away with Q, and sell the lot for coins.",
+            "Take the bin round the town square for garbage.\nPut it away with Q, and sell the lot for coins.",
             TutorialPictures.Tidying
         ),
     ];
