@@ -77,9 +77,9 @@ public sealed partial class Kart
 
     void Spring()
     {
-        // Rising is not damped while a hop pushes.
+        // Rising is not damped while a hop pushes. The floor is applied last, so it wins over that cap.
         float fastest = jumpTime == 0 ? springDampVelMax : 0;
-        float damped = localVel.Y > fastest ? fastest : Math.Max(localVel.Y, springDampVelMin);
+        float damped = Math.Max(Math.Min(localVel.Y, fastest), springDampVelMin);
         float squeeze = 1 - compression * Maths.Clamp01(compressionSpringFactor);
         rb.Accelerate(groundNormal * springForce * (squeeze - springDampening * damped));
     }
