@@ -49,6 +49,32 @@ public class TrackTests : TestTrack
     }
 
     [Fact]
+    public void HoppingAndDriftingOnPaintedGroundAllocatesNothing()
+    {
+        var field = TerrainData.Sample(
+            new(300, 300),
+            cell: 4,
+            at => 0.3f + 0.1f * MathF.Sin(at.X / 7 + at.Y / 5),
+            (_, layer) => layer == 0 ? 1 : 0,
+            [Colour.Green, Colour.Red]
+        );
+        Spawn(new(-150, 0, -150), new Terrain(field)).Add(new TerrainSurface { groundSurfaces = [Grass, Sand] });
+        StockKart(position: Vector3.UnitY * 0.5f);
+        Pedal.Accel = 1;
+        Play(2);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        (Pedal.Steer, Pedal.Drift) = (1, true);
+        Play(2);
+        var (side, ground) = (Kart.driftDir, Kart.GetWheelSurface());
+        Pedal.Drift = false;
+        Play(1);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal((1, Grass, 0L), (side, ground, allocated));
+    }
+
+    [Fact]
     public void ColliderFrictionIsTakenOnlyWhereThereIsACollider()
     {
         float Friction(params Component[] collider) =>
