@@ -8,6 +8,9 @@ public sealed class ToolTests
 {
     const double Slack = 0.09;
 
+    /// <summary>Far more than the quickest flight covers in a frame, and far less than a leap to the holder.</summary>
+    const float MostInAFrame = 0.6f;
+
     /// <summary>No tool ticks this task, so a patient who has it stays.</summary>
     const Tool Endless = Tool.TeethFixing;
 
@@ -30,11 +33,21 @@ public sealed class ToolTests
         lab.Player.Wait(1);
         lab.Hand.PerformTask();
 
+        // From its work to its holder.
+        var (held, widestStep) = (lab.Player.Tool(tool).Object, 0f);
+        var lastPlace = held.Position;
+        lab.Player.FramePlayed += () =>
+        {
+            widestStep = Math.Max(widestStep, held.Position.DistanceTo(lastPlace));
+            lastPlace = held.Position;
+        };
+
         Assert.Equal(seconds - 1, lab.SecondsUntil(() => lab.Task(tool).doneTask), Slack);
         Assert.Equal((1, face, true), (starts, patient.currentFaceExpression, patient.inTreatment));
         lab.Player.Wait(2.1);
         Assert.Equal((rowStays, false), (lab.Task(tool).taskToggle.Object.Active, patient.inTreatment));
         lab.AssertOnItsHolder(tool);
+        Assert.True(widestStep < MostInAFrame, $"The {tool} leapt {widestStep} m.");
 
         lab.Player.AimAt(lab.Player.Tool(tool));
         Assert.False(lab.Player.Hud.actionButton.Available || lab.Player.Hud.itemBar.Active);

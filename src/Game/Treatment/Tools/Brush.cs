@@ -12,6 +12,8 @@ public sealed class Brush : MedicleEquipments
     public required SceneObject soapBubbleParticle;
     public required SoundSource brushingSound;
 
+    Tween? strokes;
+
     public override void DoTask()
     {
         base.DoTask();
@@ -26,7 +28,7 @@ public sealed class Brush : MedicleEquipments
     {
         FaceExp(FaceExpression.none);
         Hub.CompletionTransition(4);
-        Object.ShakePosition(StrokesSeconds, new Vector3(0, 0, StrokeLength), StrokesPerSecond);
+        strokes = Object.ShakePosition(StrokesSeconds, new Vector3(0, 0, StrokeLength), StrokesPerSecond);
         soapBubbleParticle.Active = true;
         brushingSound.Play();
         After(BrushingSeconds, CompleteFunc);
@@ -36,6 +38,9 @@ public sealed class Brush : MedicleEquipments
     {
         soapBubbleParticle.Active = false;
         brushingSound.Stop();
+
+        // The strokes would go on at the holder, and snatch the brush there from the mouth.
+        strokes?.Cancel();
         ActiveStatus(false);
         FaceExp(FaceExpression.Little_Pain);
         Tick(keepRow: false);
