@@ -13,6 +13,7 @@ public static class HudWalkthrough
         FollowTheFirstCall(player);
         SeeTheSights(player);
         TryTheBike(player);
+        TakeFreeCoinsAndOpenTheShop(player);
         PauseAndReplay(player);
     }
 
@@ -94,6 +95,23 @@ public static class HudWalkthrough
         player.Expect(bike.Position.DistanceTo(parkedAt) > 0.5f, "the bike to stand where it was left");
         player.Expect(bike.Position.DistanceTo(player.Position) < 3, "to stand beside the bike");
         player.Expect(Math.Abs(player.Hub.player.playerCamera.Object.Forward.Y) < 0.01f, "to look straight ahead");
+    }
+
+    static void TakeFreeCoinsAndOpenTheShop(Autopilot player)
+    {
+        int coins = player.Coins;
+        player.Press(Key.V);
+        player.WaitToSee("Watch a short video");
+        player.Shot("video-offer");
+        player.Click("Watch");
+        player.WaitUntil(() => player.Coins == coins + GameManager.VideoCoins && player.InControl, 10);
+
+        player.Press(Key.O);
+        player.WaitToSee("Purchase couch for sitting...", 5);
+        player.Shot("shop-open");
+        player.Press(Key.O);
+        player.WaitToSee("Shop is close, now...", 5);
+        player.Expect(!player.Hub.shopOpen && player.Hud.miniMap.Active);
     }
 
     static void PauseAndReplay(Autopilot player)
