@@ -26,9 +26,13 @@ public sealed record PlayerSettings : OnlineSettings
         }
         if (!Json.TryRead(text, out settings, out problem))
             return false;
-        if (settings.MouseSensitivity is > 0 and <= 100)
+        if (settings.MouseSensitivity is not (> 0 and <= 100))
+            problem = "mouseSensitivity must be above 0 and at most 100.";
+        else if (settings.FindUnusableAddress() is { } name)
+            problem = $"{name} must be an http or https address, or empty.";
+        else
             return true;
-        (settings, problem) = (null, "mouseSensitivity must be above 0 and at most 100.");
+        settings = null;
         return false;
     }
 }

@@ -50,6 +50,9 @@ public sealed class LaunchTests : IDisposable
     [InlineData("{ \"mouseSensitivity\": \"high\" }", "mouseSensitivity")]
     [InlineData("{ \"mouseSensitivity\": -1 }", "mouseSensitivity")]
     [InlineData("{ \"ads\": null }", "ads")]
+    [InlineData("{ \"connectivityUrl\": \"example.org/generate_204\" }", "connectivityUrl")]
+    [InlineData("{ \"remoteConfigUrl\": \"127.0.0.1:8080\" }", "remoteConfigUrl")]
+    [InlineData("{ \"privacyUrl\": \"file:///etc/passwd\" }", "privacyUrl")]
     [InlineData("{ \"invertMouseY\": tru", "line 1")]
     public void MalformedSettingsAreExplainedAndLeftAlone(string text, string named)
     {
