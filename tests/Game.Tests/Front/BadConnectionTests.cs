@@ -66,7 +66,8 @@ public sealed class BadConnectionTests
             return Interlocked.Increment(ref asked) < 3 ? Broken : Fine;
         });
         using var game = Online(new OnlineSettings { ConnectivityUrl = server.Address });
-        game.Play(20);
+        // Well short of the probe's time-out, which a frame that waited on the server would take.
+        Assert.True(game.SlowestFrame(20) < TimeSpan.FromSeconds(2.5));
         Assert.True(game.Sees(Notice));
 
         speaks.Set();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Online;
 using Orvo.Content.Scenes;
 using Orvo.Content.Screens;
@@ -72,6 +73,21 @@ sealed class FrontRig : IDisposable
                 Thread.Sleep(1);
         }
         return Clock.RealNow - start;
+    }
+
+    /// <summary>Plays on frame by frame, and returns the wall-clock time that the slowest of them took.</summary>
+    public TimeSpan SlowestFrame(double seconds)
+    {
+        var slowest = TimeSpan.Zero;
+        for (double end = Clock.RealNow + seconds; Clock.RealNow < end; )
+        {
+            long start = Stopwatch.GetTimestamp();
+            App.Frame(0.02);
+            var took = Stopwatch.GetElapsedTime(start);
+            if (took > slowest)
+                slowest = took;
+        }
+        return slowest;
     }
 
     public bool Sees(string text) => Screen.VisibleLabels().Exists(label => label.PlainText == text);
