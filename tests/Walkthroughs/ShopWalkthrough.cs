@@ -109,6 +109,7 @@ public static class ShopWalkthrough
         player.Shot("full-house");
         player.WalkTo(InShop(-1.2f, 0, -0.9f), 0.2f).AimAt(InShop(-3.2f, 1.1f, -3.6f)).Shot("chairs");
         player.WalkTo(InShop(0.8f, 0, -3.8f)).AimAt(InShop(3.9f, 1.3f, -5.1f)).Shot("couch");
+        player.WalkTo(InShop(1.6f, 0, -6.4f)).AimAt(InShop(-0.6f, 0.9f, -10)).Shot("back-room");
     }
 
     static void HoldTool(Autopilot player, Key key, ToolsType tool)
