@@ -106,6 +106,9 @@ public sealed class BarberShopManager : Component
     static BarberShopData? ReadLayout(Furnitures group)
     {
         string path = GetPath(group.furnitureType);
+
+        // The data folder sets aside and reports a file that cannot be parsed; one warning is enough.
+        bool reported = Files.Read(path) is { } text && !Json.TryRead(text, out BarberShopData? _, out _);
         if (Files.Load<BarberShopData>(path)?.furnituresPlacing is not { } saved)
             return null;
 
@@ -116,7 +119,7 @@ public sealed class BarberShopManager : Component
                 layout.furnituresPlacing[slot] = entry;
             else
                 damaged = true;
-        if (damaged)
+        if (damaged && !reported)
             Log.Warning(
                 $"{path} does not fit the shop. Its sound entries are used, and it was copied to {Files.KeepCopy(path)}."
             );

@@ -32,9 +32,12 @@ public sealed class LayoutTests : TestShop
     [InlineData("{}", "----")]
     [InlineData($$"""{"furnituresPlacing":[{{Empty}},{{Royal}}]}""", "-R--")]
     [InlineData($$"""{"furnituresPlacing":[{{Unknown}},null,{{Royal}},{{Empty}}]}""", "--R-")]
-    public void ADamagedFileIsKeptAndWhatIsSoundIsLoaded(string text, string chairs)
+    [InlineData("not json", "-R--", $$"""{"furnituresPlacing":[{{Empty}},{{Royal}}]}""")]
+    public void ADamagedFileIsKeptAndWhatIsSoundIsLoaded(string text, string chairs, string? previous = null)
     {
         Place("Classic Chair", 3);
+        if (previous is not null)
+            Files.Write(Chairs, previous);
         Files.Write(Chairs, text);
 
         Restart();
