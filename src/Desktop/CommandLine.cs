@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 
 namespace Orvo.Desktop;
 
@@ -27,7 +28,21 @@ public static class CommandLine
             if (given.Tokens is [{ Value: "" }])
                 given.AddError("--data-dir needs the name of a folder.");
         });
-        var seed = new Option<int?>("--seed") { Description = "Makes chance repeatable", HelpName = "N" };
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "Makes chance repeatable",
+            HelpName = "N",
+            Arity = ArgumentArity.ExactlyOne,
+            CustomParser = given =>
+            {
+                if (given.Tokens is not [{ Value: var text }])
+                    return null;
+                if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int number))
+                    return number;
+                given.AddError($"--seed takes a whole number, not '{text}'.");
+                return null;
+            },
+        };
         var size = WindowSize.Option("The window's size", WindowSize.Default);
 
         var command = new RootCommand("Orvo Town: walk, ride and help out in a sunny toy town.") { folder, seed, size };

@@ -1,9 +1,12 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text.Json.Serialization;
 using Online;
 
 namespace Orvo.Desktop;
 
 /// <summary>What the player may change by hand in settings.json. The game only ever writes the defaults.</summary>
+/// <remarks>A name the game does not know is refused, so that a misspelt setting is not silently ignored.</remarks>
+[JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Disallow)]
 public sealed record PlayerSettings : OnlineSettings
 {
     public const string FileName = "settings.json";

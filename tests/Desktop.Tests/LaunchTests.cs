@@ -20,7 +20,8 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--size 1280", "--size")]
     [InlineData("--size 0x0", "--size")]
     [InlineData("--size 99999x720", "--size")]
-    [InlineData("--seed soon", "--seed")]
+    [InlineData("--seed soon", "--seed takes a whole number, not 'soon'")]
+    [InlineData("--seed 99999999999", "--seed")]
     [InlineData("--data-dir", "--data-dir")]
     [InlineData("--fast", "--fast")]
     public void ABadOptionIsNamedAndNothingStarts(string arguments, string named)
@@ -54,6 +55,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("{ \"remoteConfigUrl\": \"127.0.0.1:8080\" }", "remoteConfigUrl")]
     [InlineData("{ \"privacyUrl\": \"file:///etc/passwd\" }", "privacyUrl")]
     [InlineData("{ \"invertMouseY\": tru", "line 1")]
+    [InlineData("{\n  \"invertMouseY\": true,\n  \"mouseSensitivty\": 2\n}", "mouseSensitivty")]
     public void MalformedSettingsAreExplainedAndLeftAlone(string text, string named)
     {
         var folder = DataFolder.InMemory();
