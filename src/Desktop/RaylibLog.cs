@@ -35,7 +35,10 @@ static unsafe class RaylibLog
         foreach (var (complaint, explanation) in Fatal)
             if (message.StartsWith(complaint, StringComparison.Ordinal))
             {
-                Console.Error.WriteLine($"{GameWindow.Title} cannot start: {explanation}.");
+                string reason = $"{GameWindow.Title} cannot start: {explanation}.";
+                // Into the log as well, where somebody reading it later would look; the console hears it once.
+                Log.Info(reason);
+                Console.Error.WriteLine(reason);
                 Environment.Exit(1);
             }
         if (
