@@ -53,6 +53,40 @@ public sealed class WalkingTests
         Assert.Equal(-85, player.Hub.player.playerCamera.Object.LocalEuler.X, 0.1f);
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void HeldJumpLeapsAgainOnlyOnceTheCoolDownAfterLandingHasRunOut(int rate)
+    {
+        using var player = Autopilot.DroppedInto(Autopilot.TownMode, new Sitting { FramesPerSecond = rate });
+        var body = player.Hub.player.Object;
+        var controller = body.Get<FirstPersonController>();
+        player.App.Stage.Main.Add("Platform", new Vector3(0, 99.5f, 0)).Add(new BoxCollider { Size = new(80, 1, 80) });
+        body.Position = new Vector3(0, 100, 0);
+        player.Wait(0.5);
+
+        var waits = new List<double>();
+        double? landedAt = null;
+        double time = 0;
+        player.Hold(Key.Space);
+        while (time < 3)
+        {
+            float before = body.Position.Y;
+            bool wasGrounded = controller.Grounded;
+            player.Frame();
+            time += 1.0 / rate;
+            if (!wasGrounded && controller.Grounded)
+                landedAt = time;
+            if (landedAt is { } landed && body.Position.Y > before + 0.001f)
+                (waits, landedAt) = ([.. waits, time - landed], null);
+        }
+        player.Hold(Key.Space, false);
+
+        Assert.Equal(3, waits.Count);
+        Assert.All(waits, wait => Assert.InRange(wait, controller.JumpTimeout, controller.JumpTimeout + 2.5 / rate));
+    }
+
     [Fact]
     public void NobodyLeavesTownThroughAnArch()
     {
