@@ -82,8 +82,10 @@ static class Launcher
             app.Quit();
         });
 
+    /// <summary>Says why on the console, and in the log where there is one: a second copy has none of its own.</summary>
     static int Refuse(string reason)
     {
+        Log.Info($"{GameWindow.Title} cannot start: {reason}");
         Console.Error.WriteLine($"{GameWindow.Title} cannot start: {reason}");
         return Failure;
     }
