@@ -78,13 +78,7 @@ public sealed class TrafficTests
     public void ACarWaitsUntilItsLastBlockerHasGoneAndHonksAtThePlayer()
     {
         using var app = new App();
-        var car = Car(length: 100);
-        var horn = car.Object.Add(new SoundSource { Clip = new SoundClip("horn", seconds: 3, () => []) });
-        car.Object.AddChild("Sensor", new Vector3(0, 0, 3))
-            .With(
-                new BoxCollider { IsTrigger = true, Size = new(4, 2, 2) },
-                new CarTrigger { carMover = car, horn = horn }
-            );
+        var (car, horn) = CarWithSensor();
         var otherCar = Blocker(CarTrigger.CarTag, new Vector3(1, 0, 10));
         app.Play(2, Frames.OneStepEach);
         var walker = Blocker(CarTrigger.PlayerTag, new Vector3(-1, 0, 9));
@@ -99,6 +93,67 @@ public sealed class TrafficTests
         walker.Active = false;
         app.Play(1, Frames.OneStepEach);
         Assert.True(car.Object.Position.Z > stoppedAt.Z + 9);
+    }
+
+    [Fact]
+    public void TheHornIsForAPlayerInTheWayAndForNobodyElse()
+    {
+        using var app = new App();
+        var (car, horn) = CarWithSensor();
+
+        // Side by side, so that the sensor meets both at once.
+        Blocker(CarTrigger.CarTag, new Vector3(1, 0, 10));
+        var walker = Blocker(CarTrigger.PlayerTag, new Vector3(-1, 0, 10));
+        app.Play(1, Frames.OneStepEach);
+        var stoppedAt = car.Object.Position;
+        walker.Active = false;
+        Assert.False(HonksWithin(6), "The player has stepped aside; it waits for the car ahead.");
+        Assert.Equal(stoppedAt, car.Object.Position);
+
+        walker.Active = true;
+        var passerBy = Blocker(CarTrigger.CarTag, new Vector3(0, 0, 8));
+        app.Play(1, Frames.OneStepEach);
+        passerBy.Destroy();
+        Assert.True(HonksWithin(5), "Somebody walking past does not make the player in the way any less so.");
+
+        bool HonksWithin(double seconds)
+        {
+            bool honked = false;
+            for (int frame = 0; frame < seconds * Frames.OneStepEach; frame++)
+            {
+                app.Frame(1.0 / Frames.OneStepEach);
+                honked |= horn.Playing;
+            }
+            return honked;
+        }
+    }
+
+    [Fact]
+    public void ACarInTownStopsForThePlayerHonksAndDrivesOnAfterwards()
+    {
+        using var player = Autopilot.DroppedInto(Autopilot.TownMode);
+        var cars = player.App.Stage.Running<CarMover>();
+        bool OnAStraight(CarMover car)
+        {
+            if (!car.pathClear || car.currentWaypointIndex >= car.waypoints.Count)
+                return false;
+            var ahead = car.waypoints[car.currentWaypointIndex].Position - car.Object.Position;
+            return ahead.Length() > 25 && Vector3.Dot(car.Object.Forward, ahead.Normalized()) > 0.99f;
+        }
+        CarMover? car = null;
+        player.WaitUntil(() => (car = cars.ToList().FirstOrDefault(OnAStraight)) is not null, 60);
+        var horn = car!.Object.FindBelow<CarTrigger>()!.horn;
+        var walker = player.Hub.player.Object;
+        walker.Position = (car.Object.Position + car.Object.Forward * 12) with { Y = 0.2f };
+
+        player.Wait(2);
+        var stoppedAt = car.Object.Position;
+        player.WaitUntil(() => horn.Playing, 5.5);
+        Assert.Equal(stoppedAt, car.Object.Position);
+        Assert.True(stoppedAt.DistanceTo(walker.Position) > 3, "It stops short of the player.");
+
+        walker.Position = TownPlan.Start.Position;
+        player.WaitUntil(() => car.Object.Position.DistanceTo(stoppedAt) > 5, 5);
     }
 
     [Fact]
@@ -146,6 +201,18 @@ public sealed class TrafficTests
             .Current.Stage.Main.Add("Car")
             .With(new Body { Kinematic = true })
             .Add(new CarMover { waypoints = [new SceneObject().At(0, 0, length)] });
+
+    static (CarMover, SoundSource) CarWithSensor()
+    {
+        var car = Car(length: 100);
+        var horn = car.Object.Add(new SoundSource { Clip = new SoundClip("horn", seconds: 3, () => []) });
+        car.Object.AddChild("Sensor", new Vector3(0, 0, 3))
+            .With(
+                new BoxCollider { IsTrigger = true, Size = new(4, 2, 2) },
+                new CarTrigger { carMover = car, horn = horn }
+            );
+        return (car, horn);
+    }
 
     static SceneObject Blocker(string tag, Vector3 position) =>
         App.Current.Stage.Spawn(

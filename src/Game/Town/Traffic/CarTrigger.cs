@@ -9,24 +9,26 @@ public sealed class CarTrigger : Component, IOverlapListener
     public required CarMover carMover;
     public required SoundSource horn;
 
-    /// <summary>The last collider to enter or leave the sensor was the player's.</summary>
+    /// <summary>The player is among what stands in the way.</summary>
+    /// <remarks>
+    /// Not just the last to come or go: a pedestrian crossing past a player who stays put would silence the horn, and
+    /// a player who has stepped aside would be honked at for the car ahead.
+    /// </remarks>
     public bool isPlayer;
 
     readonly HashSet<Collider> blockers = [];
 
     public void OverlapBegan(Collider other)
     {
-        isPlayer = other.Object.Tag == PlayerTag;
         if (other.Object.Tag is PlayerTag or CarTag)
             blockers.Add(other);
-        carMover.pathClear = blockers.Count == 0;
+        Reconsider();
     }
 
     public void OverlapEnded(Collider other)
     {
-        isPlayer = other.Object.Tag == PlayerTag;
         blockers.Remove(other);
-        carMover.pathClear = blockers.Count == 0;
+        Reconsider();
     }
 
     public IEnumerable<Wait> PlayHorn()
@@ -39,6 +41,12 @@ public sealed class CarTrigger : Component, IOverlapListener
                 horn.Play();
             yield return Data.wait5;
         }
+    }
+
+    void Reconsider()
+    {
+        carMover.pathClear = blockers.Count == 0;
+        isPlayer = blockers.Any(blocker => blocker.Object.Tag == PlayerTag);
     }
 
     protected override void OnStarted()
