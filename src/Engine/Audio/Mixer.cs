@@ -19,6 +19,16 @@ public sealed class Mixer : IDisposable
         app.Sound.Started += newcomers.Add;
     }
 
+    /// <summary>How many voices are sounding or fading out.</summary>
+    public int Channels
+    {
+        get
+        {
+            lock (gate)
+                return channels.Count;
+        }
+    }
+
     /// <summary>Takes note of how loud, how fast and where everything is.</summary>
     public void Update()
     {
