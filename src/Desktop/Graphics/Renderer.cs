@@ -10,7 +10,6 @@ sealed unsafe class Renderer : IDisposable
     readonly Drawables drawables = new();
     readonly WorldPainter painter;
     readonly SunShadows shadows;
-    RenderTarget? samples;
     (Scene Scene, Quality Quality)? tidiedFor;
     bool justChanged;
 
@@ -43,20 +42,7 @@ sealed unsafe class Renderer : IDisposable
             Level = level,
             Range = camera.Far,
         };
-        if (level.Smoothing != Smoothing.Multisampled)
-        {
-            samples?.Dispose();
-            samples = null;
-            painter.Paint(drawables, view, shadows, framebuffer: 0);
-            return;
-        }
-        if (samples is null || (samples.Width, samples.Height) != (width, height))
-        {
-            samples?.Dispose();
-            samples = new RenderTarget(width, height, RenderTarget.SmoothSamples);
-        }
-        painter.Paint(drawables, view, shadows, samples.Id);
-        samples.ResolveInto(framebuffer: 0);
+        painter.Paint(drawables, view, shadows, framebuffer: 0);
     }
 
     /// <summary>Fills the pictures that were found blank while drawing; false when there were none.</summary>
@@ -88,7 +74,6 @@ sealed unsafe class Renderer : IDisposable
 
     public void Dispose()
     {
-        samples?.Dispose();
         shadows.Dispose();
         drawables.Dispose();
         painter.Dispose();
