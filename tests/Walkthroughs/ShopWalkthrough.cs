@@ -37,6 +37,12 @@ public static class ShopWalkthrough
         player.Act().WaitToSee("Tools Area");
         player.Order("Hammer");
         player.WaitToSee("You have successfully purchased Hammer !");
+        var message = player.Hud.insTxt.Bounds;
+        var address = Screen.VisibleLabels().Single(label => label.PlainText == "orvomart / barber-supplies").Bounds;
+        player.Expect(
+            message.Min.Y > address.Max.Y,
+            $"the message under the address bar at {address}, not at {message}"
+        );
         player.Shot("store-tools");
         player.Buy("Scissors");
         HoldTool(player, Key.Digit3, ToolsType.Scissors);

@@ -43,6 +43,7 @@ sealed class Readouts
         MessagePanel.Get<Image>().Colour = Theme.Ink.Darker(0.35f).WithAlpha(0.92f);
         Message = MessagePanel.AddWhiteText("", 24).Sized(WidestMessage, 0).Hugging();
         Message.Pallor = 0.33f;
+        messages.Add(new MessagePlace { Panel = MessagePanel });
 
         Water = AddMeter(overlay, "Water", Icons.Drop, Palette.Sky, 116);
         Completion = AddMeter(overlay, "Completion", Icons.Tick, Theme.Go, 164);
@@ -68,6 +69,25 @@ sealed class Readouts
             .Pinned(Anchor.TopLeft, Theme.Margin, Theme.Margin);
         notice.AddBadge(Icons.Shop, Theme.Go, 36).Pinned(Anchor.Left, 8);
         notice.AddWhiteText("No map while your shop is open", 15).Filling(50, 0, 6, 0).Aligned(Anchor.Left);
+    }
+
+    /// <summary>
+    /// Tops the screen, except over the store, where the browser's address bar is; there it lies in the page's header,
+    /// over the shop's slogan.
+    /// </summary>
+    sealed class MessagePlace : Widget
+    {
+        public required SceneObject Panel { get; init; }
+
+        protected override void Arrange(Rect area)
+        {
+            bool overStore = false;
+            foreach (var canvas in App.Current.Stage.Running<Canvas>())
+                overStore |= canvas.Order == Canvases.Store;
+            Panel.Pinned(Anchor.Top, 0, overStore ? StorePage.HeaderMiddle : Theme.Margin).Layout().Pivot = overStore
+                ? Anchor.Centre
+                : null;
+        }
     }
 
     /// <summary>Under the coins, because a patient's face fills the middle of the screen.</summary>

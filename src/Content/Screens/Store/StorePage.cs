@@ -13,6 +13,10 @@ public static class StorePage
     /// <summary>The room left under the monitor for the banner.</summary>
     const float Foot = 58;
 
+    /// <summary>How far down the screen the middle of the page's header lies.</summary>
+    public const float HeaderMiddle = Theme.Margin + PageInset + BrowserBar + Header / 2;
+    const float PageInset = 14;
+
     /// <summary>The object that is returned stays active, so that the store sets its prices in the first frame.</summary>
     public static SceneObject Build(SceneObject deliveryPoint, SceneObject camera)
     {
@@ -21,7 +25,10 @@ public static class StorePage
             .AddCanvas("Store page", Canvases.Store)
             .With(new Modal(), new Image { Colour = Theme.Dimming });
         var monitor = AddMonitor(canvas);
-        var page = monitor.AddPlate(Theme.Well, CornerRadius).Filling(14, 14, 14, 20).Object.Clipping(CornerRadius);
+        var page = monitor
+            .AddPlate(Theme.Well, CornerRadius)
+            .Filling(PageInset, PageInset, PageInset, 20)
+            .Object.Clipping(CornerRadius);
         AddBrowserBar(page);
 
         var home = page.AddChild("Home").Filling(0, BrowserBar, 0, 0);
