@@ -63,7 +63,9 @@ static class MenuBackdrop
         var person = Figure.Townsperson(look, headStart: index * 0.37f).At(0, TownPlan.PavementHeight, 0);
         person.Get<Animator>().RaiseOnly("Walking");
         bool inner = index % 2 == 0;
-        float reach = inner ? 4.6f : 5.5f;
+        // Seen from the viewer, a walker lingers where the ring turns away, so both turn behind the strawberry
+        // or in the gap before it, never behind the rider's head.
+        float reach = inner ? 5.5f : 6.3f;
         return new Circuit
         {
             Reach = reach,
