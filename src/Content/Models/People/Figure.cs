@@ -51,6 +51,12 @@ public static class Figure
         }
     }
 
+    /// <summary>
+    /// The patch that seats someone standing on the ground. At low quality it is all the shadow there is, so it is
+    /// wide and dark enough to be seen round the feet from eye height.
+    /// </summary>
+    public static BlobShadow Footing() => new() { Size = new(1), Strength = 0.7f };
+
     /// <summary>Knows "Idle", "Walking", "Running" and "Sitting".</summary>
     /// <param name="headStart">Seconds by which this one's motions are ahead of everybody else's.</param>
     public static SceneObject Townsperson(Look look, float headStart = 0) => Build(look, Everyday, headStart);

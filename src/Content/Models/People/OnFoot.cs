@@ -24,7 +24,7 @@ public static class OnFoot
                 Height = 1.45f,
                 Centre = new Vector3(0, 0.95f, 0),
             },
-            new BlobShadow { Size = new Vector2(0.7f) }
+            Figure.Footing()
         );
     }
 }

@@ -72,7 +72,7 @@ static class MenuBackdrop
             CornerRadius = reach,
             Speed = inner ? 1.1f : -1.2f,
             Start = 0.3f + index * 0.27f,
-        }.Carry(person.With(new BlobShadow { Size = new(0.7f) }));
+        }.Carry(person.With(Figure.Footing()));
     }
 
     static SceneObject Driver(CarDesign design, int index) =>

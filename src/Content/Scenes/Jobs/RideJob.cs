@@ -59,7 +59,7 @@ static class RideJob
         var (shadow, anim) = (passenger.Get<BlobShadow>(), passenger.Get<Animator>());
         PresentWhile
             .On(passenger, "Shadow", () => !anim.IsRaised("Sitting"))
-            .Add(new BlobShadow { Size = shadow.Size });
+            .Add(new BlobShadow { Size = shadow.Size, Strength = shadow.Strength });
         shadow.Remove();
         return passenger;
     }
