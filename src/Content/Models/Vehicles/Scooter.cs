@@ -56,6 +56,9 @@ public static class Scooter
     /// <summary>The handlebar, fork and mudguard, to be turned about <see cref="SteeringAxis"/>.</summary>
     public static SceneObject Steering(Colour paint) => Near("Steering", In(paint).Steering).At(Head);
 
+    /// <summary>The patch under a scooter, which at low quality stands in for its shadow.</summary>
+    public static BlobShadow Footing() => new() { Size = new(0.9f, 2), Strength = 0.7f };
+
     /// <summary>In one piece, on its stand.</summary>
     public static SceneObject Standing(string name, Colour paint) => Near(name, Whole(paint)).With(Far(paint));
 

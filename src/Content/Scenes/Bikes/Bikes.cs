@@ -64,10 +64,7 @@ public static class Bikes
 
         // So that traffic waits for a bike left in the road instead of driving through it.
         parked.Tag = Orvo.Town.CarTrigger.CarTag;
-        parked.With(
-            new BoxCollider { Size = new(0.56f, 1.2f, 1.6f), Centre = new(0, 0.6f, 0.05f) },
-            new BlobShadow { Size = new(0.9f, 2) }
-        );
+        parked.With(new BoxCollider { Size = new(0.56f, 1.2f, 1.6f), Centre = new(0, 0.6f, 0.05f) }, Scooter.Footing());
         return parked.Add(
             new BikeShifter
             {

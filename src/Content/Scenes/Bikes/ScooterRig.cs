@@ -17,7 +17,7 @@ sealed class ScooterRig
     public ScooterRig(string name, Colour paint, Look rider, KartPresetControl tuning, float? heardWithin = null)
     {
         Root = new SceneObject(name).With(tuning, new Body { Mass = 150 }, new PersonalSpace());
-        var rotator = Root.AddChild("Rotator").With(new Interpolated(), Hull(), new BlobShadow { Size = new(0.9f, 2) });
+        var rotator = Root.AddChild("Rotator").With(new Interpolated(), Hull(), Scooter.Footing());
         Model = rotator.AddChild("Model").With(new Interpolated());
         Model.AddChild(Scooter.Frame(paint));
         Model
