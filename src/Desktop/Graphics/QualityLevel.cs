@@ -20,6 +20,7 @@ sealed record QualityLevel(
 
     static readonly QualityLevel Low = new(0.85f, false, Smoothing.None, 0, 0, 0);
     static readonly QualityLevel Medium = new(1.3f, true, Smoothing.Filtered, 3072, 1024, 36);
+
     // The window is never multisampled: without a graphics card that shades every pixel four times over, and the
     // edge filter smooths it for a fraction of the cost. Pictures that are taken once can afford it. Detail that
     // High would show further off than this covers a pixel or two, yet costs a fifth of its triangles.
