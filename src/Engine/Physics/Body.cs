@@ -172,8 +172,10 @@ public sealed class Body : Component
     void Place((Vector3 Position, Quaternion Rotation) pose)
     {
         placed = pose;
+        // Either setter refits the shapes in the broad phase, and most bodies only slide.
         Solid!.Position = pose.Position;
-        Solid.Orientation = pose.Rotation;
+        if ((Quaternion)Solid.Orientation != pose.Rotation)
+            Solid.Orientation = pose.Rotation;
     }
 
     void Stop() => Velocity = AngularVelocity = acceleration = Vector3.Zero;

@@ -104,7 +104,8 @@ public abstract class Collider : Component
             (Material ?? ColliderMaterial.Slippery).ApplyTo(Anchor);
         }
         Anchor.Position = position;
-        Anchor.Orientation = rotation;
+        if ((Quaternion)Anchor.Orientation != rotation)
+            Anchor.Orientation = rotation;
         return Anchor;
     }
 
