@@ -60,7 +60,10 @@ public abstract class ConvexCollider : Collider
         var solid = Carrier?.Solid ?? PlaceAnchor(WorldCentre, Object.Rotation);
         if (!isNew)
         {
-            World.Solver.DynamicTree.Update(shape);
+            // Moving an anchor has refitted its shape already; each refit takes the shape out of the broad phase
+            // and puts it back.
+            if (Carrier is not null)
+                World.Solver.DynamicTree.Update(shape);
             return;
         }
         solid.AddShape(shape, MassInertiaUpdateMode.Preserve);
