@@ -129,14 +129,15 @@ static class Gardens
             );
 
         var side = Plants
-            .Hedge(lot.Depth - 0.5f, thickness: 0.7f)
-            .Turned(y: 90)
+            .HedgeMass(lot.Depth - 0.5f, thickness: 0.7f)
+            .Turned(90)
             .At(lot.Width / 2 - 0.3f, 0, -lot.Depth / 2 - 0.25f);
         var gate =
             Shape.Quad(0.2f, 0.85f).Row(5, new(0.26f, 0, 0)).At(y: 0.55f)
             + Shape.Quad(Gate, 0.1f).Row(2, new(0, 0.5f, 0)).At(0, 0.55f, -0.02f);
         return Run(-lot.Width / 2, gateAt - Gate / 2)
             + Run(gateAt + Gate / 2, lot.Width / 2)
-            + new Scenery { Mass = side.BothSides(), Trim = gate.Painted(lot.Paint).At(gateAt, 0, -0.15f) };
+            + side.BothSides()
+            + new Scenery { Trim = gate.Painted(lot.Paint).At(gateAt, 0, -0.15f) };
     }
 }

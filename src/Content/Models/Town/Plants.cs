@@ -3,6 +3,11 @@ namespace Orvo.Content.Models;
 /// <summary>Bushes, hedges and flowers.</summary>
 public static class Plants
 {
+    /// <summary>How far apart a hedge is cut into lengths, each a little taller or thicker than the next.</summary>
+    const float Clip = 2.6f;
+    const float FarClip = 8;
+    const float LongestOutlined = 30;
+
     static readonly Colour[] Blooms =
     [
         Palette.Cherry,
@@ -74,7 +79,16 @@ public static class Plants
     }
 
     /// <summary>Along x, clipped by hand and so not quite straight.</summary>
-    public static Shape Hedge(float length, float height = 1.15f, float thickness = 0.9f)
+    /// <summary>
+    /// A hedge as a still mass, cut into fewer lengths far off, where its clipping no longer shows. A long one keeps
+    /// all its cuts, because its middle may be far off while its end is near.
+    /// </summary>
+    public static Scenery HedgeMass(float length, float height = 1.15f, float thickness = 0.9f) =>
+        length > LongestOutlined
+            ? new() { Mass = Hedge(length, height, thickness) }
+            : new() { Shaped = Hedge(length, height, thickness), Outline = Hedge(length, height, thickness, FarClip) };
+
+    public static Shape Hedge(float length, float height = 1.15f, float thickness = 0.9f, float clip = Clip)
     {
         Vector2[] section =
         [
@@ -85,7 +99,7 @@ public static class Plants
             new(-0.52f, 0.75f),
             new(-0.5f, 0),
         ];
-        int clips = Math.Max(1, (int)(length / 2.6f));
+        int clips = Math.Max(1, (int)(length / clip));
         var dice = new Generator((int)(length * 10));
         Vector3[] Cut(int clip) =>
             Array.ConvertAll(section, point => new Vector3(
@@ -127,7 +141,7 @@ public static class Plants
             ).At(spot with { X = ((i + 0.5f) / count - 0.5f) * length });
         }
 
-        return new() { Mass = Hedge(length, height, thickness), Fine = Shape.Many(count, Sprig) };
+        return HedgeMass(length, height, thickness) + new Scenery { Fine = Shape.Many(count, Sprig) };
     }
 
     static Shape Leafy(Shape crown) => crown.Painted(Palette.Leaf.Darker(0.15f), Palette.YoungLeaf).Dappled();

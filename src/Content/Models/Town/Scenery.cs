@@ -6,10 +6,20 @@ public sealed record Scenery
     public const float TrimRange = 60;
     public const float FineRange = 33;
 
+    /// <summary>Where <see cref="Shaped"/> gives way to <see cref="Outline"/>: far enough that a wobble of a hand's
+    /// breadth is smaller than a pixel, even at the lowest detail.</summary>
+    public const float OutlineRange = 90;
+
     public static Scenery None { get; } = new();
 
     /// <summary>Walls, roofs and whatever else makes the outline. Always drawn.</summary>
     public Shape Mass { get; init; } = Shape.Empty;
+
+    /// <summary>Mass whose small ups and downs are worth their triangles only near. Casts a shadow.</summary>
+    public Shape Shaped { get; init; } = Shape.Empty;
+
+    /// <summary>The same mass in fewer triangles, drawn instead of <see cref="Shaped"/> from afar.</summary>
+    public Shape Outline { get; init; } = Shape.Empty;
 
     /// <summary>Sheets that lie on a wall or the ground, such as panes and lawns. Always drawn, with no shadow.</summary>
     public Shape Skin { get; init; } = Shape.Empty;
@@ -41,6 +51,8 @@ public sealed record Scenery
         new()
         {
             Mass = Gather(parts, part => part.Mass),
+            Shaped = Gather(parts, part => part.Shaped),
+            Outline = Gather(parts, part => part.Outline),
             Skin = Gather(parts, part => part.Skin),
             Paved = Gather(parts, part => part.Paved),
             Trim = Gather(parts, part => part.Trim),
@@ -76,13 +88,15 @@ public sealed record Scenery
     public Scenery Intangible() => this with { Solids = [] };
 
     /// <summary>For where no street comes near.</summary>
-    public Scenery Distant() => new() { Mass = Mass + Far, Skin = Skin };
+    public Scenery Distant() => new() { Mass = Mass + Far + Outline, Skin = Skin };
 
     public Scenery Transformed(Matrix4x4 matrix)
     {
         return this with
         {
             Mass = Move(Mass),
+            Shaped = Move(Shaped),
+            Outline = Move(Outline),
             Skin = Move(Skin),
             Paved = Move(Paved),
             Trim = Move(Trim),
@@ -102,6 +116,8 @@ public sealed record Scenery
     {
         var tiers = new List<FinishedScenery.Tier>();
         Draw(Mass, casts: true);
+        Draw(Shaped, casts: true, to: OutlineRange);
+        Draw(Outline, casts: true, from: OutlineRange);
         Draw(Skin, casts: false);
         Draw(Trim, casts: true, to: TrimRange);
         Draw(Fine, casts: false, to: FineRange);
