@@ -73,4 +73,23 @@ public sealed class GraphicsTests
         Assert.True(seen.Min is { X: > 0, Y: > 0, Z: > 0 } && seen.Max is { X: < 1, Y: < 1 }, seen.ToString());
         Assert.InRange(Math.Max(seen.Size.X, seen.Size.Y), 0.85f, 1);
     }
+
+    /// <summary>A house 10 m wide and 8 m tall, its front 18 m ahead of the eye.</summary>
+    [Theory]
+    [InlineData(0, 0, 2, 40, 2, true)]
+    [InlineData(0, 0, 20, 40, 2, false)]
+    [InlineData(0, 12, 2, 40, 2, false)]
+    [InlineData(0, 0, 2, 10, 2, false)]
+    [InlineData(0, 0, 2, 40, 30, false)]
+    [InlineData(17, 0, 2, 40, 2, false)]
+    public void OnlyWhatIsWhollyBehindAHouseIsLeftOut(float eyeZ, float x, float y, float z, float size, bool hidden)
+    {
+        var occlusion = new Occlusion();
+        var house = Bounds.Around(new Vector3(0, 4, 20), new Vector3(10, 8, 4));
+        var frustum = new Frustum(Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(MathF.PI / 2, 1, 0.1f, 500));
+
+        occlusion.Prepare([house], new Vector3(0, 1, eyeZ), frustum);
+
+        Assert.Equal(hidden, occlusion.Hides(Bounds.Around(new Vector3(x, y, z), new Vector3(size, 2, 2))));
+    }
 }

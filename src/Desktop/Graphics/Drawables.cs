@@ -14,6 +14,9 @@ sealed class Drawables : IDisposable
     public List<BlobShadow> Blobs { get; } = [];
     public List<Outline> Outlines { get; } = [];
 
+    /// <summary>Still boxes, in the world, that hide whatever is wholly behind them.</summary>
+    public List<Bounds> Screens { get; } = [];
+
     /// <summary>Changes when still scenery comes or goes.</summary>
     public int SceneryStamp { get; private set; }
 
@@ -44,7 +47,13 @@ sealed class Drawables : IDisposable
     {
         var running = stage.Running<MeshRenderer>();
         if (running != roster || running.Version != rosterVersion)
+        {
             Regroup(running);
+            Screens.Clear();
+            foreach (var occluder in stage.Running<Occluder>())
+                if (Occluder.KeepsBoxes(occluder.Object.DrawnMatrix))
+                    Screens.Add(occluder.Box.Transformed(occluder.Object.DrawnMatrix));
+        }
 
         Movers.Clear();
         foreach (var renderer in loose)

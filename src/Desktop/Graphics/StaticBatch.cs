@@ -44,7 +44,7 @@ sealed class StaticBatch : IDisposable
     public bool Abandoned => Array.TrueForAll(pieces, static piece => piece.Renderer.Destroyed);
 
     /// <summary>Near pieces go first, so that what they hide is never shaded.</summary>
-    public void Draw(in View view)
+    public void Draw(in View view, Occlusion occlusion)
     {
         seen.Clear();
         for (int i = 0; i < pieces.Length; i++)
@@ -54,6 +54,7 @@ sealed class StaticBatch : IDisposable
                 view.Frustum.Touches(piece.Bounds)
                 && piece.Shown
                 && view.InRange(piece.Renderer, piece.Anchor, piece.Bounds)
+                && !occlusion.Hides(piece.Bounds)
             )
                 seen.Add((view.DistanceTo(piece.Bounds) + piece.Bounds.Size.Length() / 2, i));
         }

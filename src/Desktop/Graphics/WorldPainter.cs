@@ -20,6 +20,7 @@ sealed unsafe class WorldPainter : IDisposable
     readonly OutlinePainter outlines;
     readonly EdgeFilter edges;
     readonly ContactShade contacts = new();
+    readonly Occlusion occlusion = new();
     readonly List<(float Order, int Mover)> solid = [];
     readonly List<(float Order, int Mover)> seeThrough = [];
     ShaderKind grading;
@@ -52,6 +53,7 @@ sealed unsafe class WorldPainter : IDisposable
         Rlgl.ClearColor(0, 0, 0, 0);
         Gl.Clear(Gl.DepthBit | Gl.StencilBit | (view.ShowsSky ? 0 : Gl.ColourBit));
         shaders.BeginPass(uniforms);
+        occlusion.Prepare(drawables.Screens, view.Eye, view.Frustum);
         SortMovers(drawables, view);
         PaintSolids(drawables, view);
         Gl.DepthMask(0);
@@ -102,7 +104,11 @@ sealed unsafe class WorldPainter : IDisposable
         for (int i = 0; i < movers.Length; i++)
         {
             ref readonly var mover = ref movers[i];
-            if (!view.Frustum.Touches(mover.Bounds) || !view.InRange(mover.Renderer, mover.Anchor, mover.Bounds))
+            if (
+                !view.Frustum.Touches(mover.Bounds)
+                || !view.InRange(mover.Renderer, mover.Anchor, mover.Bounds)
+                || occlusion.Hides(mover.Bounds)
+            )
                 continue;
             float distance = view.Eye.DistanceTo(mover.Bounds.Centre);
             if (!mover.Renderer.Material.Transparent)
@@ -123,7 +129,7 @@ sealed unsafe class WorldPainter : IDisposable
         {
             Dress(batch.Material, grounding, mirrored: false)
                 .SetThing(Matrix4x4.Identity, batch.Material.Tint, OwnLight(batch.Material));
-            batch.Draw(view);
+            batch.Draw(view, occlusion);
         }
         for (; next < solid.Count; next++)
             PaintMover(drawables.Movers[solid[next].Mover], view);

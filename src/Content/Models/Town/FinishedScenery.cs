@@ -1,7 +1,7 @@
 namespace Orvo.Content.Models;
 
 /// <summary>A piece of <see cref="Scenery"/> as meshes. Keeping this in its place lets all its shapes go.</summary>
-public sealed class FinishedScenery(FinishedScenery.Tier[] tiers, Bounds[] solids, Bounds[] shades)
+public sealed class FinishedScenery(FinishedScenery.Tier[] tiers, Bounds[] solids, Bounds[] shades, Bounds[] screens)
 {
     const float WidestPost = 1;
 
@@ -33,6 +33,8 @@ public sealed class FinishedScenery(FinishedScenery.Tier[] tiers, Bounds[] solid
                         OnlyStandsIn = true,
                     }
                 );
+        foreach (var screen in screens)
+            still.Add(new Occluder { Box = screen });
         return still;
     }
 

@@ -45,6 +45,9 @@ public sealed record Scenery
     /// <summary>What darkens the ground below it where no shadows are cast.</summary>
     public Bounds[] Shades { get; init; } = [];
 
+    /// <summary>The solid body of a house, which hides whatever stands wholly behind it.</summary>
+    public Bounds[] Screens { get; init; } = [];
+
     public static Scenery operator +(Scenery a, Scenery b) => Join(a, b);
 
     public static Scenery Join(params Scenery[] parts) =>
@@ -62,6 +65,7 @@ public sealed record Scenery
             TwinRange = parts.Aggregate(None.TwinRange, (range, part) => Math.Max(range, part.TwinRange)),
             Solids = [.. parts.SelectMany(part => part.Solids)],
             Shades = [.. parts.SelectMany(part => part.Shades)],
+            Screens = [.. parts.SelectMany(part => part.Screens)],
         };
 
     public static Scenery Many(int count, Func<int, Scenery> make) =>
@@ -105,6 +109,9 @@ public sealed record Scenery
             Far = Move(Far),
             Solids = Array.ConvertAll(Solids, solid => solid.Transformed(matrix)),
             Shades = Array.ConvertAll(Shades, shade => shade.Transformed(matrix)),
+            Screens = Occluder.KeepsBoxes(matrix)
+                ? Array.ConvertAll(Screens, screen => screen.Transformed(matrix))
+                : [],
         };
 
         Shape Move(Shape shape) => shape.TriangleCount == 0 ? shape : shape.Transformed(matrix);
@@ -125,7 +132,7 @@ public sealed record Scenery
         Draw(Far, casts: true, from: TwinRange);
         if (Paved.TriangleCount > 0)
             Draw(Paved.Tiled(Paving.Repeat), casts: false, material: Paving.Slabs);
-        return new FinishedScenery([.. tiers], Solids, Shades);
+        return new FinishedScenery([.. tiers], Solids, Shades, Screens);
 
         void Draw(Shape shape, bool casts, float from = 0, float to = float.PositiveInfinity, Material? material = null)
         {
