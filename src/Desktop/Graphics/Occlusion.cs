@@ -12,35 +12,42 @@ public sealed class Occlusion
     /// <summary>Nearer than this to the eye, the near plane may cut into a wall and show what is behind it.</summary>
     const float Clearance = 1.5f;
 
-    static readonly Comparer<(float Cover, Bounds Box)> MostCoverFirst = Comparer<(float Cover, Bounds Box)>.Create(
-        static (a, b) => a.Cover.CompareTo(b.Cover)
-    );
-
-    readonly List<(float Cover, Bounds Box)> chosen = [];
+    /// <summary>The best screens so far, most cover first.</summary>
+    readonly (float Cover, Bounds Box)[] chosen = new (float, Bounds)[MostScreens];
+    int count;
     Vector3 eye;
 
     public void Prepare(IReadOnlyList<Bounds> screens, Vector3 eye, in Frustum frustum)
     {
-        chosen.Clear();
+        count = 0;
         this.eye = eye;
         for (int i = 0; i < screens.Count; i++)
         {
             var screen = screens[i];
             float distance = eye.DistanceTo(screen.Nearest(eye));
             if (distance > Clearance && frustum.Touches(screen))
-                chosen.Add((-screen.Size.LengthSquared() / (distance * distance), screen));
+                Offer(screen.Size.LengthSquared() / (distance * distance), screen);
         }
-        chosen.Sort(MostCoverFirst);
-        if (chosen.Count > MostScreens)
-            chosen.RemoveRange(MostScreens, chosen.Count - MostScreens);
     }
 
     public bool Hides(in Bounds piece)
     {
-        foreach (var (_, screen) in chosen)
-            if (Covers(screen, piece))
+        for (int i = 0; i < count; i++)
+            if (Covers(chosen[i].Box, piece))
                 return true;
         return false;
+    }
+
+    /// <summary>Keeps a screen if it is among the most covering, without sorting them all.</summary>
+    void Offer(float cover, in Bounds screen)
+    {
+        if (count == MostScreens && cover <= chosen[^1].Cover)
+            return;
+        int at = Math.Min(count, MostScreens - 1);
+        for (; at > 0 && chosen[at - 1].Cover < cover; at--)
+            chosen[at] = chosen[at - 1];
+        chosen[at] = (cover, screen);
+        count = Math.Min(count + 1, MostScreens);
     }
 
     bool Covers(in Bounds screen, in Bounds piece)
