@@ -104,12 +104,14 @@ sealed unsafe class WorldPainter : IDisposable
         for (int i = 0; i < movers.Length; i++)
         {
             ref readonly var mover = ref movers[i];
-            if (
-                !view.Frustum.Touches(mover.Bounds)
-                || !view.InRange(mover.Renderer, mover.Anchor, mover.Bounds)
-                || occlusion.Hides(mover.Bounds)
-            )
+            if (!view.Frustum.Touches(mover.Bounds) || !view.InRange(mover.Renderer, mover.Anchor, mover.Bounds))
                 continue;
+            // Kept ready, because what goes behind a house is soon seen again.
+            if (occlusion.Hides(mover.Bounds))
+            {
+                meshes.Surface(mover.Mesh);
+                continue;
+            }
             float distance = view.Eye.DistanceTo(mover.Bounds.Centre);
             if (!mover.Renderer.Material.Transparent)
                 solid.Add((distance, i));
