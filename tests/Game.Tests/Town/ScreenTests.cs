@@ -10,6 +10,7 @@ public sealed class ScreenTests
     [Theory]
     [InlineData(LotKind.Townhouse, 0, 1)]
     [InlineData(LotKind.Cottage, 90, 1)]
+    [InlineData(LotKind.TownHall, 180, 1)]
     [InlineData(LotKind.Shop, 30, 0)]
     [InlineData(LotKind.Garden, 0, 0)]
     public void AHouseIsScreenedWithinItsWalls(LotKind kind, float heading, int screens)

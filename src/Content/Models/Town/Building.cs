@@ -9,7 +9,6 @@ sealed class Building
     public const float Storey = 2.9f;
 
     const float BayWidth = 2.7f;
-    const float ScreenInset = 0.1f;
 
     static readonly Colour[] CoolTiles = [Palette.Slate, Palette.Slate.Lighter(0.12f), Palette.LabTeal.Darker(0.25f)];
     static readonly Colour[] AnyTiles =
@@ -38,11 +37,7 @@ sealed class Building
                     .Painted(lot.Wall.Darker(0.07f), lot.Wall.Lighter(0.08f))
                     .Glowing(Bounce),
                 Trim = Post(width + 0.1f, 0.6f, depth + 0.1f).Painted(Palette.Stone.Darker(0.2f), Palette.Stone),
-                // Within the walls, so that nothing on them is hidden.
-                Screens =
-                [
-                    Bounds.Around(new(0, Height / 2, 0), new Vector3(width, Height, depth) - new Vector3(ScreenInset)),
-                ],
+                Screens = Within(width, Height, depth),
             }.At(z: -depth / 2)
         );
     }

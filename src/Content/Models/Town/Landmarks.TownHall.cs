@@ -30,6 +30,7 @@ static partial class Landmarks
             Trim =
                 Post(lot.Width + 0.2f, 0.8f, depth + 0.2f).Painted(Palette.Stone.Darker(0.2f), Palette.Stone)
                 + Shape.Box(lot.Width + 0.2f, 0.25f, depth + 0.2f).Painted(Palette.Snow).At(y: 4.2f),
+            Screens = Within(lot.Width, Eaves, depth),
         }.At(z: -depth / 2);
         var bay =
             Windows.Arched.At(y: 2.3f) + Windows.Arched.At(y: 6.1f) + Windows.Flowers(new Generator(1)).At(y: 5.75f);

@@ -6,6 +6,8 @@ static class Masonry
     /// <summary>The glow that stands in for light thrown back by the street, without which shaded walls look muddy.</summary>
     public const float Bounce = 0.28f;
 
+    const float ScreenInset = 0.1f;
+
     static readonly Shape UnitLedge = Shape.Box(1, 1, 1).Without(-Vector3.UnitZ).At(z: 0.5f);
     static readonly Shape UnitPost = Shape.Box(1, 1, 1).Without(-Vector3.UnitY).At(y: 0.5f);
     static readonly Shape UnitSleeve = UnitPost.Without(Vector3.UnitY);
@@ -18,6 +20,11 @@ static class Masonry
 
     /// <summary>Four walls on y = 0, for something else to cover.</summary>
     public static Shape Sleeve(float width, float height, float depth) => UnitSleeve.Scaled(width, height, depth);
+
+    /// <summary>The screen of a <see cref="Sleeve"/> that is closed all round: within its walls, so that nothing on
+    /// them is hidden.</summary>
+    public static Bounds[] Within(float width, float height, float depth) =>
+        [Bounds.Around(new(0, height / 2, 0), new Vector3(width, height, depth) - new Vector3(ScreenInset))];
 
     /// <summary>A frame round an opening in a wall at z = 0.</summary>
     public static Shape Frame(float width, float height, float bar, float depth)
