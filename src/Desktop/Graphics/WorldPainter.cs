@@ -53,6 +53,7 @@ sealed unsafe class WorldPainter : IDisposable
         Rlgl.ClearColor(0, 0, 0, 0);
         Gl.Clear(Gl.DepthBit | Gl.StencilBit | (view.ShowsSky ? 0 : Gl.ColourBit));
         shaders.BeginPass(uniforms);
+        // Only still scenery is left out behind houses: leaving out movers saved little and made each frame allocate.
         occlusion.Prepare(drawables.Screens, view.Eye, view.Frustum);
         SortMovers(drawables, view);
         PaintSolids(drawables, view);
@@ -106,12 +107,6 @@ sealed unsafe class WorldPainter : IDisposable
             ref readonly var mover = ref movers[i];
             if (!view.Frustum.Touches(mover.Bounds) || !view.InRange(mover.Renderer, mover.Anchor, mover.Bounds))
                 continue;
-            // Kept ready, because what goes behind a house is soon seen again.
-            if (occlusion.Hides(mover.Bounds))
-            {
-                meshes.Surface(mover.Mesh);
-                continue;
-            }
             float distance = view.Eye.DistanceTo(mover.Bounds.Centre);
             if (!mover.Renderer.Material.Transparent)
                 solid.Add((distance, i));
