@@ -12,10 +12,7 @@ public sealed class WalkingTests
     [InlineData(144)]
     public void WalkingSprintingJumpingAndLookingAreTheSameAtAnyFrameRate(int rate)
     {
-        using var player = Autopilot.DroppedInto(Autopilot.TownMode, new Sitting { FramesPerSecond = rate });
-        var body = player.Hub.player.Object;
-        player.App.Stage.Main.Add("Platform", new Vector3(0, 99.5f, 0)).Add(new BoxCollider { Size = new(80, 1, 80) });
-        body.Position = new Vector3(0, 100, 0);
+        using var player = OnPlatform(rate, out var body);
         int footsteps = 0;
         player.App.Sound.Started += voice => footsteps += Clips.Footsteps.Contains(voice.Clip) ? 1 : 0;
         float Covered(params Key[] keys)
@@ -59,11 +56,8 @@ public sealed class WalkingTests
     [InlineData(144)]
     public void HeldJumpLeapsAgainOnlyOnceTheCoolDownAfterLandingHasRunOut(int rate)
     {
-        using var player = Autopilot.DroppedInto(Autopilot.TownMode, new Sitting { FramesPerSecond = rate });
-        var body = player.Hub.player.Object;
+        using var player = OnPlatform(rate, out var body);
         var controller = body.Get<FirstPersonController>();
-        player.App.Stage.Main.Add("Platform", new Vector3(0, 99.5f, 0)).Add(new BoxCollider { Size = new(80, 1, 80) });
-        body.Position = new Vector3(0, 100, 0);
         player.Wait(0.5);
 
         var waits = new List<double>();
@@ -97,5 +91,15 @@ public sealed class WalkingTests
             player.HoldFor(4, Key.W, Key.Shift, Key.Space);
             Assert.True(Vector3.Dot(player.Position - end.Position, end.Forward) > 0 && player.Position.Y > -0.1f);
         }
+    }
+
+    /// <summary>The walker on a wide, flat platform high above the town, where nothing gets in the way.</summary>
+    static Autopilot OnPlatform(int rate, out SceneObject body)
+    {
+        var player = Autopilot.DroppedInto(Autopilot.TownMode, new Sitting { FramesPerSecond = rate });
+        body = player.Hub.player.Object;
+        player.App.Stage.Main.Add("Platform", new Vector3(0, 99.5f, 0)).Add(new BoxCollider { Size = new(80, 1, 80) });
+        body.Position = new Vector3(0, 100, 0);
+        return player;
     }
 }
