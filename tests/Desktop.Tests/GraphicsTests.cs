@@ -3,6 +3,31 @@ namespace Orvo.Desktop.Tests;
 public sealed class GraphicsTests
 {
     [Fact]
+    public unsafe void EachSmallerCopyOfAPictureAveragesTheTwoByTwoBelowItDownToOnePixel()
+    {
+        // Three by two: the odd column is left out, and the last level is one pixel of the first square's mean.
+        byte[] first = [10, 0, 0, 255, 20, 0, 0, 255, 200, 9, 9, 9, 30, 0, 0, 255, 41, 0, 0, 0, 200, 9, 9, 9];
+        int count = Mipmaps.Count(3, 2);
+        var chain = new byte[Mipmaps.Bytes(3, 2, count)];
+        first.CopyTo(chain, 0);
+        fixed (byte* start = chain)
+            Mipmaps.Fill(start, 3, 2, count);
+
+        Assert.Equal((2, 28), (count, chain.Length));
+        Assert.Equal([25, 0, 0, 191], chain[^4..]);
+
+        // A row a pixel high halves along its length only, and stops at one pixel.
+        count = Mipmaps.Count(4, 1);
+        chain = new byte[Mipmaps.Bytes(4, 1, count)];
+        for (int pixel = 0; pixel < 4; pixel++)
+            chain[4 * pixel] = (byte)(40 * pixel);
+        fixed (byte* start = chain)
+            Mipmaps.Fill(start, 4, 1, count);
+        Assert.Equal((3, 28), (count, chain.Length));
+        Assert.Equal([20, 100, 60], new[] { chain[16], chain[20], chain[24] });
+    }
+
+    [Fact]
     public void ACacheReleasesWhatIsNoLongerAskedForAndNothingElse()
     {
         var released = new List<string>();

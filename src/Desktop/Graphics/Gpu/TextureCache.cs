@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Orvo.Desktop;
@@ -28,12 +29,27 @@ public sealed class TextureCache : IDisposable
 
     internal void EndFrame() => copies.EndFrame();
 
+    /// <summary>
+    /// The smaller copies are made here rather than by the driver: software OpenGL spends a tenth of a second
+    /// readying itself the first few times it is asked, which would hold back the first frame.
+    /// </summary>
     static unsafe Texture2D Upload(Texture texture)
     {
         Texture2D copy;
-        fixed (byte* pixels = texture.Pixels)
-            copy = Raylib.LoadTextureFromImage(Images.Over(pixels, texture));
-        Raylib.GenTextureMipmaps(ref copy);
+        var image = Images.Over(null, texture);
+        image.Mipmaps = Mipmaps.Count(texture.Width, texture.Height);
+        byte* chain = (byte*)NativeMemory.Alloc((nuint)Mipmaps.Bytes(texture.Width, texture.Height, image.Mipmaps));
+        try
+        {
+            texture.Pixels.CopyTo(new Span<byte>(chain, texture.Pixels.Length));
+            Mipmaps.Fill(chain, texture.Width, texture.Height, image.Mipmaps);
+            image.Data = chain;
+            copy = Raylib.LoadTextureFromImage(image);
+        }
+        finally
+        {
+            NativeMemory.Free(chain);
+        }
         Raylib.SetTextureFilter(copy, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(copy, texture.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
         Tally.LiveTextures++;
