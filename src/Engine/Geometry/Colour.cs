@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine.Geometry;
 
 /// <summary>A colour as it appears on screen (sRGB), each channel from 0 to 1, with straight alpha.</summary>
@@ -11,6 +13,7 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
 
     public static Colour Hex(uint rgb) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Colour Lerp(Colour from, Colour to, float fraction) =>
         from * (1 - Maths.Clamp01(fraction)) + to * Maths.Clamp01(fraction);
 

@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Runtime.CompilerServices;
 
 namespace Engine.Rendering;
 
@@ -15,13 +16,16 @@ public class Texture(int width, int height)
     /// <summary>Whether the picture tiles beyond its edges.</summary>
     public bool Repeats { get; init; }
 
+    // Drawing a picture goes pixel by pixel, and would be several times slower through calls.
     public Colour this[int x, int y]
     {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         get
         {
             var pixel = Pixels.AsSpan((y * width + x) * 4, 4);
             return new Colour(pixel[0], pixel[1], pixel[2], pixel[3]) * (1 / 255f);
         }
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         set
         {
             var pixel = Pixels.AsSpan((y * width + x) * 4, 4);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Orvo.Content.Screens;
 
 /// <summary>Slowly turning rays that fade away from a point.</summary>
@@ -17,6 +19,8 @@ sealed class Sunburst : Widget
         painter.Picture(Picture.Value, area, 0, Colour, toTexture);
     }
 
+    /// <summary>Asked for every pixel, and always in the first frame, before the runtime would have optimised it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Colour Ray(Vector2 point)
     {
         var spoke = point * 2 - Vector2.One;
