@@ -124,7 +124,7 @@ sealed unsafe class WorldPainter : IDisposable
             PaintMover(drawables.Movers[solid[next].Mover], view);
         foreach (var batch in drawables.Batches)
         {
-            Dress(batch.Material, grounding, mirrored: false)
+            Dress(batch.Material, grounding | ShaderKind.InWorld, mirrored: false)
                 .SetThing(Matrix4x4.Identity, batch.Material.Tint, OwnLight(batch.Material));
             batch.Draw(view, occlusion);
         }

@@ -50,7 +50,9 @@ public sealed class TextureCache : IDisposable
         {
             NativeMemory.Free(chain);
         }
-        Raylib.SetTextureFilter(copy, TextureFilter.Trilinear);
+        // Blending two sizes of a tiled surface's picture costs software OpenGL a tenth of the scenery's shading, for
+        // a change that cannot be seen in such fine patterns. Clouds and pictures would look softer.
+        Raylib.SetTextureFilter(copy, texture.Repeats ? TextureFilter.Bilinear : TextureFilter.Trilinear);
         Raylib.SetTextureWrap(copy, texture.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
         Tally.LiveTextures++;
         if (texture is ModelPicture)

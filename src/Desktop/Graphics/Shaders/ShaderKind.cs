@@ -21,5 +21,8 @@ enum ShaderKind
     Jointed = 1 << 10,
     Marking = 1 << 11,
     TwoMaps = 1 << 12,
-    AllBits = (1 << 13) - 1,
+
+    /// <summary>The corners are given in the world already, as merged scenery's are.</summary>
+    InWorld = 1 << 13,
+    AllBits = (1 << 14) - 1,
 }

@@ -30,7 +30,10 @@ uniform vec4 thing[6];
 #define TINT thing[4]
 #define EXTRA thing[5]
 
-#ifdef JOINTED
+// Merged scenery is placed in the world already.
+#if defined(INWORLD)
+mat4 pose() { return mat4(1.0); }
+#elif defined(JOINTED)
 uniform vec4 joints[64];
 mat4 pose() {
     int row = int(finish.z * 255.0 + 0.5) * 4;

@@ -28,7 +28,7 @@ float toneBeside(int x, int y) {
 void main() {
     float own = toneBeside(0, 0);
     vec2 place = gl_FragCoord.xy;
-    if (abs(tone(colourAt(place + 0.5)) - own) + abs(tone(colourAt(place - 0.5)) - own) < FAINTEST_EDGE * 0.5)
+    if (abs(tone(colourAt(place + 0.5)) - own) + abs(tone(colourAt(place - 0.5)) - own) < FAINTEST_EDGE)
         discard;
     pixel = vec4(0.0);
 }

@@ -1,8 +1,9 @@
 // Meshes. Light is worked out at the corners, apart from shadows, haze and the highlight on things seen close up.
 // Centroid sampling keeps a sliver of a triangle from being given a colour from far outside itself.
 centroid BETWEEN vec3 shade;
-centroid BETWEEN vec3 sunlight;
 #ifdef SHADOWED
+// Without shadows the sun reaches every corner, and its light is folded into the shade.
+centroid BETWEEN vec3 sunlight;
 BETWEEN vec3 shadowPlace;
 #endif
 #ifdef GROUNDED
@@ -52,17 +53,20 @@ void main() {
     vec3 surroundings = mix(FROM_GROUND * 0.7, HORIZON, smoothstep(-0.3, 0.25, mirrored.y));
     float sheen = gloss * (0.05 + 0.4 * grazing * grazing * grazing);
 
-    shade = mix(mix(paint.rgb * ambient, surroundings, sheen), paint.rgb, glow) + EMISSION;
-    sunlight = paint.rgb * SUN * (sunny * (1.0 - glow));
+    vec3 lit = paint.rgb * SUN * (sunny * (1.0 - glow));
 #ifdef GLOSSY
     mirroredAndGloss = vec4(mirrored, gloss);
 #else
-    sunlight += 0.3 * gloss * pow(max(dot(mirrored, TOWARDS_SUN), 0.0), 10.0);
+    lit += 0.3 * gloss * pow(max(dot(mirrored, TOWARDS_SUN), 0.0), 10.0);
 #endif
+    shade = mix(mix(paint.rgb * ambient, surroundings, sheen), paint.rgb, glow) + EMISSION;
 #ifdef SHADOWED
+    sunlight = lit;
     // Looked up a little off the surface, which would otherwise shadow itself in stripes.
     float lift = TEXEL_METRES * (2.6 - 2.2 * facing.y * facing.y);
     shadowPlace = (ToShadow * vec4(world.xyz + facing * lift, 1.0)).xyz;
+#else
+    shade += lit;
 #endif
 #ifdef GROUNDED
     contactPlace = vec3(world.xz * ToContactMap.xy + ToContactMap.zw, 1.0 - world.y / 1.1);
@@ -100,13 +104,16 @@ float sunShare() {
     return softly(movingShadows, shadowPlace, MOVING_TEXEL);
 #endif
 }
-#else
-float sunShare() { return 1.0; }
 #endif
 
 void main() {
+#ifdef SHADOWED
     float sun = sunShare();
     vec4 result = vec4(shade + sunlight * sun, 1.0);
+#else
+    float sun = 1.0;
+    vec4 result = vec4(shade, 1.0);
+#endif
 #ifdef GROUNDED
     float low = clamp(contactPlace.z, 0.0, 1.0);
     result.rgb *= 1.0 - vec3(0.26, 0.25, 0.17) * (texture(contacts, contactPlace.xy).r * low * low);
