@@ -103,10 +103,7 @@ public sealed class Body : Component
         var solid = Solid!;
         var motion = Free ? MotionType.Dynamic : MotionType.Kinematic;
         if (solid.MotionType != motion)
-        {
-            solid.MotionType = motion;
-            solid.SetActivationState(true);
-        }
+            ChangeMotion(solid, motion);
         var axes = RotationFrozen && Free ? MotionAxes.Linear : MotionAxes.All;
         if (solid.AllowedMotion != axes)
             solid.AllowedMotion = axes;
@@ -136,6 +133,26 @@ public sealed class Body : Component
         else
             Synchronise();
         lastStep = placed;
+    }
+
+    /// <summary>
+    /// Which pairs the broad phase keeps depends on the motion, so the shapes leave it meanwhile. Continuous
+    /// collision, which would have them refitted, is off until the step sets it again.
+    /// </summary>
+    static void ChangeMotion(RigidBody solid, MotionType motion)
+    {
+        solid.EnableCcd = false;
+        var tree = PhysicsWorld.Current.Solver.DynamicTree;
+        bool active = solid.Shapes.Count > 0 && tree.IsActive(solid.Shapes[0]);
+        foreach (var shape in solid.Shapes)
+            tree.RemoveProxy(shape);
+        solid.MotionType = motion;
+        solid.SetActivationState(true);
+        foreach (var shape in solid.Shapes)
+        {
+            shape.UpdateWorldBoundingBox();
+            tree.AddProxy(shape, active);
+        }
     }
 
     void GatherSpeed()
@@ -172,10 +189,12 @@ public sealed class Body : Component
     void Place((Vector3 Position, Quaternion Rotation) pose)
     {
         placed = pose;
-        // Either setter refits the shapes in the broad phase, and most bodies only slide.
-        Solid!.Position = pose.Position;
-        if ((Quaternion)Solid.Orientation != pose.Rotation)
-            Solid.Orientation = pose.Rotation;
+        // Either setter refits the shapes in the broad phase, so a turn is written straight into the solver's data
+        // and left to the position's setter to make known.
+        var solid = Solid!;
+        if ((Quaternion)solid.Orientation != pose.Rotation)
+            solid.Data.Orientation = pose.Rotation;
+        solid.Position = pose.Position;
     }
 
     void Stop() => Velocity = AngularVelocity = acceleration = Vector3.Zero;

@@ -113,12 +113,18 @@ public sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
     {
         var world = new World { SolveMode = SolveMode.Deterministic, BroadPhaseFilter = this };
 
-        // Scenery overlaps scenery everywhere, and the solver would walk through those pairs in every step.
-        world.DynamicTree.Filter = static (first, second) =>
-            ((RigidBodyShape)first).RigidBody is var one
-            && ((RigidBodyShape)second).RigidBody is var other
-            && one != other
-            && (one.Tag is Body || other.Tag is Body);
+        // An instance method, since the broad phase calls it often and a delegate of a static one is slower to call.
+        world.DynamicTree.Filter = KeepsPair;
         return world;
     }
+
+    /// <summary>
+    /// Only a dynamic body meets anything in the solver, and the solver would walk through every other pair in
+    /// every step: scenery overlaps scenery everywhere, and people and cars stand on it.
+    /// </summary>
+    bool KeepsPair(IDynamicTreeProxy first, IDynamicTreeProxy second) =>
+        ((RigidBodyShape)first).RigidBody is var one
+        && ((RigidBodyShape)second).RigidBody is var other
+        && one != other
+        && (one.MotionType == MotionType.Dynamic || other.MotionType == MotionType.Dynamic);
 }
