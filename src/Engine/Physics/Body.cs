@@ -13,6 +13,13 @@ public sealed class Body : Component
     const float LongestStride = 2;
     const float InertiaPerKilogram = 0.1f;
 
+    /// <summary>
+    /// How far the shapes of a kinematic body may stray in the broad phase before they are put back into it, in
+    /// metres and in seconds of its speed.
+    /// </summary>
+    const float Room = 0.2f;
+    const float RoomAhead = 0.1f;
+
     Vector3 acceleration;
     (Vector3 Position, Quaternion Rotation) placed;
     (Vector3 Position, Quaternion Rotation) lastStep;
@@ -38,6 +45,9 @@ public sealed class Body : Component
     internal Vector3 Approach { get; private set; }
     internal bool Hinged { get; set; }
     internal bool Free => !Kinematic && !Hinged;
+
+    /// <summary>Counts the steps in which physics has moved the body.</summary>
+    internal int Steps { get; private set; }
 
     /// <summary>Acts during the next step, whatever the mass.</summary>
     public void Accelerate(Vector3 by) => acceleration += by;
@@ -129,6 +139,7 @@ public sealed class Body : Component
             if (!RotationFrozen)
                 Object.Rotation = solid.Orientation;
             placed = (Object.Position, Object.Rotation);
+            Steps++;
         }
         else
             Synchronise();
@@ -189,12 +200,34 @@ public sealed class Body : Component
     void Place((Vector3 Position, Quaternion Rotation) pose)
     {
         placed = pose;
+        var solid = Solid!;
+        if (solid.MotionType == MotionType.Kinematic)
+        {
+            Shift(solid, pose);
+            return;
+        }
+
         // Either setter refits the shapes in the broad phase, so a turn is written straight into the solver's data
         // and left to the position's setter to make known.
-        var solid = Solid!;
         if ((Quaternion)solid.Orientation != pose.Rotation)
             solid.Data.Orientation = pose.Rotation;
         solid.Position = pose.Position;
+    }
+
+    /// <summary>
+    /// Moves a kinematic body as the setters would, without taking its shapes out of the broad phase each time: a
+    /// kinematic body is placed three times in a step, and moves only a little. It has no inertia to turn.
+    /// </summary>
+    void Shift(RigidBody solid, (Vector3 Position, Quaternion Rotation) pose)
+    {
+        solid.Data.Position = pose.Position;
+        solid.Data.Orientation = pose.Rotation;
+        solid.ClearContactCache();
+        solid.SetActivationState(true);
+        float room = Room + Velocity.Length() * RoomAhead;
+        var tree = PhysicsWorld.Current.Solver.DynamicTree;
+        foreach (var shape in solid.Shapes)
+            ((RoundedBox)shape).Refit(tree, room);
     }
 
     void Stop() => Velocity = AngularVelocity = acceleration = Vector3.Zero;

@@ -10,6 +10,9 @@ namespace Engine.Physics;
 /// </summary>
 sealed class RoundedBox(Collider owner) : RigidBodyShape
 {
+    /// <summary>Added all round to the box while the broad phase takes it in.</summary>
+    float slack;
+
     public Collider Owner => owner;
     public Vector3 Half { get; set; }
     public float Radius { get; set; }
@@ -18,6 +21,20 @@ sealed class RoundedBox(Collider owner) : RigidBodyShape
 
     public static Collider OwnerOf(IDynamicTreeProxy proxy) =>
         proxy is RoundedBox box ? box.Owner : (Collider)((RigidBodyShape)proxy).RigidBody.Tag!;
+
+    /// <summary>
+    /// Brings the shape's box up to date, and puts the shape back into the broad phase with some room around it
+    /// only once it has left the room it had there.
+    /// </summary>
+    public void Refit(DynamicTree tree, float room)
+    {
+        UpdateWorldBoundingBox();
+        if (tree.Nodes[((IDynamicTreeProxy)this).NodePtr].ExpandedBox.Contains(WorldBoundingBox))
+            return;
+        slack = room;
+        tree.Update(this);
+        slack = 0;
+    }
 
     public override void GetCenter(out JVector point) => point = Offset;
 
@@ -35,7 +52,7 @@ sealed class RoundedBox(Collider owner) : RigidBodyShape
         Quaternion turn = orientation;
         var core = new Bounds(-Half, Half).Transformed(Matrix4x4.CreateFromQuaternion(turn * Rotation));
         var centre = (Vector3)position + turn.Rotate(Offset);
-        var reach = core.Max + new Vector3(Radius);
+        var reach = core.Max + new Vector3(Radius + slack);
         box = new JBoundingBox(centre - reach, centre + reach);
     }
 
