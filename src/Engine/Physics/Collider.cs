@@ -76,6 +76,7 @@ public abstract class Collider : Component
             Withdraw();
         Carrier = body;
         Place();
+        World.Placed.Add(this);
         if (IsStatic && !IsTrigger)
             World.SceneryChanged();
     }
@@ -90,6 +91,7 @@ public abstract class Collider : Component
                 World.SceneryChanged();
         }
         (Anchor, Carrier) = (null, null);
+        World.Placed.Remove(this);
     }
 
     private protected abstract void Place();

@@ -1,11 +1,13 @@
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
 
 namespace Engine.Physics;
 
 /// <summary>Keeps track of who is inside which trigger.</summary>
 sealed class Overlaps
 {
+    readonly List<RoundedBox> triggers = [];
     List<(Collider Trigger, Collider Visitor)> current = [];
     List<(Collider Trigger, Collider Visitor)> previous = [];
 
@@ -13,19 +15,46 @@ sealed class Overlaps
     {
         (current, previous) = (previous, current);
         current.Clear();
+
+        // There are few triggers, so a mover that is none looks at each of them rather than at all that is near.
+        bool allConvex = GatherTriggers(world);
         foreach (var mover in world.Movers)
         {
             var shape = mover.Shape!;
-            foreach (var near in world.ShapesNear(new Bounds(shape.WorldBoundingBox.Min, shape.WorldBoundingBox.Max)))
+            if (!mover.IsTrigger && allConvex)
             {
-                var other = RoundedBox.OwnerOf(near);
-                if (other.IsTrigger == mover.IsTrigger || !mover.Meets(other))
-                    continue;
-                (Collider, Collider) pair = mover.IsTrigger ? (mover, other) : (other, mover);
-                if (!current.Contains(pair) && Intersect(shape, (RigidBodyShape)near))
-                    current.Add(pair);
+                foreach (var trigger in triggers)
+                    if (!JBoundingBox.Disjoint(trigger.WorldBoundingBox, shape.WorldBoundingBox))
+                        Meet(mover, shape, trigger);
+                continue;
             }
+            foreach (var near in world.ShapesNear(new Bounds(shape.WorldBoundingBox.Min, shape.WorldBoundingBox.Max)))
+                Meet(mover, shape, (RigidBodyShape)near);
         }
+    }
+
+    void Meet(ConvexCollider mover, RoundedBox shape, RigidBodyShape near)
+    {
+        var other = RoundedBox.OwnerOf(near);
+        if (other.IsTrigger == mover.IsTrigger || !mover.Meets(other))
+            return;
+        (Collider, Collider) pair = mover.IsTrigger ? (mover, other) : (other, mover);
+        if (!current.Contains(pair) && Intersect(shape, near))
+            current.Add(pair);
+    }
+
+    /// <summary>Says whether every trigger in the solver is a convex one, and so found.</summary>
+    bool GatherTriggers(PhysicsWorld world)
+    {
+        triggers.Clear();
+        foreach (var collider in world.Placed)
+            if (collider.IsTrigger)
+            {
+                if (collider is not ConvexCollider { Shape: { } shape })
+                    return false;
+                triggers.Add(shape);
+            }
+        return true;
     }
 
     /// <summary>Ends come first, so that swapping one visitor for another leaves the trigger occupied.</summary>

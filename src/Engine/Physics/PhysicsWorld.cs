@@ -36,6 +36,9 @@ public sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
     internal List<Body> Bodies { get; } = [];
     internal List<Collider> StaleColliders { get; } = [];
 
+    /// <summary>Every collider that is in the solver.</summary>
+    internal HashSet<Collider> Placed { get; } = [];
+
     /// <summary>The colliders of bodies and characters: every overlap has one of them on one side.</summary>
     internal List<ConvexCollider> Movers { get; } = [];
 
