@@ -46,6 +46,13 @@ public sealed class Body : Component
     internal bool Hinged { get; set; }
     internal bool Free => !Kinematic && !Hinged;
 
+    /// <summary>
+    /// Whether the body is moved without taking its shapes out of the broad phase each time, as a kinematic body is,
+    /// and one that cannot turn: neither has inertia that turns with it.
+    /// </summary>
+    internal bool Shifts =>
+        Solid is { } solid && (solid.MotionType == MotionType.Kinematic || solid.AllowedMotion == MotionAxes.Linear);
+
     /// <summary>Counts the steps in which physics has moved the body.</summary>
     internal int Steps { get; private set; }
 
@@ -201,7 +208,7 @@ public sealed class Body : Component
     {
         placed = pose;
         var solid = Solid!;
-        if (solid.MotionType == MotionType.Kinematic)
+        if (Shifts)
         {
             Shift(solid, pose);
             return;
@@ -215,8 +222,9 @@ public sealed class Body : Component
     }
 
     /// <summary>
-    /// Moves a kinematic body as the setters would, without taking its shapes out of the broad phase each time: a
-    /// kinematic body is placed three times in a step, and moves only a little. It has no inertia to turn.
+    /// Moves the body as the setters would, but puts its shapes back into the broad phase only once they leave the
+    /// room they were given there: a kinematic body is placed three times in a step, and people in every step, and
+    /// they move only a little.
     /// </summary>
     void Shift(RigidBody solid, (Vector3 Position, Quaternion Rotation) pose)
     {

@@ -57,8 +57,9 @@ public abstract class ConvexCollider : Collider
         var (half, radius) = Measure(Vector3.Abs(Object.Scale));
 
         // Placing a body refits its shapes, and each refit takes the shape out of the broad phase and puts it back.
-        // So a shape that keeps its place on its body is refitted here only once physics has moved the body.
-        bool refitted = Carrier is not null && Carrier.Steps == stepsSeen;
+        // So a shape that keeps its place on its body is refitted here only once physics has moved the body, and
+        // not even then if the body looks after the room of its shapes itself.
+        bool refitted = Carrier is not null && (Carrier.Shifts || Carrier.Steps == stepsSeen);
         stepsSeen = Carrier?.Steps ?? 0;
         if (refitted && !isNew && (half, radius) == (shape.Half, shape.Radius) && KeepsItsPlace())
             return;
