@@ -28,8 +28,18 @@ static class Memory
         set(MappingThreshold, 2 << 20);
     }
 
+    /// <summary>
+    /// Call in the midst of heavy work, before more of it piles on what the last part left. It is lighter than
+    /// <see cref="Tidy"/>: the collector keeps the memory it will want again at once, and only the C heap is trimmed.
+    /// </summary>
+    public static void Sweep()
+    {
+        GC.Collect();
+        TrimNativeHeap();
+    }
+
     /// <summary>Call after heavy work, when the game has stood still anyway.</summary>
-    public static unsafe void Tidy()
+    public static void Tidy()
     {
         long allocated = GC.GetTotalAllocatedBytes();
         if (allocated - allocatedWhenTidied >= WorthTidying)
@@ -37,6 +47,12 @@ static class Memory
             allocatedWhenTidied = allocated;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
+        TrimNativeHeap();
+    }
+
+    /// <summary>Hands back what is free in the middle of the C heap too, such as what compiling new code used.</summary>
+    static unsafe void TrimNativeHeap()
+    {
         if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint trim))
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }

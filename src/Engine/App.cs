@@ -37,6 +37,12 @@ public sealed class App : IDisposable
     public bool Paused => pauseReasons.Count > 0;
     public bool QuitRequested { get; private set; }
 
+    /// <summary>
+    /// Raised after work that leaves much garbage behind, such as building a scene, so that whoever owns the app can
+    /// hand the memory back before the next such burst piles on top of it.
+    /// </summary>
+    public event Action? HeavyWorkDone;
+
     /// <summary>How many routines and tweens are under way, for those who hunt leaks.</summary>
     public int Unfinished => Scheduler.Count + Tweener.Count;
 
@@ -67,7 +73,8 @@ public sealed class App : IDisposable
 
     void Simulate()
     {
-        Stage.LoadPendingScenes();
+        if (Stage.LoadPendingScenes())
+            FinishHeavyWork();
         while (Time.BeginStep())
         {
             Stage.RunStep();
@@ -80,6 +87,9 @@ public sealed class App : IDisposable
         Tweener.RunFrame();
         Stage.RunLateFrame();
     }
+
+    /// <summary>Raises <see cref="HeavyWorkDone"/>.</summary>
+    public void FinishHeavyWork() => HeavyWorkDone?.Invoke();
 
     /// <summary>Hands the game something from outside it, such as a network. It is disposed with the app.</summary>
     public void Provide<T>(T service)

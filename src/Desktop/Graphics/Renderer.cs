@@ -11,6 +11,7 @@ sealed unsafe class Renderer : IDisposable
     readonly WorldPainter painter;
     readonly SunShadows shadows;
     (Scene Scene, Quality Quality)? tidiedFor;
+    App? followed;
     bool justChanged;
 
     public Renderer()
@@ -24,6 +25,11 @@ sealed unsafe class Renderer : IDisposable
     public void Draw(App app, int width, int height)
     {
         Tally.BeginFrame();
+        if (followed != app)
+        {
+            followed = app;
+            app.HeavyWorkDone += Memory.Sweep;
+        }
         drawables.Follow(app.Stage);
         TidyAfterChange(app);
         if (Camera.Live is not { } camera)

@@ -32,13 +32,19 @@ public sealed partial class Stage
     /// <summary>Brings a newly built object to life at the top of the main scene.</summary>
     public SceneObject Spawn(SceneObject newcomer) => Main.Add(newcomer);
 
-    internal void LoadPendingScenes()
+    /// <summary>True when a scene's builder ran.</summary>
+    internal bool LoadPendingScenes()
     {
         if (loads.Count == 0)
-            return;
+            return false;
+        bool anyBuilt = false;
         foreach (var load in loads.ToArray())
             if (loads.Contains(load))
+            {
+                anyBuilt |= load.Built is null;
                 Log.Guard(load, Advance);
+            }
+        return anyBuilt;
     }
 
     internal void DestroyEverything()

@@ -68,22 +68,26 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void AGatedLoadWaitsAndThenReplacesAllButTheLastingObjects()
+    public void AGatedLoadIsBuiltOnceThenWaitsAndReplacesAllButTheLastingObjects()
     {
         var (old, lasting, next) = (Probe.InScene(), Probe.InScene(), new Probe());
         lasting.Object.KeepAcrossScenes();
         app.Stage.Define("Next", scene => scene.Add("next").Add(next));
         var load = app.Stage.Load("Next");
         load.GateOpen = false;
+        int heavyWork = 0;
+        app.HeavyWorkDone += () => heavyWork++;
 
         app.Play(0.1);
         Assert.Equal(SceneLoad.ReadyProgress, load.Progress);
         Assert.True(old.Exists());
         Assert.Empty(next.Calls);
+        Assert.Equal(1, heavyWork);
 
         load.GateOpen = true;
         app.Frame(0.01);
         Assert.True(load.Done && next.Running && lasting.Running);
+        Assert.Equal(1, heavyWork);
         Assert.False(old.Exists());
         Assert.DoesNotContain("disabled", lasting.Calls);
     }

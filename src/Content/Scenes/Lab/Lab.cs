@@ -64,9 +64,13 @@ public sealed record Lab(
     {
         ActivityManger.instance?.ShowIndoorVariant();
 
-        // A fruit's meshes take a few frames' time to make, which goes unnoticed only now, at the cut.
+        // A fruit's meshes take a few frames' time to make, which goes unnoticed only now, at the cut. Each leaves
+        // ten megabytes of scaffolding, which had better go before the next is made.
         foreach (var template in Machine.fruits)
+        {
             template();
+            App.Current.FinishHeavyWork();
+        }
         Machine.SetUpMachine();
 
         // Nothing that is bought could be fetched from here, and none of it treats a fruit.
