@@ -39,7 +39,14 @@ public sealed unsafe class Speakers : IDisposable
             Log.Warning("No sound device was found; playing without sound.");
             return null;
         }
-        Task.Run(() => Prepare(clips));
+        // A collection stops every thread, the frames' too, so the tidying after the clips is left to a frame's start,
+        // and done once rather than after every clip.
+        var frames = SynchronizationContext.Current;
+        Task.Run(() =>
+        {
+            Prepare(clips);
+            frames?.Post(static _ => Memory.Tidy(), null);
+        });
         return new Speakers(app);
     }
 
@@ -47,10 +54,7 @@ public sealed unsafe class Speakers : IDisposable
     public static void Prepare(IEnumerable<SoundClip> clips)
     {
         foreach (var clip in clips.OrderBy(clip => clip.Seconds))
-        {
             _ = clip.Tracks;
-            Memory.Tidy();
-        }
     }
 
     /// <summary>Call after every frame.</summary>
