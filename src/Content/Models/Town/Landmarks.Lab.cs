@@ -54,27 +54,11 @@ static partial class Landmarks
     /// <summary>One of the patients, as tall as a house, waving towards the square.</summary>
     static Scenery RoofFruit()
     {
-        var skin = Fruits.Apple.Shape;
-        static Shape Spot(float width, float height, Colour colour, float z) =>
-            Shape.Disc(1, 8).Turned(x: 90).Scaled(width, height, 1).Painted(colour).At(z: z);
-        var eye = (Spot(0.115f, 0.13f, Palette.Snow, 0) + Spot(0.075f, 0.09f, Palette.Ink, 0.015f))
-            .At(z: 0.53f)
-            .Turned(y: 18)
-            .At(y: 0.1f);
-        var mouth = Shape
-            .Polygon(Contour.Arc(Vector2.Zero, 0.15f, 180, 360, 5))
-            .Painted(Palette.Candy, Palette.Snow)
-            .At(0, -0.09f, 0.52f);
-        float floor = skin.Bottom - FruitBodyParts.LegLength;
-        var limbs =
-            Shape.Rod(new(0.14f, floor, 0), new(0.14f, 0, 0), 0.04f, 4).Painted(Palette.Cherry)
-            + Shape.Box(0.14f, 0.09f, 0.2f).Painted(Palette.Cobalt).At(0.15f, floor + 0.05f, 0.03f);
-        var sketch = (FruitModels.Plain(Fruits.Apple) + (eye + limbs).BothSides() + mouth).At(y: -floor);
         var mascot = new Scenery
         {
             Near = Shape.Of(FruitModels.Mascot(Fruits.Apple)),
-            Far = sketch,
-            TwinRange = 100,
+            Far = Shape.Of(FruitModels.DistantMascot(Fruits.Apple)),
+            TwinRange = 35,
         };
         return new Scenery { Mass = Shape.Cylinder(3.6f, 0.9f, 16, bevel: 0.15f).Painted(Palette.LabTeal).At(y: 0.45f) }
             + mascot.Scaled(9).Turned(35).At(y: 0.9f);

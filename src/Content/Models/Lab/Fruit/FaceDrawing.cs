@@ -5,9 +5,9 @@ namespace Orvo.Content.Models;
 /// <summary>A whole face in one pose, fitted to a fruit.</summary>
 static class FaceDrawing
 {
-    public static Mesh Draw(Fruit fruit, FacePose pose)
+    public static Mesh Draw(Fruit fruit, FacePose pose, float detail = 1)
     {
-        var paper = Paper(fruit);
+        var paper = Paper(fruit, detail);
         new EyeDrawing(paper, fruit, pose.Eye, side: 1).Draw(pose.Gaze, pose.Iris);
         new EyeDrawing(paper, fruit, pose.OtherEye ?? pose.Eye, side: -1).Draw(pose.Gaze, pose.Iris);
         new MouthDrawing(paper, fruit, pose.Mouth).Draw();
@@ -34,7 +34,13 @@ static class FaceDrawing
         return paper.ToMesh();
     }
 
-    static SkinDrawing Paper(Fruit fruit) => new(fruit.Shape) { Origin = fruit.OnFace(0, 0), Scale = fruit.FaceScale };
+    static SkinDrawing Paper(Fruit fruit, float detail = 1) =>
+        new(fruit.Shape)
+        {
+            Origin = fruit.OnFace(0, 0),
+            Scale = fruit.FaceScale,
+            Detail = detail,
+        };
 
     static void DrawTears(SkinDrawing paper, int side, float amount)
     {

@@ -6,6 +6,7 @@ sealed class FruitMeshes(Fruit fruit)
     public const int BellySteps = 6;
 
     const int Sides = 44;
+    const float DistantDetail = 0.5f;
 
     readonly Dictionary<FacePose, Mesh> stillFaces = [];
 
@@ -35,9 +36,13 @@ sealed class FruitMeshes(Fruit fruit)
     public Mesh StillFace(FacePose pose) =>
         stillFaces.GetValueOrDefault(pose) ?? (stillFaces[pose] = FaceDrawing.Draw(fruit, pose));
 
-    Mesh DrawMarkings()
+    /// <summary>The face and markings with half the rows and columns, for a fruit so large that it is seen from afar.</summary>
+    public (Mesh Face, Mesh Markings) Distant(FacePose pose) =>
+        (FaceDrawing.Draw(fruit, pose, DistantDetail), DrawMarkings(DistantDetail));
+
+    Mesh DrawMarkings(float detail = 1)
     {
-        var paper = new SkinDrawing(fruit.Shape) { Shine = fruit.Shine };
+        var paper = new SkinDrawing(fruit.Shape) { Shine = fruit.Shine, Detail = detail };
         FruitMarkings.Cheeks(paper, fruit);
         fruit.Markings?.Invoke(paper, fruit);
         return paper.ToMesh();

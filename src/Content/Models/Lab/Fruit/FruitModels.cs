@@ -19,14 +19,26 @@ public static class FruitModels
     };
 
     /// <summary>A fruit that stands on y = 0 and waves, about 1.4 m tall: for signs, cards and pictures.</summary>
-    public static SceneObject Mascot(Fruit fruit, bool laughing = false)
+    public static SceneObject Mascot(Fruit fruit, bool laughing = false) =>
+        Waving(fruit, Still(fruit, laughing ? FacePose.Beaming : FacePose.Cheerful));
+
+    /// <summary>The same, in half the triangles: for a fruit so large that it is seen from across the town.</summary>
+    public static SceneObject DistantMascot(Fruit fruit)
+    {
+        var (face, markings) = fruit.Meshes.Distant(FacePose.Cheerful);
+        return Waving(
+            fruit,
+            Plain(fruit).ToObject(fruit.Name).Holding(Detail("Markings", markings), Detail("Face", face))
+        );
+    }
+
+    static SceneObject Waving(Fruit fruit, SceneObject body)
     {
         var limbs = Limbs(fruit);
         limbs[0].Turned(0, roll: 36);
         limbs[1].Turned(0, roll: ArmsAtEase);
-        var body = Still(fruit, laughing ? FacePose.Beaming : FacePose.Cheerful).Holding(limbs);
         return new SceneObject(fruit.Name).Holding(
-            body.At(0, FruitBodyParts.LegLength - 0.02f - fruit.Shape.Bottom, 0)
+            body.Holding(limbs).At(0, FruitBodyParts.LegLength - 0.02f - fruit.Shape.Bottom, 0)
         );
     }
 

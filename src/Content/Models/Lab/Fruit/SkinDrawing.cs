@@ -23,6 +23,9 @@ sealed class SkinDrawing(FruitShape shape)
     public float Shine { get; set; }
     public float Glow { get; set; }
 
+    /// <summary>Below 1, every shape is drawn with that share of its columns and rows: for a fruit seen from afar.</summary>
+    public float Detail { get; init; } = 1;
+
     /// <summary>The area between two curves, which are given from -1 (left) to 1 (right).</summary>
     public void Band(
         Func<float, Vector2> lower,
@@ -138,6 +141,7 @@ sealed class SkinDrawing(FruitShape shape)
 
     void Grid(int columns, int rows, Action<float, float> addCorner, bool startsAtPoint = false)
     {
+        (columns, rows) = (Fewer(columns), Fewer(rows));
         int first = positions.Count;
         for (int row = 0; row <= rows; row++)
         for (int column = 0; column <= columns; column++)
@@ -153,4 +157,6 @@ sealed class SkinDrawing(FruitShape shape)
                 indices.AddRange([corner, above + 1, above]);
         }
     }
+
+    int Fewer(int count) => Detail >= 1 ? count : Math.Max(Math.Min(count, 3), (int)MathF.Round(count * Detail));
 }
