@@ -4,8 +4,8 @@ using Raylib_cs;
 namespace Orvo.Desktop;
 
 /// <summary>
-/// Collects quads and draws those in a row that share a texture, or have none, in one call. Rounding, blur and
-/// clipping are left to the shader, so any shape costs two triangles.
+/// Collects quads and draws all that share a texture in one call. Rounding, blur and clipping are left to the
+/// shader, so any shape costs two triangles.
 /// </summary>
 sealed unsafe class QuadBatch : IDisposable
 {
@@ -22,8 +22,7 @@ sealed unsafe class QuadBatch : IDisposable
         Anchor.TopRight,
     ];
 
-    readonly ShaderProgram plain = new("widget");
-    readonly ShaderProgram pictured = new("widget", "TEXTURED");
+    readonly ShaderProgram shader = new("widget");
     readonly uint layout = Rlgl.LoadVertexArray();
     readonly uint buffer;
     readonly List<Corner> corners = [];
@@ -65,7 +64,7 @@ sealed unsafe class QuadBatch : IDisposable
         var reach = quad.Area.Grown(quad.Blur + 1 / pixelsPerUnit);
         if (quad.Top.A + quad.Bottom.A <= 0 || !reach.Transformed(pen.Transform).Overlaps(pen.Clip))
             return;
-        if (quad.Texture != texture)
+        if (quad.Texture != 0 && quad.Texture != texture)
         {
             Flush();
             texture = quad.Texture;
@@ -81,7 +80,7 @@ sealed unsafe class QuadBatch : IDisposable
         {
             var point = reach.At(fraction);
             var onScreen = Vector2.Transform(point, pen.Transform);
-            var uv = quad.Texture == 0 ? Vector2.Zero : Vector2.Transform(point, quad.ToTexture);
+            var uv = quad.Texture == 0 ? new Vector2(Corner.Untextured) : Vector2.Transform(point, quad.ToTexture);
             corners.Add(
                 new Corner(
                     (onScreen / screen * 2 - Vector2.One) * new Vector2(1, -1),
@@ -100,7 +99,7 @@ sealed unsafe class QuadBatch : IDisposable
     {
         if (corners.Count == 0)
             return;
-        (texture == 0 ? plain : pictured).Use();
+        shader.Use();
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableTexture(texture);
         Rlgl.EnableVertexArray(layout);
@@ -121,8 +120,7 @@ sealed unsafe class QuadBatch : IDisposable
 
     public void Dispose()
     {
-        plain.Dispose();
-        pictured.Dispose();
+        shader.Dispose();
         Rlgl.UnloadVertexBuffer(buffer);
         Rlgl.UnloadVertexArray(layout);
     }
@@ -137,5 +135,8 @@ sealed unsafe class QuadBatch : IDisposable
         Vector4 Shape,
         Vector4 Clip,
         Vector4 Colour
-    );
+    )
+    {
+        public const float Untextured = -1e6f;
+    }
 }

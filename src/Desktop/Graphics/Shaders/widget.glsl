@@ -1,5 +1,4 @@
-// A rounded rectangle of the screen, cut by another. All lengths are in pixels. Plain shapes are drawn without the
-// picture, whose look-up would cost software OpenGL as much for each of their pixels though nothing is shown.
+// A rounded rectangle of the screen, cut by another. All lengths are in pixels.
 
 #ifdef VERTEX
 layout(location = 5) in vec4 cornerPlace; // position, texture coordinates
@@ -31,6 +30,8 @@ flat in vec4 shape;
 flat in vec4 clip;
 in vec4 paint;
 
+const float untextured = -1e5;
+
 float distanceOutside(vec2 offset, vec3 rounded) {
     vec2 beyond = abs(offset) - rounded.xy + rounded.z;
     return length(max(beyond, 0.0)) + min(max(beyond.x, beyond.y), 0.0) - rounded.z;
@@ -46,8 +47,7 @@ void main() {
     cover *= clamp(0.5 - distanceOutside(offsets.zw, clip.xyz), 0.0, 1.0);
 
     pixel = vec4(paint.rgb, paint.a * cover);
-#ifdef TEXTURED
-    pixel *= texture(artwork, place);
-#endif
+    if (place.x > untextured)
+        pixel *= texture(artwork, place);
 }
 #endif
