@@ -40,39 +40,61 @@ static class FruitBodyParts
         return [shoulder, shoulder * mirror, hip, hip * mirror];
     }
 
-    /// <summary>Two arms held out to the sides and two legs hanging down, each about its joint, +x first.</summary>
-    public static Shape[] Limbs(Fruit fruit)
+    /// <summary>
+    /// Two arms held out to the sides and two legs hanging down, each about its joint, +x first. Below 1, the
+    /// detail is the share of the sides that every round part keeps: for a fruit seen from afar.
+    /// </summary>
+    public static Shape[] Limbs(Fruit fruit, float detail = 1)
     {
-        var (arm, leg) = (Arm(fruit), Leg(fruit));
+        var (arm, leg) = (Arm(fruit, detail), Leg(fruit, detail));
         return [arm, arm.Mirrored(), leg, leg.Mirrored()];
     }
 
-    static Shape Arm(Fruit fruit)
+    static int Sides(int sides, float detail) => Math.Max(5, (int)MathF.Round(sides * detail));
+
+    /// <summary>How many pieces each bend of a limb is made of.</summary>
+    static int Steps(float detail) => Math.Max(2, (int)MathF.Round(4 * detail));
+
+    static Shape Arm(Fruit fruit, float detail)
     {
-        var limb = Shape.Tube(Curve.Through([new(-0.04f, 0, 0), new(0.11f, -0.018f, 0), new(0.21f, 0, 0.02f)]), 0.027f);
-        var finger = Shape.Capsule(0.021f, 0.095f, sides: 8).At(y: 0.06f);
+        var limb = Shape.Tube(
+            Curve.Through([new(-0.04f, 0, 0), new(0.11f, -0.018f, 0), new(0.21f, 0, 0.02f)], Steps(detail)),
+            0.027f,
+            Sides(8, detail)
+        );
+        var finger = Shape.Capsule(0.021f, 0.095f, Sides(8, detail)).At(y: 0.06f);
         var glove =
-            Shape.Ellipsoid(0.054f, 0.052f, 0.034f, sides: 12)
+            Shape.Ellipsoid(0.054f, 0.052f, 0.034f, Sides(12, detail))
             + Shape.Many(3, i => finger.Turned(z: (i - 1) * 32))
             + finger.At(y: -0.012f).Turned(z: 92)
-            + Shape.Torus(0.031f, 0.014f, sides: 10, tubeSides: 6).At(y: -0.052f);
+            + Shape.Torus(0.031f, 0.014f, Sides(10, detail), Sides(6, detail)).At(y: -0.052f);
         return limb.Painted(LimbColour(fruit)).Glossy(0.4f)
             + glove.Painted(Palette.Snow).Glowing(0.15f).Turned(z: -82).At(0.255f, 0.008f, 0.025f);
     }
 
-    static Shape Leg(Fruit fruit)
+    static Shape Leg(Fruit fruit, float detail)
     {
         const float Sole = -LegLength - 0.06f;
         var limb = Shape.Tube(
-            Curve.Through([new(0, 0.05f, 0), new(0.012f, -0.12f, 0.015f), new(0.01f, -0.24f, 0)]),
-            0.03f
+            Curve.Through([new(0, 0.05f, 0), new(0.012f, -0.12f, 0.015f), new(0.01f, -0.24f, 0)], Steps(detail)),
+            0.03f,
+            Sides(8, detail)
         );
         var shoe =
-            Shape.Dome(1, 14).Scaled(0.07f, 0.085f, 0.112f).At(0, 0.024f, 0.04f).Painted(fruit.Shoes).Glossy()
+            Shape
+                .Dome(1, Sides(14, detail))
+                .Scaled(0.07f, 0.085f, 0.112f)
+                .At(0, 0.024f, 0.04f)
+                .Painted(fruit.Shoes)
+                .Glossy()
             + (
-                Shape.Cylinder(1, 1, 14, bevel: 0.15f).Scaled(0.076f, 0.03f, 0.12f).At(0, 0.015f, 0.04f)
-                + Shape.Torus(0.034f, 0.016f, sides: 10, tubeSides: 6).At(y: 0.108f)
-                + Shape.Capsule(0.008f, 0.06f, 6).Turned(z: 90).Row(2, new(0, -0.014f, 0.024f)).At(0, 0.094f, 0.086f)
+                Shape.Cylinder(1, 1, Sides(14, detail), bevel: 0.15f).Scaled(0.076f, 0.03f, 0.12f).At(0, 0.015f, 0.04f)
+                + Shape.Torus(0.034f, 0.016f, Sides(10, detail), Sides(6, detail)).At(y: 0.108f)
+                + Shape
+                    .Capsule(0.008f, 0.06f, Sides(6, detail))
+                    .Turned(z: 90)
+                    .Row(2, new(0, -0.014f, 0.024f))
+                    .At(0, 0.094f, 0.086f)
             ).Painted(Palette.Snow);
         return limb.Painted(LimbColour(fruit)).Glossy(0.4f) + shoe.Turned(y: 22).At(0.01f, Sole);
     }

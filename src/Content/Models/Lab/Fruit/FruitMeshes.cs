@@ -18,6 +18,7 @@ sealed class FruitMeshes(Fruit fruit)
     public Shape Stalk => field ??= FruitBodyParts.Stalk(fruit);
     public Shape HangingStalk => field ??= FruitBodyParts.HangingStalk(fruit);
     public Shape[] Limbs => field ??= FruitBodyParts.Limbs(fruit);
+    public Shape[] DistantLimbs => field ??= FruitBodyParts.Limbs(fruit, DistantDetail);
     public Mesh Blink => field ??= FaceDrawing.Blink(fruit);
     public Mesh Markings => field ??= DrawMarkings();
     public Mesh[] Mud => field ??= FruitWear.Mud(fruit);

@@ -20,7 +20,7 @@ public static class FruitModels
 
     /// <summary>A fruit that stands on y = 0 and waves, about 1.4 m tall: for signs, cards and pictures.</summary>
     public static SceneObject Mascot(Fruit fruit, bool laughing = false) =>
-        Waving(fruit, Still(fruit, laughing ? FacePose.Beaming : FacePose.Cheerful));
+        Waving(fruit, Still(fruit, laughing ? FacePose.Beaming : FacePose.Cheerful), Limbs(fruit));
 
     /// <summary>The same, in half the triangles: for a fruit so large that it is seen from across the town.</summary>
     public static SceneObject DistantMascot(Fruit fruit)
@@ -28,13 +28,13 @@ public static class FruitModels
         var (face, markings) = fruit.Meshes.Distant(FacePose.Cheerful);
         return Waving(
             fruit,
-            Plain(fruit).ToObject(fruit.Name).Holding(Detail("Markings", markings), Detail("Face", face))
+            Plain(fruit).ToObject(fruit.Name).Holding(Detail("Markings", markings), Detail("Face", face)),
+            Limbs(fruit, fruit.Meshes.DistantLimbs)
         );
     }
 
-    static SceneObject Waving(Fruit fruit, SceneObject body)
+    static SceneObject Waving(Fruit fruit, SceneObject body, SceneObject[] limbs)
     {
-        var limbs = Limbs(fruit);
         limbs[0].Turned(0, roll: 36);
         limbs[1].Turned(0, roll: ArmsAtEase);
         return new SceneObject(fruit.Name).Holding(
@@ -84,8 +84,10 @@ public static class FruitModels
     }
 
     /// <summary>Arms, then legs, the one on the +x side first.</summary>
-    internal static SceneObject[] Limbs(Fruit fruit) =>
-        [.. fruit.Meshes.Limbs.Zip(FruitBodyParts.Joints(fruit), (limb, joint) => limb.ToObject("Limb").At(joint))];
+    internal static SceneObject[] Limbs(Fruit fruit) => Limbs(fruit, fruit.Meshes.Limbs);
+
+    static SceneObject[] Limbs(Fruit fruit, Shape[] shapes) =>
+        [.. shapes.Zip(FruitBodyParts.Joints(fruit), (limb, joint) => limb.ToObject("Limb").At(joint))];
 
     /// <summary>Too flat or too small for a shadow or an outline.</summary>
     internal static SceneObject Detail(string name, Mesh mesh) =>
