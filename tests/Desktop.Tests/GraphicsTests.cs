@@ -82,6 +82,19 @@ public sealed class GraphicsTests
     }
 
     [Theory]
+    [InlineData(0, 0, 10, true)]
+    [InlineData(8, -8, 10, true)]
+    [InlineData(9.9f, 0, 10, false)]
+    [InlineData(0, 10.2f, 10, false)]
+    [InlineData(0, 0, 0.3f, false)]
+    public void AFrustumHoldsOnlyBoxesThatNeedNoClipping(float x, float y, float z, bool held)
+    {
+        var frustum = new Frustum(Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(MathF.PI / 2, 1, 0.1f, 100));
+
+        Assert.Equal(held, frustum.Holds(Bounds.Around(new Vector3(x, y, z), Vector3.One)));
+    }
+
+    [Theory]
     [InlineData(0, 0, 1)]
     [InlineData(-30, 20, 2.5f)]
     [InlineData(140, 70, 0.5f)]

@@ -9,6 +9,17 @@ sealed class StaticBatch : IDisposable
     /// <summary>Software OpenGL holds hundreds of bytes for each triangle that it has yet to draw.</summary>
     const int MostIndicesInFlight = 60_000;
 
+    /// <summary>Sorts a piece that reaches out of the picture before any that does not.</summary>
+    const float OutOfPicture = 1e6f;
+
+    /// <summary>
+    /// How far the eye may move, for each metre between it and a piece, before the piece's triangles are chosen
+    /// again. Those that face away by less are sent too, and left to the card to cull.
+    /// </summary>
+    const float SlackPerMetre = 0.05f;
+
+    const float LeastSlack = 0.1f;
+
     // Shared by all batches, which are built and drawn one at a time.
     static Vertex[] corners = [];
     static int[] chosen = [];
@@ -16,13 +27,19 @@ sealed class StaticBatch : IDisposable
     readonly GpuMesh mesh;
     readonly Piece[] pieces;
     readonly Vector4[] planes;
-    readonly List<(float Distance, int Piece)> seen = [];
+    readonly List<(float Order, int Piece, float Distance)> seen = [];
+
+    /// <summary>What each piece showed when last drawn, in place among <see cref="shown"/>.</summary>
+    readonly Facing[] facings;
+    readonly int[] shown;
 
     public StaticBatch(Material material, IReadOnlyList<Placed> members)
     {
         Material = material;
         pieces = new Piece[members.Count];
         planes = new Vector4[members.Sum(member => member.Mesh.TriangleCount)];
+        shown = new int[planes.Length * 3];
+        facings = new Facing[members.Count];
         mesh = GpuMesh.WithRoomFor(members.Sum(member => member.Mesh.Positions.Length), material.Texture is not null);
 
         int corner = 0;
@@ -43,7 +60,11 @@ sealed class StaticBatch : IDisposable
     public Material Material { get; }
     public bool Abandoned => Array.TrueForAll(pieces, static piece => piece.Renderer.Destroyed);
 
-    /// <summary>Near pieces go first, so that what they hide is never shaded.</summary>
+    /// <summary>
+    /// Near pieces go first, so that what they hide is never shaded. Pieces that reach out of the picture come before
+    /// the rest: software OpenGL clips in runs of some hundreds of triangles, and a run with one corner to clip is
+    /// all sent the slow way, so those are best kept together.
+    /// </summary>
     public void Draw(in View view, Occlusion occlusion)
     {
         seen.Clear();
@@ -51,18 +72,21 @@ sealed class StaticBatch : IDisposable
         {
             ref readonly var piece = ref pieces[i];
             if (
-                view.Frustum.Touches(piece.Bounds)
-                && piece.Shown
-                && view.InRange(piece.Renderer, piece.Anchor, piece.Bounds)
-                && !occlusion.Hides(piece.Bounds)
+                !view.Frustum.Touches(piece.Bounds)
+                || !piece.Shown
+                || !view.InRange(piece.Renderer, piece.Anchor, piece.Bounds)
+                || occlusion.Hides(piece.Bounds)
             )
-                seen.Add((view.DistanceTo(piece.Bounds) + piece.Bounds.Size.Length() / 2, i));
+                continue;
+            float distance = view.DistanceTo(piece.Bounds);
+            float order = distance + piece.Bounds.Size.Length() / 2;
+            seen.Add((view.Frustum.Holds(piece.Bounds) ? order : order - OutOfPicture, i, distance));
         }
         seen.Sort();
 
         int count = 0;
-        foreach (var (_, piece) in seen)
-            count = Choose(pieces[piece], new Vector4(view.Eye, 1), count);
+        foreach (var (_, piece, distance) in seen)
+            count = ChooseFacing(piece, view.Eye, distance, count);
         Send(count);
     }
 
@@ -73,7 +97,11 @@ sealed class StaticBatch : IDisposable
         foreach (var piece in pieces)
         {
             if (piece.PartOfThePlace && piece.Renderer.CastsShadow)
-                count = Choose(piece, new Vector4(towardsSun, 0), count);
+            {
+                if (chosen.Length < count + piece.Indices.Length)
+                    Array.Resize(ref chosen, (count + piece.Indices.Length) * 2);
+                count = Choose(piece, new Vector4(towardsSun, 0), 0, chosen, count);
+            }
             if (count < MostIndicesInFlight)
                 continue;
             Send(count);
@@ -119,30 +147,50 @@ sealed class StaticBatch : IDisposable
             var facing = Material.DoubleSided
                 ? Vector3.Zero
                 : Vector3.Cross(placed[indices[at + 1]].Position - origin, placed[indices[at + 2]].Position - origin);
+            // Of unit length, so that a plane's value at a point is its distance. A sliver has none, and is always kept.
+            float size = facing.Length();
+            if (size > 0)
+                facing /= size;
             planes[piece.FirstTriangle + at / 3] = new Vector4(facing, -Vector3.Dot(facing, origin));
         }
     }
 
-    /// <summary>Appends the piece's triangles that face a point (w = 1) or a direction (w = 0).</summary>
-    unsafe int Choose(in Piece piece, Vector4 viewer, int count)
+    /// <summary>Appends the piece's triangles that face the eye, as they were found when it was last near here.</summary>
+    int ChooseFacing(int index, Vector3 eye, float distance, int count)
+    {
+        ref readonly var piece = ref pieces[index];
+        ref var facing = ref facings[index];
+        if (!facing.Known || Vector3.DistanceSquared(eye, facing.Eye) > facing.Slack * facing.Slack)
+        {
+            float slack = Math.Max(distance * SlackPerMetre, LeastSlack);
+            int kept = Choose(piece, new Vector4(eye, 1), -slack, shown, piece.FirstTriangle * 3);
+            facing = new Facing(eye, slack, kept - piece.FirstTriangle * 3);
+        }
+        if (chosen.Length < count + facing.Count)
+            Array.Resize(ref chosen, (count + facing.Count) * 2);
+        shown.AsSpan(piece.FirstTriangle * 3, facing.Count).CopyTo(chosen.AsSpan(count));
+        return count + facing.Count;
+    }
+
+    /// <summary>
+    /// Appends, from <paramref name="count"/> on, the piece's triangles whose planes lie no further than
+    /// <paramref name="least"/> behind a point (w = 1), or that face a direction (w = 0). There must be room for all.
+    /// </summary>
+    unsafe int Choose(in Piece piece, Vector4 viewer, float least, int[] into, int count)
     {
         var (length, first) = (piece.Indices.Length, piece.FirstCorner);
-        if (chosen.Length < count + length)
-            Array.Resize(ref chosen, (count + length) * 2);
         fixed (
             int* from = piece.Indices,
-                to = chosen
+                to = into
         )
         fixed (Vector4* own = planes.AsSpan(piece.FirstTriangle))
             for (int at = 0, triangle = 0; at < length; at += 3, triangle++)
             {
                 // Written always and kept only when wanted: a branch here would be guessed wrong half the time.
-                (to[count], to[count + 1], to[count + 2]) = (
-                    first + from[at],
-                    first + from[at + 1],
-                    first + from[at + 2]
-                );
-                count += Vector4.Dot(own[triangle], viewer) >= 0 ? 3 : 0;
+                to[count] = first + from[at];
+                to[count + 1] = first + from[at + 1];
+                to[count + 2] = first + from[at + 2];
+                count += Vector4.Dot(own[triangle], viewer) >= least ? 3 : 0;
             }
         return count;
     }
@@ -153,6 +201,11 @@ sealed class StaticBatch : IDisposable
             return;
         mesh.SetTriangles(chosen.AsSpan(0, count), changesOften: true);
         mesh.Draw();
+    }
+
+    readonly record struct Facing(Vector3 Eye, float Slack, int Count)
+    {
+        public bool Known => Slack > 0;
     }
 
     readonly record struct Piece(
