@@ -9,9 +9,6 @@ sealed class StaticBatch : IDisposable
     /// <summary>Software OpenGL holds hundreds of bytes for each triangle that it has yet to draw.</summary>
     const int MostIndicesInFlight = 60_000;
 
-    /// <summary>Sorts a piece that reaches out of the picture before any that does not.</summary>
-    const float OutOfPicture = 1e6f;
-
     /// <summary>
     /// How far the eye may move, for each metre between it and a piece, before the piece's triangles are chosen
     /// again. Those that face away by less are sent too, and left to the card to cull.
@@ -27,7 +24,10 @@ sealed class StaticBatch : IDisposable
     readonly GpuMesh mesh;
     readonly Piece[] pieces;
     readonly Vector4[] planes;
-    readonly List<(float Order, int Piece, float Distance)> seen = [];
+
+    /// <summary>By zone, then those that reach out of the picture before those that do not, then near to far.</summary>
+    readonly List<(int Group, float Order, int Piece, float Distance)> seen = [];
+    readonly int[] zoneSizes = new int[ShadowReach.Zones];
 
     /// <summary>What each piece showed when last drawn, in place among <see cref="shown"/>.</summary>
     readonly Facing[] facings;
@@ -60,12 +60,16 @@ sealed class StaticBatch : IDisposable
     public Material Material { get; }
     public bool Abandoned => Array.TrueForAll(pieces, static piece => piece.Renderer.Destroyed);
 
+    /// <summary>The triangles chosen by <see cref="Choose(in View, Occlusion, in ShadowReach)"/>, one run for each zone.</summary>
+    public ReadOnlySpan<int> Zones => zoneSizes;
+
     /// <summary>
-    /// Near pieces go first, so that what they hide is never shaded. Pieces that reach out of the picture come before
-    /// the rest: software OpenGL clips in runs of some hundreds of triangles, and a run with one corner to clip is
-    /// all sent the slow way, so those are best kept together.
+    /// Chooses what is to be drawn, and sends it to be drawn zone by zone with <see cref="DrawZone"/>. Near pieces
+    /// go first, so that what they hide is never shaded. Pieces that reach out of the picture come before the rest:
+    /// software OpenGL clips in runs of some hundreds of triangles, and a run with one corner to clip is all sent the
+    /// slow way, so those are best kept together.
     /// </summary>
-    public void Draw(in View view, Occlusion occlusion)
+    public void Choose(in View view, Occlusion occlusion, in ShadowReach shadows)
     {
         seen.Clear();
         for (int i = 0; i < pieces.Length; i++)
@@ -80,14 +84,29 @@ sealed class StaticBatch : IDisposable
                 continue;
             float distance = view.DistanceTo(piece.Bounds);
             float order = distance + piece.Bounds.Size.Length() / 2;
-            seen.Add((view.Frustum.Holds(piece.Bounds) ? order : order - OutOfPicture, i, distance));
+            int group = (int)shadows.ZoneOf(piece.Bounds, distance) * 2 + (view.Frustum.Holds(piece.Bounds) ? 1 : 0);
+            seen.Add((group, order, i, distance));
         }
         seen.Sort();
 
         int count = 0;
-        foreach (var (_, piece, distance) in seen)
+        Array.Clear(zoneSizes);
+        foreach (var (group, _, piece, distance) in seen)
+        {
+            zoneSizes[group / 2] -= count;
             count = ChooseFacing(piece, view.Eye, distance, count);
-        Send(count);
+            zoneSizes[group / 2] += count;
+        }
+        if (count > 0)
+            mesh.SetTriangles(chosen.AsSpan(0, count), changesOften: true);
+    }
+
+    public void DrawZone(ShadowZone zone)
+    {
+        int first = 0;
+        for (int before = 0; before < (int)zone; before++)
+            first += zoneSizes[before];
+        mesh.Draw(zoneSizes[(int)zone], first);
     }
 
     /// <summary>Draws everything that casts a shadow, at its best detail.</summary>

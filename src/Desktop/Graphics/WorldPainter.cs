@@ -43,7 +43,8 @@ sealed unsafe class WorldPainter : IDisposable
         Gl.Switch(Gl.DepthTest, true);
         var uniforms = PassUniforms.Of(view);
         sprites.Features = grading = view.Level.Fine ? ShaderKind.Graded : 0;
-        shadowing = SunShadows.Wanted(view) ? shadows.Prepare(drawables, view, ref uniforms) : 0;
+        var reach = ShadowReach.Everywhere;
+        shadowing = SunShadows.Wanted(view) ? shadows.Prepare(drawables, view, ref uniforms, out reach) : 0;
         grounding = ContactShade.Wanted(drawables, view) ? ShaderKind.Grounded : 0;
         if (grounding != 0)
             contacts.Prepare(drawables, view, ref uniforms);
@@ -56,7 +57,7 @@ sealed unsafe class WorldPainter : IDisposable
         // Only still scenery is left out behind houses: leaving out movers saved little and made each frame allocate.
         occlusion.Prepare(drawables.Screens, view.Eye, view.Frustum);
         SortMovers(drawables, view);
-        PaintSolids(drawables, view);
+        PaintSolids(drawables, view, reach);
         Gl.DepthMask(0);
         if (view.ShowsSky)
             sky.PaintGradient(view, shaders.Use(ShaderKind.Sky | grading));
@@ -117,16 +118,22 @@ sealed unsafe class WorldPainter : IDisposable
         seeThrough.Sort();
     }
 
-    void PaintSolids(Drawables drawables, in View view)
+    void PaintSolids(Drawables drawables, in View view, in ShadowReach reach)
     {
         int next = 0;
         for (; next < solid.Count && solid[next].Order < Foreground; next++)
             PaintMover(drawables.Movers[solid[next].Mover], view);
         foreach (var batch in drawables.Batches)
         {
-            Dress(batch.Material, grounding | ShaderKind.InWorld, mirrored: false)
-                .SetThing(Matrix4x4.Identity, batch.Material.Tint, OwnLight(batch.Material));
-            batch.Draw(view, occlusion);
+            batch.Choose(view, occlusion, reach);
+            for (int zone = 0; zone < ShadowReach.Zones; zone++)
+            {
+                if (batch.Zones[zone] == 0)
+                    continue;
+                Dress(batch.Material, grounding | ShaderKind.InWorld, mirrored: false, (ShadowZone)zone)
+                    .SetThing(Matrix4x4.Identity, batch.Material.Tint, OwnLight(batch.Material));
+                batch.DrawZone((ShadowZone)zone);
+            }
         }
         for (; next < solid.Count; next++)
             PaintMover(drawables.Movers[solid[next].Mover], view);
@@ -161,7 +168,7 @@ sealed unsafe class WorldPainter : IDisposable
         meshes.Surface(mover.Mesh).Draw();
     }
 
-    ShaderProgram Dress(Material material, ShaderKind features, bool mirrored)
+    ShaderProgram Dress(Material material, ShaderKind features, bool mirrored, ShadowZone zone = ShadowZone.Near)
     {
         if (material.Texture is not null)
             textures.Bind(material.Texture);
@@ -169,7 +176,7 @@ sealed unsafe class WorldPainter : IDisposable
         return shaders.Use(
             features
                 | grading
-                | (material.Unlit ? 0 : shadowing)
+                | (material.Unlit || shadowing == 0 ? 0 : shadowing | ShadowReach.Features(zone))
                 | (material.Texture is null ? 0 : ShaderKind.Textured)
                 | (material.Transparent ? ShaderKind.Transparent : 0)
                 | (material.DoubleSided ? ShaderKind.TwoSided : 0)

@@ -55,13 +55,13 @@ sealed unsafe class GpuMesh : IDisposable
 
     public void Draw() => Draw(indexCount);
 
-    /// <summary>Draws the triangles of the first so many indices.</summary>
-    public void Draw(int indices)
+    /// <summary>Draws the triangles of so many indices, from the first given on.</summary>
+    public void Draw(int indices, int first = 0)
     {
         if (indices == 0)
             return;
         Rlgl.EnableVertexArray(array);
-        Gl.DrawElements(Gl.Triangles, indices, Gl.UnsignedInt, 0);
+        Gl.DrawElements(Gl.Triangles, indices, Gl.UnsignedInt, first * sizeof(int));
         Tally.CountDraw(indices / 3);
     }
 

@@ -17,7 +17,7 @@ sealed class SunShadows(Shaders shaders, MeshCache meshes) : IDisposable
     public static bool Wanted(in View view) => view.Level.Fine && !view.Lighting.ShadowArea.IsEmpty;
 
     /// <summary>Brings the maps up to date and tells the surfaces' pass how to read them, and with which shader.</summary>
-    public ShaderKind Prepare(Drawables drawables, in View view, ref PassUniforms uniforms)
+    public ShaderKind Prepare(Drawables drawables, in View view, ref PassUniforms uniforms, out ShadowReach reach)
     {
         var sun = view.Lighting.TowardsSun;
         var alongBeams = Matrix4x4.Identity with { M21 = -sun.X / sun.Y, M23 = -sun.Z / sun.Y };
@@ -52,6 +52,9 @@ sealed class SunShadows(Shaders shaders, MeshCache meshes) : IDisposable
         uniforms.ToShadow = alongBeams * toStill;
         uniforms.ToMovingShadow = new Vector4(between.M11, between.M22, between.M41, between.M42);
         uniforms.ShadowTexels = new Vector4(1f / still.Size, 1f / moving.Size, texelMetres, 0);
+        // Where a pixel spans a texel of the still map, its four looks see much the same.
+        float pixelAngle = 2 * view.Slope.Y / view.Height;
+        reach = small ? ShadowReach.Everywhere : new ShadowReach(alongBeams, near, span / still.Size / pixelAngle);
         return small ? ShaderKind.Shadowed : ShaderKind.Shadowed | ShaderKind.TwoMaps;
     }
 

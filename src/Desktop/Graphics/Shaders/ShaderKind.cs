@@ -24,5 +24,10 @@ enum ShaderKind
 
     /// <summary>The corners are given in the world already, as merged scenery's are.</summary>
     InWorld = 1 << 13,
-    AllBits = (1 << 14) - 1,
+
+    /// <summary>With <see cref="TwoMaps"/>: for a surface that the shadows of what moves never reach.</summary>
+    PastMovers = 1 << 14,
+
+    /// <summary>With <see cref="TwoMaps"/>: one look at the still map, for a surface far off.</summary>
+    Afar = 1 << 15,
 }

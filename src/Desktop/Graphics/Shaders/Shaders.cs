@@ -5,7 +5,7 @@ sealed class Shaders : IDisposable
 {
     static readonly string[] Files = ["surface", "sky", "sprite", "flat", "edges"];
 
-    readonly ShaderProgram?[] programs = new ShaderProgram?[(int)ShaderKind.AllBits + 1];
+    readonly Dictionary<ShaderKind, ShaderProgram> programs = [];
     ShaderProgram? current;
     PassUniforms pass;
     int passNumber;
@@ -18,7 +18,8 @@ sealed class Shaders : IDisposable
 
     public ShaderProgram Use(ShaderKind kind)
     {
-        var program = programs[(int)kind] ??= Compile(kind);
+        if (!programs.TryGetValue(kind, out var program))
+            programs[kind] = program = Compile(kind);
         if (program == current)
             return program;
         program.Use();
@@ -30,9 +31,9 @@ sealed class Shaders : IDisposable
 
     public void Clear()
     {
-        foreach (var program in programs)
-            program?.Dispose();
-        Array.Clear(programs);
+        foreach (var program in programs.Values)
+            program.Dispose();
+        programs.Clear();
     }
 
     public void Dispose() => Clear();

@@ -95,7 +95,11 @@ float softly(sampler2DShadow map, vec3 place, float texel) {
 }
 
 float sunShare() {
-#ifdef TWOMAPS
+#if defined(AFAR)
+    return texture(stillShadows, shadowPlace);
+#elif defined(PASTMOVERS)
+    return softly(stillShadows, shadowPlace, STILL_TEXEL);
+#elif defined(TWOMAPS)
     vec3 moving = vec3(shadowPlace.xy * ToMovingShadow.xy + ToMovingShadow.zw, shadowPlace.z);
     vec2 fromMiddle = abs(moving.xy - 0.5);
     float fade = clamp(max(fromMiddle.x, fromMiddle.y) * 10.0 - 4.0, 0.0, 1.0);
