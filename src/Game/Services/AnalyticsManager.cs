@@ -92,9 +92,20 @@ public sealed partial class AnalyticsManager : Component
         }
         GameDataJson = fetched;
         _GameData = Json.TryRead(fetched, out GameDataConfig? record, out string? problem)
-            ? record
+            ? WithUsableTimer(record)
             : throw new JsonException(problem);
         OnConfigsUpdated?.Invoke();
         Log.Info("Fetched GameData: " + GameDataJson);
+    }
+
+    /// <summary>A count of no seconds would bring on one interstitial after another, so the current one stays.</summary>
+    GameDataConfig WithUsableTimer(GameDataConfig fetched)
+    {
+        if (fetched.timerValue > 0)
+            return fetched;
+        Log.Warning(
+            $"Remote config timerValue {fetched.timerValue} is not above zero; {_GameData.timerValue} is kept."
+        );
+        return fetched with { timerValue = _GameData.timerValue };
     }
 }

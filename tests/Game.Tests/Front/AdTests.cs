@@ -52,6 +52,21 @@ public sealed class AdTests
         Assert.Contains("\"ad_impression\"", game.App.Files.Read(FileAnalytics.FileName));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-5)]
+    public void ATimerOfNoSecondsKeepsTheOldCountInsteadOfShowingAdAfterAd(float seconds)
+    {
+        using var game = new FrontRig(new() { timerValue = seconds, showBannerAd = false }).InMenu();
+        Assert.Equal((false, 60), (game.Sees("SHOWING AD : 3"), AnalyticsManager.Instance!._GameData.timerValue));
+        Assert.InRange(game.Until(() => game.Sees("SHOWING AD : 3")), 50, 60);
+        game.Until(() => game.Showing == AdFormat.Interstitial);
+        game.CloseAd();
+        Assert.InRange(game.Until(() => game.Sees("SHOWING AD : 3")), 59.9, 60.1);
+        Assert.False(AnalyticsManager.Instance._GameData.showBannerAd);
+        Assert.Contains(game.Logged, line => line.Contains("timerValue", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void FetchedSwitchesStopTheTimerTheResumeAdAndTheBanner()
     {
