@@ -13,8 +13,11 @@ public sealed class FileAnalytics(DataFolder folder) : IAnalytics
         DefaultIgnoreCondition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull,
     };
 
-    public Task<ServiceStatus> Check() =>
-        Task.FromResult(folder.WriteFailure is null ? ServiceStatus.Available : ServiceStatus.StorageUnavailable);
+    /// <summary>
+    /// Always there: like every other file, an event that cannot be kept is lost quietly, and the folder reports
+    /// that it cannot be written once for all of them.
+    /// </summary>
+    public Task<ServiceStatus> Check() => Task.FromResult(ServiceStatus.Available);
 
     public void Record(string name, IReadOnlyDictionary<string, string>? parameters = null)
     {

@@ -52,6 +52,26 @@ public sealed class AdTests
         Assert.Contains("\"ad_impression\"", game.App.Files.Read(FileAnalytics.FileName));
     }
 
+    [Fact]
+    public void AFolderThatCannotBeWrittenIsReportedOnceAndAnalyticsAndAdsGoOn()
+    {
+        string blocker = Path.GetTempFileName();
+        try
+        {
+            using var game = new FrontRig(folder: DataFolder.OnDisk(Path.Join(blocker, "data"))).InMenu();
+            AdsFunction.ShowAd();
+            Assert.Equal(AdFormat.Interstitial, game.Showing);
+            game.CloseAd();
+
+            Assert.True(AnalyticsManager.Instance!.AnalyticsInitialized);
+            Assert.Single(game.Logged, line => line.Contains("cannot", StringComparison.Ordinal));
+        }
+        finally
+        {
+            File.Delete(blocker);
+        }
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(-5)]
