@@ -43,7 +43,7 @@ public static class CommandLine
                 return null;
             },
         };
-        var size = WindowSize.Option("The window's size", WindowSize.Default);
+        var size = WindowSize.Option("The window's size, made smaller if the screen is", WindowSize.Default);
 
         var command = new RootCommand("Orvo Town: walk, ride and help out in a sunny toy town.") { folder, seed, size };
         command.SetAction(given =>

@@ -41,6 +41,27 @@ public sealed class GameWindow : IDisposable
         return new GameWindow();
     }
 
+    /// <summary>Shrinks a window that is larger than its monitor to fit on it, and centres it there.</summary>
+    public void FitOnMonitor()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var screen = new WindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var asked = new WindowSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        // A monitor that cannot be measured reads as 0x0.
+        if (screen.Width <= 0 || screen.Height <= 0)
+            return;
+        var fitted = asked.FittedInto(screen);
+        if (fitted == asked)
+            return;
+        Raylib.SetWindowSize(fitted.Width, fitted.Height);
+        var corner = Raylib.GetMonitorPosition(monitor);
+        Raylib.SetWindowPosition(
+            (int)corner.X + (screen.Width - fitted.Width) / 2,
+            (int)corner.Y + (screen.Height - fitted.Height) / 2
+        );
+        Log.Info($"The window of {asked} is larger than the screen of {screen}, so it is {fitted}.");
+    }
+
     /// <summary>Hands the app what the player has done since the last frame.</summary>
     public void Poll(App app)
     {

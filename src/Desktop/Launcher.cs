@@ -40,6 +40,7 @@ static class Launcher
         app.GoOnline(settings, ServiceObjects.Site(folder), new HouseScreens());
 
         using var window = GameWindow.Open(options.Size, vsync: true);
+        window.FitOnMonitor();
         using var speakers = Speakers.Open(app, Clips.All);
         Playbill.Define(app);
         app.Stage.Load(Playbill.FirstScene);

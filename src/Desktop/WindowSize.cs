@@ -30,6 +30,15 @@ public readonly record struct WindowSize(int Width, int Height)
 
     public override string ToString() => $"{Width}x{Height}";
 
+    /// <summary>The same shape made just small enough to fit on a screen of the given size, if it is larger.</summary>
+    public WindowSize FittedInto(WindowSize screen)
+    {
+        double scale = Math.Min((double)screen.Width / Width, (double)screen.Height / Height);
+        if (scale >= 1)
+            return this;
+        return new(Math.Max((int)(Width * scale), Smallest.Width), Math.Max((int)(Height * scale), Smallest.Height));
+    }
+
     static WindowSize? Parse(string text) =>
         text.Split('x', 'X') is [var across, var down]
         && int.TryParse(across, CultureInfo.InvariantCulture, out int width)

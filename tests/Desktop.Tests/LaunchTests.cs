@@ -33,6 +33,20 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains(named, complaint);
     }
 
+    [Theory]
+    [InlineData(1280, 720, 1280, 720)]
+    [InlineData(1920, 1080, 1920, 1080)]
+    [InlineData(3840, 2160, 1920, 1080)]
+    [InlineData(3000, 2000, 1620, 1080)]
+    [InlineData(2560, 1080, 1920, 810)]
+    [InlineData(16384, 200, 1920, 180)]
+    public void AWindowLargerThanTheScreenKeepsItsShapeAndFits(int width, int height, int fittedWidth, int fittedHeight)
+    {
+        var screen = new WindowSize(1920, 1080);
+
+        Assert.Equal(new WindowSize(fittedWidth, fittedHeight), new WindowSize(width, height).FittedInto(screen));
+    }
+
     [Fact]
     public void TheFirstRunWritesSettingsThatLaterRunsRead()
     {
