@@ -7,11 +7,12 @@ public static class AdNotices
 {
     public static SceneObject AddAdWarning(this SceneObject canvas)
     {
-        var panel = canvas.AddGlass("Ad warning").Sized(420, 84).Pinned(Anchor.Centre, 0, -130).Hidden();
-        panel.AddBadge(Icons.Video, Theme.Video, 64).Pinned(Anchor.Left, 10);
+        // Along the top, where the HUD's messages go: a patient's face fills the middle of the screen.
+        var panel = canvas.AddGlass("Ad warning").Sized(360, 64).Pinned(Anchor.Top, 0, Theme.Margin).Hidden();
+        panel.AddBadge(Icons.Video, Theme.Video, 48).Pinned(Anchor.Left, 8);
         return panel.With(
             new PopIn(),
-            new AD_Counter { CounterText = panel.AddWhiteText("", 32).Pinned(Anchor.Left, 92) }
+            new AD_Counter { CounterText = panel.AddWhiteText("", 28).Pinned(Anchor.Left, 72) }
         );
     }
 

@@ -1,3 +1,5 @@
+using Orvo.Services;
+
 namespace Orvo.Content.Screens;
 
 /// <summary>The two no-internet panels. Both start hidden.</summary>
@@ -16,8 +18,28 @@ public static class ConnectionNotices
             .Pinned(Anchor.Bottom, 0, 56)
             .With(new LateFadeIn(1));
 
-    public static SceneObject DuringPlay(SceneObject canvas) =>
-        Card(canvas, NoSignal, Heading, "Please check your network.").Pinned(Anchor.Top, 0, 96).With(new PopIn());
+    /// <summary>
+    /// A slim card along the top, above the lab's sign of three steps. It keeps out of the way of a message or the
+    /// warning before an ad, which take the same place for a moment.
+    /// </summary>
+    public static SceneObject DuringPlay(SceneObject canvas)
+    {
+        var panel = canvas.AddChild("No internet").Hidden();
+        var card = ShownWhile
+            .On(panel, "Clear", () => !OtherNoticeShowing)
+            .AddCard(Heading)
+            .Sized(540, 64)
+            .Pinned(Anchor.Top, 0, Theme.Margin)
+            .With(new PopIn());
+        card.AddBadge(NoSignal, Theme.Stop, 48).Pinned(Anchor.Left, 12, -2);
+        card.AddHeading(Heading, 22).Pinned(Anchor.Left, 74, -11);
+        card.AddText("Please check your network.", 17).Coloured(Theme.FaintInk).Pinned(Anchor.Left, 74, 13);
+        return panel;
+    }
+
+    static bool OtherNoticeShowing =>
+        GameManager.instance?.UI.instantPanel.ActiveInScene == true
+        || AdCounterManager.Instance?.ViewAdMenuWithCounter.ActiveInScene == true;
 
     internal static SceneObject Card(SceneObject canvas, Icon icon, string heading, string advice)
     {
