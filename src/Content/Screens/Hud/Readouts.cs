@@ -40,10 +40,9 @@ sealed class Readouts
             .AsRow(0, 24, 12)
             .With(new PopIn())
             .Hidden();
-        MessagePanel.Get<Image>().Colour = Theme.Ink.Darker(0.35f).WithAlpha(0.92f);
         Message = MessagePanel.AddWhiteText("", 24).Sized(WidestMessage, 0).Hugging();
         Message.Pallor = 0.33f;
-        messages.Add(new MessagePlace { Panel = MessagePanel });
+        messages.Add(new MessagePlace { Panel = MessagePanel, Backing = MessagePanel.Get<Image>() });
 
         Water = AddMeter(overlay, "Water", Icons.Drop, Palette.Sky, 116);
         Completion = AddMeter(overlay, "Completion", Icons.Tick, Theme.Go, 164);
@@ -73,11 +72,14 @@ sealed class Readouts
 
     /// <summary>
     /// Tops the screen, except over the store, where the browser's address bar is; there it lies in the page's header,
-    /// over the shop's slogan.
+    /// over the shop's slogan, and hides it wholly.
     /// </summary>
     sealed class MessagePlace : Widget
     {
+        static readonly Colour Shade = Theme.Ink.Darker(0.35f);
+
         public required SceneObject Panel { get; init; }
+        public required Image Backing { get; init; }
 
         protected override void Arrange(Rect area)
         {
@@ -87,6 +89,7 @@ sealed class Readouts
             Panel.Pinned(Anchor.Top, 0, overStore ? StorePage.HeaderMiddle : Theme.Margin).Layout().Pivot = overStore
                 ? Anchor.Centre
                 : null;
+            Backing.Colour = Shade.WithAlpha(overStore ? 1 : 0.92f);
         }
     }
 
