@@ -47,6 +47,7 @@ sealed unsafe class Renderer : IDisposable
             Grade = app.Stage.Running<PostVolume>().Newest?.Profile ?? PostProfile.Neutral,
             Level = level,
             Range = camera.Far,
+            SeesThroughSlimmerThan = camera.SeesThroughSlimmerThan,
         };
         painter.Paint(drawables, view, shadows, framebuffer: 0);
     }

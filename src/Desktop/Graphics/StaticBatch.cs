@@ -79,6 +79,7 @@ sealed class StaticBatch : IDisposable
                 !view.Frustum.Touches(piece.Bounds)
                 || !piece.Shown
                 || !view.InRange(piece.Renderer, piece.Anchor, piece.Bounds)
+                || view.StandsIn(piece.Bounds)
                 || occlusion.Hides(piece.Bounds)
             )
                 continue;

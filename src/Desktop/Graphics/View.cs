@@ -6,6 +6,9 @@ readonly struct View
     /// <summary>The depth buffer reaches this far whatever the camera's range, so that the backdrop fits.</summary>
     const float Horizon = 1500;
 
+    /// <summary>How near a slim thing may come before it counts as stood in: the picture's corners reach out too.</summary>
+    const float SlimClearance = 0.2f;
+
     public View(Matrix4x4 pose, float fieldOfView, float near, int width, int height)
     {
         (Width, Height) = (width, height);
@@ -34,6 +37,7 @@ readonly struct View
     public PostProfile Grade { get; init; } = PostProfile.Neutral;
     public float Range { get; init; } = Horizon;
     public bool ShowsSky { get; init; } = true;
+    public float SeesThroughSlimmerThan { get; init; }
 
     public int Width { get; }
     public int Height { get; }
@@ -48,6 +52,12 @@ readonly struct View
     public Frustum Frustum { get; }
 
     public float DistanceTo(in Bounds bounds) => Eye.DistanceTo(bounds.Nearest(Eye));
+
+    /// <summary>Whether the eye is in something slim enough to be seen through.</summary>
+    public bool StandsIn(in Bounds bounds) =>
+        bounds.Size.X < SeesThroughSlimmerThan
+        && bounds.Size.Z < SeesThroughSlimmerThan
+        && DistanceTo(bounds) < SlimClearance;
 
     /// <summary>Whether something so placed is near enough, and is the right one of a detailed and a coarse twin.</summary>
     public bool InRange(MeshRenderer renderer, Vector3 anchor, in Bounds bounds)

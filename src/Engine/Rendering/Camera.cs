@@ -12,6 +12,12 @@ public sealed class Camera : Component
     /// <summary>Whatever lies wholly beyond this distance is left out, except for the backdrop.</summary>
     public float Far { get; set; } = 150;
 
+    /// <summary>
+    /// A still mesh narrower than this across, both ways, is left out while the camera stands in it. A camera that
+    /// goes through lamp posts and flagpoles, rather than jumping round them, would otherwise see their insides.
+    /// </summary>
+    public float SeesThroughSlimmerThan { get; set; }
+
     /// <summary>The camera that films; among equals, the one enabled last.</summary>
     public static Camera? Live
     {

@@ -120,7 +120,14 @@ public static class Bikes
             }
         );
         var lens = mount.AddChild("Lens").With(new ChaseLens { kart = kart });
-        return (chaser, lens.Add(new Camera { FieldOfView = 62, Far = 260 }));
+        // Posts are too slim to dodge without a jump, so the camera goes through them and they give way.
+        var camera = new Camera
+        {
+            FieldOfView = 62,
+            Far = 260,
+            SeesThroughSlimmerThan = 1.5f,
+        };
+        return (chaser, lens.Add(camera));
     }
 
     /// <summary>The player's scooter and its rider, only to be looked at.</summary>
