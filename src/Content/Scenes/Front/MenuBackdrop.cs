@@ -62,16 +62,16 @@ static class MenuBackdrop
     {
         var person = Figure.Townsperson(look, headStart: index * 0.37f).At(0, TownPlan.PavementHeight, 0);
         person.Get<Animator>().RaiseOnly("Walking");
-        bool inner = index % 2 == 0;
-        // Seen from the viewer, a walker lingers where the ring turns away, so both turn behind the strawberry
-        // or in the gap before it, never behind the rider's head.
-        float reach = inner ? 5.5f : 6.3f;
-        return new Circuit
+        // Seen from the viewer, the rider stands before the fountain's far side, so a walk all the way round would
+        // pass behind him. The strollers keep to the other side and turn before they come into line with him.
+        return new Stroll
         {
-            Reach = reach,
-            CornerRadius = reach,
-            Speed = inner ? 1.1f : -1.2f,
-            Start = 0.3f + index * 0.27f,
+            Inner = 5.5f,
+            Outer = 6.3f,
+            From = 68,
+            To = 246,
+            Speed = 1.15f,
+            Start = 0.1f + index / 4f,
         }.Carry(person.With(Figure.Footing()));
     }
 
