@@ -82,6 +82,32 @@ public sealed class GraphicsTests
     }
 
     [Theory]
+    [InlineData(0, 0, 0, 5, ShadowZone.Near)]
+    [InlineData(19.5f, 0, 0, 19, ShadowZone.Near)]
+    // Sunbeams from straight above the +x side: a tall thing beside the map still throws it shade.
+    [InlineData(22, 10, 0, 22, ShadowZone.Near)]
+    [InlineData(24, 0, 0, 24, ShadowZone.PastMovers)]
+    [InlineData(0, 0, 80, 80, ShadowZone.Afar)]
+    public void OnlyWhatTheMovingShadowsCanReachReadsTheirMap(
+        float x,
+        float y,
+        float z,
+        float distance,
+        ShadowZone zone
+    )
+    {
+        // Sunlight slanting down towards -x, and a map of what moves twenty metres either way of the origin.
+        var alongBeams = Matrix4x4.Identity with { M21 = -1 };
+        var reach = new ShadowReach(alongBeams, Bounds.Around(Vector3.Zero, new Vector3(40, 10, 40)), afarFrom: 60);
+
+        Assert.Equal(zone, reach.ZoneOf(Bounds.Around(new Vector3(x, y, z), Vector3.One), distance));
+        Assert.Equal(
+            ShadowZone.Near,
+            ShadowReach.Everywhere.ZoneOf(Bounds.Around(new Vector3(x, y, z), Vector3.One), distance)
+        );
+    }
+
+    [Theory]
     [InlineData(0, 0, 10, true)]
     [InlineData(8, -8, 10, true)]
     [InlineData(9.9f, 0, 10, false)]

@@ -1,7 +1,7 @@
 namespace Orvo.Desktop;
 
 /// <summary>How much of the sun's shadows a still surface has to read, by where it lies.</summary>
-enum ShadowZone
+public enum ShadowZone
 {
     /// <summary>Where what moves may cast a shadow: both maps.</summary>
     Near,
@@ -14,7 +14,7 @@ enum ShadowZone
 }
 
 /// <summary>Where the shadows of what moves can fall, and from how far off the still map needs but one look.</summary>
-readonly struct ShadowReach(Matrix4x4 alongBeams, Bounds moving, float afarFrom)
+public readonly struct ShadowReach(Matrix4x4 alongBeams, Bounds moving, float afarFrom)
 {
     public const int Zones = 3;
 
@@ -42,7 +42,7 @@ readonly struct ShadowReach(Matrix4x4 alongBeams, Bounds moving, float afarFrom)
     }
 
     /// <summary>What a surface's shader is given to read the shadows of a zone.</summary>
-    public static ShaderKind Features(ShadowZone zone) =>
+    internal static ShaderKind Features(ShadowZone zone) =>
         zone switch
         {
             ShadowZone.PastMovers => ShaderKind.PastMovers,
