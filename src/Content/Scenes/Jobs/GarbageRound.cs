@@ -7,7 +7,7 @@ namespace Orvo.Content.Scenes;
 /// <summary>The bin on the square and the garbage that gathers round it.</summary>
 static class GarbageRound
 {
-    public static readonly (string Name, Shape Shape)[] Kinds =
+    public static readonly (string Name, (Shape Near, Shape Far) Shapes)[] Kinds =
     [
         ("Sack", GarbageShapes.Sack),
         ("Can", GarbageShapes.Can),
@@ -41,17 +41,17 @@ static class GarbageRound
             new GarbagesSpawn
             {
                 holder = town.AddChild("Garbage"),
-                garbagePrefebs = [.. Kinds.Select(kind => (Func<SceneObject>)(() => Piece(kind.Name, kind.Shape)))],
+                garbagePrefebs = [.. Kinds.Select(kind => (Func<SceneObject>)(() => Piece(kind.Name, kind.Shapes)))],
                 points = [.. TownPlan.GarbageSpots.Select(spot => spot.Put(spawner.AddChild("Spot")))],
                 maxGarbages = TownPlan.GarbageSpots.Count,
             }
         );
     }
 
-    static SceneObject Piece(string name, Shape shape)
+    static SceneObject Piece(string name, (Shape Near, Shape Far) shapes)
     {
         var piece = new SceneObject(name) { Layer = Layers.Litter };
-        piece.AddProp("Model", shape, seenUpTo: 40);
+        piece.AddProp("Model", shapes, seenUpTo: 40);
         var box = piece.Add(JobParts.Standing(0.75f, 0.6f, 0.75f));
         PresentWhile.On(piece, "Flies", () => box.Enabled).AddEffect(JobEffects.Flies, new(0, 0.65f, 0), playing: true);
 

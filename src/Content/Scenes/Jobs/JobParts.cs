@@ -11,12 +11,34 @@ static class JobParts
     /// <summary>The same for its small parts.</summary>
     public const float CloseBy = 25;
 
+    /// <summary>Where a small thing that is carried about gives way to its coarse twin.</summary>
+    public const float InReach = 9;
+
     public static SceneObject AddProp(
         this SceneObject parent,
         string name,
         Shape shape,
         float seenUpTo = InTheStreet
     ) => parent.AddChild(name).With(new MeshRenderer { Mesh = shape.ToMesh(), VisibleTo = seenUpTo });
+
+    /// <summary>The same with a coarse twin, which shares its origin and so is swapped in at the same moment.</summary>
+    public static SceneObject AddProp(
+        this SceneObject parent,
+        string name,
+        (Shape Near, Shape Far) shapes,
+        float seenUpTo = InTheStreet
+    ) =>
+        parent
+            .AddChild(name)
+            .With(
+                new MeshRenderer { Mesh = shapes.Near.ToMesh(), VisibleTo = InReach },
+                new MeshRenderer
+                {
+                    Mesh = shapes.Far.ToMesh(),
+                    VisibleFrom = InReach,
+                    VisibleTo = seenUpTo,
+                }
+            );
 
     /// <summary>A camera that takes over while its object is active, which at first it is not.</summary>
     public static Camera AddCloseUp(this SceneObject parent, Vector3 from, Vector3 at)

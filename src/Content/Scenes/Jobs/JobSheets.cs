@@ -13,11 +13,26 @@ public static class JobSheets
                 ("Pipeline", () => Site(GasJob.AddTo)),
                 ("Leak", () => Site(GasJob.AddTo, pipes => pipes.SetupMiniGame())),
                 ("Bin", () => Site(GarbageRound.AddBin)),
+                ("Bin, far", () => CoarseBin.ToObject()),
             ]
         );
 
     public static ModelSheet Garbage =>
-        ModelSheet.Of("Garbage", GarbageRound.Kinds, kind => kind.Name, kind => kind.Shape.ToObject());
+        new(
+            "Garbage",
+            [
+                .. GarbageRound.Kinds.SelectMany(kind =>
+                    (IEnumerable<(string, Func<SceneObject>)>)
+                        [
+                            (kind.Name, () => kind.Shapes.Near.ToObject()),
+                            ($"{kind.Name}, far", () => kind.Shapes.Far.ToObject()),
+                        ]
+                ),
+            ]
+        );
+
+    static Shape CoarseBin =>
+        BinShapes.Stand.Far + (BinShapes.Tub.Far + BinShapes.Lid.Far.At(BinShapes.Hinge)).Turned(y: 180);
 
     static SceneObject Site<T>(Func<SceneObject, T> add, Action<T>? begin = null)
         where T : Component

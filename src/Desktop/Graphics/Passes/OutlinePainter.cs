@@ -17,7 +17,10 @@ sealed unsafe class OutlinePainter(Shaders shaders, MeshCache meshes)
             return;
         parts.Clear();
         Drawables.Gather(target, parts);
-        parts.RemoveAll(static part => !part.Renderer.Outlined);
+        // Of a detailed mesh and its coarse twin, only the one in sight.
+        for (int i = parts.Count - 1; i >= 0; i--)
+            if (!parts[i].Renderer.Outlined || !view.InRange(parts[i].Renderer, parts[i].Anchor, parts[i].Bounds))
+                parts.RemoveAt(i);
         // Glows and stains have no shape worth tracing.
         if (parts.Exists(static part => !part.Renderer.Material.Transparent))
             parts.RemoveAll(static part => part.Renderer.Material.Transparent);
