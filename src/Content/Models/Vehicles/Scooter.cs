@@ -14,40 +14,38 @@ public static class Scooter
     public static readonly Vector3 TailLamp = new(0, 0.56f, -0.88f);
     public static readonly Vector3 ExhaustTip = new(0.24f, 0.27f, -0.92f);
 
+    /// <summary>Where the parked scooter gives way to a coarse twin, whose round parts have fewer sides.</summary>
+    const float FineUpTo = 8;
     const float DetailedUpTo = 15;
     const float SeenUpTo = 90;
 
     static readonly Vector3 Head = new(0, 1.02f, 0.5f);
     static readonly Vector3 Grip = new(0.29f, 1.03f, 0.43f);
     static readonly Dictionary<Colour, (Shape Frame, Shape Steering, Shape Distant)> Painted = [];
+    static readonly Dictionary<Colour, Shape> Coarsened = [];
 
     public static Vector3 SteeringAxis => Head - FrontHub;
 
     public static Saddle Saddle { get; } =
         new(Grip - Seat, new Vector3(0.13f, 0.29f, 0.26f) - Seat, Seat.Y) { Lock = SteeringLock };
 
-    /// <summary>Its axle is z.</summary>
-    static Shape Tire =>
-        field ??= (
+    static Shape Tire => field ??= TireOf(fine: true);
+
+    /// <summary>Its axle is z. From afar the tread is rounded in fewer steps.</summary>
+    static Shape TireOf(bool fine)
+    {
+        Vector2[] tread = fine
+            ? [new(0.21f, -0.085f), new(0.25f, -0.055f), new(WheelRadius, 0), new(0.25f, 0.055f), new(0.21f, 0.085f)]
+            : [new(0.23f, -0.08f), new(WheelRadius, 0), new(0.23f, 0.08f)];
+        return (
             Shape
-                .Lathe(
-                    [
-                        new(0.15f, -0.07f),
-                        new(0.21f, -0.085f),
-                        new(0.25f, -0.055f),
-                        new(WheelRadius, 0),
-                        new(0.25f, 0.055f),
-                        new(0.21f, 0.085f),
-                        new(0.15f, 0.07f),
-                    ],
-                    16,
-                    crease: 70
-                )
+                .Lathe([new(0.15f, -0.07f), .. tread, new(0.15f, 0.07f)], fine ? 16 : 10, crease: 70)
                 .Painted(Palette.Rubber)
-            + Shape.Cylinder(0.16f, 0.13f, 16).Painted(Palette.Cream)
+            + Shape.Cylinder(0.16f, 0.13f, fine ? 16 : 10).Painted(Palette.Cream)
             + Shape.Box(0.03f, 0.145f, 0.07f).At(z: 0.1f).Ring(5).Painted(Palette.Iron)
-            + Chrome(Shape.Cylinder(0.05f, 0.19f, 8))
+            + Chrome(Shape.Cylinder(0.05f, 0.19f, fine ? 8 : 5))
         ).Turned(x: 90);
+    }
 
     public static SceneObject Wheel() => Near("Wheel", Tire);
 
@@ -60,7 +58,17 @@ public static class Scooter
     public static BlobShadow Footing() => new() { Size = new(0.9f, 2), Strength = 0.7f };
 
     /// <summary>In one piece, on its stand.</summary>
-    public static SceneObject Standing(string name, Colour paint) => Near(name, Whole(paint)).With(Far(paint));
+    public static SceneObject Standing(string name, Colour paint) =>
+        new SceneObject(name).With(
+            new MeshRenderer { Mesh = Whole(paint, fine: true).ToMesh(), VisibleTo = FineUpTo },
+            new MeshRenderer
+            {
+                Mesh = Coarse(paint).ToMesh(),
+                VisibleFrom = FineUpTo,
+                VisibleTo = DetailedUpTo,
+            },
+            Far(paint)
+        );
 
     static SceneObject Near(string name, Shape shape) =>
         new SceneObject(name).With(new MeshRenderer { Mesh = shape.ToMesh(), VisibleTo = DetailedUpTo });
@@ -88,23 +96,41 @@ public static class Scooter
             + Shape.Box(0.33f, 0.12f, 0.84f).At(0, 0.65f, -0.32f).Painted(Palette.DarkWood);
     }
 
-    static Shape Whole(Colour paint) =>
-        In(paint).Frame
-        + In(paint).Steering.At(Head)
-        + Tire.Turned(y: 90).At(FrontHub)
-        + Tire.Turned(y: 90).At(RearHub)
-        + Shape.Rod(new(0.1f, 0.24f, -0.12f), new(0.2f, 0, -0.04f), 0.018f, 6).BothSides().Painted(Palette.Iron);
+    static Shape Whole(Colour paint, bool fine)
+    {
+        var (frame, steering) = fine
+            ? (In(paint).Frame, In(paint).Steering)
+            : (FrameOf(paint, false), SteeringOf(paint, false));
+        var tire = fine ? Tire : TireOf(fine: false);
+        return frame
+            + steering.At(Head)
+            + tire.Turned(y: 90).At(FrontHub)
+            + tire.Turned(y: 90).At(RearHub)
+            + Shape
+                .Rod(new(0.1f, 0.24f, -0.12f), new(0.2f, 0, -0.04f), 0.018f, fine ? 6 : 4)
+                .BothSides()
+                .Painted(Palette.Iron);
+    }
+
+    /// <summary>The parked scooter's coarse twin.</summary>
+    internal static Shape Coarse(Colour paint)
+    {
+        if (!Coarsened.TryGetValue(paint, out var shape))
+            Coarsened[paint] = shape = Whole(paint, fine: false);
+        return shape;
+    }
 
     static (Shape Frame, Shape Steering, Shape Distant) In(Colour paint)
     {
         if (!Painted.TryGetValue(paint, out var shapes))
-            Painted[paint] = shapes = (
-                Floor(paint) + LegShield(paint) + Tail(paint) + Bench() + Exhaust(),
-                (Handlebar(paint) + Fork(paint)).At(-Head),
-                Distant(paint)
-            );
+            Painted[paint] = shapes = (FrameOf(paint, fine: true), SteeringOf(paint, fine: true), Distant(paint));
         return shapes;
     }
+
+    static Shape FrameOf(Colour paint, bool fine) =>
+        Floor(paint) + LegShield(paint, fine) + Tail(paint, fine) + Bench(fine) + Exhaust(fine);
+
+    static Shape SteeringOf(Colour paint, bool fine) => (Handlebar(paint, fine) + Fork(paint, fine)).At(-Head);
 
     static Shape Chrome(Shape shape) => shape.Painted(Palette.Steel.Lighter(0.4f)).Glossy(1);
 
@@ -114,7 +140,7 @@ public static class Scooter
         Enamel(Shape.RoundedBox(0.5f, 0.08f, 0.66f, 0.04f, 1).At(0, 0.24f, 0.17f), paint)
         + Shape.Box(0.04f, 0.02f, 0.36f).Row(5, new(0.085f, 0, 0)).At(0, 0.285f, 0.23f).Painted(Palette.Rubber);
 
-    static Shape LegShield(Colour paint)
+    static Shape LegShield(Colour paint, bool fine)
     {
         // Curls back at the sides, sweeps up from the floor, and rounds off at the shoulders.
         static Vector3 Skin(float across, float up)
@@ -125,50 +151,66 @@ public static class Scooter
             return new(side * width, 0.24f + 0.7f * up - 0.04f * side * side * up, reach - 0.1f * side * side);
         }
 
-        var shield = Shape.Surface(6, 9, Skin);
-        Vector3[] rim = [.. Curve.Of(9, t => Skin(0, t)), Skin(0.5f, 1), .. Curve.Of(9, t => Skin(1, 1 - t))];
+        int rows = fine ? 9 : 6;
+        var shield = Shape.Surface(fine ? 6 : 4, rows, Skin);
+        Vector3[] rim = [.. Curve.Of(rows, t => Skin(0, t)), Skin(0.5f, 1), .. Curve.Of(rows, t => Skin(1, 1 - t))];
         return Enamel(shield, paint)
             + shield.InsideOut().Painted(Palette.Cream)
-            + Chrome(Shape.Tube(rim, 0.016f, 5))
+            + Chrome(Shape.Tube(rim, 0.016f, fine ? 5 : 3))
             + Enamel(
-                Shape.Tube([new(0, 0.52f, 0.6f), new(0, 0.72f, 0.57f), new(0, 0.98f, 0.5f)], t => 0.075f - 0.025f * t),
+                Shape.Tube(
+                    [new(0, 0.52f, 0.6f), new(0, 0.72f, 0.57f), new(0, 0.98f, 0.5f)],
+                    t => 0.075f - 0.025f * t,
+                    fine ? 8 : 5
+                ),
                 Palette.Cream
             )
             + Shape.Box(0.07f, 0.012f, 0.02f).Row(3, new(0, 0.03f, -0.004f)).At(0, 0.68f, 0.642f).Painted(Palette.Iron);
     }
 
-    static Shape Tail(Colour paint)
+    static Shape Tail(Colour paint, bool fine)
     {
         var cowl = Shape
-            .Blob(d => new(d.X * 0.15f, d.Y * (0.17f + 0.035f * d.Z), d.Z * 0.38f), 12)
+            .Blob(d => new(d.X * 0.15f, d.Y * (0.17f + 0.035f * d.Z), d.Z * 0.38f), fine ? 12 : 8)
             .At(0.15f, 0.44f, -0.52f);
         var lamps =
             Shape.RoundedBox(0.17f, 0.09f, 0.08f, 0.03f, 1).At(TailLamp).Painted(Palette.Cherry).Glowing(0.5f)
-            + Shape.Sphere(0.035f, 6).At(0.18f, 0.47f, -0.865f).BothSides().Painted(Palette.Lemon).Glowing(0.4f);
-        return Enamel(Shape.RoundedBox(0.34f, 0.36f, 0.96f, 0.13f).At(0, 0.44f, -0.41f) + cowl.BothSides(), paint)
+            + Shape
+                .Sphere(0.035f, fine ? 6 : 4)
+                .At(0.18f, 0.47f, -0.865f)
+                .BothSides()
+                .Painted(Palette.Lemon)
+                .Glowing(0.4f);
+        var body = Shape.RoundedBox(0.34f, 0.36f, 0.96f, 0.13f, fine ? 2 : 1).At(0, 0.44f, -0.41f);
+        var tail =
+            Enamel(body + cowl.BothSides(), paint)
             + Chrome(
                 Shape
                     .Tube(
                         Curve.Through(
                             [new(0.262f, 0.45f, -0.27f), new(0.3f, 0.45f, -0.52f), new(0.262f, 0.45f, -0.77f)],
-                            3
+                            fine ? 3 : 2
                         ),
                         0.012f,
-                        4
+                        fine ? 4 : 3
                     )
                     .BothSides()
             )
             + lamps
-            + Shape.Box(0.17f, 0.1f, 0.015f).Turned(x: 12).At(0, 0.42f, -0.9f).Painted(Palette.Snow)
-            + Shape
-                .Box(0.022f, 0.05f, 0.02f)
-                .Row(4, new(0.035f, 0, 0))
-                .Turned(x: 12)
-                .At(0, 0.42f, -0.903f)
-                .Painted(Palette.Ink);
+            + Shape.Box(0.17f, 0.1f, 0.015f).Turned(x: 12).At(0, 0.42f, -0.9f).Painted(Palette.Snow);
+        // The number on the plate is too small to read from afar.
+        return fine
+            ? tail
+                + Shape
+                    .Box(0.022f, 0.05f, 0.02f)
+                    .Row(4, new(0.035f, 0, 0))
+                    .Turned(x: 12)
+                    .At(0, 0.42f, -0.903f)
+                    .Painted(Palette.Ink)
+            : tail;
     }
 
-    static Shape Bench() =>
+    static Shape Bench(bool fine) =>
         (
             Shape.RoundedBox(0.34f, 0.11f, 0.46f, 0.05f).At(0, 0.635f, -0.12f)
             + Shape.RoundedBox(0.32f, 0.13f, 0.42f, 0.055f).At(0, 0.66f, -0.53f)
@@ -185,38 +227,50 @@ public static class Scooter
                         new(0.15f, 0.73f, -0.79f),
                         new(0.15f, 0.58f, -0.66f),
                     ],
-                    3
+                    fine ? 3 : 2
                 ),
                 0.016f,
-                5
+                fine ? 5 : 3
             )
         );
 
-    static Shape Exhaust() =>
+    static Shape Exhaust(bool fine) =>
         Chrome(
             Shape.Tube(
                 [new(0.18f, 0.22f, -0.25f), new(0.23f, 0.22f, -0.5f), new(0.24f, 0.25f, -0.78f), ExhaustTip],
-                t => 0.035f + 0.03f * MathF.Sin(t * 2.7f)
+                t => 0.035f + 0.03f * MathF.Sin(t * 2.7f),
+                fine ? 8 : 6
             )
-        ) + Shape.Disc(0.036f, 8).Pointing(new(0, 0.14f, -1)).At(ExhaustTip).At(z: -0.003f).Painted(Palette.Rubber);
+        )
+        + Shape
+            .Disc(0.036f, fine ? 8 : 6)
+            .Pointing(new(0, 0.14f, -1))
+            .At(ExhaustTip)
+            .At(z: -0.003f)
+            .Painted(Palette.Rubber);
 
-    static Shape Handlebar(Colour paint)
+    static Shape Handlebar(Colour paint, bool fine)
     {
+        int Sides(int sides) => fine ? sides : (sides + 1) / 2 + 1;
         var side =
             Enamel(
-                Shape.Tube([Head, new(0.12f, 1.03f, 0.48f), new(0.22f, 1.03f, 0.45f)], t => 0.055f - 0.025f * t, 7),
+                Shape.Tube(
+                    [Head, new(0.12f, 1.03f, 0.48f), new(0.22f, 1.03f, 0.45f)],
+                    t => 0.055f - 0.025f * t,
+                    Sides(7)
+                ),
                 paint
             )
-            + Shape.Rod(new(0.22f, 1.03f, 0.45f), new(0.36f, 1.03f, 0.41f), 0.027f, 7).Painted(Palette.DarkWood)
+            + Shape.Rod(new(0.22f, 1.03f, 0.45f), new(0.36f, 1.03f, 0.41f), 0.027f, Sides(7)).Painted(Palette.DarkWood)
             + Chrome(
-                Shape.Rod(new(0.18f, 1.04f, 0.47f), new(0.3f, 1.22f, 0.49f), 0.009f, 4)
-                    + Shape.Ellipsoid(0.065f, 0.05f, 0.018f, 8).At(0.31f, 1.25f, 0.49f)
+                Shape.Rod(new(0.18f, 1.04f, 0.47f), new(0.3f, 1.22f, 0.49f), 0.009f, fine ? 4 : 3)
+                    + Shape.Ellipsoid(0.065f, 0.05f, 0.018f, Sides(8)).At(0.31f, 1.25f, 0.49f)
             );
         return side.BothSides()
-            + Enamel(Shape.Ellipsoid(0.11f, 0.095f, 0.13f, 10).At(0, 1.04f, 0.52f), paint)
-            + Chrome(Shape.Cylinder(0.088f, 0.06f, 12).Turned(x: 90).At(0, 1.04f, 0.61f))
+            + Enamel(Shape.Ellipsoid(0.11f, 0.095f, 0.13f, Sides(10)).At(0, 1.04f, 0.52f), paint)
+            + Chrome(Shape.Cylinder(0.088f, 0.06f, Sides(12)).Turned(x: 90).At(0, 1.04f, 0.61f))
             + Shape
-                .Dome(0.074f, 12)
+                .Dome(0.074f, Sides(12))
                 .Scaled(1, 0.5f, 1)
                 .Turned(x: 90)
                 .At(0, 1.04f, 0.64f)
@@ -224,11 +278,11 @@ public static class Scooter
                 .Glowing(0.8f);
     }
 
-    static Shape Fork(Colour paint) =>
+    static Shape Fork(Colour paint, bool fine) =>
         Enamel(
             Shape.Dome(1, 14).Scaled(0.15f, 0.23f, 0.3f).TwoSided().Turned(x: -6).At(FrontHub).At(0, 0.13f, 0.02f),
             paint
         )
-        + Chrome(Shape.Ellipsoid(0.014f, 0.03f, 0.08f, 6).Turned(x: 14).At(FrontHub).At(0, 0.36f, 0.1f))
-        + Chrome(Shape.Rod(FrontHub, FrontHub + SteeringAxis * 0.2f, 0.02f, 6).At(x: 0.105f).BothSides());
+        + Chrome(Shape.Ellipsoid(0.014f, 0.03f, 0.08f, fine ? 6 : 4).Turned(x: 14).At(FrontHub).At(0, 0.36f, 0.1f))
+        + Chrome(Shape.Rod(FrontHub, FrontHub + SteeringAxis * 0.2f, 0.02f, fine ? 6 : 4).At(x: 0.105f).BothSides());
 }

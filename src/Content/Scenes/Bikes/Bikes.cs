@@ -19,6 +19,7 @@ public static class Bikes
             "Scooter",
             [
                 ("Parked", () => Scooter.Standing("Parked", PlayersPaint)),
+                ("Parked, far", () => Scooter.Coarse(PlayersPaint).ToObject()),
                 ("Ridden", () => Posed()),
                 ("Pillion", () => Posed(withPassenger: true)),
             ]
