@@ -11,22 +11,32 @@ public static class Lettering
 
     /// <param name="height">Of a capital letter. The line is made smaller if it would be wider than it may be.</param>
     public static Shape Flat(string text, float height, float mostWidth = float.MaxValue) =>
-        Line(text, height, mostWidth, raised: false);
+        Line(text, height, mostWidth, Relief.Flat);
 
-    /// <summary>Stands out from z = 0 by <paramref name="depth"/>.</summary>
-    public static Shape Raised(string text, float height, float depth) =>
-        Line(text, height, float.MaxValue, raised: true).Scaled(1, 1, depth);
+    /// <summary>
+    /// Stands out from z = 0 by <paramref name="depth"/>. Coarse letters round their curves in as few corners as flat
+    /// ones do: for a sign seen from afar.
+    /// </summary>
+    public static Shape Raised(string text, float height, float depth, bool coarse = false) =>
+        Line(text, height, float.MaxValue, coarse ? Relief.Coarse : Relief.Fine).Scaled(1, 1, depth);
 
-    static Shape Line(string text, float height, float mostWidth, bool raised)
+    enum Relief
+    {
+        Flat,
+        Fine,
+        Coarse,
+    }
+
+    static Shape Line(string text, float height, float mostWidth, Relief relief)
     {
         const float Tracking = 0.02f;
         var line = Shape.Empty;
         float pen = 0;
         foreach (char character in text)
         {
-            int key = raised ? -character : character;
+            int key = character | (int)relief << 16;
             if (!Letters.TryGetValue(key, out var letter))
-                Letters[key] = letter = Letter(character, raised);
+                Letters[key] = letter = Letter(character, relief);
             line += letter.At(x: -pen);
             pen += Typeface.Bold[character].Advance + Tracking;
         }
@@ -34,11 +44,14 @@ public static class Lettering
         return line.At((pen - Tracking) / 2, -Typeface.CapHeight / 2).Scaled(scale, scale, 1);
     }
 
-    static Shape Letter(char character, bool raised)
+    static Shape Letter(char character, Relief relief)
     {
+        bool raised = relief != Relief.Flat;
         var loops = Typeface
             .Bold[character]
-            .Shape.Runs.Select(run => Thinned([.. run.Select(point => -point)], raised ? FineCorner : CoarseCorner))
+            .Shape.Runs.Select(run =>
+                Thinned([.. run.Select(point => -point)], relief == Relief.Fine ? FineCorner : CoarseCorner)
+            )
             .OrderByDescending(loop => Math.Abs(Contour.Area(loop)))
             .ToArray();
         bool IsSolid(Vector2[] loop) => Contour.Area(loop) > 0 == Contour.Area(loops[0]) > 0;

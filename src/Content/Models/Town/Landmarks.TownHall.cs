@@ -6,10 +6,18 @@ static partial class Landmarks
 {
     const float TowerWidth = 5.4f;
 
+    /// <summary>Where the town's sign gives way to letters whose curves have fewer corners.</summary>
+    public const float TownSignDetailRange = 30;
+
     /// <summary>One word to either side of the clock tower.</summary>
-    public static Shape TownSignLetters =>
-        field ??= (
-            Lettering.Raised("ORVO", 2.1f, 0.45f).At(x: 8.2f) + Lettering.Raised("TOWN", 2.1f, 0.45f).At(x: -8.4f)
+    public static Shape TownSignLetters => field ??= TownSign(coarse: false);
+
+    public static Shape CoarseTownSignLetters => field ??= TownSign(coarse: true);
+
+    static Shape TownSign(bool coarse) =>
+        (
+            Lettering.Raised("ORVO", 2.1f, 0.45f, coarse).At(x: 8.2f)
+            + Lettering.Raised("TOWN", 2.1f, 0.45f, coarse).At(x: -8.4f)
         )
             .Painted(Palette.Accent, Palette.Coin)
             .Glossy(0.4f);

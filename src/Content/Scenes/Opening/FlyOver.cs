@@ -23,7 +23,7 @@ static class FlyOver
         Vignette = 0.4f,
     };
 
-    public static TimelineContoller Build(Scene scene, PostVolume grade, MeshRenderer signLetters)
+    public static TimelineContoller Build(Scene scene, PostVolume grade, IReadOnlyList<MeshRenderer> signLetters)
     {
         var root = scene.Add("Fly-over");
         var props = root.AddChild("Props");
@@ -47,7 +47,7 @@ static class FlyOver
                 [
                     new CameraTrack { Binding = camera.Object, Clips = Shots() },
                     MorningLight(grade),
-                    SignLightingUp(signLetters),
+                    .. signLetters.Select(SignLightingUp),
                     new ShowingTrack { Binding = chime, Clips = [new ShowingClip { Start = SignLights, End = End }] },
                     Commentary(subtitle),
                 ],

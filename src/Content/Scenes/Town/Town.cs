@@ -41,10 +41,15 @@ public static class Town
                         CastsShadow = false,
                     }
                 );
-        var sign = town.AddChild(TownPlan.TownSign.Put(Landmarks.TownSignLetters.ToObject("Town sign")));
+        var letters = new MeshRenderer[]
+        {
+            new() { Mesh = Landmarks.TownSignLetters.ToMesh(), VisibleTo = Landmarks.TownSignDetailRange },
+            new() { Mesh = Landmarks.CoarseTownSignLetters.ToMesh(), VisibleFrom = Landmarks.TownSignDetailRange },
+        };
+        town.AddChild(TownPlan.TownSign.Put(new SceneObject("Town sign").With(letters)));
         town.Holding(TownPlan.Fountain.Put(Fountain.Build()), TownGround.Colliders(), WalkingRules())
             .Holding(TownPlan.Frontages.SelectMany(Walls));
-        return new TownScenery(town, sign.Get<MeshRenderer>());
+        return new TownScenery(town, letters);
     }
 
     /// <summary>One box for each run of lots, because whatever scrapes along two boxes catches at their seam.</summary>
