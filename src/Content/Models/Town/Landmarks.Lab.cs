@@ -54,11 +54,16 @@ static partial class Landmarks
     /// <summary>One of the patients, as tall as a house, waving towards the square.</summary>
     static Scenery RoofFruit()
     {
+        const float Detailed = 37;
+        const float Sketched = 60;
         var mascot = new Scenery
         {
-            Near = Shape.Of(FruitModels.Mascot(Fruits.Apple)),
-            Far = Shape.Of(FruitModels.DistantMascot(Fruits.Apple)),
-            TwinRange = 35,
+            Ranged =
+            [
+                (Shape.Of(FruitModels.Mascot(Fruits.Apple)), 0, Detailed),
+                (Shape.Of(FruitModels.DistantMascot(Fruits.Apple)), Detailed, Sketched),
+                (Shape.Of(FruitModels.SketchedMascot(Fruits.Apple)), Sketched, float.PositiveInfinity),
+            ],
         };
         return new Scenery { Mass = Shape.Cylinder(3.6f, 0.9f, 16, bevel: 0.15f).Painted(Palette.LabTeal).At(y: 0.45f) }
             + mascot.Scaled(9).Turned(35).At(y: 0.9f);

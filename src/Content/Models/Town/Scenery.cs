@@ -39,6 +39,9 @@ public sealed record Scenery
 
     public float TwinRange { get; init; } = 37;
 
+    /// <summary>Shapes with distances of their own, such as a landmark that has more tiers than two.</summary>
+    public (Shape Shape, float From, float To)[] Ranged { get; init; } = [];
+
     /// <summary>What nobody walks through.</summary>
     public Bounds[] Solids { get; init; } = [];
 
@@ -63,6 +66,7 @@ public sealed record Scenery
             Near = Gather(parts, part => part.Near),
             Far = Gather(parts, part => part.Far),
             TwinRange = parts.Aggregate(None.TwinRange, (range, part) => Math.Max(range, part.TwinRange)),
+            Ranged = [.. parts.SelectMany(part => part.Ranged)],
             Solids = [.. parts.SelectMany(part => part.Solids)],
             Shades = [.. parts.SelectMany(part => part.Shades)],
             Screens = [.. parts.SelectMany(part => part.Screens)],
@@ -92,7 +96,13 @@ public sealed record Scenery
     public Scenery Intangible() => this with { Solids = [] };
 
     /// <summary>For where no street comes near.</summary>
-    public Scenery Distant() => new() { Mass = Mass + Far + Outline, Skin = Skin };
+    public Scenery Distant() =>
+        new()
+        {
+            Mass = Mass + Far + Outline,
+            Skin = Skin,
+            Ranged = Ranged,
+        };
 
     public Scenery Transformed(Matrix4x4 matrix)
     {
@@ -107,6 +117,7 @@ public sealed record Scenery
             Fine = Move(Fine),
             Near = Move(Near),
             Far = Move(Far),
+            Ranged = Array.ConvertAll(Ranged, tier => tier with { Shape = Move(tier.Shape) }),
             Solids = Array.ConvertAll(Solids, solid => solid.Transformed(matrix)),
             Shades = Array.ConvertAll(Shades, shade => shade.Transformed(matrix)),
             Screens = Occluder.KeepsBoxes(matrix)
@@ -130,6 +141,8 @@ public sealed record Scenery
         Draw(Fine, casts: false, to: FineRange);
         Draw(Near, casts: true, to: TwinRange);
         Draw(Far, casts: true, from: TwinRange);
+        foreach (var (shape, from, to) in Ranged)
+            Draw(shape, casts: true, from, to);
         if (Paved.TriangleCount > 0)
             Draw(Paved.Tiled(Paving.Repeat), casts: false, material: Paving.Slabs);
         return new FinishedScenery([.. tiers], Solids, Shades, Screens);

@@ -17,14 +17,20 @@ static class Foliage
             .Glossy(0.4f);
 
     /// <summary>Lies along +x from its foot, folded along its rib, with the tip curling down.</summary>
-    public static Shape Leaf(float length, float halfWidth, float curl = 0.22f)
+    /// <param name="detail">Below 1, the share of its rows and columns that it keeps: for a leaf seen from afar.</param>
+    public static Shape Leaf(float length, float halfWidth, float curl = 0.22f, float detail = 1)
     {
+        int Fewer(int count, int least) => Math.Max(least, (int)MathF.Round(count * detail));
         var blade = Shape
-            .Surface(10, 4, (along, across) => Point(along, 1 - across * 2))
+            .Surface(Fewer(10, 3), Fewer(4, 2), (along, across) => Point(along, 1 - across * 2))
             .Painted(point =>
                 Colour.Lerp(Palette.Leaf, Palette.YoungLeaf, point.X / length * 0.7f + point.Z / halfWidth * 0.2f)
             );
-        var rib = Shape.Tube(Curve.Of(6, along => Point(along * 0.9f, 0)), along => 0.009f - along * 0.007f, sides: 4);
+        var rib = Shape.Tube(
+            Curve.Of(Fewer(6, 2), along => Point(along * 0.9f, 0)),
+            along => 0.009f - along * 0.007f,
+            sides: Fewer(4, 3)
+        );
         return (blade.TwoSided() + rib.Painted(Palette.YoungLeaf.Lighter(0.3f))).Glossy(0.45f);
 
         Vector3 Point(float along, float across)

@@ -10,11 +10,11 @@ static class FruitBodyParts
     /// <summary>The height at which the stalk lies on a hook. It puts every fruit's eyes on one level.</summary>
     public static float HangingHeight(Fruit fruit) => fruit.EyeHeight + 0.7f;
 
-    public static Shape Stalk(Fruit fruit)
+    public static Shape Stalk(Fruit fruit, float detail = 1)
     {
         var (foot, top) = (fruit.Shape.Crown.Y - 0.02f, fruit.Shape.Top + 0.15f);
-        var path = Curve.Through([new(0, foot, 0), new(0, (foot + top) / 2, 0), new(-0.04f, top, 0)]);
-        return Shape.Tube(path, t => 0.026f + t * t * 0.014f).Painted(fruit.Stalk);
+        var path = Curve.Through([new(0, foot, 0), new(0, (foot + top) / 2, 0), new(-0.04f, top, 0)], Steps(detail));
+        return Shape.Tube(path, t => 0.026f + t * t * 0.014f, Sides(8, detail)).Painted(fruit.Stalk);
     }
 
     /// <summary>A long stalk that ends in a loop.</summary>
@@ -50,7 +50,8 @@ static class FruitBodyParts
         return [arm, arm.Mirrored(), leg, leg.Mirrored()];
     }
 
-    static int Sides(int sides, float detail) => Math.Max(5, (int)MathF.Round(sides * detail));
+    // Below half, with fewer sides still: for a fruit that is seen only a hundred pixels tall.
+    static int Sides(int sides, float detail) => Math.Max(detail < 0.5f ? 4 : 5, (int)MathF.Round(sides * detail));
 
     /// <summary>How many pieces each bend of a limb is made of.</summary>
     static int Steps(float detail) => Math.Max(2, (int)MathF.Round(4 * detail));
@@ -62,7 +63,10 @@ static class FruitBodyParts
             0.027f,
             Sides(8, detail)
         );
-        var finger = Shape.Capsule(0.021f, 0.095f, Sides(8, detail)).At(y: 0.06f);
+        // Seen a pixel or two wide, a finger needs no rounded tip.
+        var finger = (
+            detail < 0.5f ? Shape.Cylinder(0.021f, 0.085f, 4) : Shape.Capsule(0.021f, 0.095f, Sides(8, detail))
+        ).At(y: 0.06f);
         var glove =
             Shape.Ellipsoid(0.054f, 0.052f, 0.034f, Sides(12, detail))
             + Shape.Many(3, i => finger.Turned(z: (i - 1) * 32))
@@ -90,14 +94,20 @@ static class FruitBodyParts
             + (
                 Shape.Cylinder(1, 1, Sides(14, detail), bevel: 0.15f).Scaled(0.076f, 0.03f, 0.12f).At(0, 0.015f, 0.04f)
                 + Shape.Torus(0.034f, 0.016f, Sides(10, detail), Sides(6, detail)).At(y: 0.108f)
-                + Shape
-                    .Capsule(0.008f, 0.06f, Sides(6, detail))
-                    .Turned(z: 90)
-                    .Row(2, new(0, -0.014f, 0.024f))
-                    .At(0, 0.094f, 0.086f)
+                + Laces(detail)
             ).Painted(Palette.Snow);
         return limb.Painted(LimbColour(fruit)).Glossy(0.4f) + shoe.Turned(y: 22).At(0.01f, Sole);
     }
+
+    /// <summary>Too thin to be seen below half the detail.</summary>
+    static Shape Laces(float detail) =>
+        detail < 0.5f
+            ? Shape.Empty
+            : Shape
+                .Capsule(0.008f, 0.06f, Sides(6, detail))
+                .Turned(z: 90)
+                .Row(2, new(0, -0.014f, 0.024f))
+                .At(0, 0.094f, 0.086f);
 
     static Colour LimbColour(Fruit fruit) => fruit.Skin(Vector3.Zero).Darker(0.12f);
 }

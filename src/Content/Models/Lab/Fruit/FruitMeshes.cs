@@ -7,6 +7,7 @@ sealed class FruitMeshes(Fruit fruit)
 
     const int Sides = 44;
     const float DistantDetail = 0.5f;
+    const float SketchDetail = 0.25f;
 
     readonly Dictionary<FacePose, Mesh> stillFaces = [];
 
@@ -19,6 +20,7 @@ sealed class FruitMeshes(Fruit fruit)
     public Shape HangingStalk => field ??= FruitBodyParts.HangingStalk(fruit);
     public Shape[] Limbs => field ??= FruitBodyParts.Limbs(fruit);
     public Shape[] DistantLimbs => field ??= FruitBodyParts.Limbs(fruit, DistantDetail);
+    public Shape[] SketchedLimbs => field ??= FruitBodyParts.Limbs(fruit, SketchDetail);
     public Mesh Blink => field ??= FaceDrawing.Blink(fruit);
     public Mesh Markings => field ??= DrawMarkings();
     public Mesh[] Mud => field ??= FruitWear.Mud(fruit);
@@ -40,6 +42,12 @@ sealed class FruitMeshes(Fruit fruit)
     /// <summary>The face and markings with half the rows and columns, for a fruit so large that it is seen from afar.</summary>
     public (Mesh Face, Mesh Markings) Distant(FacePose pose) =>
         (FaceDrawing.Draw(fruit, pose, DistantDetail), DrawMarkings(DistantDetail));
+
+    /// <summary>The same with a quarter of them, for a fruit seen from the other side of the town.</summary>
+    public (Mesh Face, Mesh Markings) Sketched(FacePose pose) =>
+        (FaceDrawing.Draw(fruit, pose, SketchDetail), SketchedMarkings);
+
+    Mesh SketchedMarkings => field ??= DrawMarkings(SketchDetail);
 
     Mesh DrawMarkings(float detail = 1)
     {

@@ -33,6 +33,19 @@ public static class FruitModels
         );
     }
 
+    /// <summary>The same in about half of those again, for that fruit seen from the other side of the town.</summary>
+    public static SceneObject SketchedMascot(Fruit fruit)
+    {
+        var (face, markings) = fruit.Meshes.Sketched(FacePose.Cheerful);
+        return Waving(
+            fruit,
+            Plain(fruit, sketched: true)
+                .ToObject(fruit.Name)
+                .Holding(Detail("Markings", markings), Detail("Face", face)),
+            Limbs(fruit, fruit.Meshes.SketchedLimbs)
+        );
+    }
+
     static SceneObject Waving(Fruit fruit, SceneObject body, SceneObject[] limbs)
     {
         limbs[0].Turned(0, roll: 36);
@@ -43,13 +56,15 @@ public static class FruitModels
     }
 
     /// <summary>The bare fruit, a metre tall, in few triangles: to be thrown, heaped or seen from afar.</summary>
-    public static Shape Plain(Fruit fruit) =>
+    public static Shape Plain(Fruit fruit) => Plain(fruit, sketched: false);
+
+    static Shape Plain(Fruit fruit, bool sketched) =>
         Shape
             .Lathe([.. fruit.Shape.Outline.Where((_, index) => index % 2 == 0)], 14, crease: 180)
             .Painted(fruit.Skin)
             .Glossy(fruit.Shine)
-        + fruit.Meshes.Stalk
-        + Foliage.Leaf(0.4f, 0.12f).Turned(x: 40, z: 25).At(y: fruit.Shape.Top);
+        + (sketched ? FruitBodyParts.Stalk(fruit, detail: 0.5f) : fruit.Meshes.Stalk)
+        + Foliage.Leaf(0.4f, 0.12f, detail: sketched ? 0.5f : 1).Turned(x: 40, z: 25).At(y: fruit.Shape.Top);
 
     /// <summary>As large as its parent, until it is scaled down.</summary>
     internal static SceneObject Baby(Fruit fruit)

@@ -5,7 +5,14 @@ public static class FruitSheets
 {
     static readonly string[] Expressions = ["Smile", "Little pain", "Average pain", "Scared", "Thinking", "High pain"];
 
-    public static ModelSheet Mascots => Each("Fruit", fruit => [("", () => FruitModels.Mascot(fruit))]);
+    public static ModelSheet Mascots =>
+        Each("Fruit", fruit =>
+            [
+                ("", () => FruitModels.Mascot(fruit)),
+                ("distant", () => FruitModels.DistantMascot(fruit)),
+                ("sketched", () => FruitModels.SketchedMascot(fruit)),
+            ]
+        );
 
     public static ModelSheet Faces =>
         Each("Fruit faces", fruit =>

@@ -41,8 +41,13 @@ sealed class SkinDrawing(FruitShape shape)
             Lay(Vector2.Lerp(lower(along), upper(along), up), lift, colourUpwards(up));
         });
 
-    public void Oval(Vector2 centre, Vector2 radii, float lift, Colour colour, int sides = 12) =>
+    public void Oval(Vector2 centre, Vector2 radii, float lift, Colour colour, int sides = 12)
+    {
+        // Below half the detail, a speck is too small to be seen.
+        if (Detail < 0.5f && Math.Max(radii.X, radii.Y) < 0.01f)
+            return;
         Disc(spoke => centre + spoke * radii, lift, _ => colour, sides, rings: 1);
+    }
 
     /// <summary>Any shape that a unit disc can be bent into; both functions are given the points of that disc.</summary>
     public void Disc(Func<Vector2, Vector2> place, float lift, Func<Vector2, Colour> colour, int sides, int rings)
@@ -55,7 +60,9 @@ sealed class SkinDrawing(FruitShape shape)
                 var spoke = Turned(new Vector2(outwards, 0), round * 360);
                 Lay(place(spoke), lift, colour(spoke));
             },
-            startsAtPoint: true
+            startsAtPoint: true,
+            // Any fewer sides, and the rings of an iris no longer lie within each other.
+            leastRows: Detail < 0.5f ? 8 : 0
         );
     }
 
@@ -139,9 +146,9 @@ sealed class SkinDrawing(FruitShape shape)
         finishes.Add(new Finish(Shine, Glow));
     }
 
-    void Grid(int columns, int rows, Action<float, float> addCorner, bool startsAtPoint = false)
+    void Grid(int columns, int rows, Action<float, float> addCorner, bool startsAtPoint = false, int leastRows = 0)
     {
-        (columns, rows) = (Fewer(columns), Fewer(rows));
+        (columns, rows) = (Fewer(columns), Math.Max(Fewer(rows), Math.Min(rows, leastRows)));
         int first = positions.Count;
         for (int row = 0; row <= rows; row++)
         for (int column = 0; column <= columns; column++)
@@ -158,5 +165,7 @@ sealed class SkinDrawing(FruitShape shape)
         }
     }
 
-    int Fewer(int count) => Detail >= 1 ? count : Math.Max(Math.Min(count, 3), (int)MathF.Round(count * Detail));
+    // Below half, the rows across a band or a line go down to two.
+    int Fewer(int count) =>
+        Detail >= 1 ? count : Math.Max(Math.Min(count, Detail < 0.5f ? 2 : 3), (int)MathF.Round(count * Detail));
 }
