@@ -62,6 +62,25 @@ public sealed class SceneChecks
         });
     }
 
+    /// <summary>
+    /// A coarse twin is measured from the same point as the mesh it stands in for, its object's origin, so that the
+    /// two swap in one frame: never both drawn, and never neither.
+    /// </summary>
+    [Fact]
+    public void EveryMovingThingsCoarseTwinTakesOverOnTheSameObject()
+    {
+        using var player = Autopilot.DroppedInto(Autopilot.TownMode);
+        player.Wait(20);
+        var renderers = player.All<MeshRenderer>().Where(renderer => !renderer.Static).ToList();
+        var handovers = renderers.Select(renderer => (renderer.Object, renderer.VisibleTo)).ToHashSet();
+        var twins = renderers.Where(renderer => renderer.VisibleFrom > 0).ToList();
+
+        Assert.All((string[])["Model", "Bin", "Lid", "Stand", "Parked bike", "Town sign"], name =>
+            Assert.Contains(twins, twin => twin.Object.Name == name)
+        );
+        Assert.All(twins, twin => Assert.Contains((twin.Object, twin.VisibleFrom), handovers));
+    }
+
     /// <summary>Catches what the compiler cannot: the references that are given after construction.</summary>
     static IEnumerable<string> UnsetReferences(Component component) =>
         from field in component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
