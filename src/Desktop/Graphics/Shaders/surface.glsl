@@ -57,7 +57,10 @@ void main() {
 #ifdef GLOSSY
     mirroredAndGloss = vec4(mirrored, gloss);
 #else
-    lit += 0.3 * gloss * pow(max(dot(mirrored, TOWARDS_SUN), 0.0), 10.0);
+    // The tenth power, multiplied out: software OpenGL works a power out from a logarithm, at many times the cost.
+    float towardsGlint = max(dot(mirrored, TOWARDS_SUN), 0.0);
+    float squared = towardsGlint * towardsGlint;
+    lit += 0.3 * gloss * squared * squared * squared * squared * squared;
 #endif
     shade = mix(mix(paint.rgb * ambient, surroundings, sheen), paint.rgb, glow) + EMISSION;
 #ifdef SHADOWED
