@@ -14,6 +14,7 @@ static class PipelineShapes
     const float Radius = 0.16f;
     const float Half = PieceLength / 2;
     const int Sides = 14;
+    const int CoarseSides = 8;
 
     public static readonly Vector3 TankCentre = new(5.3f, 1.9f, 0);
 
@@ -25,26 +26,19 @@ static class PipelineShapes
         (Piece(Straight(-Half, Half), Emerald) + Gauge, Emerald),
     ];
 
-    public static readonly Shape Line =
-        (
-            Link(0, 1)
-            + Link(1, 2)
-            + Straight(SlotX(2) + Half, TankCentre.X - 0.6f).Painted(Coin)
-            + Flange.At(SlotX(2) + Half + 0.04f).Painted(Pieces[2].Colour)
-            + Downpipe.At(SlotX(0) - Half)
-        )
-            .Glossy()
-            .At(y: Height)
-        + Trestle.Row(2, new(SlotSpacing, 0, 0))
-        + Tank.At(TankCentre)
-        + Bottles.At(-6, 0, -0.2f);
+    /// <summary>The pipeline without its pieces, and a twin with fewer sides for across the street.</summary>
+    public static readonly (Shape Near, Shape Far) Line = (LineOf(Sides), LineOf(CoarseSides));
 
     /// <summary>What a loose piece lies on, 0.15 m high.</summary>
     public static readonly Shape Pallet =
         Shape.Box(1.7f, 0.04f, 0.17f).Row(4, new(0, 0, 0.24f)).At(y: 0.13f).Painted(Wood)
         + Shape.Box(0.12f, 0.11f, 0.88f).Row(3, new(0.75f, 0, 0)).At(y: 0.055f).Painted(DarkWood);
 
-    static Shape Flange => Shape.Cylinder(FlangeRadius, 0.08f, Sides, 0.018f).Turned(z: 90);
+    static Shape Flange(int sides = Sides) =>
+        Shape.Cylinder(FlangeRadius, 0.08f, sides, Bevel(0.018f, sides)).Turned(z: 90);
+
+    /// <summary>From across the street a rounded edge is less than a pixel.</summary>
+    static float Bevel(float bevel, int sides) => sides < Sides ? 0 : bevel;
 
     static Shape Loop =>
         Shape.Tube(
@@ -91,7 +85,7 @@ static class PipelineShapes
         + Shape.Many(7, tick => Shape.Quad(0.02f, 0.04f).At(0, 0.135f, 0.057f).Turned(z: tick * 35 - 105)).Painted(Ink)
         + Shape.Quad(0.022f, 0.15f).At(0, 0.055f, 0.06f).Turned(z: 30).Painted(Cherry);
 
-    static Shape Downpipe =>
+    static Shape Downpipe(int sides) =>
         Shape
             .Tube(
                 [
@@ -100,42 +94,62 @@ static class PipelineShapes
                     new(-0.9f, -Height, 0),
                 ],
                 Radius,
-                Sides
+                sides
             )
             .Painted(Coin)
-        + Flange.At(-0.04f).Painted(Pieces[0].Colour)
-        + Shape.Cylinder(0.36f, 0.16f, Sides, 0.04f).At(-0.9f, 0.08f - Height).Painted(Stone);
+        + Flange(sides).At(-0.04f).Painted(Pieces[0].Colour)
+        + Shape.Cylinder(0.36f, 0.16f, sides, Bevel(0.04f, sides)).At(-0.9f, 0.08f - Height).Painted(Stone);
 
-    static Shape Trestle =>
-        Shape.Box(0.5f, 0.2f, 0.7f, 0.04f).At(y: 0.1f).Painted(Stone).Grounded(0.2f)
-        + Shape.Box(0.14f, Height - 0.3f, 0.14f, 0.02f).At(y: Height / 2).Painted(Iron)
-        + Shape.Cylinder(Radius + 0.03f, 0.16f, Sides).Turned(z: 90).At(y: Height).Painted(Iron);
+    static Shape Trestle(int sides) =>
+        Shape.Box(0.5f, 0.2f, 0.7f, Bevel(0.04f, sides)).At(y: 0.1f).Painted(Stone).Grounded(0.2f)
+        + Shape.Box(0.14f, Height - 0.3f, 0.14f, Bevel(0.02f, sides)).At(y: Height / 2).Painted(Iron)
+        + Shape.Cylinder(Radius + 0.03f, 0.16f, sides).Turned(z: 90).At(y: Height).Painted(Iron);
 
-    static Shape Tank =>
-        Shape.Sphere(TankRadius, 24, 14).PaintedFaces(point => Math.Abs(point.Y) < 0.3f ? Accent : Snow).Glossy()
+    static Shape Tank(int sides) =>
+        // Seven rows or fourteen, so that the band's edges fall between rows of the sphere.
+        Shape
+            .Sphere(TankRadius, sides < Sides ? 16 : 24, sides < Sides ? 7 : 14)
+            .PaintedFaces(point => Math.Abs(point.Y) < 0.3f ? Accent : Snow)
+            .Glossy()
         + Lettering.Flat("GAS", 0.36f).Bent(OntoTank).Painted(Snow)
-        + Shape.Cylinder(0.3f, 0.14f, 12, 0.03f).At(y: TankRadius).Painted(Iron)
+        + Shape.Cylinder(0.3f, 0.14f, sides - 2, Bevel(0.03f, sides)).At(y: TankRadius).Painted(Iron)
         + (
             Shape.Rod(new(1.15f, -0.45f, 0), new(1.3f, -TankCentre.Y, 0), 0.08f).Painted(Iron)
-            + Shape.Box(0.36f, 0.14f, 0.36f, 0.03f).At(1.3f, 0.07f - TankCentre.Y).Painted(Stone)
+            + Shape.Box(0.36f, 0.14f, 0.36f, Bevel(0.03f, sides)).At(1.3f, 0.07f - TankCentre.Y).Painted(Stone)
         )
             .Turned(y: 45)
             .Ring(4);
 
-    static Shape Bottles => Bottle(Cherry) + Bottle(Cobalt).At(0.45f, 0, -0.5f) + Bottle(Accent).At(-0.3f, 0, -0.55f);
+    static Shape Bottles(int sides) =>
+        Bottle(Cherry, sides) + Bottle(Cobalt, sides).At(0.45f, 0, -0.5f) + Bottle(Accent, sides).At(-0.3f, 0, -0.55f);
+
+    static Shape LineOf(int sides) =>
+        (
+            Link(0, 1, sides)
+            + Link(1, 2, sides)
+            + Straight(SlotX(2) + Half, TankCentre.X - 0.6f, sides).Painted(Coin)
+            + Flange(sides).At(SlotX(2) + Half + 0.04f).Painted(Pieces[2].Colour)
+            + Downpipe(sides).At(SlotX(0) - Half)
+        )
+            .Glossy()
+            .At(y: Height)
+        + Trestle(sides).Row(2, new(SlotSpacing, 0, 0))
+        + Tank(sides).At(TankCentre)
+        + Bottles(sides).At(-6, 0, -0.2f);
 
     public static float SlotX(int slot) => (slot - 1) * SlotSpacing;
 
     static Vector3 OntoTank(Vector3 point) =>
         (point with { Z = TankRadius }).Normalized() * (TankRadius + 0.025f + point.Z);
 
-    static Shape Straight(float from, float to) => Shape.Rod(new(from, 0, 0), new(to, 0, 0), Radius, Sides);
+    static Shape Straight(float from, float to, int sides = Sides) =>
+        Shape.Rod(new(from, 0, 0), new(to, 0, 0), Radius, sides);
 
     static Shape Piece(Shape pipe, Colour colour) =>
         (
             pipe.Painted(Coin)
             + (
-                Flange.Painted(colour)
+                Flange().Painted(colour)
                 + Shape.Disc(Radius * 0.8f, Sides).Turned(z: -90).At(0.043f).Painted(Ink)
                 + Shape.Cylinder(0.022f, 0.13f, 5).At(0.205f).Ring(6).Turned(z: 90).Painted(Steel)
             )
@@ -144,17 +158,22 @@ static class PipelineShapes
         ).Glossy();
 
     /// <summary>The pipe between two slots, with a flange in the colour of each.</summary>
-    static Shape Link(int fromSlot, int toSlot)
+    static Shape Link(int fromSlot, int toSlot, int sides)
     {
         var (from, to) = (SlotX(fromSlot) + Half, SlotX(toSlot) - Half);
-        return Straight(from, to).Painted(Coin)
-            + Flange.At(from + 0.04f).Painted(Pieces[fromSlot].Colour)
-            + Flange.At(to - 0.04f).Painted(Pieces[toSlot].Colour);
+        return Straight(from, to, sides).Painted(Coin)
+            + Flange(sides).At(from + 0.04f).Painted(Pieces[fromSlot].Colour)
+            + Flange(sides).At(to - 0.04f).Painted(Pieces[toSlot].Colour);
     }
 
-    static Shape Bottle(Colour colour) =>
+    static Shape Bottle(Colour colour, int sides) =>
         (
-            Shape.Capsule(0.22f, 1.2f, 12).At(y: 0.5f).Where((centre, _) => centre.Y > 0).Painted(colour).Grounded()
+            Shape
+                .Capsule(0.22f, 1.2f, sides - 2)
+                .At(y: 0.5f)
+                .Where((centre, _) => centre.Y > 0)
+                .Painted(colour)
+                .Grounded()
             + Shape.Cylinder(0.05f, 0.14f, 6).At(y: 1.14f).Painted(Steel)
             + Shape.Cylinder(0.09f, 0.03f, 8).At(y: 1.22f).Painted(Iron)
         ).Glossy();

@@ -29,7 +29,7 @@ static class GasJob
 
     public static PipeSystem AddTo(SceneObject yard)
     {
-        var line = yard.AddProp("Pipeline", Line, seenUpTo: 80).At(0, 0, -3);
+        var line = yard.AddProp("Pipeline", Line, seenUpTo: 80, twinFrom: JobParts.CloseBy).At(0, 0, -3);
         line.Layer = Layers.IgnoreRay;
 
         // Solid from wall to wall, because a scooter that squeezed in behind the line could not get out again.

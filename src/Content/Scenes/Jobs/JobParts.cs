@@ -26,16 +26,17 @@ static class JobParts
         this SceneObject parent,
         string name,
         (Shape Near, Shape Far) shapes,
-        float seenUpTo = InTheStreet
+        float seenUpTo = InTheStreet,
+        float twinFrom = InReach
     ) =>
         parent
             .AddChild(name)
             .With(
-                new MeshRenderer { Mesh = shapes.Near.ToMesh(), VisibleTo = InReach },
+                new MeshRenderer { Mesh = shapes.Near.ToMesh(), VisibleTo = twinFrom },
                 new MeshRenderer
                 {
                     Mesh = shapes.Far.ToMesh(),
-                    VisibleFrom = InReach,
+                    VisibleFrom = twinFrom,
                     VisibleTo = seenUpTo,
                 }
             );
