@@ -35,6 +35,8 @@ static class Slots
             _ => new(2.2f, 1, 0.9f),
         };
 
+    const float FloorMarkRange = 22;
+
     static Furniture Placeholder(FurnitureType type)
     {
         if (!Marks.TryGetValue(type, out var mark))
@@ -46,7 +48,8 @@ static class Slots
             {
                 Mesh = mark.ToMesh(),
                 CastsShadow = false,
-                VisibleTo = Scenery.FineRange,
+                // Its lettering on the floor is too small to read from further off, through the shop's window.
+                VisibleTo = FloorMarkRange,
             }
         );
         return placeholder.Add(

@@ -86,11 +86,22 @@ public sealed record BarberShop(SceneObject Root, SceneObject Store, SpriteRende
         return new SceneObject("Barber area") { Layer = Layers.IgnoreRay }.With(zone, new BarberArea());
     }
 
-    static SceneObject Computer(E_Commerce store) =>
-        ShopPlan
+    static SceneObject Computer(E_Commerce store)
+    {
+        // Seen from further off it is a speck behind the shop's window.
+        var computer = new SceneObject("Computer").With(
+            new MeshRenderer
+            {
+                Mesh = ShopFittings.Computer.ToMesh(),
+                CastsShadow = false,
+                VisibleTo = JobParts.CloseBy,
+            }
+        );
+        return ShopPlan
             .Counter.Moved(up: ShopFittings.CounterTop)
-            .Put(ShopFittings.Computer.ToObject("Computer", castsShadow: false))
+            .Put(computer)
             .With(BoxCollider.Around(ShopFittings.Computer.Bounds), new ComputerSystem { e_Commerce = store });
+    }
 
     /// <summary>Anybody who has not come yet, so that nobody sits beside their twin.</summary>
     static SampleAi Customer(List<Look> yetToCome)
