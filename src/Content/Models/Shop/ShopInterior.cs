@@ -11,7 +11,10 @@ static class ShopInterior
     const float Depth = Front - Back;
     const float Middle = (Front + Back) / 2;
 
-    static Scenery Fixed => field ??= Shell() + FrontRoom() + BackRoom();
+    /// <summary>From outside, the small things on the room's floor and walls are seen only through its windows.</summary>
+    const float SmallThingsSeenFrom = 18;
+
+    static Scenery Fixed => field ??= Shell() + (FrontRoom() + BackRoom()).Indoors(SmallThingsSeenFrom);
     static Scenery Divider => field ??= BuildDivider();
 
     public static SceneObject Room() =>

@@ -60,9 +60,9 @@ static partial class Landmarks
         {
             Ranged =
             [
-                (Shape.Of(FruitModels.Mascot(Fruits.Apple)), 0, Detailed),
-                (Shape.Of(FruitModels.DistantMascot(Fruits.Apple)), Detailed, Sketched),
-                (Shape.Of(FruitModels.SketchedMascot(Fruits.Apple)), Sketched, float.PositiveInfinity),
+                (Shape.Of(FruitModels.Mascot(Fruits.Apple)), 0, Detailed, true),
+                (Shape.Of(FruitModels.DistantMascot(Fruits.Apple)), Detailed, Sketched, true),
+                (Shape.Of(FruitModels.SketchedMascot(Fruits.Apple)), Sketched, float.PositiveInfinity, true),
             ],
         };
         return new Scenery { Mass = Shape.Cylinder(3.6f, 0.9f, 16, bevel: 0.15f).Painted(Palette.LabTeal).At(y: 0.45f) }

@@ -40,7 +40,7 @@ public sealed record Scenery
     public float TwinRange { get; init; } = 37;
 
     /// <summary>Shapes with distances of their own, such as a landmark that has more tiers than two.</summary>
-    public (Shape Shape, float From, float To)[] Ranged { get; init; } = [];
+    public (Shape Shape, float From, float To, bool Casts)[] Ranged { get; init; } = [];
 
     /// <summary>What nobody walks through.</summary>
     public Bounds[] Solids { get; init; } = [];
@@ -95,6 +95,14 @@ public sealed record Scenery
     /// <summary>For where nobody can walk anyway.</summary>
     public Scenery Intangible() => this with { Solids = [] };
 
+    /// <summary>For a room that is seen from outside only through its windows: its small things are left out sooner.</summary>
+    public Scenery Indoors(float fineTo) =>
+        this with
+        {
+            Fine = Shape.Empty,
+            Ranged = [.. Ranged, (Fine, 0, fineTo, false)],
+        };
+
     /// <summary>For where no street comes near.</summary>
     public Scenery Distant() =>
         new()
@@ -141,8 +149,8 @@ public sealed record Scenery
         Draw(Fine, casts: false, to: FineRange);
         Draw(Near, casts: true, to: TwinRange);
         Draw(Far, casts: true, from: TwinRange);
-        foreach (var (shape, from, to) in Ranged)
-            Draw(shape, casts: true, from, to);
+        foreach (var (shape, from, to, casts) in Ranged)
+            Draw(shape, casts, from, to);
         if (Paved.TriangleCount > 0)
             Draw(Paved.Tiled(Paving.Repeat), casts: false, material: Paving.Slabs);
         return new FinishedScenery([.. tiers], Solids, Shades, Screens);
