@@ -18,6 +18,9 @@ float tone(vec4 colour) { return dot(colour.rgb, vec3(0.36, 0.5, 0.14)); }
 
 vec4 colourAt(vec2 place) { return textureLod(picture, place * PIXEL * 0.5, 0.0); }
 
+// The pixel itself is always in the picture, and needs no clamping.
+float ownTone() { return tone(texelFetch(picture, ivec2(gl_FragCoord.xy), 0)); }
+
 float toneBeside(int x, int y) {
     return tone(texelFetch(picture, clamp(ivec2(gl_FragCoord.xy) + ivec2(x, y), ivec2(0), textureSize(picture, 0) - 1), 0));
 }
@@ -26,7 +29,7 @@ float toneBeside(int x, int y) {
 
 // A quick look at every pixel: two filtered samples cover its four neighbours.
 void main() {
-    float own = toneBeside(0, 0);
+    float own = ownTone();
     vec2 place = gl_FragCoord.xy;
     if (abs(tone(colourAt(place + 0.5)) - own) + abs(tone(colourAt(place - 0.5)) - own) < FAINTEST_EDGE)
         discard;
@@ -37,7 +40,7 @@ void main() {
 
 void main() {
     vec2 place = gl_FragCoord.xy;
-    float own = toneBeside(0, 0);
+    float own = ownTone();
     vec4 around = vec4(toneBeside(1, 0), toneBeside(-1, 0), toneBeside(0, 1), toneBeside(0, -1)) - own;
     vec4 contrast = abs(around);
     float strongest = max(max(contrast.x, contrast.y), max(contrast.z, contrast.w)) + 1e-3;
