@@ -60,11 +60,11 @@ sealed class StaticBatch : IDisposable
     public Material Material { get; }
     public bool Abandoned => Array.TrueForAll(pieces, static piece => piece.Renderer.Destroyed);
 
-    /// <summary>The triangles chosen by <see cref="Choose(in View, Occlusion, in ShadowReach)"/>, one run for each zone.</summary>
+    /// <summary>How many of the indices last chosen belong to each zone; the zones follow one another in order.</summary>
     public ReadOnlySpan<int> Zones => zoneSizes;
 
     /// <summary>
-    /// Chooses what is to be drawn, and sends it to be drawn zone by zone with <see cref="DrawZone"/>. Near pieces
+    /// Chooses what is to be drawn and hands it over, to be drawn zone by zone with <see cref="DrawZone"/>. Near pieces
     /// go first, so that what they hide is never shaded. Pieces that reach out of the picture come before the rest:
     /// software OpenGL clips in runs of some hundreds of triangles, and a run with one corner to clip is all sent the
     /// slow way, so those are best kept together.
