@@ -108,7 +108,7 @@ sealed unsafe class QuadBatch : IDisposable
             Gl.BufferData(Gl.ArrayBuffer, corners.Count * sizeof(Corner), data, Gl.StreamDraw);
         Gl.DrawArrays(Gl.Triangles, 0, corners.Count);
         Rlgl.DisableVertexArray();
-        Tally.CountDraw(corners.Count / 3);
+        Handover.Sent(corners.Count / 3);
         corners.Clear();
     }
 

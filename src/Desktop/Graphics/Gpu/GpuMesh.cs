@@ -62,7 +62,7 @@ sealed unsafe class GpuMesh : IDisposable
             return;
         Rlgl.EnableVertexArray(array);
         Gl.DrawElements(Gl.Triangles, indices, Gl.UnsignedInt, first * sizeof(int));
-        Tally.CountDraw(indices / 3);
+        Handover.Sent(indices / 3);
     }
 
     public void Dispose()
