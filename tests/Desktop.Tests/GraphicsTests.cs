@@ -82,29 +82,25 @@ public sealed class GraphicsTests
     }
 
     [Theory]
-    [InlineData(0, 0, 0, 5, ShadowZone.Near)]
-    [InlineData(19.5f, 0, 0, 19, ShadowZone.Near)]
-    // Sunbeams from straight above the +x side: a tall thing beside the map still throws it shade.
-    [InlineData(22, 10, 0, 22, ShadowZone.Near)]
+    // On the ground where the walker's shadow falls.
+    [InlineData(4, 0, 0, 5, ShadowZone.Near)]
+    // In the map of moving shadows, but clear of the walker's.
+    [InlineData(-10, 0, 0, 10, ShadowZone.PastMovers)]
+    // On the walker's sunbeams, but above its head: the light reaches it first.
+    [InlineData(9, 6, 0, 10, ShadowZone.PastMovers)]
     [InlineData(24, 0, 0, 24, ShadowZone.PastMovers)]
     [InlineData(0, 0, 80, 80, ShadowZone.Afar)]
-    public void OnlyWhatTheMovingShadowsCanReachReadsTheirMap(
-        float x,
-        float y,
-        float z,
-        float distance,
-        ShadowZone zone
-    )
+    public void OnlyWhatAMoversShadowCanReachReadsTheirMap(float x, float y, float z, float distance, ShadowZone zone)
     {
-        // Sunlight slanting down towards -x, and a map of what moves twenty metres either way of the origin.
+        // Sunlight slanting down towards -x, a map of what moves twenty metres either way of the origin, and a
+        // walker two metres tall standing in it.
         var alongBeams = Matrix4x4.Identity with { M21 = -1 };
-        var reach = new ShadowReach(alongBeams, Bounds.Around(Vector3.Zero, new Vector3(40, 10, 40)), afarFrom: 60);
+        var walker = Bounds.Around(new Vector3(5, 1, 0), new Vector3(1, 2, 1)).Transformed(alongBeams);
+        var reach = new ShadowReach(alongBeams, Bounds.Around(Vector3.Zero, new Vector3(40, 10, 40)), [walker], 60);
+        var piece = Bounds.Around(new Vector3(x, y, z), Vector3.One);
 
-        Assert.Equal(zone, reach.ZoneOf(Bounds.Around(new Vector3(x, y, z), Vector3.One), distance));
-        Assert.Equal(
-            ShadowZone.Near,
-            ShadowReach.Everywhere.ZoneOf(Bounds.Around(new Vector3(x, y, z), Vector3.One), distance)
-        );
+        Assert.Equal(zone, reach.ZoneOf(piece, distance));
+        Assert.Equal(ShadowZone.Near, ShadowReach.Everywhere.ZoneOf(piece, distance));
     }
 
     [Theory]

@@ -10,6 +10,9 @@ sealed class SunShadows(Shaders shaders, MeshCache meshes) : IDisposable
     public const int StillSlot = 1;
     public const int MovingSlot = 2;
 
+    /// <summary>Along the sunbeams, what was last drawn into the map of moving shadows.</summary>
+    readonly List<Bounds> casters = [];
+
     ShadowMap? still;
     ShadowMap? moving;
     (Lighting, int Stamp, int Size)? stillDrawnFor;
@@ -41,7 +44,7 @@ sealed class SunShadows(Shaders shaders, MeshCache meshes) : IDisposable
         Begin(ref moving, view.Level.MovingShadowSize, alongBeams * ToClip(near));
         if (small)
             moving!.CopyFrom(still!);
-        DrawMovers(drawables, view, new Frustum(alongBeams * ToClip(near)));
+        DrawMovers(drawables, view, alongBeams, new Frustum(alongBeams * ToClip(near)));
 
         still!.Bind(StillSlot);
         moving!.Bind(MovingSlot);
@@ -54,7 +57,9 @@ sealed class SunShadows(Shaders shaders, MeshCache meshes) : IDisposable
         uniforms.ShadowTexels = new Vector4(1f / still.Size, 1f / moving.Size, texelMetres, 0);
         // Where a pixel spans a texel of the still map, its four looks see much the same.
         float pixelAngle = 2 * view.Slope.Y / view.Height;
-        reach = small ? ShadowReach.Everywhere : new ShadowReach(alongBeams, near, span / still.Size / pixelAngle);
+        reach = small
+            ? ShadowReach.Everywhere
+            : new ShadowReach(alongBeams, near, casters, span / still.Size / pixelAngle);
         return small ? ShaderKind.Shadowed : ShaderKind.Shadowed | ShaderKind.TwoMaps;
     }
 
@@ -104,9 +109,10 @@ sealed class SunShadows(Shaders shaders, MeshCache meshes) : IDisposable
         shaders.BeginPass(new PassUniforms { ToClip = toClip });
     }
 
-    void DrawMovers(Drawables drawables, in View view, in Frustum covered)
+    void DrawMovers(Drawables drawables, in View view, in Matrix4x4 alongBeams, in Frustum covered)
     {
         var sun = view.Lighting.TowardsSun;
+        casters.Clear();
         foreach (var mover in drawables.Movers)
         {
             if (!mover.CastsShadow || !covered.Touches(mover.Bounds))
@@ -115,6 +121,7 @@ sealed class SunShadows(Shaders shaders, MeshCache meshes) : IDisposable
             var shadow = mover.Bounds.Including(mover.Bounds.Min - fall).Including(mover.Bounds.Max - fall);
             if (!view.Frustum.Touches(shadow) || !view.InRange(mover.Renderer, mover.Anchor, mover.Bounds))
                 continue;
+            casters.Add(mover.Bounds.Transformed(alongBeams));
             Faces.Show(mover.Renderer.Material, mover.Mirrored);
             shaders.Use(ShaderKind.Flat | mover.Jointing).SetThing(mover);
             meshes.Surface(mover.Mesh).Draw();
