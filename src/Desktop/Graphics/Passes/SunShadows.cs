@@ -10,6 +10,12 @@ sealed class SunShadows(Shaders shaders, MeshCache meshes) : IDisposable
     public const int StillSlot = 1;
     public const int MovingSlot = 2;
 
+    /// <summary>
+    /// A room's map with texels no larger than this is read once. Four looks would spread its edges by under a
+    /// centimetre, which from across the room is less than a pixel; the one look costs a quarter as much.
+    /// </summary>
+    const float FinestSoftened = 0.02f;
+
     /// <summary>Along the sunbeams, what was last drawn into the map of moving shadows.</summary>
     readonly List<Bounds> casters = [];
 
@@ -60,7 +66,9 @@ sealed class SunShadows(Shaders shaders, MeshCache meshes) : IDisposable
         reach = small
             ? ShadowReach.Everywhere
             : new ShadowReach(alongBeams, near, casters, span / still.Size / pixelAngle);
-        return small ? ShaderKind.Shadowed : ShaderKind.Shadowed | ShaderKind.TwoMaps;
+        return small
+            ? ShaderKind.Shadowed | (texelMetres <= FinestSoftened ? ShaderKind.OneLook : 0)
+            : ShaderKind.Shadowed | ShaderKind.TwoMaps;
     }
 
     public void Dispose()

@@ -30,4 +30,7 @@ enum ShaderKind
 
     /// <summary>With <see cref="TwoMaps"/>: one look at the still map, for a surface far off.</summary>
     Afar = 1 << 15,
+
+    /// <summary>Without <see cref="TwoMaps"/>: one look at a room's map, whose texels are finer than any softening.</summary>
+    OneLook = 1 << 16,
 }

@@ -107,6 +107,8 @@ float sunShare() {
     vec2 fromMiddle = abs(moving.xy - 0.5);
     float fade = clamp(max(fromMiddle.x, fromMiddle.y) * 10.0 - 4.0, 0.0, 1.0);
     return min(softly(stillShadows, shadowPlace, STILL_TEXEL), max(softly(movingShadows, moving, MOVING_TEXEL), fade));
+#elif defined(ONELOOK)
+    return texture(movingShadows, shadowPlace);
 #else
     return softly(movingShadows, shadowPlace, MOVING_TEXEL);
 #endif
