@@ -68,6 +68,42 @@ public sealed class GraphicsTests
         }
     }
 
+    [Fact]
+    public void WhatKeepsStillRestsAfterAWhileAndTheRestingAreDrawnAgainWhenOneMovesOrGoes()
+    {
+        var mesh = new SpriteRenderer(new Vector2(1, 1)).Mesh;
+        var tray = new MeshRenderer { Mesh = mesh };
+        var tool = new MeshRenderer { Mesh = mesh };
+        new SceneObject("Tray").With(tray);
+        var holder = new SceneObject("Tool").With(tool);
+        var casters = new RestingCasters();
+        // Returns which rest, and whether their map had to be drawn again.
+        (string Resting, bool Redrawn) Frame(params MeshRenderer[] seen)
+        {
+            casters.Begin();
+            var resting = seen.Where(renderer => casters.Saw(renderer, renderer.DrawnMesh, renderer.DrawnMatrix));
+            string names = string.Join(" ", resting.Select(renderer => renderer.Object.Name).ToList());
+            casters.End();
+            bool redrawn = casters.Changed;
+            if (redrawn)
+                casters.Drawn();
+            return (names, redrawn);
+        }
+
+        // Seen first, then still for so many frames.
+        for (int frame = 0; frame < RestingCasters.StillFrames; frame++)
+            Assert.Equal("", Frame(tray, tool).Resting);
+        Assert.Equal(("Tray Tool", true), Frame(tray, tool));
+        Assert.Equal(("Tray Tool", false), Frame(tray, tool));
+
+        holder.LocalPosition += Vector3.UnitX;
+        Assert.Equal(("Tray", true), Frame(tray, tool));
+        Assert.Equal(("Tray", false), Frame(tray, tool));
+
+        // Taken away while it rests: its shadow must go with it.
+        Assert.Equal(("", true), Frame(tool));
+    }
+
     [Theory]
     [InlineData(0, 0, 10, true)]
     [InlineData(10.9f, 0, 10, true)]

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Orvo.Desktop;
 
 /// <summary>
@@ -19,8 +21,15 @@ sealed class SunShadows(Shaders shaders, MeshCache meshes) : IDisposable
     /// <summary>Along the sunbeams, what was last drawn into the map of moving shadows.</summary>
     readonly List<Bounds> casters = [];
 
+    readonly RestingCasters restingCasters = new();
+    readonly List<int> resting = [];
+    readonly List<int> stirring = [];
+
     ShadowMap? still;
     ShadowMap? moving;
+
+    /// <summary>In a room: the still shadows, and those of what has kept still there.</summary>
+    ShadowMap? room;
     (Lighting, int Stamp, int Size)? stillDrawnFor;
 
     public static bool Wanted(in View view) => view.Level.Fine && !view.Lighting.ShadowArea.IsEmpty;
@@ -39,7 +48,8 @@ sealed class SunShadows(Shaders shaders, MeshCache meshes) : IDisposable
         var near = small ? whole : NearCamera(view, alongBeams, whole);
 
         Gl.Switch(Gl.CullFace, false);
-        if (stillDrawnFor != (view.Lighting, drawables.SceneryStamp, stillSize))
+        bool stillRedrawn = stillDrawnFor != (view.Lighting, drawables.SceneryStamp, stillSize);
+        if (stillRedrawn)
         {
             stillDrawnFor = (view.Lighting, drawables.SceneryStamp, stillSize);
             Begin(ref still, stillSize, alongBeams * ToClip(whole));
@@ -47,10 +57,24 @@ sealed class SunShadows(Shaders shaders, MeshCache meshes) : IDisposable
             foreach (var batch in drawables.Batches)
                 batch.DrawCasters(sun);
         }
-        Begin(ref moving, view.Level.MovingShadowSize, alongBeams * ToClip(near));
-        if (small)
-            moving!.CopyFrom(still!);
-        DrawMovers(drawables, view, alongBeams, new Frustum(alongBeams * ToClip(near)));
+        var toNear = alongBeams * ToClip(near);
+        SortCasters(drawables, view, new Frustum(toNear), inRoom: small);
+        if (small && (stillRedrawn || restingCasters.Changed || room?.Size != view.Level.MovingShadowSize))
+        {
+            Begin(ref room, view.Level.MovingShadowSize, toNear);
+            room!.CopyFrom(still!);
+            DrawCasters(drawables, resting, view, alongBeams, inSightOnly: false);
+            restingCasters.Drawn();
+        }
+        if (!small)
+        {
+            room?.Dispose();
+            room = null;
+        }
+        Begin(ref moving, view.Level.MovingShadowSize, toNear);
+        if (room is not null)
+            moving!.CopyFrom(room);
+        DrawCasters(drawables, stirring, view, alongBeams, inSightOnly: true);
 
         still!.Bind(StillSlot);
         moving!.Bind(MovingSlot);
@@ -75,6 +99,7 @@ sealed class SunShadows(Shaders shaders, MeshCache meshes) : IDisposable
     {
         still?.Dispose();
         moving?.Dispose();
+        room?.Dispose();
     }
 
     /// <summary>A square ahead of the camera that moves in whole texels, so that shadows do not shimmer.</summary>
@@ -117,17 +142,41 @@ sealed class SunShadows(Shaders shaders, MeshCache meshes) : IDisposable
         shaders.BeginPass(new PassUniforms { ToClip = toClip });
     }
 
-    void DrawMovers(Drawables drawables, in View view, in Matrix4x4 alongBeams, in Frustum covered)
+    /// <summary>Sorts what throws a shadow into the map of moving shadows by whether, in a room, it rests.</summary>
+    void SortCasters(Drawables drawables, in View view, in Frustum covered, bool inRoom)
+    {
+        resting.Clear();
+        stirring.Clear();
+        casters.Clear();
+        if (inRoom)
+            restingCasters.Begin();
+        else
+            restingCasters.Clear();
+        var movers = CollectionsMarshal.AsSpan(drawables.Movers);
+        for (int i = 0; i < movers.Length; i++)
+        {
+            ref readonly var mover = ref movers[i];
+            if (
+                mover.CastsShadow
+                && covered.Touches(mover.Bounds)
+                && view.InRange(mover.Renderer, mover.Anchor, mover.Bounds)
+            )
+                (inRoom && restingCasters.Saw(mover.Renderer, mover.Mesh, mover.Matrix) ? resting : stirring).Add(i);
+        }
+        if (inRoom)
+            restingCasters.End();
+    }
+
+    /// <param name="inSightOnly">Leaves out those whose shadows fall out of the picture.</param>
+    void DrawCasters(Drawables drawables, List<int> which, in View view, in Matrix4x4 alongBeams, bool inSightOnly)
     {
         var sun = view.Lighting.TowardsSun;
-        casters.Clear();
-        foreach (var mover in drawables.Movers)
+        foreach (int index in which)
         {
-            if (!mover.CastsShadow || !covered.Touches(mover.Bounds))
-                continue;
+            var mover = drawables.Movers[index];
             var fall = sun * ((mover.Bounds.Max.Y - view.Lighting.ShadowArea.Min.Y) / sun.Y);
             var shadow = mover.Bounds.Including(mover.Bounds.Min - fall).Including(mover.Bounds.Max - fall);
-            if (!view.Frustum.Touches(shadow) || !view.InRange(mover.Renderer, mover.Anchor, mover.Bounds))
+            if (inSightOnly && !view.Frustum.Touches(shadow))
                 continue;
             casters.Add(mover.Bounds.Transformed(alongBeams));
             Faces.Show(mover.Renderer.Material, mover.Mirrored);
