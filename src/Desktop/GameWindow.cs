@@ -102,6 +102,7 @@ public sealed class GameWindow : IDisposable
         keyboardAndMouse.Dispose();
         screenPainter.Dispose();
         renderer.Dispose();
+        Handover.Close();
         Raylib.CloseWindow();
     }
 

@@ -53,6 +53,8 @@ static unsafe class Gl
     public const int ColourAttachment = 0x8CE0;
     public const int DepthAttachment = 0x8D00;
     public const int Framebuffer = 0x8D40;
+    public const int SyncGpuCommandsComplete = 0x9117;
+    public const int SyncFlushCommands = 0x1;
     public const int Renderbuffer = 0x8D41;
 
     static readonly nint Library = NativeLibrary.Load(
@@ -63,6 +65,17 @@ static unsafe class Gl
 
     public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find("glFinish");
     public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
+    public static readonly delegate* unmanaged<int, int, nint> FenceSync = (delegate* unmanaged<int, int, nint>)Find(
+        "glFenceSync"
+    );
+    public static readonly delegate* unmanaged<nint, int, ulong, int> ClientWaitSync = (delegate* unmanaged<
+        nint,
+        int,
+        ulong,
+        int>)Find("glClientWaitSync");
+    public static readonly delegate* unmanaged<nint, void> DeleteSync = (delegate* unmanaged<nint, void>)Find(
+        "glDeleteSync"
+    );
     public static readonly delegate* unmanaged<int, void> Enable = (delegate* unmanaged<int, void>)Find("glEnable");
     public static readonly delegate* unmanaged<int, void> Disable = (delegate* unmanaged<int, void>)Find("glDisable");
     public static readonly delegate* unmanaged<int, void> Clear = (delegate* unmanaged<int, void>)Find("glClear");

@@ -10,7 +10,18 @@ static unsafe class Handover
     /// <summary>Measured at the square: smaller parts cost more in flushing than they gain, larger ones overlap less.</summary>
     const int PartTriangles = 3000;
 
+    /// <summary>
+    /// Parts that may wait to be drawn at once. Software OpenGL holds a megabyte or more for each, and keeps it; this
+    /// many keep its threads busy.
+    /// </summary>
+    const int PartsInFlight = 3;
+
+    /// <summary>Long enough for any part to be drawn, short enough that a driver that never says so cannot hang us.</summary>
+    const ulong LongestWait = 1_000_000_000;
+
+    static readonly nint[] sent = new nint[PartsInFlight];
     static int unsent;
+    static int newest;
 
     /// <summary>Counts a draw, and flushes once a part's worth has been sent.</summary>
     public static void Sent(int triangles)
@@ -21,10 +32,34 @@ static unsafe class Handover
             Now();
     }
 
-    /// <summary>Flushes what has been sent, so that it is drawn while the next thing is being made ready.</summary>
+    /// <summary>
+    /// Flushes what has been sent, so that it is drawn while the next thing is being made ready. Waits first, if need
+    /// be, until the part flushed so many parts ago has been drawn.
+    /// </summary>
     public static void Now()
     {
         unsent = 0;
+        newest = (newest + 1) % PartsInFlight;
+        ref nint oldest = ref sent[newest];
+        Forget(ref oldest, wait: true);
+        oldest = Gl.FenceSync(Gl.SyncGpuCommandsComplete, 0);
         Gl.Flush();
+    }
+
+    /// <summary>Lets go of the parts' markers while their context still stands.</summary>
+    public static void Close()
+    {
+        for (int part = 0; part < PartsInFlight; part++)
+            Forget(ref sent[part], wait: false);
+    }
+
+    static void Forget(ref nint marker, bool wait)
+    {
+        if (marker == 0)
+            return;
+        if (wait)
+            Gl.ClientWaitSync(marker, Gl.SyncFlushCommands, LongestWait);
+        Gl.DeleteSync(marker);
+        marker = 0;
     }
 }
