@@ -30,7 +30,13 @@ public sealed class RestingCasters
         bool rigid = renderer.GetType() == typeof(MeshRenderer);
         ref var record = ref CollectionsMarshal.GetValueRefOrAddDefault(records, renderer, out _);
         bool still = rigid && record.Mesh == mesh && record.Matrix == matrix;
-        record = record with { Mesh = mesh, Matrix = matrix, Still = still ? record.Still + 1 : 0, Seen = frame };
+        record = record with
+        {
+            Mesh = mesh,
+            Matrix = matrix,
+            Still = still ? Math.Min(record.Still + 1, StillFrames) : 0,
+            Seen = frame,
+        };
         bool rests = record.Still >= StillFrames;
         changed |= rests != record.Drawn;
         return rests;
@@ -61,7 +67,7 @@ public sealed class RestingCasters
         changed = false;
     }
 
-    /// <summary>Forgets everything, as when the room or its light changes.</summary>
+    /// <summary>Forgets everything, as when no room is being drawn.</summary>
     public void Clear()
     {
         records.Clear();
