@@ -63,7 +63,12 @@ sealed unsafe class WorldPainter : IDisposable
             sky.PaintGradient(view, shaders.Use(ShaderKind.Sky | grading));
         PaintSeeThrough(drawables, view);
         if (view.Level.Smoothing == Smoothing.Filtered)
+        {
             edges.Apply(view);
+            // Its passes could not begin before the picture was finished. Sent now, they are drawn while the screens
+            // are made ready, instead of after them.
+            Handover.Now();
+        }
         else
             edges.Release();
         RestoreFlatDrawing();
