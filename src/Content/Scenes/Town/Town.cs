@@ -37,6 +37,7 @@ public static class Town
                     new MeshRenderer
                     {
                         Mesh = hills,
+                        Static = true,
                         Backdrop = true,
                         CastsShadow = false,
                     }

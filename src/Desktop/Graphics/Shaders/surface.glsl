@@ -91,10 +91,10 @@ uniform sampler2D contacts;
 uniform sampler2DShadow stillShadows;
 uniform sampler2DShadow movingShadows;
 
+// Each look is filtered between four texels already; two, half a texel off on a diagonal, soften the edge enough.
 float softly(sampler2DShadow map, vec3 place, float texel) {
-    vec3 reach = vec3(0.6, 0.6, 0.0) * texel, across = vec3(0.6, -0.6, 0.0) * texel;
-    return 0.25 * (texture(map, place + reach) + texture(map, place - reach)
-        + texture(map, place + across) + texture(map, place - across));
+    vec3 reach = vec3(0.5, 0.5, 0.0) * texel;
+    return 0.5 * (texture(map, place + reach) + texture(map, place - reach));
 }
 
 float sunShare() {
