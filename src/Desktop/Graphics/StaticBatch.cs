@@ -85,7 +85,9 @@ sealed class StaticBatch : IDisposable
                 continue;
             float distance = view.DistanceTo(piece.Bounds);
             float order = distance + piece.Bounds.Size.Length() / 2;
-            int group = (int)shadows.ZoneOf(piece.Bounds, distance) * 2 + (view.Frustum.Holds(piece.Bounds) ? 1 : 0);
+            // The horizon goes last, though it reaches out of the picture, so that whatever stands before it hides it.
+            bool later = piece.Renderer.Backdrop || view.Frustum.Holds(piece.Bounds);
+            int group = (int)shadows.ZoneOf(piece.Bounds, distance) * 2 + (later ? 1 : 0);
             seen.Add((group, order, i, distance));
         }
         seen.Sort();
