@@ -11,6 +11,7 @@ public sealed class GameWindow : IDisposable
     readonly Renderer renderer = new();
     readonly KeyboardAndMouse keyboardAndMouse = new();
     readonly ScreenPainter screenPainter;
+    bool waiting;
 
     GameWindow() => screenPainter = new ScreenPainter(Textures);
 
@@ -19,6 +20,9 @@ public sealed class GameWindow : IDisposable
     public TextureCache Textures => renderer.Textures;
     public bool CloseRequested => Raylib.WindowShouldClose();
     public bool Minimised => Raylib.IsWindowMinimized();
+
+    /// <summary>How many frames have reached the screen.</summary>
+    public int FramesShown { get; private set; }
 
     static int Width => Math.Max(Raylib.GetRenderWidth(), 1);
     static int Height => Math.Max(Raylib.GetRenderHeight(), 1);
@@ -65,6 +69,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Hands the app what the player has done since the last frame.</summary>
     public void Poll(App app)
     {
+        Raylib.PollInputEvents();
         Screen.PixelSize = Size;
         keyboardAndMouse.Poll(app.Input, Size);
         if (Minimised)
@@ -76,21 +81,29 @@ public sealed class GameWindow : IDisposable
     /// <summary>Tells the player something in the title bar, where it stays.</summary>
     public void Remark(string text) => Raylib.SetWindowTitle($"{Title} ({text})");
 
+    /// <summary>
+    /// Shows the frame drawn last time, and sends this one. Without a graphics card, OpenGL draws it while the app works
+    /// out the next frame; showing it at once would keep the app waiting meanwhile.
+    /// </summary>
     public void Draw(App app)
     {
+        ShowWaiting();
         Compose(app);
-        Present();
+        EndFrame();
+        waiting = true;
     }
 
-    /// <summary>Draws the app and returns the picture.</summary>
+    /// <summary>Draws the app and returns the picture, which is shown at once.</summary>
     public Texture Capture(App app)
     {
+        ShowWaiting();
         Compose(app);
         var picture = new Texture(Width, Height);
         Images.ReadFramebuffer(picture);
         for (int alpha = 3; alpha < picture.Pixels.Length; alpha += 4)
             picture.Pixels[alpha] = byte.MaxValue;
-        Present();
+        EndFrame();
+        Show();
         return picture;
     }
 
@@ -119,9 +132,24 @@ public sealed class GameWindow : IDisposable
         } while (renderer.TakeWantedPictures());
     }
 
-    void Present()
+    void EndFrame()
     {
-        Raylib.EndDrawing();
+        Rlgl.DrawRenderBatchActive();
+        Handover.Now();
         renderer.EndFrame();
+    }
+
+    /// <summary>Shows the frame that was drawn and not yet shown, if there is one.</summary>
+    void ShowWaiting()
+    {
+        if (waiting)
+            Show();
+        waiting = false;
+    }
+
+    void Show()
+    {
+        Raylib.SwapScreenBuffer();
+        FramesShown++;
     }
 }

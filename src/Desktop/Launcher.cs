@@ -65,7 +65,7 @@ static class Launcher
             speakers?.Update();
             window.Draw(app);
             frameStart = now;
-            if (Clock.FrameCount == 1)
+            if (window.FramesShown == 1)
                 Log.Info(GameLog.FirstFrame);
             if (saves && app.Files.WriteFailure is not null)
             {
