@@ -12,6 +12,7 @@ public sealed class GameWindow : IDisposable
     readonly KeyboardAndMouse keyboardAndMouse = new();
     readonly ScreenPainter screenPainter;
     bool waiting;
+    App? followed;
 
     GameWindow() => screenPainter = new ScreenPainter(Textures);
 
@@ -21,8 +22,8 @@ public sealed class GameWindow : IDisposable
     public bool CloseRequested => Raylib.WindowShouldClose();
     public bool Minimised => Raylib.IsWindowMinimized();
 
-    /// <summary>How many frames have reached the screen.</summary>
-    public int FramesShown { get; private set; }
+    /// <summary>Raised once, as soon as the screen shows a frame.</summary>
+    public event Action? FirstFrameShown;
 
     static int Width => Math.Max(Raylib.GetRenderWidth(), 1);
     static int Height => Math.Max(Raylib.GetRenderHeight(), 1);
@@ -87,7 +88,8 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     public void Draw(App app)
     {
-        ShowWaiting();
+        Follow(app);
+        ShowDrawn();
         Compose(app);
         EndFrame();
         waiting = true;
@@ -96,7 +98,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the app and returns the picture, which is shown at once.</summary>
     public Texture Capture(App app)
     {
-        ShowWaiting();
+        ShowDrawn();
         Compose(app);
         var picture = new Texture(Width, Height);
         Images.ReadFramebuffer(picture);
@@ -109,6 +111,14 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>Draws the app and saves the picture as a PNG, making its folder if need be.</summary>
     public void Screenshot(App app, string path) => Capture(app).SavePng(path);
+
+    /// <summary>Puts the frame drawn last on the screen now, rather than when the next is drawn.</summary>
+    public void ShowDrawn()
+    {
+        if (waiting)
+            Show();
+        waiting = false;
+    }
 
     public void Dispose()
     {
@@ -139,17 +149,20 @@ public sealed class GameWindow : IDisposable
         renderer.EndFrame();
     }
 
-    /// <summary>Shows the frame that was drawn and not yet shown, if there is one.</summary>
-    void ShowWaiting()
+    /// <summary>A long wait, as for a scene being built, would otherwise keep the picture before last on the screen.</summary>
+    void Follow(App app)
     {
-        if (waiting)
-            Show();
-        waiting = false;
+        if (followed == app)
+            return;
+        followed?.HeavyWorkComing -= ShowDrawn;
+        followed = app;
+        app.HeavyWorkComing += ShowDrawn;
     }
 
     void Show()
     {
         Raylib.SwapScreenBuffer();
-        FramesShown++;
+        FirstFrameShown?.Invoke();
+        FirstFrameShown = null;
     }
 }

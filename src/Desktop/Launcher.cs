@@ -54,6 +54,7 @@ static class Launcher
         using var terminated = QuitOn(PosixSignal.SIGTERM, app);
         long frameStart = Stopwatch.GetTimestamp();
         bool saves = true;
+        window.FirstFrameShown += () => Log.Info(GameLog.FirstFrame);
         while (!window.CloseRequested && !app.QuitRequested)
         {
             var spare = (window.Minimised ? MinimisedFrame : ShortestFrame) - Stopwatch.GetElapsedTime(frameStart);
@@ -65,8 +66,6 @@ static class Launcher
             speakers?.Update();
             window.Draw(app);
             frameStart = now;
-            if (window.FramesShown == 1)
-                Log.Info(GameLog.FirstFrame);
             if (saves && app.Files.WriteFailure is not null)
             {
                 saves = false;

@@ -43,6 +43,12 @@ public sealed class App : IDisposable
     /// </summary>
     public event Action? HeavyWorkDone;
 
+    /// <summary>
+    /// Raised before work that holds up a frame, such as building a scene, so that whoever shows the app can put the
+    /// last picture on the screen first.
+    /// </summary>
+    public event Action? HeavyWorkComing;
+
     /// <summary>How many routines and tweens are under way, for those who hunt leaks.</summary>
     public int Unfinished => Scheduler.Count + Tweener.Count;
 
@@ -73,6 +79,8 @@ public sealed class App : IDisposable
 
     void Simulate()
     {
+        if (Stage.HasScenesToBuild)
+            HeavyWorkComing?.Invoke();
         if (Stage.LoadPendingScenes())
             FinishHeavyWork();
         while (Time.BeginStep())

@@ -33,6 +33,8 @@ public sealed partial class Stage
     public SceneObject Spawn(SceneObject newcomer) => Main.Add(newcomer);
 
     /// <summary>True when a scene's builder ran.</summary>
+    internal bool HasScenesToBuild => loads.Exists(static load => load.Built is null);
+
     internal bool LoadPendingScenes()
     {
         if (loads.Count == 0)

@@ -93,6 +93,23 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void WhoeverShowsTheAppHearsOfASceneBeforeItIsBuiltAndOnlyThen()
+    {
+        var heard = new List<string>();
+        app.HeavyWorkComing += () => heard.Add("coming");
+        app.Stage.Define("Next", scene =>
+        {
+            heard.Add("built");
+            scene.Add("next");
+        });
+        app.Frame(0.01);
+        app.Stage.Load("Next");
+        app.Play(0.1);
+
+        Assert.Equal(["coming", "built"], heard);
+    }
+
+    [Fact]
     public void APauseLastsUntilItsLastReasonIsWithdrawn()
     {
         var probe = Probe.InScene();

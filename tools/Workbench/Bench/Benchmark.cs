@@ -80,6 +80,7 @@ sealed class Benchmark(GameWindow window, bool verbose)
         player.Begin(mode);
         player.FramePlayed -= Watch;
         window.Draw(player.App);
+        window.ShowDrawn();
         Note("gameplay_load_ms", Stopwatch.GetElapsedTime(loadBegan).TotalMilliseconds, place);
         player.WaitUntil(() => player.InControl);
         player.Wait(SettlingSeconds);
