@@ -32,21 +32,31 @@ public static class ParkGround
         [Palette.Grass, Clay, Palette.Sand]
     );
 
+    /// <summary>Patches across the park. Each is left out on its own where a house hides it or it is out of sight.</summary>
+    const int PatchesAcross = 8;
+
     static readonly Shape Cover = Shape
         .Join(Lawn(), Track(), Shape.Join(Sands.Select(Bank)), Shape.Join(Paths.Select(Path)))
         .Tiled(GrainRepeat);
 
+    static readonly Mesh[] Patches =
+    [
+        .. Enumerable
+            .Range(0, PatchesAcross * PatchesAcross)
+            .Select(patch => Cover.Where((centre, _) => PatchOf(centre) == patch).ToMesh()),
+    ];
+
     public static SceneObject Build() =>
         new SceneObject("Ground")
-            .With(
-                new MeshRenderer
+            .With([
+                .. Patches.Select(patch => new MeshRenderer
                 {
-                    Mesh = Cover.ToMesh(),
+                    Mesh = patch,
                     Material = Grainy,
                     Static = true,
                     CastsShadow = false,
-                }
-            )
+                }),
+            ])
             .Holding(
                 new SceneObject("Terrain")
                     .At(Corner)
@@ -71,6 +81,13 @@ public static class ParkGround
     public static Shape Draped(Shape shape) => shape.Bent(point => point + Vector3.UnitY * Under(point).Y);
 
     public static bool IsLawn(Vector3 point) => LayerAt(point) == Grass;
+
+    /// <summary>What lies a little beyond the square of the park belongs to the patch at its edge.</summary>
+    static int PatchOf(Vector3 point)
+    {
+        int Across(float offset) => Math.Clamp((int)(offset / Size * PatchesAcross), 0, PatchesAcross - 1);
+        return Across(point.Z - Corner.Z) * PatchesAcross + Across(point.X - Corner.X);
+    }
 
     static int LayerAt(Vector3 point)
     {
