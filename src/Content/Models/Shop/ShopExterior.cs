@@ -27,9 +27,13 @@ static class ShopExterior
             .TwoSided();
 
     static Scenery House => field ??= Walls() + Upstairs() + Frontage() + Signs();
-    static Shape Stripes =>
-        field ??= Shape
-            .Many(4, i => Helix(i)
+
+    /// <summary>Beyond this the barber's poles are drawn with fewer sides and turns.</summary>
+    const float PoleDetailRange = 24;
+
+    static Shape StripesOf(bool fine) =>
+        Shape
+            .Many(4, i => Helix(i, fine)
                     .Painted(
                         i % 2 == 1 ? Snow
                         : i == 0 ? Cherry
@@ -167,14 +171,7 @@ static class ShopExterior
 
     static SceneObject Pole(float x)
     {
-        var cap =
-            Shape
-                .Lathe([new(0, 0), new(0.21f, 0), new(0.21f, 0.07f), new(0.09f, 0.17f), new(0, 0.19f)], 10)
-                .At(y: 0.75f) + Shape.Box(0.07f, 0.07f, 0.4f).At(0, 0.8f, -0.2f);
-        var fittings =
-            (cap + cap.Scaled(1, -1, 1)).Painted(Steel).Glossy()
-            + Shape.Sphere(0.16f, 10).At(y: 1.06f).Painted(Sun).Glowing(0.8f);
-        var stripes = Stripes.ToObject("Stripes", castsShadow: false);
+        var stripes = new SceneObject("Stripes").With(Twins(StripesOf));
         stripes.Add(
             new Animator
             {
@@ -182,11 +179,37 @@ static class ShopExterior
                 Motions = [new("Turning", (pose, seconds, _) => pose.Turn(0, 0, seconds * 110 % 360))],
             }
         );
-        return fittings.ToObject("Pole", castsShadow: false).Holding(stripes).At(x, 1.9f, 0.45f);
+        return new SceneObject("Pole").With(Twins(FittingsOf)).Holding(stripes).At(x, 1.9f, 0.45f);
     }
 
-    static Shape Helix(int quarter) =>
-        Shape.Surface(2, 12, (u, v) =>
+    static MeshRenderer[] Twins(Func<bool, Shape> shape) =>
+        [
+            new()
+            {
+                Mesh = shape(true).ToMesh(),
+                CastsShadow = false,
+                VisibleTo = PoleDetailRange,
+            },
+            new()
+            {
+                Mesh = shape(false).ToMesh(),
+                CastsShadow = false,
+                VisibleFrom = PoleDetailRange,
+            },
+        ];
+
+    static Shape FittingsOf(bool fine)
+    {
+        var cap =
+            Shape
+                .Lathe([new(0, 0), new(0.21f, 0), new(0.21f, 0.07f), new(0.09f, 0.17f), new(0, 0.19f)], fine ? 10 : 6)
+                .At(y: 0.75f) + Shape.Box(0.07f, 0.07f, 0.4f).At(0, 0.8f, -0.2f);
+        return (cap + cap.Scaled(1, -1, 1)).Painted(Steel).Glossy()
+            + Shape.Sphere(0.16f, fine ? 10 : 6).At(y: 1.06f).Painted(Sun).Glowing(0.8f);
+    }
+
+    static Shape Helix(int quarter, bool fine) =>
+        Shape.Surface(2, fine ? 12 : 6, (u, v) =>
             Turn.Yaw((quarter + u) * 90 + v * 540).Rotate(new Vector3(0, (v - 0.5f) * 1.5f, 0.17f))
         );
 }
