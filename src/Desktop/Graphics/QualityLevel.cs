@@ -6,25 +6,19 @@ namespace Orvo.Desktop;
 /// <param name="StillShadowSize">Texels across the shadows of the scenery.</param>
 /// <param name="MovingShadowSize">Texels across the shadows of what moves.</param>
 /// <param name="MovingShadowSpan">Metres across the same.</param>
-/// <param name="SkyFirst">
-/// Whether the sky is drawn before the solids, all over the picture, instead of after them where they left it bare.
-/// Without a graphics card the sky drawn last is the driver's work at the end of the frame; at the cheapest level its
-/// threads have time to spare before then, while the scene is being sent.
-/// </param>
 sealed record QualityLevel(
     float Detail,
     bool Fine,
     Smoothing Smoothing,
     int StillShadowSize,
     int MovingShadowSize,
-    float MovingShadowSpan,
-    bool SkyFirst = false
+    float MovingShadowSpan
 )
 {
     /// <summary>For a picture that is taken once: every detail, however far.</summary>
     public static readonly QualityLevel Portrait = new(1e6f, true, Smoothing.Multisampled, 3072, 1024, 36);
 
-    static readonly QualityLevel Low = new(0.85f, false, Smoothing.None, 0, 0, 0, SkyFirst: true);
+    static readonly QualityLevel Low = new(0.85f, false, Smoothing.None, 0, 0, 0);
     static readonly QualityLevel Medium = new(1.3f, true, Smoothing.Filtered, 3072, 1024, 36);
 
     // The window is never multisampled: without a graphics card that shades every pixel four times over, and the

@@ -57,13 +57,10 @@ sealed unsafe class WorldPainter : IDisposable
         // Only still scenery is left out behind houses: leaving out movers saved little and made each frame allocate.
         occlusion.Prepare(drawables.Screens, view.Eye, view.Frustum);
         SortMovers(drawables, view);
-        bool skyFirst = view.ShowsSky && view.Level.SkyFirst;
-        if (skyFirst)
-            PaintSky(view);
         PaintSolids(drawables, view, reach);
-        if (view.ShowsSky && !skyFirst)
-            PaintSky(view);
         Gl.DepthMask(0);
+        if (view.ShowsSky)
+            sky.PaintGradient(view, shaders.Use(ShaderKind.Sky | grading));
         PaintSeeThrough(drawables, view);
         if (view.Level.Smoothing == Smoothing.Filtered)
         {
@@ -78,14 +75,6 @@ sealed unsafe class WorldPainter : IDisposable
     }
 
     public void ForgetShaders() => shaders.Clear();
-
-    /// <summary>Behind everything, so that it leaves alone what is drawn before it and whatever comes after covers it.</summary>
-    void PaintSky(in View view)
-    {
-        Gl.DepthMask(0);
-        sky.PaintGradient(view, shaders.Use(ShaderKind.Sky | grading));
-        Gl.DepthMask(1);
-    }
 
     public void Expire() => meshes.Expire();
 
