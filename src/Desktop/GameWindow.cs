@@ -122,6 +122,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        followed?.HeavyWorkComing -= ShowDrawn;
         keyboardAndMouse.Dispose();
         screenPainter.Dispose();
         renderer.Dispose();

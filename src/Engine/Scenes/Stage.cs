@@ -32,9 +32,9 @@ public sealed partial class Stage
     /// <summary>Brings a newly built object to life at the top of the main scene.</summary>
     public SceneObject Spawn(SceneObject newcomer) => Main.Add(newcomer);
 
-    /// <summary>True when a scene's builder ran.</summary>
     internal bool HasScenesToBuild => loads.Exists(static load => load.Built is null);
 
+    /// <summary>True when a scene's builder ran.</summary>
     internal bool LoadPendingScenes()
     {
         if (loads.Count == 0)
