@@ -51,8 +51,10 @@ sealed unsafe class WorldPainter : IDisposable
 
         Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
         Rlgl.Viewport(0, 0, view.Width, view.Height);
-        Rlgl.ClearColor(0, 0, 0, 0);
-        Gl.Clear(Gl.DepthBit | Gl.StencilBit | (view.ShowsSky ? 0 : Gl.ColourBit));
+        // The sky leaves out what lies well below the horizon; a chink in the ground there shows its colour all the same.
+        var background = view.ShowsSky ? view.Lighting.Horizon with { A = 1 } : Colour.Clear;
+        Rlgl.ClearColor(Level(background.R), Level(background.G), Level(background.B), Level(background.A));
+        Gl.Clear(Gl.DepthBit | Gl.StencilBit | Gl.ColourBit);
         shaders.BeginPass(uniforms);
         // Only still scenery is left out behind houses: leaving out movers saved little and made each frame allocate.
         occlusion.Prepare(drawables.Screens, view.Eye, view.Frustum);
@@ -187,6 +189,8 @@ sealed unsafe class WorldPainter : IDisposable
                 | (material.DoubleSided ? ShaderKind.TwoSided : 0)
         );
     }
+
+    static byte Level(float channel) => (byte)Math.Clamp(MathF.Round(channel * byte.MaxValue), 0, byte.MaxValue);
 
     static Vector4 OwnLight(Material material) => material.Emission.WithAlpha(material.Unlit ? 1 : 0).ToVector();
 }

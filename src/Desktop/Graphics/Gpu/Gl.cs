@@ -21,6 +21,7 @@ static unsafe class Gl
     public const int StencilTest = 0xB90;
     public const int Blend = 0xBE2;
     public const int Texture2D = 0xDE1;
+    public const int ClipDistance0 = 0x3000;
     public const int Byte = 0x1400;
     public const int UnsignedByte = 0x1401;
     public const int UnsignedInt = 0x1405;

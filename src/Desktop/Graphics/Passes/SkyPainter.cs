@@ -70,7 +70,9 @@ sealed class SkyPainter : IDisposable
         toDirection.Z = new Vector4(view.Forward, 0);
         program.SetThing(toDirection);
         Gl.Switch(Gl.CullFace, false);
+        Gl.Switch(Gl.ClipDistance0, true);
         screen.Draw();
+        Gl.Switch(Gl.ClipDistance0, false);
     }
 
     public void PaintClouds(in View view, SpriteBatch sprites)
