@@ -27,7 +27,6 @@ static unsafe class Gl
     public const int UnsignedInt = 0x1405;
     public const int Float = 0x1406;
     public const int DepthComponent = 0x1902;
-    public const int Red = 0x1903;
     public const int Rgba = 0x1908;
     public const int Keep = 0x1E00;
     public const int Replace = 0x1E01;
@@ -41,7 +40,6 @@ static unsafe class Gl
     public const int ClampToEdge = 0x812F;
     public const int Depth16 = 0x81A5;
     public const int DepthStencilAttachment = 0x821A;
-    public const int Red8 = 0x8229;
     public const int CompareMode = 0x884C;
     public const int CompareToTexture = 0x884E;
     public const int ArrayBuffer = 0x8892;

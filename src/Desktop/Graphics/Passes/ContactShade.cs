@@ -21,7 +21,7 @@ sealed class ContactShade : IDisposable
             foreach (var batch in drawables.Batches)
                 batch.AddTo(map);
             texture?.Dispose();
-            texture = new PlainTexture(map.Size, map.Size, Gl.Red8, Gl.Red, map.Blurred());
+            texture = new PlainTexture(map.Size, map.Size, Gl.Rgba8, Gl.Rgba, FourTimesOver(map.Blurred()));
             toMap = new Vector4(1, 1, -map.Corner.X, -map.Corner.Y) / map.Span;
         }
         texture!.Bind(Slot);
@@ -29,4 +29,16 @@ sealed class ContactShade : IDisposable
     }
 
     public void Dispose() => texture?.Dispose();
+
+    /// <summary>
+    /// Software OpenGL filters four bytes to a texel on a fast path of its own, and one byte on a slow one: at the square
+    /// the one-byte map cost a tenth of all the shading. Four times the memory is a few megabytes.
+    /// </summary>
+    static byte[] FourTimesOver(byte[] values)
+    {
+        var texels = new byte[values.Length * 4];
+        for (int at = 0; at < values.Length; at++)
+            texels.AsSpan(at * 4, 4).Fill(values[at]);
+        return texels;
+    }
 }
