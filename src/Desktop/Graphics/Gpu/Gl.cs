@@ -55,6 +55,7 @@ static unsafe class Gl
     public const int SyncGpuCommandsComplete = 0x9117;
     public const int SyncFlushCommands = 0x1;
     public const int Renderbuffer = 0x8D41;
+    public const int Depth32F = 0x8CAC;
 
     static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"

@@ -5,13 +5,20 @@ namespace Orvo.Desktop;
 /// <summary>For each sunbeam through a rectangle of the ground, the height at which it first meets something.</summary>
 sealed unsafe class ShadowMap : IDisposable
 {
+    /// <summary>
+    /// Software OpenGL compares heights kept as floats faster than it unpacks them from two bytes: with the moving
+    /// shadows' map so kept, a frame at the square shades a thirtieth less. A larger map keeps to two bytes, which
+    /// saves memory. Maps of one size always agree, so that one can be copied into another.
+    /// </summary>
+    const int LargestInFloats = 2048;
+
     readonly uint framebuffer = Rlgl.LoadFramebuffer();
     readonly PlainTexture heights;
 
     public ShadowMap(int size)
     {
         Size = size;
-        heights = new PlainTexture(size, size, Gl.Depth16, Gl.DepthComponent);
+        heights = new PlainTexture(size, size, size <= LargestInFloats ? Gl.Depth32F : Gl.Depth16, Gl.DepthComponent);
         Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
         Rlgl.DisableTexture();
         Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
