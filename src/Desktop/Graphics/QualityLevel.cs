@@ -19,6 +19,7 @@ sealed record QualityLevel(
     public static readonly QualityLevel Portrait = new(1e6f, true, Smoothing.Multisampled, 3072, 1024, 36);
 
     static readonly QualityLevel Low = new(0.85f, false, Smoothing.None, 0, 0, 0);
+
     // Two thirds of High's texels across the scenery's shadows soften their edges a little. Kept as floats, they take
     // less memory than High's and cost a twentieth less shading on the main street.
     static readonly QualityLevel Medium = new(1.3f, true, Smoothing.Filtered, 2048, 1024, 36);

@@ -129,6 +129,8 @@ static unsafe class Gl
         void>)Find("glGenTextures");
     public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexImage2D =
         (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find("glTexImage2D");
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexSubImage2D =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find("glTexSubImage2D");
     public static readonly delegate* unmanaged<int, int, int, void> TexParameteri = (delegate* unmanaged<
         int,
         int,

@@ -21,7 +21,7 @@ sealed class ContactShade : IDisposable
             foreach (var batch in drawables.Batches)
                 batch.AddTo(map);
             texture?.Dispose();
-            texture = new PlainTexture(map.Size, map.Size, Gl.Rgba8, Gl.Rgba, FourTimesOver(map.Blurred()));
+            texture = FourTimesOver(map.Blurred(), map.Size);
             toMap = new Vector4(1, 1, -map.Corner.X, -map.Corner.Y) / map.Span;
         }
         texture!.Bind(Slot);
@@ -32,13 +32,22 @@ sealed class ContactShade : IDisposable
 
     /// <summary>
     /// Software OpenGL filters four bytes to a texel on a fast path of its own, and one byte on a slow one: at the square
-    /// the one-byte map cost a tenth of all the shading. Four times the memory is a few megabytes.
+    /// the one-byte map cost a tenth of all the shading. The map is handed over a band at a time, so that it is never
+    /// held four times over in memory but on the card.
     /// </summary>
-    static byte[] FourTimesOver(byte[] values)
+    static unsafe PlainTexture FourTimesOver(byte[] values, int size)
     {
-        var texels = new byte[values.Length * 4];
-        for (int at = 0; at < values.Length; at++)
-            texels.AsSpan(at * 4, 4).Fill(values[at]);
-        return texels;
+        const int BandRows = 32;
+        var texture = new PlainTexture(size, size, Gl.Rgba8, Gl.Rgba);
+        var band = new uint[size * BandRows];
+        for (int first = 0; first < size; first += BandRows)
+        {
+            int rows = Math.Min(BandRows, size - first);
+            for (int at = 0; at < size * rows; at++)
+                band[at] = values[first * size + at] * 0x01010101u;
+            fixed (uint* texels = band)
+                Gl.TexSubImage2D(Gl.Texture2D, 0, 0, first, size, rows, Gl.Rgba, Gl.UnsignedByte, texels);
+        }
+        return texture;
     }
 }
