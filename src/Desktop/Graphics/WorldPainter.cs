@@ -133,13 +133,15 @@ sealed unsafe class WorldPainter : IDisposable
         foreach (var batch in drawables.Batches)
         {
             batch.Choose(view, occlusion, reach);
-            for (int zone = 0; zone < ShadowReach.Zones; zone++)
+            for (int part = 0; part < batch.Parts.Length; part++)
             {
-                if (batch.Zones[zone] == 0)
+                if (batch.Parts[part] == 0)
                     continue;
-                Dress(batch.Material, grounding | ShaderKind.InWorld, mirrored: false, (ShadowZone)zone)
+                // What lies above the ground's darkening need not look it up.
+                var grounded = part % 2 == 1 ? grounding : 0;
+                Dress(batch.Material, grounded | ShaderKind.InWorld, mirrored: false, (ShadowZone)(part / 2))
                     .SetThing(Matrix4x4.Identity, batch.Material.Tint, OwnLight(batch.Material));
-                batch.DrawZone((ShadowZone)zone);
+                batch.DrawPart(part);
             }
         }
         for (; next < solid.Count; next++)
