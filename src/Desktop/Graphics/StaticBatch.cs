@@ -27,12 +27,7 @@ sealed class StaticBatch : IDisposable
 
     /// <summary>By zone, then those that reach out of the picture before those that do not, then near to far.</summary>
     readonly List<(int Group, float Order, int Piece, float Distance)> seen = [];
-
-    /// <summary>For each zone, the indices of triangles that lie above the ground's darkening, then of the rest.</summary>
-    readonly int[] partSizes = new int[ShadowReach.Zones * 2];
-
-    /// <summary>For each triangle, whether it lies wholly above the ground's darkening.</summary>
-    readonly bool[] aloft;
+    readonly int[] zoneSizes = new int[ShadowReach.Zones];
 
     /// <summary>What each piece showed when last drawn, in place among <see cref="shown"/>.</summary>
     readonly Facing[] facings;
@@ -43,7 +38,6 @@ sealed class StaticBatch : IDisposable
         Material = material;
         pieces = new Piece[members.Count];
         planes = new Vector4[members.Sum(member => member.Mesh.TriangleCount)];
-        aloft = new bool[planes.Length];
         shown = new int[planes.Length * 3];
         facings = new Facing[members.Count];
         mesh = GpuMesh.WithRoomFor(members.Sum(member => member.Mesh.Positions.Length), material.Texture is not null);
@@ -57,7 +51,6 @@ sealed class StaticBatch : IDisposable
             pieces[i] = new Piece(member.Renderer, member.Bounds, member.Anchor, indices, corner, triangle);
             var placed = Place(member);
             FindPlanes(pieces[i], placed);
-            FindAloft(pieces[i], placed);
             mesh.SetCornersFrom(corner, placed);
             corner += placed.Length;
             triangle += member.Mesh.TriangleCount;
@@ -67,14 +60,11 @@ sealed class StaticBatch : IDisposable
     public Material Material { get; }
     public bool Abandoned => Array.TrueForAll(pieces, static piece => piece.Renderer.Destroyed);
 
-    /// <summary>
-    /// How many of the indices last chosen belong to each part: a zone's triangles above the ground's darkening, then
-    /// the rest of that zone, and so on. The parts follow one another in order.
-    /// </summary>
-    public ReadOnlySpan<int> Parts => partSizes;
+    /// <summary>How many of the indices last chosen belong to each zone; the zones follow one another in order.</summary>
+    public ReadOnlySpan<int> Zones => zoneSizes;
 
     /// <summary>
-    /// Chooses what is to be drawn and hands it over, to be drawn part by part with <see cref="DrawPart"/>. Near pieces
+    /// Chooses what is to be drawn and hands it over, to be drawn zone by zone with <see cref="DrawZone"/>. Near pieces
     /// go first, so that what they hide is never shaded. Pieces that reach out of the picture come before the rest:
     /// software OpenGL clips in runs of some hundreds of triangles, and a run with one corner to clip is all sent the
     /// slow way, so those are best kept together.
@@ -103,30 +93,23 @@ sealed class StaticBatch : IDisposable
         seen.Sort();
 
         int count = 0;
-        Array.Clear(partSizes);
-        // Within a zone, all that lies above the darkening goes first, near to far, and then the rest, near to far.
-        for (int first = 0, end; first < seen.Count; first = end)
+        Array.Clear(zoneSizes);
+        foreach (var (group, _, piece, distance) in seen)
         {
-            int zone = seen[first].Group / 2;
-            int before = count;
-            for (end = first; end < seen.Count && seen[end].Group / 2 == zone; end++)
-                count = ChooseFacing(seen[end].Piece, view.Eye, seen[end].Distance, count, grounded: false);
-            partSizes[zone * 2] = count - before;
-            before = count;
-            for (int next = first; next < end; next++)
-                count = ChooseFacing(seen[next].Piece, view.Eye, seen[next].Distance, count, grounded: true);
-            partSizes[zone * 2 + 1] = count - before;
+            zoneSizes[group / 2] -= count;
+            count = ChooseFacing(piece, view.Eye, distance, count);
+            zoneSizes[group / 2] += count;
         }
         if (count > 0)
             mesh.SetTriangles(chosen.AsSpan(0, count), changesOften: true);
     }
 
-    public void DrawPart(int part)
+    public void DrawZone(ShadowZone zone)
     {
         int first = 0;
-        for (int before = 0; before < part; before++)
-            first += partSizes[before];
-        mesh.Draw(partSizes[part], first);
+        for (int before = 0; before < (int)zone; before++)
+            first += zoneSizes[before];
+        mesh.Draw(zoneSizes[(int)zone], first);
     }
 
     /// <summary>Draws everything that casts a shadow, at its best detail.</summary>
@@ -177,17 +160,6 @@ sealed class StaticBatch : IDisposable
 
     static int[] Reversed(int[] indices) => [.. Enumerable.Reverse(indices)];
 
-    void FindAloft(in Piece piece, Span<Vertex> placed)
-    {
-        int[] indices = piece.Indices;
-        for (int at = 0; at < indices.Length; at += 3)
-            aloft[piece.FirstTriangle + at / 3] =
-                Math.Min(
-                    placed[indices[at]].Position.Y,
-                    Math.Min(placed[indices[at + 1]].Position.Y, placed[indices[at + 2]].Position.Y)
-                ) >= ContactShade.Reach;
-    }
-
     void FindPlanes(in Piece piece, Span<Vertex> placed)
     {
         int[] indices = piece.Indices;
@@ -205,36 +177,28 @@ sealed class StaticBatch : IDisposable
         }
     }
 
-    /// <summary>
-    /// Appends those of the piece's triangles that face the eye, as they were found when it was last near here, and that
-    /// lie above the ground's darkening or, if <paramref name="grounded"/>, do not.
-    /// </summary>
-    int ChooseFacing(int index, Vector3 eye, float distance, int count, bool grounded)
+    /// <summary>Appends the piece's triangles that face the eye, as they were found when it was last near here.</summary>
+    int ChooseFacing(int index, Vector3 eye, float distance, int count)
     {
         ref readonly var piece = ref pieces[index];
         ref var facing = ref facings[index];
         if (!facing.Known || Vector3.DistanceSquared(eye, facing.Eye) > facing.Slack * facing.Slack)
         {
             float slack = Math.Max(distance * SlackPerMetre, LeastSlack);
-            int start = piece.FirstTriangle * 3;
-            int high = Choose(piece, new Vector4(eye, 1), -slack, shown, start, aloftOnly: true);
-            int rest = Choose(piece, new Vector4(eye, 1), -slack, shown, high, aloftOnly: false);
-            facing = new Facing(eye, slack, high - start, rest - high);
+            int kept = Choose(piece, new Vector4(eye, 1), -slack, shown, piece.FirstTriangle * 3);
+            facing = new Facing(eye, slack, kept - piece.FirstTriangle * 3);
         }
-        int from = piece.FirstTriangle * 3 + (grounded ? facing.Aloft : 0);
-        int length = grounded ? facing.Grounded : facing.Aloft;
-        if (chosen.Length < count + length)
-            Array.Resize(ref chosen, (count + length) * 2);
-        shown.AsSpan(from, length).CopyTo(chosen.AsSpan(count));
-        return count + length;
+        if (chosen.Length < count + facing.Count)
+            Array.Resize(ref chosen, (count + facing.Count) * 2);
+        shown.AsSpan(piece.FirstTriangle * 3, facing.Count).CopyTo(chosen.AsSpan(count));
+        return count + facing.Count;
     }
 
     /// <summary>
     /// Appends, from <paramref name="count"/> on, the piece's triangles whose planes lie no further than
     /// <paramref name="least"/> behind a point (w = 1), or that face a direction (w = 0). There must be room for all.
-    /// Given <paramref name="aloftOnly"/>, only those that lie above the ground's darkening, or only the rest.
     /// </summary>
-    unsafe int Choose(in Piece piece, Vector4 viewer, float least, int[] into, int count, bool? aloftOnly = null)
+    unsafe int Choose(in Piece piece, Vector4 viewer, float least, int[] into, int count)
     {
         var (length, first) = (piece.Indices.Length, piece.FirstCorner);
         fixed (
@@ -242,28 +206,14 @@ sealed class StaticBatch : IDisposable
                 to = into
         )
         fixed (Vector4* own = planes.AsSpan(piece.FirstTriangle))
-        fixed (bool* high = aloft.AsSpan(piece.FirstTriangle))
-        {
-            if (aloftOnly is not { } only)
-                for (int at = 0, triangle = 0; at < length; at += 3, triangle++)
-                {
-                    // Written always and kept only when wanted: a branch here would be guessed wrong half the time.
-                    to[count] = first + from[at];
-                    to[count + 1] = first + from[at + 1];
-                    to[count + 2] = first + from[at + 2];
-                    count += Vector4.Dot(own[triangle], viewer) >= least ? 3 : 0;
-                }
-            else
-                // Written only when kept: the triangles of the other kind that follow are no room to write ahead into.
-                for (int at = 0, triangle = 0; at < length; at += 3, triangle++)
-                    if (high[triangle] == only && Vector4.Dot(own[triangle], viewer) >= least)
-                    {
-                        to[count] = first + from[at];
-                        to[count + 1] = first + from[at + 1];
-                        to[count + 2] = first + from[at + 2];
-                        count += 3;
-                    }
-        }
+            for (int at = 0, triangle = 0; at < length; at += 3, triangle++)
+            {
+                // Written always and kept only when wanted: a branch here would be guessed wrong half the time.
+                to[count] = first + from[at];
+                to[count + 1] = first + from[at + 1];
+                to[count + 2] = first + from[at + 2];
+                count += Vector4.Dot(own[triangle], viewer) >= least ? 3 : 0;
+            }
         return count;
     }
 
@@ -275,8 +225,7 @@ sealed class StaticBatch : IDisposable
         mesh.Draw();
     }
 
-    /// <summary>How many indices the piece showed when last drawn, of triangles above the darkening and of the rest.</summary>
-    readonly record struct Facing(Vector3 Eye, float Slack, int Aloft, int Grounded)
+    readonly record struct Facing(Vector3 Eye, float Slack, int Count)
     {
         public bool Known => Slack > 0;
     }

@@ -133,15 +133,13 @@ sealed unsafe class WorldPainter : IDisposable
         foreach (var batch in drawables.Batches)
         {
             batch.Choose(view, occlusion, reach);
-            for (int part = 0; part < batch.Parts.Length; part++)
+            for (int zone = 0; zone < ShadowReach.Zones; zone++)
             {
-                if (batch.Parts[part] == 0)
+                if (batch.Zones[zone] == 0)
                     continue;
-                // What lies above the ground's darkening need not look it up.
-                var grounded = part % 2 == 1 ? grounding : 0;
-                Dress(batch.Material, grounded | ShaderKind.InWorld, mirrored: false, (ShadowZone)(part / 2))
+                Dress(batch.Material, grounding | ShaderKind.InWorld, mirrored: false, (ShadowZone)zone)
                     .SetThing(Matrix4x4.Identity, batch.Material.Tint, OwnLight(batch.Material));
-                batch.DrawPart(part);
+                batch.DrawZone((ShadowZone)zone);
             }
         }
         for (; next < solid.Count; next++)

@@ -5,9 +5,6 @@ sealed class ContactShade : IDisposable
 {
     public const int Slot = 3;
 
-    /// <summary>Above this height, as surface.glsl has it, the ground darkens nothing.</summary>
-    public const float Reach = 1.1f;
-
     PlainTexture? texture;
     Vector4 toMap;
     (Lighting, int Stamp)? madeFor;
