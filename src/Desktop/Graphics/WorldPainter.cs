@@ -49,7 +49,8 @@ sealed unsafe class WorldPainter : IDisposable
         if (grounding != 0)
             contacts.Prepare(drawables, view, ref uniforms);
 
-        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+        bool smoothed = view.Level.Smoothing == Smoothing.Filtered;
+        Gl.BindFramebuffer(Gl.Framebuffer, smoothed ? edges.Canvas(view, framebuffer) : framebuffer);
         Rlgl.Viewport(0, 0, view.Width, view.Height);
         // The sky leaves out what lies well below the horizon; a chink in the ground there shows its colour all the same.
         var background = view.ShowsSky ? view.Lighting.Horizon with { A = 1 } : Colour.Clear;
@@ -64,11 +65,11 @@ sealed unsafe class WorldPainter : IDisposable
         if (view.ShowsSky)
             sky.PaintGradient(view, shaders.Use(ShaderKind.Sky | grading));
         PaintSeeThrough(drawables, view);
-        if (view.Level.Smoothing == Smoothing.Filtered)
+        if (smoothed)
         {
-            edges.Apply(view);
-            // Its passes could not begin before the picture was finished. Sent now, they are drawn while the screens
-            // are made ready, instead of after them.
+            edges.Apply(view, framebuffer);
+            // It could not begin before the picture was finished. Sent now, it is drawn while the screens are made
+            // ready, instead of after them.
             Handover.Now();
         }
         else

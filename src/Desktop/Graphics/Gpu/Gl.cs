@@ -10,6 +10,8 @@ static unsafe class Gl
     public const int StencilBit = 0x400;
     public const int ColourBit = 0x4000;
     public const int Equal = 0x202;
+    public const int LessOrEqual = 0x203;
+    public const int Greater = 0x204;
     public const int Always = 0x207;
     public const int One = 1;
     public const int OneMinusSourceAlpha = 0x303;
@@ -79,6 +81,9 @@ static unsafe class Gl
     public static readonly delegate* unmanaged<int, void> Enable = (delegate* unmanaged<int, void>)Find("glEnable");
     public static readonly delegate* unmanaged<int, void> Disable = (delegate* unmanaged<int, void>)Find("glDisable");
     public static readonly delegate* unmanaged<int, void> Clear = (delegate* unmanaged<int, void>)Find("glClear");
+    public static readonly delegate* unmanaged<int, void> DepthFunc = (delegate* unmanaged<int, void>)Find(
+        "glDepthFunc"
+    );
     public static readonly delegate* unmanaged<byte, void> DepthMask = (delegate* unmanaged<byte, void>)Find(
         "glDepthMask"
     );

@@ -18,9 +18,20 @@ sealed unsafe class RenderTarget : IDisposable
         depth = Attach(Gl.DepthStencilAttachment, Gl.Depth24Stencil8, samples);
     }
 
+    /// <summary>One sample a pixel, with colours that can be read as a texture.</summary>
+    public RenderTarget(int width, int height)
+    {
+        (Width, Height) = (width, height);
+        Gl.BindFramebuffer(Gl.Framebuffer, Id);
+        Picture = new PlainTexture(width, height, Gl.Rgba8, Gl.Rgba);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColourAttachment, Gl.Texture2D, Picture.Id, 0);
+        depth = Attach(Gl.DepthStencilAttachment, Gl.Depth24Stencil8, samples: 0);
+    }
+
     public uint Id { get; } = Rlgl.LoadFramebuffer();
     public int Width { get; }
     public int Height { get; }
+    public PlainTexture? Picture { get; }
 
     /// <summary>Averages the samples into another framebuffer of the same size, which is left bound.</summary>
     public void ResolveInto(uint framebuffer)
@@ -37,6 +48,7 @@ sealed unsafe class RenderTarget : IDisposable
         uint* buffers = stackalloc[] { colour, depth };
         Gl.DeleteFramebuffers(1, &framebuffer);
         Gl.DeleteRenderbuffers(2, buffers);
+        Picture?.Dispose();
     }
 
     uint Attach(int attachment, int format, int samples)

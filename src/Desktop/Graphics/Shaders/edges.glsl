@@ -1,5 +1,5 @@
-// Smooths the stair-steps of a finished picture: finds how far along its step an edge pixel lies, and takes that
-// much of the neighbour across the edge.
+// Copies a finished picture, smoothing its stair-steps: finds how far along its step an edge pixel lies, and takes
+// that much of the neighbour across the edge.
 #ifdef VERTEX
 
 void main() {
@@ -27,13 +27,14 @@ float toneBeside(int x, int y) {
 
 #ifdef MARKING
 
-// A quick look at every pixel: two filtered samples cover its four neighbours.
+// Copies every pixel, and marks those on an edge as nearer than the smoothing's triangle, which is then drawn only
+// where it is hidden. A quick look does: two filtered samples cover a pixel's four neighbours.
 void main() {
-    float own = ownTone();
+    vec4 ownColour = texelFetch(picture, ivec2(gl_FragCoord.xy), 0);
+    float own = tone(ownColour);
     vec2 place = gl_FragCoord.xy;
-    if (abs(tone(colourAt(place + 0.5)) - own) + abs(tone(colourAt(place - 0.5)) - own) < FAINTEST_EDGE)
-        discard;
-    pixel = vec4(0.0);
+    pixel = ownColour;
+    gl_FragDepth = abs(tone(colourAt(place + 0.5)) - own) + abs(tone(colourAt(place - 0.5)) - own) < FAINTEST_EDGE ? 1.0 : 0.0;
 }
 
 #else
