@@ -3,8 +3,11 @@ namespace Orvo.Desktop;
 /// <summary>Fills model pictures.</summary>
 static unsafe class Photographer
 {
-    /// <summary>Multisampling a larger picture would take more memory than the whole town does.</summary>
-    const int MostMultisampledPixels = 600_000;
+    /// <summary>
+    /// A larger picture is smoothed as the window is. Four samples a pixel of the menu's cards, which are taken while
+    /// the town behind them is drawn, would be the most memory the game ever takes.
+    /// </summary>
+    const int MostMultisampledPixels = 500_000;
 
     /// <param name="sceneShadows">Borrowed for a whole place, whose maps are too large to have twice.</param>
     public static void Take(ModelPicture picture, WorldPainter painter, SunShadows sceneShadows)

@@ -6,8 +6,11 @@ namespace Orvo.Desktop;
 /// </summary>
 sealed class StaticBatch : IDisposable
 {
-    /// <summary>Software OpenGL holds hundreds of bytes for each triangle that it has yet to draw.</summary>
-    const int MostIndicesInFlight = 60_000;
+    /// <summary>
+    /// Software OpenGL holds hundreds of bytes for each triangle that it has yet to draw, and the scenery's shadows are
+    /// drawn while a place is made ready, when memory is scarcest.
+    /// </summary>
+    const int MostIndicesInFlight = 20_000;
 
     /// <summary>
     /// How far the eye may move, for each metre between it and a piece, before the piece's triangles are chosen
