@@ -1,6 +1,5 @@
 using Orvo.Content.Models;
-using Orvo.Treatment;
-using static Orvo.Treatment.TreatementTools;
+using static TreatementTools;
 
 namespace Orvo.Walkthroughs;
 

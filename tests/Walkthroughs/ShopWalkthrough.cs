@@ -1,4 +1,3 @@
-using Orvo.Shop;
 using static Orvo.Walkthroughs.Shopping;
 
 namespace Orvo.Walkthroughs;

@@ -1,5 +1,3 @@
-using Orvo.Town;
-
 namespace Orvo.Walkthroughs;
 
 /// <summary>The whole story of the town, with every refusal on the way and an eye on the money.</summary>

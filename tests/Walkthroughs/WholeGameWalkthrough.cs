@@ -1,5 +1,3 @@
-using Orvo.Shop;
-using Orvo.Town;
 using static Orvo.Walkthroughs.Shopping;
 
 namespace Orvo.Walkthroughs;

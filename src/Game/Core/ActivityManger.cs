@@ -56,7 +56,7 @@ public sealed class ActivityManger : Component
     public void HandleExp() { }
 
     /// <summary>For the store to call after a purchase. The game has no experience to hand out.</summary>
-    public void ShopExpFunc(Shop.ItemTypes itemTypes) { }
+    public void ShopExpFunc(ItemTypes itemTypes) { }
 
     protected override void OnCreated()
     {

@@ -1,8 +1,6 @@
 using System.Globalization;
 using Online;
-using Orvo.Services;
-
-namespace Orvo.Frontend;
+using Orvo;
 
 /// <summary>The menu: first-run coins, the way into either mode, the coin offer and the links.</summary>
 public sealed class MainMenu : Component

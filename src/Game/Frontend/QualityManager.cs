@@ -1,4 +1,4 @@
-namespace Orvo.Frontend;
+using Orvo;
 
 /// <summary>The choice of graphics quality. Each button holds its selection marker first and its label second.</summary>
 public sealed class QualityManager : Component

@@ -1,4 +1,4 @@
-namespace Orvo.Frontend;
+using Orvo;
 
 /// <summary>The player's name, and the panel that asks for it on the very first run.</summary>
 public sealed class SetProfileName : Component

@@ -1,4 +1,4 @@
-namespace Orvo.Frontend;
+using Orvo;
 
 /// <summary>The music switch and the volume.</summary>
 public sealed class Settings : Component

@@ -1,6 +1,4 @@
-using Orvo.Services;
-
-namespace Orvo.Frontend;
+using Orvo;
 
 /// <summary>The first scene: waits for a connection, starts the services and lets the menu in.</summary>
 public sealed class Splash : Component

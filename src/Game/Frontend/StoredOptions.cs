@@ -1,4 +1,4 @@
-namespace Orvo.Frontend;
+using Orvo;
 
 /// <summary>Applies the stored music switch and quality in the first scene, long before there is a settings panel.</summary>
 public sealed class StoredOptions : Component

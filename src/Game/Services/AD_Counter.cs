@@ -1,5 +1,3 @@
-namespace Orvo.Services;
-
 /// <summary>The short warning before a timed interstitial. It starts whenever its panel is shown.</summary>
 public sealed class AD_Counter : Component
 {

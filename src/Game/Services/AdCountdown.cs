@@ -1,6 +1,5 @@
 using System.Globalization;
-
-namespace Orvo.Services;
+using Orvo;
 
 /// <summary>A simpler pacing than <see cref="AdCounterManager"/>, for one scene: wait, count 3, 2, 1, show an ad.</summary>
 public sealed class AdCountdown : Component

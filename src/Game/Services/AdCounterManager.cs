@@ -1,5 +1,3 @@
-namespace Orvo.Services;
-
 /// <summary>Paces the timed interstitials, and shows an app-open ad when the player comes back to the window.</summary>
 public sealed class AdCounterManager : Component
 {

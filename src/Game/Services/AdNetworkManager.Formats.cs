@@ -1,7 +1,5 @@
 using Online;
 
-namespace Orvo.Services;
-
 // The six formats. They differ in little but their names, so their life cycles are in the slots.
 public sealed partial class AdNetworkManager
 {

@@ -1,7 +1,5 @@
 using Online;
 
-namespace Orvo.Services;
-
 /// <summary>The game's adapter over the ad network. This file: consent, starting up and cleaning up.</summary>
 public sealed partial class AdNetworkManager : Component
 {

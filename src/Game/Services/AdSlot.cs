@@ -1,7 +1,5 @@
 using Online;
 
-namespace Orvo.Services;
-
 /// <summary>The adapter's hold on one ad format, and the events that all formats answer alike.</summary>
 /// <param name="name">The format as the log calls it in the middle of a sentence.</param>
 /// <param name="paidEvent">The analytics event for a paid impression.</param>

@@ -1,5 +1,3 @@
-namespace Orvo.Services;
-
 /// <summary>
 /// How game code asks for ads. It obeys the remote switches and turns every failure into a log line. Rewards are
 /// not its business: callers grant them at once, whatever becomes of the video.

@@ -1,5 +1,3 @@
-namespace Orvo.Services;
-
 /// <summary>
 /// The ad service that the rest of the game talks to. It starts the network once the remote switches are known, and
 /// stops the pacing timer before every full-screen ad.

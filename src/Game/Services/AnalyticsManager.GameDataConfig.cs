@@ -1,5 +1,3 @@
-namespace Orvo.Services;
-
 public sealed partial class AnalyticsManager
 {
     /// <summary>The switches that the remote configuration can set. A field that it leaves out keeps its default.</summary>

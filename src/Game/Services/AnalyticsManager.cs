@@ -1,8 +1,6 @@
 using System.Text.Json;
 using Online;
 
-namespace Orvo.Services;
-
 /// <summary>Starts analytics, fetches the remote switches and sends events. It lasts for the whole run.</summary>
 public sealed partial class AnalyticsManager : Component
 {

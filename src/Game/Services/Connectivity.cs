@@ -1,7 +1,5 @@
 using Online;
 
-namespace Orvo.Services;
-
 /// <summary>The probe that the splash and the in-game watch share. An app that was given no network is offline.</summary>
 public static class Connectivity
 {

@@ -1,7 +1,5 @@
 using Online;
 
-namespace Orvo.Services;
-
 /// <summary>Shows the no-internet panel while the connection is gone. It runs on real time, so also in a pause.</summary>
 public sealed class ConnectivityChecker : Component
 {

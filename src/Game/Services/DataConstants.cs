@@ -1,5 +1,3 @@
-namespace Orvo.Services;
-
 /// <summary>What the menu and the ad services tell each other during one run. Never saved.</summary>
 public static class DataConstants
 {

@@ -1,8 +1,6 @@
 using System.Globalization;
 using Online;
 
-namespace Orvo.Services;
-
 /// <summary>One full-screen format: load, retry with a growing delay, show, and load the next when it has closed.</summary>
 sealed class FullScreenSlot(
     AdNetworkManager adapter,

@@ -1,7 +1,5 @@
 using Online;
 
-namespace Orvo.Services;
-
 /// <summary>The banner or the medium rectangle: one view, made once. A load that fails is not tried again.</summary>
 sealed class InlineSlot(
     AdNetworkManager adapter,

@@ -1,5 +1,3 @@
-namespace Orvo.Services;
-
 static class LastingServices
 {
     /// <summary>The first of its kind outlives every scene load; a later one goes, and does nothing meanwhile.</summary>

@@ -1,5 +1,3 @@
-namespace Orvo.Services;
-
 /// <summary>Shows the medium rectangle for as long as its object is active.</summary>
 public sealed class MRECViewer : Component
 {

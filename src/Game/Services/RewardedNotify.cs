@@ -1,4 +1,4 @@
-namespace Orvo.Services;
+using Orvo;
 
 /// <summary>The scene's notices about how a rewarded video went.</summary>
 public sealed class RewardedNotify : Component

@@ -1,4 +1,4 @@
-namespace Orvo.Shop;
+using Orvo;
 
 /// <summary>Sends customers to the open shop, one every three seconds, as long as there are seats for them.</summary>
 public sealed class Ai_Manager : Component

@@ -1,7 +1,5 @@
 using System.Text.Json.Serialization;
 
-namespace Orvo.Shop;
-
 /// <summary>The saved layout of one type of furniture, slot by slot.</summary>
 public sealed class BarberShopData(int slots)
 {

@@ -1,4 +1,4 @@
-namespace Orvo.Shop;
+using Orvo;
 
 /// <summary>Keeps the shop's layout in one file for each type of furniture, and fills the slots from it.</summary>
 public sealed class BarberShopManager : Component

@@ -1,4 +1,4 @@
-namespace Orvo.Shop;
+using Orvo;
 
 /// <summary>The computer on the counter, which opens the store.</summary>
 public sealed class ComputerSystem : InteractSystem

@@ -1,6 +1,4 @@
-using Orvo.Services;
-
-namespace Orvo.Shop;
+using Orvo;
 
 // Paying and delivering.
 public sealed partial class E_Commerce

@@ -1,4 +1,4 @@
-namespace Orvo.Shop;
+using Orvo;
 
 // The categories and their rows.
 public sealed partial class E_Commerce

@@ -1,4 +1,4 @@
-namespace Orvo.Shop;
+using Orvo;
 
 /// <summary>The store on the shop's computer. Each article's terms are one preference: its price, 0 once owned, or below 0 for a video.</summary>
 public sealed partial class E_Commerce : Component

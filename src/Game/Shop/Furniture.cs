@@ -1,4 +1,4 @@
-namespace Orvo.Shop;
+using Orvo;
 
 /// <summary>A piece of furniture, delivered, carried or placed; or the placeholder of an empty slot that takes one.</summary>
 public sealed class Furniture : InteractSystem

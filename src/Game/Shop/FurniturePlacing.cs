@@ -1,5 +1,3 @@
-namespace Orvo.Shop;
-
 /// <summary>What stands in one slot of the shop.</summary>
 public sealed class FurniturePlacing
 {

@@ -1,5 +1,3 @@
-namespace Orvo.Shop;
-
 /// <summary>The slots and designs of one type of furniture.</summary>
 public sealed class Furnitures
 {

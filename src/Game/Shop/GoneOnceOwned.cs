@@ -1,4 +1,4 @@
-namespace Orvo.Shop;
+using Orvo;
 
 /// <summary>Hides its object as soon as an article is owned, as the back room's partition is.</summary>
 public sealed class GoneOnceOwned : Component

@@ -1,5 +1,3 @@
-namespace Orvo.Shop;
-
 public enum ItemTypes
 {
     Tools,

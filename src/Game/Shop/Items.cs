@@ -1,5 +1,3 @@
-namespace Orvo.Shop;
-
 /// <summary>One category of the store.</summary>
 public sealed class Items
 {

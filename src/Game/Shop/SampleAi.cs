@@ -1,7 +1,5 @@
 using Orvo.AI;
 
-namespace Orvo.Shop;
-
 /// <summary>A customer, who walks to the seat they were given and stays in it.</summary>
 public sealed class SampleAi : Ai_System
 {

@@ -1,5 +1,3 @@
-namespace Orvo.Shop;
-
 /// <summary>An article's row in the store.</summary>
 public sealed class SubItemBar : Component
 {

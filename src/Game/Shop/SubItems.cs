@@ -1,5 +1,3 @@
-namespace Orvo.Shop;
-
 /// <summary>One article of the store.</summary>
 public sealed class SubItems
 {

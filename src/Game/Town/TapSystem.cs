@@ -1,4 +1,4 @@
-namespace Orvo.Town;
+using Orvo;
 
 /// <summary>The bar that the player fills by tapping to carry out a repair. Filling it pays a few coins.</summary>
 public sealed class TapSystem : Component

@@ -1,5 +1,3 @@
-namespace Orvo.Town;
-
 /// <summary>What work in town pays. Every amount is drawn anew, in steps of five coins.</summary>
 static class Wages
 {

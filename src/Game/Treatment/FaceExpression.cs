@@ -1,5 +1,3 @@
-namespace Orvo.Treatment;
-
 /// <summary>From <see cref="Smile"/> on, in the order of a patient's blend shapes.</summary>
 public enum FaceExpression
 {

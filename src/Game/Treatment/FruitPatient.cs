@@ -1,4 +1,4 @@
-namespace Orvo.Treatment;
+using Orvo;
 
 /// <summary>The fruit on the hook: its face, its stomach, its dirt, and the places where the tools go.</summary>
 public sealed class FruitPatient : InteractSystem, IOverlapListener

@@ -1,4 +1,4 @@
-namespace Orvo.Treatment;
+using Orvo;
 
 /// <summary>The overhead hook, which brings one patient after another and takes each away when it is well.</summary>
 public sealed class MachineSystem : Component

@@ -1,4 +1,4 @@
-namespace Orvo.Treatment;
+using Orvo;
 
 /// <summary>
 /// The life that every tool shares: it is picked off its holder, treats the patient once, and flies back. Only the

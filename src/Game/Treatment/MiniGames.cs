@@ -1,5 +1,3 @@
-namespace Orvo.Treatment;
-
 /// <summary>Lists errands on the checklist. No tool ticks them, so a patient would never leave while one is listed.</summary>
 public sealed class MiniGames : Component
 {

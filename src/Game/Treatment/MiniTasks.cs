@@ -1,5 +1,3 @@
-namespace Orvo.Treatment;
-
 /// <summary>An errand that belongs to no tool.</summary>
 public sealed class MiniTasks
 {

@@ -1,5 +1,3 @@
-namespace Orvo.Treatment;
-
 /// <summary>One row of the checklist.</summary>
 public sealed class SingleTask
 {

@@ -1,4 +1,4 @@
-namespace Orvo.Treatment;
+using Orvo;
 
 /// <summary>The checklist of what the patient on the hook needs. When all is ticked, the hook takes it away.</summary>
 public sealed class TaskManager : Component

@@ -1,5 +1,3 @@
-namespace Orvo.Treatment;
-
 /// <summary>One set of tasks that a patient may arrive with.</summary>
 public sealed class Tasks : Component
 {

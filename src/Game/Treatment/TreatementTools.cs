@@ -1,5 +1,3 @@
-namespace Orvo.Treatment;
-
 /// <summary>The lab's tools, and with them its tasks. The names are shown to the player as they are written.</summary>
 public enum TreatementTools
 {

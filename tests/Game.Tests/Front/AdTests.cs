@@ -1,6 +1,5 @@
 using Online;
 using Orvo.Content.Screens;
-using Orvo.Services;
 using Orvo.Walkthroughs;
 
 namespace Orvo.Tests;

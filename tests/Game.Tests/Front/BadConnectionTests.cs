@@ -1,7 +1,6 @@
 using Online;
 using Orvo.Content.Scenes;
 using Orvo.Content.Screens;
-using Orvo.Services;
 
 namespace Orvo.Tests;
 

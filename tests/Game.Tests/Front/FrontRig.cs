@@ -2,9 +2,8 @@ using System.Diagnostics;
 using Online;
 using Orvo.Content.Scenes;
 using Orvo.Content.Screens;
-using Orvo.Services;
 using Orvo.Walkthroughs;
-using Switches = Orvo.Services.AnalyticsManager.GameDataConfig;
+using Switches = AnalyticsManager.GameDataConfig;
 
 namespace Orvo.Tests;
 

@@ -1,5 +1,3 @@
-using Orvo.Shop;
-
 namespace Orvo.Tests;
 
 public sealed class LayoutTests : TestShop

@@ -1,5 +1,4 @@
 using Orvo.Content.Models;
-using Orvo.Shop;
 using Orvo.Walkthroughs;
 
 namespace Orvo.Tests;

@@ -1,4 +1,3 @@
-using Orvo.Town;
 using Orvo.Walkthroughs;
 
 namespace Orvo.Tests;

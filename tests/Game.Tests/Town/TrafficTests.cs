@@ -1,6 +1,5 @@
 using Engine.Traffic;
 using Orvo.Content.Scenes;
-using Orvo.Town;
 using Orvo.Walkthroughs;
 
 namespace Orvo.Tests;

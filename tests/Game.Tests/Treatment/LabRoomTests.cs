@@ -1,6 +1,5 @@
 using Orvo.Content.Models;
 using Orvo.Content.Scenes;
-using Orvo.Treatment;
 using Orvo.Walkthroughs;
 
 namespace Orvo.Tests;

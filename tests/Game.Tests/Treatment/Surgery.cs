@@ -1,4 +1,3 @@
-using Orvo.Treatment;
 using Orvo.Walkthroughs;
 
 namespace Orvo.Tests;

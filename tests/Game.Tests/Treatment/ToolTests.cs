@@ -1,6 +1,5 @@
-using Orvo.Treatment;
 using Orvo.Walkthroughs;
-using Tool = Orvo.Treatment.TreatementTools;
+using Tool = TreatementTools;
 
 namespace Orvo.Tests;
 

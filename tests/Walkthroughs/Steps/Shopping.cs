@@ -1,6 +1,5 @@
 using Orvo.Content.Models;
 using Orvo.Content.Scenes;
-using Orvo.Shop;
 
 namespace Orvo.Walkthroughs;
 

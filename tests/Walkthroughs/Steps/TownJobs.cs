@@ -1,5 +1,3 @@
-using Orvo.Town;
-
 namespace Orvo.Walkthroughs;
 
 /// <summary>The steps of the town's jobs. Each job's step begins once its call has been answered.</summary>

@@ -1,5 +1,3 @@
-using Orvo.Treatment;
-
 namespace Orvo.Walkthroughs;
 
 /// <summary>The autopilot's steps in the lab.</summary>

@@ -1,6 +1,4 @@
 using Orvo.Content.Scenes;
-using Orvo.Town;
-using Orvo.Treatment;
 using Orvo.Walkthroughs;
 
 namespace Orvo.Workbench;
@@ -104,9 +102,7 @@ sealed class Errands(Autopilot player, Generator dice, Action<string>? report)
             return;
         player.PickUpDelivery();
         var carried = player.Hub.player.objectFurnitureType;
-        if (
-            player.All<Shop.Furniture>().Find(slot => slot.trasnparent && slot.furnitureType == carried) is not { } free
-        )
+        if (player.All<Furniture>().Find(slot => slot.trasnparent && slot.furnitureType == carried) is not { } free)
             return;
         player.AimAtSlot(free.chairNumber);
         player.Act().Press(Key.O);

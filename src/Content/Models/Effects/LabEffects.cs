@@ -1,5 +1,3 @@
-using Orvo.Treatment;
-
 namespace Orvo.Content.Models;
 
 /// <summary>The lab's particles.</summary>

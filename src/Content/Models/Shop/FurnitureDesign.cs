@@ -1,5 +1,3 @@
-using Orvo.Shop;
-
 namespace Orvo.Content.Models;
 
 /// <summary>One of the pieces of furniture that the store sells.</summary>

@@ -39,7 +39,7 @@ public static class Bikes
             }
         );
         rig.AddHeadwind();
-        rig.Root.OnLayer(Layers.Player).Tag = rig.Kart.rotator.Tag = Orvo.Town.CarTrigger.PlayerTag;
+        rig.Root.OnLayer(Layers.Player).Tag = rig.Kart.rotator.Tag = CarTrigger.PlayerTag;
 
         var (chaser, lens) = ChaseCamera(rig.Kart);
         var riding = rig.Root.Add(
@@ -64,7 +64,7 @@ public static class Bikes
         var parked = Scooter.Standing("Parked bike", PlayersPaint);
 
         // So that traffic waits for a bike left in the road instead of driving through it.
-        parked.Tag = Orvo.Town.CarTrigger.CarTag;
+        parked.Tag = CarTrigger.CarTag;
         parked.With(new BoxCollider { Size = new(0.56f, 1.2f, 1.6f), Centre = new(0, 0.6f, 0.05f) }, Scooter.Footing());
         return parked.Add(
             new BikeShifter

@@ -1,7 +1,6 @@
 using Online;
 using Orvo.Content.Screens;
 using Orvo.Content.Sounds;
-using Orvo.Frontend;
 
 namespace Orvo.Content.Scenes;
 

@@ -1,6 +1,5 @@
 using Online;
 using Orvo.Content.Screens;
-using Orvo.Services;
 
 namespace Orvo.Content.Scenes;
 

@@ -1,6 +1,5 @@
 using Orvo.Content.Models;
 using Orvo.Content.Screens;
-using Orvo.Town;
 
 namespace Orvo.Content.Scenes;
 

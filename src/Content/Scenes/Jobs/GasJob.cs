@@ -1,7 +1,6 @@
 using Orvo.Content.Models;
 using Orvo.Content.Screens;
 using Orvo.Content.Sounds;
-using Orvo.Town;
 using static Orvo.Content.Models.PipelineShapes;
 
 namespace Orvo.Content.Scenes;

@@ -1,5 +1,4 @@
 using Orvo.Content.Screens;
-using Orvo.Town;
 
 namespace Orvo.Content.Scenes;
 

@@ -1,7 +1,6 @@
 using Orvo.Content.Models;
 using Orvo.Content.Screens;
 using Orvo.Content.Sounds;
-using Orvo.Treatment;
 
 namespace Orvo.Content.Scenes;
 

@@ -1,5 +1,4 @@
 using Orvo.Content.Models;
-using Orvo.Treatment;
 using Entry = (string Label, System.Func<Engine.Scenes.SceneObject> Build);
 
 namespace Orvo.Content.Scenes;

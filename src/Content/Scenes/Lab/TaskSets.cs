@@ -1,5 +1,3 @@
-using Orvo.Treatment;
-
 namespace Orvo.Content.Scenes;
 
 /// <summary>What patients arrive with. The syringe, the blade and the stitches follow from the findings.</summary>

@@ -10,7 +10,7 @@ static class Walker
 
     public static PlayerManager Build()
     {
-        var body = new SceneObject("Player") { Tag = Orvo.Town.CarTrigger.PlayerTag, Layer = Layers.Player };
+        var body = new SceneObject("Player") { Tag = CarTrigger.PlayerTag, Layer = Layers.Player };
         var head = body.AddChild("Head", new Vector3(0, EyeHeight, 0));
         body.With(
             new CharacterCapsule { Radius = 0.35f, Height = 1.75f },

@@ -1,6 +1,5 @@
 using Orvo.Content.Models;
 using Orvo.Content.Screens;
-using Orvo.Shop;
 
 namespace Orvo.Content.Scenes;
 
@@ -21,7 +20,7 @@ public sealed record BarberShop(SceneObject Root, SceneObject Store, SpriteRende
 
         var partition = ShopInterior
             .PartitionWall()
-            .With(new GoneOnceOwned { articleKey = E_Commerce.ArticleKey(Shop.ItemTypes.StoreExpansion, 0) });
+            .With(new GoneOnceOwned { articleKey = E_Commerce.ArticleKey(ItemTypes.StoreExpansion, 0) });
         var shop = TownPlan
             .BarberShop.Put(new SceneObject("Barber shop"))
             .Holding(ShopExterior.Build(), ShopInterior.Room(), partition, IndoorZone())

@@ -26,7 +26,7 @@ static class TownDressing
         HomeBay,
         OfficeBay,
         Hydrant,
-        ElectricityBox,
+        TownPlan.ElectricityBox,
         LabDoor.Moved(ahead: 6),
         GasYard.Moved(ahead: 7),
         .. ParkGates,

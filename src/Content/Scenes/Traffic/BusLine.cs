@@ -1,6 +1,5 @@
 using Engine.Traffic;
 using Orvo.Content.Models;
-using Orvo.Town;
 
 namespace Orvo.Content.Scenes;
 

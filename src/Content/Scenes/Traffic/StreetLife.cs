@@ -1,6 +1,5 @@
 using Orvo.Content.Models;
 using Orvo.Content.Sounds;
-using Orvo.Town;
 
 namespace Orvo.Content.Scenes;
 

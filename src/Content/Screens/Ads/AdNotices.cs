@@ -1,5 +1,3 @@
-using Orvo.Services;
-
 namespace Orvo.Content.Screens;
 
 /// <summary>The game's own small panels about ads. All start hidden.</summary>

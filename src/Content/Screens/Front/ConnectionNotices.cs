@@ -1,5 +1,3 @@
-using Orvo.Services;
-
 namespace Orvo.Content.Screens;
 
 /// <summary>The two no-internet panels. Both start hidden.</summary>

@@ -1,5 +1,4 @@
 using Online;
-using Orvo.Frontend;
 
 namespace Orvo.Content.Screens;
 

@@ -1,5 +1,3 @@
-using Orvo.Frontend;
-
 namespace Orvo.Content.Screens;
 
 /// <summary>The player's name tag, and the panel that fills it in.</summary>

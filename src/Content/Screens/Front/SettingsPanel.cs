@@ -1,5 +1,3 @@
-using Orvo.Frontend;
-
 namespace Orvo.Content.Screens;
 
 /// <summary>Music, volume and quality. Their components sit on the canvas, so that they start with the panel shut.</summary>

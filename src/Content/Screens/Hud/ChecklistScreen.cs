@@ -1,5 +1,3 @@
-using Orvo.Treatment;
-
 namespace Orvo.Content.Screens;
 
 /// <summary>The clipboard at the left of the screen, which grows with its rows.</summary>

@@ -1,5 +1,3 @@
-using Orvo.Services;
-
 namespace Orvo.Content.Screens;
 
 /// <summary>The celebration after the last job.</summary>

@@ -1,5 +1,3 @@
-using Orvo.Services;
-
 namespace Orvo.Content.Screens;
 
 /// <summary>The pause panel, with every control of the game on it.</summary>

@@ -1,5 +1,3 @@
-using Orvo.Town;
-
 namespace Orvo.Content.Screens;
 
 /// <summary>The tap game's card, low on the screen so that the repair is seen above it.</summary>

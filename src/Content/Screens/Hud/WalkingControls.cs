@@ -1,5 +1,3 @@
-using Orvo.Shop;
-
 namespace Orvo.Content.Screens;
 
 /// <summary>The control canvas of the player on foot.</summary>

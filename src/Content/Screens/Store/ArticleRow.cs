@@ -1,5 +1,3 @@
-using Orvo.Shop;
-
 namespace Orvo.Content.Screens;
 
 /// <summary>One line of the store: a picture, a name and a price, and whichever of three buttons suits the terms.</summary>

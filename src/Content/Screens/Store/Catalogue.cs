@@ -1,5 +1,4 @@
 using Orvo.Content.Models;
-using Orvo.Shop;
 
 namespace Orvo.Content.Screens;
 

@@ -1,5 +1,3 @@
-using Orvo.Shop;
-
 namespace Orvo.Content.Screens;
 
 /// <summary>The store as the shop's computer shows it: a web page in a browser on a monitor.</summary>
@@ -134,15 +132,15 @@ public static class StorePage
 
     static Items[] AddCategories(SceneObject menu) =>
         [
-            Category(menu, Shop.ItemTypes.Tools, "Tools", Icons.Scissors, Theme.Stop, Catalogue.Tools()),
-            Category(menu, Shop.ItemTypes.Furniture, "Furniture", Icons.Chair, Theme.Go, Catalogue.Furniture()),
-            Category(menu, Shop.ItemTypes.Wallpapers, "Wallpapers", Icons.Roller, Theme.Video, Catalogue.Wallpaper()),
-            Category(menu, Shop.ItemTypes.StoreExpansion, "Expansion", Icons.Expand, Theme.Calm, Catalogue.Expansion()),
+            Category(menu, ItemTypes.Tools, "Tools", Icons.Scissors, Theme.Stop, Catalogue.Tools()),
+            Category(menu, ItemTypes.Furniture, "Furniture", Icons.Chair, Theme.Go, Catalogue.Furniture()),
+            Category(menu, ItemTypes.Wallpapers, "Wallpapers", Icons.Roller, Theme.Video, Catalogue.Wallpaper()),
+            Category(menu, ItemTypes.StoreExpansion, "Expansion", Icons.Expand, Theme.Calm, Catalogue.Expansion()),
         ];
 
     static Items Category(
         SceneObject menu,
-        Shop.ItemTypes type,
+        ItemTypes type,
         string caption,
         Icon icon,
         Colour colour,

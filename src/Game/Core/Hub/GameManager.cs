@@ -1,5 +1,4 @@
 using Engine.Traffic;
-using Orvo.Services;
 
 namespace Orvo;
 

@@ -1,5 +1,3 @@
-using Orvo.Services;
-
 namespace Orvo;
 
 // Pausing, finishing a mission and leaving the scene.

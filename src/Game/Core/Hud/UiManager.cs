@@ -1,6 +1,3 @@
-using Orvo.Shop;
-using Orvo.Town;
-
 namespace Orvo;
 
 /// <summary>The heads-up display. This file holds the controls of play; messages, phone, coins and panels have their own.</summary>

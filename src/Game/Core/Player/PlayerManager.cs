@@ -1,7 +1,3 @@
-using Orvo.Shop;
-using Orvo.Town;
-using Orvo.Treatment;
-
 namespace Orvo;
 
 /// <summary>The walking player's aim and action, and the record of what they carry, hold and treat.</summary>

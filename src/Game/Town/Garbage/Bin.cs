@@ -1,4 +1,4 @@
-namespace Orvo.Town;
+using Orvo;
 
 /// <summary>The bin that the player carries round to collect garbage, and sends home to sell what is in it.</summary>
 public sealed class Bin : InteractSystem

@@ -1,4 +1,4 @@
-namespace Orvo.Town;
+using Orvo;
 
 /// <summary>A piece of garbage, which flies into the bin if the player is carrying it.</summary>
 public sealed class Garbage : InteractSystem

@@ -1,4 +1,4 @@
-namespace Orvo.Town;
+using Orvo;
 
 /// <summary>Whenever it is enabled, drops a piece of garbage on each of its spots, one after another.</summary>
 public sealed class GarbagesSpawn : Component

@@ -1,4 +1,4 @@
-namespace Orvo.Town;
+using Orvo;
 
 /// <summary>The zone where a ride ends. Its object is inactive until the passenger has sat down.</summary>
 public sealed class DropTrigger_Passenger : TriggerSystem

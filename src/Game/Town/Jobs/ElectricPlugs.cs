@@ -1,5 +1,3 @@
-namespace Orvo.Town;
-
 /// <summary>Labels a plug or a socket of the electricity box. It has no behaviour.</summary>
 public sealed class ElectricPlugs : Component
 {

@@ -1,4 +1,4 @@
-namespace Orvo.Town;
+using Orvo;
 
 /// <summary>A sparking box that the player opens and rewires, a wire to each tap. It can be mended only once.</summary>
 public sealed class ElectricityBox : InteractSystem, IMiniGame

@@ -1,4 +1,4 @@
-namespace Orvo.Town;
+using Orvo;
 
 /// <summary>A hydrant that sprays until the player has tightened it with a wrench, tap by tap.</summary>
 public sealed class FireHydrant : InteractSystem, IMiniGame

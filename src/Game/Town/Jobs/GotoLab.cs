@@ -1,4 +1,4 @@
-namespace Orvo.Town;
+using Orvo;
 
 /// <summary>The zone at the lab's door, which takes a player who comes on foot indoors.</summary>
 public sealed class GotoLab : TriggerSystem

@@ -1,4 +1,4 @@
-namespace Orvo.Town;
+using Orvo;
 
 /// <summary>How every town job begins: a wait, the phone, and the job's set-up once the player has confirmed.</summary>
 static class JobCall

@@ -1,4 +1,4 @@
-namespace Orvo.Town;
+using Orvo;
 
 /// <summary>The zone where a passenger waits for the bike. It also walks her over and seats her.</summary>
 public sealed class PickTrigger : TriggerSystem

@@ -1,4 +1,4 @@
-namespace Orvo.Town;
+using Orvo;
 
 /// <summary>A loose piece of the gas pipeline, or the slot where one belongs.</summary>
 public sealed class Pipe : InteractSystem

@@ -1,4 +1,4 @@
-namespace Orvo.Town;
+using Orvo;
 
 /// <summary>A leaking gas pipeline, mended by carrying three loose pieces to their slots. It can be mended only once.</summary>
 public sealed class PipeSystem : Component, IMiniGame

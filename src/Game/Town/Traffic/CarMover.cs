@@ -1,5 +1,3 @@
-namespace Orvo.Town;
-
 /// <summary>Drives a car along its route, until the route ends or its time is up.</summary>
 public sealed class CarMover : Component
 {

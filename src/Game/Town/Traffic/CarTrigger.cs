@@ -1,4 +1,4 @@
-namespace Orvo.Town;
+using Orvo;
 
 /// <summary>A car's front sensor. It stops the car for the player and for other cars, and honks at the player.</summary>
 public sealed class CarTrigger : Component, IOverlapListener

@@ -1,7 +1,5 @@
 using Orvo.AI;
 
-namespace Orvo.Town;
-
 /// <summary>A pedestrian, who strolls for a while and is gone.</summary>
 public sealed class HumanTraffic : Ai_System
 {

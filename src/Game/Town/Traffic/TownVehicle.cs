@@ -1,6 +1,5 @@
 using Engine.Traffic;
-
-namespace Orvo.Town;
+using Orvo;
 
 /// <summary>A vehicle on the road nodes that knows where this game keeps its player.</summary>
 public sealed class TownVehicle : RoadVehicle

@@ -1,4 +1,4 @@
-namespace Orvo.Town;
+using Orvo;
 
 /// <summary>Sends out a pedestrian and a car every few seconds, up to its limits.</summary>
 public sealed class TrafficManager : Component

@@ -1,4 +1,2 @@
-namespace Orvo.Town;
-
 /// <summary>One car route, in driving order. A car is created at its first point.</summary>
 public sealed record WaypointsSet(List<SceneObject> waypoint);

@@ -1,4 +1,4 @@
-namespace Orvo.Treatment;
+using Orvo;
 
 /// <summary>Brushes the teeth of a patient who needs it.</summary>
 public sealed class Brush : MedicleEquipments

@@ -1,4 +1,4 @@
-namespace Orvo.Treatment;
+using Orvo;
 
 /// <summary>Something to put on the patient for a smile. It ticks no task, and is never used up.</summary>
 public abstract class DressUpTool : MedicleEquipments

@@ -1,5 +1,3 @@
-namespace Orvo.Treatment;
-
 public sealed class Glasses : DressUpTool
 {
     protected override string AlreadyWorn => "Already have Glasses...";

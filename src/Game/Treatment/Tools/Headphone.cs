@@ -1,5 +1,3 @@
-namespace Orvo.Treatment;
-
 public sealed class Headphone : DressUpTool
 {
     protected override string AlreadyWorn => "Already have Headphone...";

@@ -1,4 +1,4 @@
-namespace Orvo.Treatment;
+using Orvo;
 
 /// <summary>The syringe, for a patient whose fever has been measured.</summary>
 public sealed class Injection : MedicleEquipments

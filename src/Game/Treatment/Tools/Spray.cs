@@ -1,4 +1,4 @@
-namespace Orvo.Treatment;
+using Orvo;
 
 /// <summary>Drives the bees away, straight from the hand.</summary>
 public sealed class Spray : MedicleEquipments

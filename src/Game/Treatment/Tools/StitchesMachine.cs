@@ -1,4 +1,4 @@
-namespace Orvo.Treatment;
+using Orvo;
 
 /// <summary>Closes the stomach that the blade opened.</summary>
 public sealed class StitchesMachine : MedicleEquipments

@@ -1,4 +1,4 @@
-namespace Orvo.Treatment;
+using Orvo;
 
 /// <summary>Opens the stomach and delivers the child that the X-ray found.</summary>
 public sealed class SurgeryBlade : MedicleEquipments

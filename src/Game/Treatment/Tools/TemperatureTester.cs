@@ -1,4 +1,4 @@
-namespace Orvo.Treatment;
+using Orvo;
 
 /// <summary>The thermometer. A fever calls for the syringe.</summary>
 public sealed class TemperatureTester : MedicleEquipments

@@ -1,4 +1,4 @@
-namespace Orvo.Treatment;
+using Orvo;
 
 /// <summary>Washes the patient for as long as the player keeps the stream on it. The patient says when it is clean.</summary>
 public sealed class WaterGun : MedicleEquipments

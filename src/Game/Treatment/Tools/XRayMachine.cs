@@ -1,4 +1,4 @@
-namespace Orvo.Treatment;
+using Orvo;
 
 /// <summary>Scans the patient from top to bottom. A child inside calls for the blade and the stitches.</summary>
 public sealed class XRayMachine : MedicleEquipments

@@ -1,5 +1,3 @@
-using Orvo.Treatment;
-
 namespace Orvo.Content.Scenes;
 
 /// <summary>

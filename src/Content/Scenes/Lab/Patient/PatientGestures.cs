@@ -1,5 +1,3 @@
-using Orvo.Treatment;
-
 namespace Orvo.Content.Scenes;
 
 /// <summary>What a patient's arms and legs do, for each <see cref="FaceExpression"/> in order.</summary>

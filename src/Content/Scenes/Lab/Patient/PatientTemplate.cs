@@ -1,6 +1,5 @@
 using Orvo.Content.Models;
 using Orvo.Content.Sounds;
-using Orvo.Treatment;
 
 namespace Orvo.Content.Scenes;
 

@@ -1,5 +1,4 @@
 using Orvo.Content.Models;
-using Orvo.Treatment;
 
 namespace Orvo.Content.Scenes;
 

@@ -1,6 +1,5 @@
 using Orvo.Content.Models;
 using Orvo.Content.Sounds;
-using Orvo.Treatment;
 
 namespace Orvo.Content.Scenes;
 
@@ -61,7 +60,7 @@ static class CareTools
     {
         var model = CareToolShapes.WaterGun.ToObject("Water gun");
         var muzzle = model.AddChild("Muzzle", CareToolShapes.GunMuzzle);
-        muzzle.Tag = Treatment.WaterGun.StreamTag;
+        muzzle.Tag = global::WaterGun.StreamTag;
         var stream = new BoxCollider
         {
             IsTrigger = true,
