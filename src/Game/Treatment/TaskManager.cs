@@ -126,7 +126,7 @@ public sealed class TaskManager : Component
         }
     }
 
-    static IEnumerable<Wait> Remove_Task(SingleTask task, bool on)
+    public static IEnumerable<Wait> Remove_Task(SingleTask task, bool on)
     {
         task.taskToggle.OrNull()?.Object.Active = true;
         yield return Data.wait2;
