@@ -45,6 +45,37 @@ public sealed class HudLayoutTests
         }
     }
 
+    [Fact]
+    public void TheChecklistKeepsItsTopAndFitsItsRowsFromTheFirstLook()
+    {
+        using var lab = new Surgery(TreatementTools.Spray, TreatementTools.Brush, TreatementTools.Glasses);
+        var tasks = lab.Checklist;
+        var card = tasks.spawnTaskToggle;
+
+        // Measured as the card will be once it has sprung up to size.
+        Rect Look()
+        {
+            var bounds = card.Get<Image>().Bounds;
+            return Rect.Around(bounds.Centre, bounds.Size / card.LocalScale.X);
+        }
+
+        lab.Player.WaitUntil(() => tasks.multipleTasks.Count == 1);
+        Screen.VisibleLabels();
+        var first = Look();
+        var row = tasks.multipleTasks[0].taskToggle.Object.Get<Image>().Bounds;
+        Assert.InRange(first.Max.Y - row.Max.Y, 0, 30);
+
+        var tops = new List<float>();
+        lab.Player.FramePlayed += () =>
+        {
+            Screen.VisibleLabels();
+            tops.Add(Look().Min.Y);
+        };
+        lab.Player.WaitUntil(() => tasks.multipleTasks.Count == 3);
+        lab.Player.Wait(0.3);
+        Assert.All(tops, top => Assert.Equal(first.Min.Y, top, 0.01));
+    }
+
     static void AssertApart(Rect[] reserved, params SceneObject[] readouts)
     {
         var screen = new Rect(default, Screen.Size);

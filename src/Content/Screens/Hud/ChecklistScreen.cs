@@ -1,12 +1,15 @@
 namespace Orvo.Content.Screens;
 
-/// <summary>The clipboard at the left of the screen, which grows with its rows.</summary>
+/// <summary>The clipboard at the left of the screen, which grows downwards with its rows.</summary>
 public sealed record ChecklistScreen(SceneObject Canvas, SceneObject Rows)
 {
     const float Width = 286;
     const float Padding = 12;
     const float BoxSize = 26;
     const float RowHeight = 38;
+
+    /// <summary>How far above the middle of the screen the clipboard's top edge stays, however many rows it has.</summary>
+    const float Top = 140;
 
     public static ChecklistScreen AddTo(SceneObject parent)
     {
@@ -15,9 +18,10 @@ public sealed record ChecklistScreen(SceneObject Canvas, SceneObject Rows)
             .AddCard("Clipboard", radius: 20)
             .Sized(Width, 0)
             .Hugging(width: false)
-            .Pinned(Anchor.Left, Theme.Margin, -40)
+            .Pinned(Anchor.Left, Theme.Margin, -Top)
             .AsColumn(gap: 6, Padding, Padding + 4)
             .With(new PopIn());
+        card.Layout().Pivot = Anchor.TopLeft;
         card.AddChild("Room for the clip").Sized(Width - 2 * Padding, 10);
 
         var clip = card.AddChild("Clip")
@@ -29,16 +33,21 @@ public sealed record ChecklistScreen(SceneObject Canvas, SceneObject Rows)
         title.AddIcon(Icons.Checklist, 24);
         title.AddWhiteText("Treatment", 21);
 
-        AddInterval(card);
+        AddInterval(canvas, card);
         return new ChecklistScreen(canvas, card);
     }
 
-    /// <summary>Between patients. The lab has no last one, so this is also where the way out is told.</summary>
-    static void AddInterval(SceneObject card)
+    /// <summary>
+    /// Between patients. The lab has no last one, so this is also where the way out is told. It is shown or hidden by
+    /// the canvas and not by the card, before the card is measured, or a patient's first rows would come in a card
+    /// still as tall as this.
+    /// </summary>
+    static void AddInterval(SceneObject canvas, SceneObject card)
     {
-        var interval = ShownWhile
-            .On(card, "No patient", () => TaskManager.instance is { multipleTasks.Count: 0 })
-            .Sized(Width - 2 * Padding, 92);
+        var interval = card.AddChild("No patient").Sized(Width - 2 * Padding, 92);
+        canvas.Add(
+            new ShownWhile { Condition = () => TaskManager.instance is { multipleTasks.Count: 0 }, Child = interval }
+        );
         interval.AddHeading("Next patient, please!", 19).Pinned(Anchor.Top, 0, 6);
         interval.AddText("They come for as long as you like.", 15).Pinned(Anchor.Top, 0, 35);
         var wayOut = interval.AddChild("Way out").Spanning(26).Pinned(Anchor.Bottom).AsRow(gap: 7, gather: 0.5f);
