@@ -1,3 +1,5 @@
+using Online;
+using Orvo.Content.Screens;
 using Orvo.Walkthroughs;
 
 namespace Orvo.Tests;
@@ -16,7 +18,9 @@ public sealed class HudLayoutTests
         );
         var hud = player.Hud;
         Rect[] banner = [new Rect(Screen.Size.X / 2 - 160, Screen.Size.Y - 50, 320, 50)];
-        var rectangle = new Rect(Screen.Size.X - 340, Screen.Size.Y / 2 - 125, 300, 250);
+        var rectangleAd = player.App.Stage.Spawn(
+            new HouseScreens().Inline(AdFormat.MediumRectangle, AdPlace.Right, 0, () => { }).Hidden()
+        );
 
         hud.InventryHandle(true);
         hud.AlertMiniGame("A job", () => { });
@@ -34,14 +38,26 @@ public sealed class HudLayoutTests
         (hud.thirdPersonCnvs.Active, hud.BikeCnvs.Active) = (false, true);
         AssertApart(banner, hud.miniMap, hud.coinBar, hud.instantPanel);
 
+        (hud.thirdPersonCnvs.Active, hud.BikeCnvs.Active) = (true, false);
         foreach (var panel in new[] { hud.pausePanel, hud.completePanel! })
         {
-            panel.Active = true;
+            (panel.Active, rectangleAd.Active) = (true, true);
             player.Wait(0.5);
+            var rectangle = rectangleAd.Descendant("Medium rectangle").Get<Image>().Bounds;
             AssertApart([.. banner, rectangle]);
             var card = panel.Descendant("Card").Get<Image>().Bounds;
             Assert.False(card.Overlaps(banner[0]) || card.Overlaps(rectangle));
-            panel.Active = false;
+            Assert.InRange(rectangle.Min.X - card.Max.X, 0, 40);
+
+            // The HUD stays on show under the panel, and the ad must hide none of it.
+            var shown = player
+                .All<Control>()
+                .Where(control => control is not LookPad && control.Visible)
+                .Select(control => (Widget)control)
+                .Concat(Screen.VisibleLabels())
+                .Where(widget => !widget.Object.IsWithin(rectangleAd));
+            Assert.All(shown, widget => Assert.False(widget.Bounds.Overlaps(rectangle), $"{widget} lies under the ad"));
+            (panel.Active, rectangleAd.Active) = (false, false);
         }
     }
 
@@ -80,7 +96,9 @@ public sealed class HudLayoutTests
     {
         var screen = new Rect(default, Screen.Size);
         var taken = reserved.Select(place => (Name: "an ad", Bounds: place)).ToList();
-        var controls = Screen.AvailableControls().Where(control => control is not LookPad);
+        var controls = Screen
+            .AvailableControls()
+            .Where(control => control is not LookPad && control.Object.FindAbove<Canvas>()!.Order != Canvases.Banners);
         foreach (var widget in controls.Concat(readouts.Select(readout => readout.Get<Widget>())))
         {
             Assert.True(

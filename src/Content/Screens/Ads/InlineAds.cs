@@ -8,12 +8,32 @@ static class InlineAds
     /// <summary>From the side of the screen; at the top and the bottom an ad lies on the edge.</summary>
     const float SideMargin = 40;
 
+    /// <summary>
+    /// On the right, an ad stands beside the middle of the screen, where the panels that carry it are: on the
+    /// narrowest screen this keeps it clear of the HUD's column of buttons, and on a wide one near the panel.
+    /// </summary>
+    public const float BesideMiddle = 370;
+
+    /// <summary>How far above the middle an ad on the right stands, clear of the action button below it.</summary>
+    const float AboveMiddle = 20;
+
+    public static readonly Vector2 RectangleSize = new(300, 250);
+
+    /// <summary>Whether a medium rectangle is on the screen.</summary>
+    public static bool RectangleShown => App.Current.Stage.Running<RectangleMark>().Count > 0;
+
     public static SceneObject Build(AdFormat format, AdPlace place, Campaign campaign, Action clicked)
     {
         var canvas = Canvases.New($"{format} ad", Canvases.Banners);
         var face = format == AdFormat.Banner ? AddBanner(canvas, campaign) : AddRectangle(canvas, campaign);
-        var anchor = AnchorOf(place);
-        face.Pinned(anchor, anchor.X == 0.5f ? 0 : SideMargin).AddAdMark().Pinned(Anchor.TopRight, 7, 7);
+        if (place == AdPlace.Right)
+            face.Pinned(Anchor.Centre, BesideMiddle, -AboveMiddle);
+        else
+        {
+            var anchor = AnchorOf(place);
+            face.Pinned(anchor, anchor.X == 0.5f ? 0 : SideMargin);
+        }
+        face.AddAdMark().Pinned(Anchor.TopRight, 7, 7);
         face.Add(new Button()).Does(clicked);
         return canvas;
     }
@@ -42,7 +62,8 @@ static class InlineAds
 
     static SceneObject AddRectangle(SceneObject canvas, Campaign campaign)
     {
-        var face = AddFace(canvas, "Medium rectangle", campaign, radius: 20).Sized(300, 250);
+        var face = AddFace(canvas, "Medium rectangle", campaign, radius: 20).Sized(RectangleSize.X, RectangleSize.Y);
+        face.Add(new RectangleMark());
         face.AddRays(380, Campaign.Shine).Pinned(Anchor.Top, 0, -118);
         face.AddIcon(campaign.Art, 120).Pinned(Anchor.Top, 0, 12).Object.With(new Bob { Height = 3, Degrees = 3 });
         face.AddTitle(campaign.Slogan, 28).Pinned(Anchor.Top, 0, 134).EdgeColour = campaign.Deep;
@@ -68,7 +89,9 @@ static class InlineAds
             AdPlace.BottomLeft => Anchor.BottomLeft,
             AdPlace.BottomRight => Anchor.BottomRight,
             AdPlace.Centre => Anchor.Centre,
-            AdPlace.Right => Anchor.Right,
             _ => Anchor.Bottom,
         };
+
+    /// <summary>Tells the medium rectangle, while it is shown, to the panels beside it.</summary>
+    sealed class RectangleMark : Component;
 }

@@ -27,7 +27,7 @@ sealed class CompletePanel
 
         waysOut = new WaysOut(card, "Continue", Key.Enter, Key.Escape);
         Continue.WithClickSound();
-        Root = root.With(new MRECViewer());
+        Root = root.With(new MRECViewer(), new BesideTheRectangle { Card = card });
     }
 
     public SceneObject Root { get; }

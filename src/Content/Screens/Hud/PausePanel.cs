@@ -3,7 +3,7 @@ namespace Orvo.Content.Screens;
 /// <summary>The pause panel, with every control of the game on it.</summary>
 sealed class PausePanel
 {
-    /// <summary>Leaves the medium rectangle its place on the right of the narrowest screen.</summary>
+    /// <summary>Leaves the medium rectangle room beside it on the narrowest screen.</summary>
     public const float Width = 580;
 
     static readonly (string Keys, string Use)[] OnFoot =
@@ -47,7 +47,7 @@ sealed class PausePanel
         AddKeys(right, "Anywhere", Icons.Pin, Anywhere);
 
         waysOut = new WaysOut(card, "Resume", Key.Escape, Key.Enter);
-        Root = root.With(new MRECViewer());
+        Root = root.With(new MRECViewer(), new BesideTheRectangle { Card = card });
     }
 
     public SceneObject Root { get; }
