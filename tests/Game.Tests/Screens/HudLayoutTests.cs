@@ -62,6 +62,46 @@ public sealed class HudLayoutTests
     }
 
     [Fact]
+    public void ANoticeHasItsPlaceToItselfOverTheStoreTooAndWaitsBehindAPanel()
+    {
+        using var player = Autopilot.DroppedInto(Autopilot.TownMode);
+        var hud = player.Hud;
+        var pacing = player.App.Stage.Spawn(Canvases.New("Pacing", Canvases.Banners + 5));
+        var warning = pacing.AddAdWarning();
+        pacing.Add(new AdCounterManager { ViewAdMenuWithCounter = warning });
+        var store = player.The<E_Commerce>();
+
+        foreach (bool inStore in new[] { false, true })
+        {
+            store.CompStatus(inStore);
+            hud.InstantDialogue(
+                "A message that is long enough to fill all the width there is, and to need a second line."
+            );
+            player.Wait(0.3);
+            AssertAlone(hud.insTxt);
+
+            warning.Active = true;
+            player.Wait(0.05);
+            AssertAlone(
+                Screen
+                    .VisibleLabels()
+                    .Single(label => label.PlainText.StartsWith("SHOWING AD", StringComparison.Ordinal))
+            );
+            Assert.DoesNotContain(hud.insTxt, Screen.VisibleLabels());
+            player.Wait(0.7);
+            AssertAlone(hud.insTxt);
+        }
+        store.CompStatus(false);
+
+        hud.PauseFunc();
+        player.Wait(0.1);
+        Assert.DoesNotContain(hud.insTxt, Screen.VisibleLabels());
+        hud.ResumeFunc();
+        player.Wait(0.1);
+        AssertAlone(hud.insTxt);
+    }
+
+    [Fact]
     public void TheChecklistKeepsItsTopAndFitsItsRowsFromTheFirstLook()
     {
         using var lab = new Surgery(TreatementTools.Spray, TreatementTools.Brush, TreatementTools.Glasses);
@@ -90,6 +130,18 @@ public sealed class HudLayoutTests
         lab.Player.WaitUntil(() => tasks.multipleTasks.Count == 3);
         lab.Player.Wait(0.3);
         Assert.All(tops, top => Assert.Equal(first.Min.Y, top, 0.01));
+    }
+
+    /// <summary>On the screen, with no other text under or over its backing.</summary>
+    static void AssertAlone(Label notice)
+    {
+        var labels = Screen.VisibleLabels();
+        Assert.Contains(notice, labels);
+        var backing = notice.Object.Parent!;
+        var place = backing.Get<Image>().Bounds;
+        Assert.All(labels.Where(label => !label.Object.IsWithin(backing)), other =>
+            Assert.False(other.Bounds.Overlaps(place), $"'{other.PlainText}' meets '{notice.PlainText}'")
+        );
     }
 
     static void AssertApart(Rect[] reserved, params SceneObject[] readouts)

@@ -5,8 +5,9 @@ public static class AdNotices
 {
     public static SceneObject AddAdWarning(this SceneObject canvas)
     {
-        // Along the top, where the HUD's messages go: a patient's face fills the middle of the screen.
-        var panel = canvas.AddGlass("Ad warning").Sized(360, 64).Pinned(Anchor.Top, 0, Theme.Margin).Hidden();
+        // In the HUD's notice place, and not in the middle, which a patient's face fills.
+        var panel = canvas.AddGlass("Ad warning").Sized(360, 64).Hidden();
+        canvas.Add(new NoticeSlot { Notice = panel });
         panel.AddBadge(Icons.Video, Theme.Video, 48).Pinned(Anchor.Left, 8);
         return panel.With(
             new PopIn(),
@@ -25,14 +26,10 @@ public static class AdNotices
 
     static SceneObject AddNotice(SceneObject canvas, string text, Icon icon, Colour colour)
     {
-        var card = canvas
-            .AddCard(text)
-            .Sized(0, 84)
-            .Hugging(height: false)
-            .Pinned(Anchor.Top, 0, 96)
-            .AsRow(14, padX: 22)
-            .Hidden();
-        card.AddBadge(icon, colour, 54).Pinned(Anchor.Centre, 0, -3);
+        // Flat enough for the notice place, which over the store is the page's header.
+        var card = canvas.AddCard(text).Sized(0, 72).Hugging(height: false).AsRow(14, padX: 22).Hidden();
+        canvas.Add(new NoticeSlot { Notice = card });
+        card.AddBadge(icon, colour, 50).Pinned(Anchor.Centre, 0, -3);
         card.AddHeading(text, 28).Pinned(Anchor.Centre, 0, -3);
         return card.With(new PopIn());
     }

@@ -17,27 +17,20 @@ public static class ConnectionNotices
             .With(new LateFadeIn(1));
 
     /// <summary>
-    /// A slim card along the top, above the lab's sign of three steps. It keeps out of the way of a message or the
-    /// warning before an ad, which take the same place for a moment.
+    /// A slim card in the notice place, above the lab's sign of three steps. It keeps out of the way of a message or
+    /// the warning before an ad, which take the same place for a moment.
     /// </summary>
     public static SceneObject DuringPlay(SceneObject canvas)
     {
         var panel = canvas.AddChild("No internet").Hidden();
-        var card = ShownWhile
-            .On(panel, "Clear", () => !OtherNoticeShowing)
-            .AddCard(Heading)
-            .Sized(540, 64)
-            .Pinned(Anchor.Top, 0, Theme.Margin)
-            .With(new PopIn());
+        var clear = ShownWhile.On(panel, "Clear", () => !NoticeSlot.Taken);
+        var card = clear.AddCard(Heading).Sized(540, 64).With(new PopIn());
+        clear.Add(new NoticeSlot { Notice = card });
         card.AddBadge(NoSignal, Theme.Stop, 48).Pinned(Anchor.Left, 12, -2);
         card.AddHeading(Heading, 22).Pinned(Anchor.Left, 74, -11);
         card.AddText("Please check your network.", 17).Coloured(Theme.FaintInk).Pinned(Anchor.Left, 74, 13);
         return panel;
     }
-
-    static bool OtherNoticeShowing =>
-        GameManager.instance?.UI.instantPanel.ActiveInScene == true
-        || AdCounterManager.Instance?.ViewAdMenuWithCounter.ActiveInScene == true;
 
     internal static SceneObject Card(SceneObject canvas, Icon icon, string heading, string advice)
     {

@@ -37,12 +37,12 @@ sealed class Readouts
             .AddGlass("Message", 22)
             .Pinned(Anchor.Top, 0, Theme.Margin)
             .Hugging()
-            .AsRow(0, 24, 12)
-            .With(new PopIn())
+            .AsRow(0, MessagePlace.PadX, 12)
+            .With(new PopIn(), new WidgetGroup())
             .Hidden();
         Message = MessagePanel.AddWhiteText("", 24).Sized(WidestMessage, 0).Hugging();
         Message.Pallor = 0.33f;
-        messages.Add(new MessagePlace { Panel = MessagePanel, Backing = MessagePanel.Get<Image>() });
+        messages.Add(new MessagePlace { Panel = MessagePanel, Text = Message });
 
         Water = AddMeter(overlay, "Water", Icons.Drop, Palette.Sky, 116);
         Completion = AddMeter(overlay, "Completion", Icons.Tick, Theme.Go, 164);
@@ -71,25 +71,36 @@ sealed class Readouts
     }
 
     /// <summary>
-    /// Tops the screen, except over the store, where the browser's address bar is; there it lies in the page's header,
-    /// over the shop's slogan, and hides it wholly.
+    /// Keeps the message in the notice place. Over the store it is narrower and flatter, to fit between the shop's name
+    /// and the purse. It waits unseen, its time running on, while a word about ads has the place, and while a panel or
+    /// a full-screen ad lies in front of it, which would cut across it.
     /// </summary>
     sealed class MessagePlace : Widget
     {
         static readonly Colour Shade = Theme.Ink.Darker(0.35f);
 
+        public const float PadX = 24;
+
         public required SceneObject Panel { get; init; }
-        public required Image Backing { get; init; }
+        public required Label Text { get; init; }
 
         protected override void Arrange(Rect area)
         {
-            bool overStore = false;
-            foreach (var canvas in App.Current.Stage.Running<Canvas>())
-                overStore |= canvas.Order == Canvases.Store;
-            Panel.Pinned(Anchor.Top, 0, overStore ? StorePage.HeaderMiddle : Theme.Margin).Layout().Pivot = overStore
-                ? Anchor.Centre
-                : null;
-            Backing.Colour = Shade.WithAlpha(overStore ? 1 : 0.92f);
+            bool overStore = NoticeSlot.OverStore;
+            NoticeSlot.Place(Panel);
+            Panel.Get<ListLayout>().Padding = new Vector2(PadX, overStore ? 6 : 12);
+            Panel.Get<Image>().Colour = Shade.WithAlpha(overStore ? 1 : 0.92f);
+            Text.Box.Size = new Vector2(overStore ? StorePage.NoticeWidth - 2 * PadX : WidestMessage, 0);
+            Panel.Get<WidgetGroup>().Alpha = NoticeSlot.AboutAds || PanelInFront() ? 0 : 1;
+        }
+
+        bool PanelInFront()
+        {
+            int order = Object.Get<Canvas>().Order;
+            foreach (var modal in App.Current.Stage.Running<Modal>())
+                if (modal.Visible && modal.Object.FindAbove<Canvas>()!.Order > order)
+                    return true;
+            return false;
         }
     }
 

@@ -15,6 +15,12 @@ public static class StorePage
     public const float HeaderMiddle = Theme.Margin + PageInset + BrowserBar + Header / 2;
     const float PageInset = 14;
 
+    /// <summary>The widest notice that the middle of the header holds, clear of the shop's name and the purse.</summary>
+    public const float NoticeWidth = 540;
+
+    /// <summary>Lowers the card of too few coins, to keep its ribbon clear of a notice in the header.</summary>
+    const float UnderTheHeader = 18;
+
     /// <summary>The object that is returned stays active, so that the store sets its prices in the first frame.</summary>
     public static SceneObject Build(SceneObject deliveryPoint, SceneObject camera)
     {
@@ -106,7 +112,10 @@ public static class StorePage
             .Object;
         header.AddBadge(Icons.Cart, Theme.Stop, 56).Pinned(Anchor.Left, 20);
         header.AddTitle("OrvoMart", 36).Pinned(Anchor.Left, 88);
-        header.AddWhiteText("Everything for the finest barber shop in town", 19).Pinned(Anchor.Left, Sidebar + 30, 3);
+        ShownWhile
+            .On(header, "Slogan", () => !NoticeSlot.Taken)
+            .AddWhiteText("Everything for the finest barber shop in town", 19)
+            .Pinned(Anchor.Left, Sidebar + 30, 3);
         var purse = header.AddGlass("Purse").Sized(220, 52).Pinned(Anchor.Right, 22);
         purse.AddIcon(Stickers.Coin, 44).Pinned(Anchor.Left, 6);
         return purse;
@@ -164,6 +173,7 @@ public static class StorePage
     static (SceneObject Panel, Button WatchVideo) AddTooFewCoins(SceneObject canvas)
     {
         var dialog = Dialog.On(canvas, "Need more coins?", 500, 340);
+        dialog.Card.Pinned(Anchor.Centre, 0, UnderTheHeader);
         dialog.Card.AddIcon(Stickers.CoinPile, 130).Pinned(Anchor.Top, 0, 44);
         dialog.Card.AddText($"Watch a video and get {GameManager.VideoCoins} coins.", 23).Pinned(Anchor.Top, 0, 186);
         dialog.Card.AddCloseButton().Does(() => dialog.Root.Active = false);

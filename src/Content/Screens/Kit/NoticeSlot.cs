@@ -1,0 +1,45 @@
+namespace Orvo.Content.Screens;
+
+/// <summary>
+/// The one place for a short notice along the top of the screen: the HUD's message, or a word about ads (the warning
+/// before one, or how a video went), which takes the place from a message while it shows. Over the store the top of
+/// the screen is the browser's address bar, so there the place is the middle of the page's header, and the slogan
+/// makes way.
+/// </summary>
+public sealed class NoticeSlot : Widget
+{
+    /// <summary>Kept in the place. The widget goes on its parent, which is laid out before it.</summary>
+    public required SceneObject Notice { get; init; }
+
+    /// <summary>The store page is open.</summary>
+    public static bool OverStore
+    {
+        get
+        {
+            foreach (var canvas in App.Current.Stage.Running<Canvas>())
+                if (canvas.Order == Canvases.Store)
+                    return true;
+            return false;
+        }
+    }
+
+    /// <summary>The warning before an ad, or the word on how a video went, is shown.</summary>
+    public static bool AboutAds =>
+        AdCounterManager.Instance?.ViewAdMenuWithCounter.ActiveInScene == true
+        || RewardedNotify.Instance is { } rewards
+            && (rewards.rewardedAd_Message.ActiveInScene || rewards.noAd_Message.ActiveInScene);
+
+    /// <summary>A message or a word about ads is in the place.</summary>
+    public static bool Taken => GameManager.instance?.UI.instantPanel.ActiveInScene == true || AboutAds;
+
+    /// <summary>Puts a notice in the place: its top at the screen's margin, or its middle on the store's header.</summary>
+    public static void Place(SceneObject notice)
+    {
+        bool overStore = OverStore;
+        notice.Pinned(Anchor.Top, 0, overStore ? StorePage.HeaderMiddle : Theme.Margin).Layout().Pivot = overStore
+            ? Anchor.Centre
+            : null;
+    }
+
+    protected override void Arrange(Rect area) => Place(Notice);
+}
