@@ -29,6 +29,7 @@ public sealed class HudLayoutTests
         hud.actionButton.Object.Active = hud.trashBinBTN.Object.Active = hud.itemBar.Active = true;
         SceneObject[] readouts = [hud.miniMap, hud.coinBar, hud.instantPanel, hud.itemBar];
         AssertApart(banner, readouts);
+        AssertReadable();
 
         // The meters belong to the lab, where the phone never rings.
         hud.phoneAlert.Object.Active = false;
@@ -45,6 +46,7 @@ public sealed class HudLayoutTests
             player.Wait(0.5);
             var rectangle = rectangleAd.Descendant("Medium rectangle").Get<Image>().Bounds;
             AssertApart([.. banner, rectangle]);
+            AssertReadable();
             var card = panel.Descendant("Card").Get<Image>().Bounds;
             Assert.False(card.Overlaps(banner[0]) || card.Overlaps(rectangle));
             Assert.InRange(rectangle.Min.X - card.Max.X, 0, 40);
@@ -143,6 +145,12 @@ public sealed class HudLayoutTests
             Assert.False(other.Bounds.Overlaps(place), $"'{other.PlainText}' meets '{notice.PlainText}'")
         );
     }
+
+    /// <summary>The smallest lettering of the town's screens is still 11 pixels tall, even in the smallest window.</summary>
+    static void AssertReadable() =>
+        Assert.All(Screen.VisibleLabels(), label =>
+            Assert.True(label.Size * Screen.PixelsPerUnit >= 11, $"'{label.PlainText}' is too small to read")
+        );
 
     static void AssertApart(Rect[] reserved, params SceneObject[] readouts)
     {

@@ -39,10 +39,10 @@ static class InlineAds
     }
 
     /// <summary>The little sign that tells an advertisement from the game.</summary>
-    public static SceneObject AddAdMark(this SceneObject parent, float height = 16)
+    public static SceneObject AddAdMark(this SceneObject parent, float height = 20)
     {
         var mark = parent.AddPlate(Palette.Lemon, height * 0.3f).Sized(height * 1.6f, height).Object;
-        mark.AddHeading("Ad", height * 0.7f);
+        mark.AddHeading("Ad", Math.Max(height * 0.7f, Theme.LeastKeyText));
         return mark;
     }
 
@@ -52,10 +52,10 @@ static class InlineAds
         face.AddRays(180, Campaign.Shine).Pinned(Anchor.Left, -56);
         face.AddIcon(campaign.Art, 44).Pinned(Anchor.Left, 12);
         face.AddTitle(campaign.Slogan, 20).Pinned(Anchor.Left, 68, -9).EdgeColour = campaign.Deep;
-        face.AddWhiteText(campaign.Shop, 14).Pinned(Anchor.Left, 68, 12);
+        face.AddWhiteText(campaign.Shop, Theme.LeastText).Pinned(Anchor.Left, 68, 12);
         face.AddPlate(Palette.Snow, Image.Round)
             .Sized(30, 30)
-            .Pinned(Anchor.Right, 40)
+            .Pinned(Anchor.Right, 44)
             .Object.AddIcon(Icons.Next, 17, campaign.Deep);
         return face;
     }

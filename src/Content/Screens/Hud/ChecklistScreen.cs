@@ -49,10 +49,10 @@ public sealed record ChecklistScreen(SceneObject Canvas, SceneObject Rows)
             new ShownWhile { Condition = () => TaskManager.instance is { multipleTasks.Count: 0 }, Child = interval }
         );
         interval.AddHeading("Next patient, please!", 19).Pinned(Anchor.Top, 0, 6);
-        interval.AddText("They come for as long as you like.", 15).Pinned(Anchor.Top, 0, 35);
+        interval.AddText("They come for as long as you like.", Theme.LeastText).Pinned(Anchor.Top, 0, 35);
         var wayOut = interval.AddChild("Way out").Spanning(26).Pinned(Anchor.Bottom).AsRow(gap: 7, gather: 0.5f);
         wayOut.AddKeyCap(Key.Escape);
-        wayOut.AddText("to pause or go home", 15);
+        wayOut.AddText("to pause or go home", Theme.LeastText);
     }
 
     /// <summary>An empty box, a ticked row and the description, in that order.</summary>

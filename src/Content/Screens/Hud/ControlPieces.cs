@@ -71,7 +71,7 @@ static class ControlPieces
         {
             foreach (string key in keys.Split(' '))
                 strip.AddKeyCap(key, 22);
-            strip.AddWhiteText($" {use}  ", 14);
+            strip.AddWhiteText($" {use}  ", Theme.LeastText);
         }
     }
 }

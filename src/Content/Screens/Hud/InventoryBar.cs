@@ -66,7 +66,7 @@ sealed class InventoryBar
             )
             .Object;
         face.AddIcon(picture, 48).Pinned(Anchor.Top, 0, 8);
-        face.AddHeading(name, 13).Pinned(Anchor.Bottom, 0, 8);
+        face.AddHeading(name, Theme.LeastText).Pinned(Anchor.Bottom, 0, 7);
         return slot;
     }
 }

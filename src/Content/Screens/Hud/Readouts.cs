@@ -67,7 +67,10 @@ sealed class Readouts
             .Sized(180, 78)
             .Pinned(Anchor.TopLeft, Theme.Margin, Theme.Margin);
         notice.AddBadge(Icons.Shop, Theme.Go, 36).Pinned(Anchor.Left, 8);
-        notice.AddWhiteText("No map while your shop is open", 15).Filling(50, 0, 6, 0).Aligned(Anchor.Left);
+        notice
+            .AddWhiteText("No map while your shop is open", Theme.LeastText)
+            .Filling(50, 0, 6, 0)
+            .Aligned(Anchor.Left);
     }
 
     /// <summary>

@@ -81,7 +81,7 @@ sealed class WalkingControls
             .Hugging()
             .AsRow(8, 14, 6);
         look.AddIcon(Icons.Eye, 20);
-        look.AddWhiteText("Drag to look", 15);
+        look.AddWhiteText("Drag to look", Theme.LeastText);
     }
 
     Button AddActionButton()

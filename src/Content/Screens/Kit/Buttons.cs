@@ -67,7 +67,7 @@ public static class Buttons
     /// <summary>Writes a word under a round button.</summary>
     public static SceneObject Captioned(this SceneObject face, string text)
     {
-        face.AddTitle(text, 15).Floating().Pinned(Anchor.Bottom, 0, -20);
+        face.AddTitle(text, Theme.LeastText).Floating().Pinned(Anchor.Bottom, 0, -20);
         return face;
     }
 

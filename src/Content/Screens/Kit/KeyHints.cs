@@ -17,7 +17,7 @@ public static class KeyHints
 
     public static SceneObject AddKeyCap(this SceneObject parent, string name, float height = 24)
     {
-        float size = height * 0.56f,
+        float size = Math.Max(height * 0.56f, Theme.LeastKeyText),
             lip = height / 8;
         var cap = parent
             .AddChild("Key cap")

@@ -22,6 +22,13 @@ public static class Theme
     public static readonly Colour Video = Palette.Plum;
     public static readonly Colour Quiet = Palette.Slate;
 
+    /// <summary>
+    /// The smallest lettering, and the smallest on a key cap. Screens shrink with a window below 1280 by 720, and at
+    /// 960 by 540 these are still 12 and 11 pixels.
+    /// </summary>
+    public const float LeastText = 16;
+    public const float LeastKeyText = 15;
+
     /// <summary>The distance that things keep from the edge of the screen.</summary>
     public const float Margin = 18;
     public const float CardRadius = 28;

@@ -92,7 +92,7 @@ public static class StorePage
         bar.AddIcon(Icons.Replay, 18, Theme.FaintInk).Pinned(Anchor.Left, 86);
         var address = bar.AddPlate(Theme.Paper, Image.Round).Filling(124, 7, 70, 7).Object;
         address.AddIcon(Icons.Lock, 15, Theme.Go).Pinned(Anchor.Left, 12);
-        address.AddText("orvomart / barber-supplies", 15).Coloured(Theme.FaintInk).Pinned(Anchor.Left, 36);
+        address.AddText("orvomart / barber-supplies", Theme.LeastText).Coloured(Theme.FaintInk).Pinned(Anchor.Left, 36);
     }
 
     /// <summary>Returns the purse, for the balance and its button.</summary>
