@@ -142,7 +142,7 @@ static class TownDressing
             + new Scenery
             {
                 Mass = (bow + board).Painted(Palette.Emerald.Darker(0.15f)),
-                Trim = name + name.Turned(y: 180),
+                Sign = name + name.Turned(y: 180),
             };
     }
 
