@@ -76,6 +76,17 @@ public sealed class TownTests : IDisposable
     }
 
     [Fact]
+    public void ABikeCanPullInToEachBayAlongTheKerb()
+    {
+        const float Room = 0.9f;
+        foreach (var bay in (Place[])[HomeBay, OfficeBay])
+        {
+            var from = bay.Moved(up: Room + 0.2f, ahead: -20);
+            Assert.Null(Cast.InCapsule(from.Position, from.Moved(ahead: 20).Position, Room));
+        }
+    }
+
+    [Fact]
     public void NoTwoLotsOverlap()
     {
         var grounds = Plots

@@ -110,6 +110,8 @@ public static class TownJobs
             player.Wait(1);
             player.Shot("mission-complete");
             player.PressWhenOffered(Key.Enter);
+            player.Frame();
+            player.Expect(Camera.Live == player.Hub.player.playerCamera, "the view back in the player's eyes");
         }
 
         public void EnterLab()

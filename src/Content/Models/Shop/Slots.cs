@@ -36,6 +36,12 @@ static class Slots
 
     const float FloorMarkRange = 22;
 
+    /// <summary>
+    /// As big as the patch allows: seen from the door the words lie at a low angle, and smaller letters crumble into
+    /// strokes that read as nothing, or as upside down.
+    /// </summary>
+    const float LetterHeight = 0.28f;
+
     static Furniture Placeholder(FurnitureType type)
     {
         if (!Marks.TryGetValue(type, out var mark))
@@ -79,7 +85,7 @@ static class Slots
                 .Polygon(Contour.Rectangle(size.X - 0.1f, size.Z - 0.1f, corner - 0.05f, 4))
                 .At(z: 0.004f)
                 .Painted(Palette.Emerald.Lighter(0.15f))
-            + Lettering.Flat(word, 0.17f).At(z: 0.008f).Painted(Palette.Snow)
+            + Lettering.Flat(word, LetterHeight, size.X - 0.25f).At(z: 0.008f).Painted(Palette.Snow)
         )
             .Turned(x: -90)
             .Turned(y: turn)

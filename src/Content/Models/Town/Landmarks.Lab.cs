@@ -41,7 +41,7 @@ static partial class Landmarks
             {
                 Mass = Shape.RoundedBox(8.4f, 1.25f, 2.2f, 0.25f).Painted(Palette.LabTeal).At(0, 3.85f, 1),
                 Skin = Shape.Tile(3, lot.Forecourt).Painted(Palette.Mint).At(0, 0.02f, lot.Forecourt / 2),
-                Trim = (Lettering.Raised("FRUIT LAB", 0.7f, 0.08f) + cross.At(x: 3.5f).BothSides())
+                Sign = (Lettering.Raised("FRUIT LAB", 0.7f, 0.08f) + cross.At(x: 3.5f).BothSides())
                     .Painted(Palette.Snow)
                     .Glowing(0.5f)
                     .At(0, 3.85f, 2.1f),

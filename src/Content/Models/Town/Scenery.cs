@@ -6,6 +6,9 @@ public sealed record Scenery
     public const float TrimRange = 60;
     public const float FineRange = 33;
 
+    /// <summary>Far enough for a landmark's sign to be read across the town, even at the lowest detail.</summary>
+    public const float SignRange = 110;
+
     /// <summary>Where <see cref="Shaped"/> gives way to <see cref="Outline"/>: far enough that a wobble of a hand's
     /// breadth is smaller than a pixel, even at the lowest detail.</summary>
     public const float OutlineRange = 90;
@@ -29,6 +32,12 @@ public sealed record Scenery
 
     /// <summary>What is seen from down the street.</summary>
     public Shape Trim { get; init; } = Shape.Empty;
+
+    /// <summary>
+    /// The lettering and bright bands by which a landmark is told apart from across the town, where
+    /// <see cref="Trim"/> has long gone.
+    /// </summary>
+    public Shape Sign { get; init; } = Shape.Empty;
 
     /// <summary>What is seen from across the street. Too small for a shadow.</summary>
     public Shape Fine { get; init; } = Shape.Empty;
@@ -62,6 +71,7 @@ public sealed record Scenery
             Skin = Gather(parts, part => part.Skin),
             Paved = Gather(parts, part => part.Paved),
             Trim = Gather(parts, part => part.Trim),
+            Sign = Gather(parts, part => part.Sign),
             Fine = Gather(parts, part => part.Fine),
             Near = Gather(parts, part => part.Near),
             Far = Gather(parts, part => part.Far),
@@ -109,6 +119,7 @@ public sealed record Scenery
         {
             Mass = Mass + Far + Outline,
             Skin = Skin,
+            Sign = Sign,
             Ranged = Ranged,
         };
 
@@ -122,6 +133,7 @@ public sealed record Scenery
             Skin = Move(Skin),
             Paved = Move(Paved),
             Trim = Move(Trim),
+            Sign = Move(Sign),
             Fine = Move(Fine),
             Near = Move(Near),
             Far = Move(Far),
@@ -146,6 +158,7 @@ public sealed record Scenery
         Draw(Outline, casts: true, from: OutlineRange);
         Draw(Skin, casts: false);
         Draw(Trim, casts: true, to: TrimRange);
+        Draw(Sign, casts: true, to: SignRange);
         Draw(Fine, casts: false, to: FineRange);
         Draw(Near, casts: true, to: TwinRange);
         Draw(Far, casts: true, from: TwinRange);

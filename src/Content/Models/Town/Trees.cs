@@ -9,18 +9,18 @@ public static class Trees
         )
         .Faceted();
     static readonly Shape PlainBall = Shape.Gem(1.08f).Turned(15, 0, 10);
-    static readonly Shape Stick = Shape.Lathe([new(0.26f, 0), new(0.18f, 3)], 3).Painted(Palette.DarkWood);
+    static readonly Shape Stick = Shape.Lathe([new(0.26f, 0), new(0.18f, 3.75f)], 3).Painted(Palette.DarkWood);
 
     /// <summary>
-    /// The height of a crown's lowest lobe: high enough that somebody jumping on the pavement, or a bus passing the
-    /// kerb, stays below the leaves.
+    /// The height of a crown's lowest lobe. Its leaves begin some 3.75 m up, well clear of the eyes of somebody jumping
+    /// on the pavement, of the chase camera over a bike at the kerb and of a passing bus.
     /// </summary>
-    const float LowLobe = 4;
+    const float LowLobe = 4.75f;
 
     static readonly Shape Trunk = (
-        Shape.Lathe([new(0.34f, 0), new(0.21f, 0.4f), new(0.16f, 3.2f)], 6)
-        + Shape.Lathe([new(0.11f, 0), new(0.07f, 1.5f)], 4).Turned(z: 38).At(y: 1.9f)
-        + Shape.Lathe([new(0.1f, 0), new(0.06f, 1.3f)], 4).Turned(z: -42, y: 25).At(y: 2.2f)
+        Shape.Lathe([new(0.34f, 0), new(0.21f, 0.4f), new(0.16f, 3.95f)], 6)
+        + Shape.Lathe([new(0.11f, 0), new(0.07f, 1.5f)], 4).Turned(z: 38).At(y: 2.65f)
+        + Shape.Lathe([new(0.1f, 0), new(0.06f, 1.3f)], 4).Turned(z: -42, y: 25).At(y: 2.95f)
     ).Painted(Palette.DarkWood, Palette.Wood);
 
     public static Scenery Lime { get; } = Broadleaf(Palette.Leaf, Palette.YoungLeaf.Lighter(0.1f));
@@ -34,16 +34,16 @@ public static class Trees
             Fine = Shape
                 .Many(9, i => Shape.Sphere(0.17f, 6).At(z: 1.62f).Turned(x: 14 - i * 7, y: i * 137))
                 .Painted(Palette.Accent)
-                .At(y: 4.55f),
+                .At(y: LowLobe + 0.55f),
         };
 
     public static Scenery Poplar { get; } =
         Tree(
-            Trunk.Scaled(0.75f, 0.9f, 0.75f),
-            RoughBall.Scaled(1.2f, 2.5f, 1.2f).At(y: 4.8f)
+            Trunk.Scaled(0.75f, 1.05f, 0.75f),
+            RoughBall.Scaled(1.2f, 2.3f, 1.2f).At(y: LowLobe + 1.2f)
                 + RoughBall.Scaled(0.8f, 1.2f, 0.8f).Turned(y: 80).At(0.7f, LowLobe + 0.1f, 0.2f)
-                + RoughBall.Scaled(0.75f, 1.1f, 0.75f).At(-0.65f, 4.1f, -0.3f),
-            PlainBall.Scaled(1.25f, 2.5f, 1.25f).At(y: 4.6f),
+                + RoughBall.Scaled(0.75f, 1.1f, 0.75f).At(-0.65f, LowLobe + 0.1f, -0.3f),
+            PlainBall.Scaled(1.25f, 2.3f, 1.25f).At(y: LowLobe + 1),
             Palette.Leaf,
             Palette.YoungLeaf.Lighter(0.1f)
         );
@@ -60,11 +60,11 @@ public static class Trees
     static Scenery Broadleaf(Colour shade, Colour light) =>
         Tree(
             Trunk,
-            RoughBall.Scaled(1.7f, 1.55f, 1.7f).At(y: 4.55f)
+            RoughBall.Scaled(1.7f, 1.55f, 1.7f).At(y: LowLobe + 0.55f)
                 + RoughBall.Scaled(1.15f).Turned(y: 70).At(-1.3f, LowLobe + 0.1f, 0.3f)
                 + RoughBall.Scaled(1.05f).Turned(y: 160).At(1.05f, LowLobe + 0.2f, -0.95f)
                 + RoughBall.Scaled(0.95f).Turned(x: 50).At(0.75f, LowLobe, 1.1f),
-            PlainBall.Scaled(1.85f, 1.7f, 1.85f).At(y: 4.35f)
+            PlainBall.Scaled(1.85f, 1.7f, 1.85f).At(y: LowLobe + 0.35f)
                 + PlainBall.Scaled(1.1f).At(-1.25f, LowLobe + 0.05f, 0.3f),
             shade,
             light

@@ -60,7 +60,7 @@ static class Yards
                 Post(0.3f, 4.6f, 0.3f).Painted(Palette.Iron).At(x: half - 0.2f).BothSides()
                 + Shape.Box(lot.Width - 0.4f, 0.22f, 0.2f).Painted(Palette.Iron).At(y: 4.4f)
                 + Shape.Box(6.4f, 1.15f, 0.3f, 0.1f).Painted(Palette.Coin).At(y: 4.5f),
-            Trim = Lettering.Flat("GAS WORKS", 0.66f).Painted(Palette.Ink).At(0, 4.5f, 0.18f),
+            Sign = Lettering.Flat("GAS WORKS", 0.66f).Painted(Palette.Ink).At(0, 4.5f, 0.18f),
         };
         var stripes = Shape.Many(30, i =>
             Shape
@@ -102,7 +102,7 @@ static class Yards
             Mass =
                 Shape.Sphere(2.5f, 16).Painted(paint).Glossy(0.5f).At(y: 4.3f)
                 + Sleeve(0.22f, 4.3f, 0.22f).Painted(Palette.Iron).At(z: 2.3f).Ring(6).Turned(y: 30),
-            Trim =
+            Sign =
                 Shape.Lathe([new(2.53f, -0.3f), new(2.53f, 0.3f)], 16).Painted(Palette.Accent).At(y: 4.3f)
                 + Shape
                     .Tube(

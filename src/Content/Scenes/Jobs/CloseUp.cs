@@ -8,7 +8,8 @@ public sealed class CloseUp : Component
 {
     public const int Priority = 10;
 
-    const float GlideTime = 0.6f;
+    /// <summary>Seconds from the view that it takes over to its own.</summary>
+    public float GlideTime { get; init; } = 0.6f;
 
     (Vector3 Position, Quaternion Rotation) framed;
     SceneObject[] putAway = [];

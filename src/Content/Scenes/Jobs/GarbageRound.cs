@@ -6,6 +6,15 @@ namespace Orvo.Content.Scenes;
 /// <summary>The bin on the square and the garbage that gathers round it.</summary>
 static class GarbageRound
 {
+    /// <summary>
+    /// Where a piece stops on its way in, from the middle of the mouth. A piece arrives at half its size, about as wide
+    /// as the mouth of the carried bin, so it comes down low over the front, clear of the lid behind.
+    /// </summary>
+    static readonly Vector3 Hop = new(0, 0.12f, -0.08f);
+
+    /// <summary>Leaning back past upright, out of the way of the pieces that come in.</summary>
+    static readonly Vector3 OpenLid = new(115, 0, 0);
+
     public static readonly (string Name, (Shape Near, Shape Far) Shapes)[] Kinds =
     [
         ("Sack", GarbageShapes.Sack),
@@ -26,7 +35,7 @@ static class GarbageRound
                 lit = bin.AddProp("Lid", BinShapes.Lid).At(BinShapes.Hinge),
                 icon = site.AddChild(Beacons.Arrow(Palette.Accent).At(0, 1.3f, 0)),
                 dustParticle = bin.AddEffect(JobEffects.BinDust, mouth),
-                movePoint = bin.AddChild("Above", mouth + new Vector3(0, 0.45f, -0.05f)),
+                movePoint = bin.AddChild("Above", mouth + Hop),
             }
         );
     }
@@ -55,6 +64,6 @@ static class GarbageRound
         PresentWhile.On(piece, "Flies", () => box.Enabled).AddEffect(JobEffects.Flies, new(0, 0.65f, 0), playing: true);
 
         // With a body it is not scenery, for which people's paths would be worked out afresh.
-        return piece.With(new Body { Kinematic = true }, new Garbage { m_Collider = box });
+        return piece.With(new Body { Kinematic = true }, new Garbage { m_Collider = box, rot = OpenLid });
     }
 }

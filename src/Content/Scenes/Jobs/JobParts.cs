@@ -42,11 +42,17 @@ static class JobParts
             );
 
     /// <summary>A camera that takes over while its object is active, which at first it is not.</summary>
-    public static Camera AddCloseUp(this SceneObject parent, Vector3 from, Vector3 at)
+    public static Camera AddCloseUp(
+        this SceneObject parent,
+        Vector3 from,
+        Vector3 at,
+        float fieldOfView = 45,
+        float glideTime = 0.6f
+    )
     {
-        var eye = parent.AddChild("Close-up", from).Hidden().With(new CloseUp());
+        var eye = parent.AddChild("Close-up", from).Hidden().With(new CloseUp { GlideTime = glideTime });
         eye.LocalRotation = Turn.Looking(at - from);
-        return eye.Add(new Camera { Priority = CloseUp.Priority, FieldOfView = 45 });
+        return eye.Add(new Camera { Priority = CloseUp.Priority, FieldOfView = fieldOfView });
     }
 
     /// <summary>A marker that is off until its job switches it on.</summary>

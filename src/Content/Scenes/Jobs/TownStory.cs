@@ -23,7 +23,9 @@ static class TownStory
         var hydrant = HydrantJob.AddTo(Site("Hydrant nook", TownPlan.Hydrant));
         var electricity = ElectricityJob.AddTo(Site("Electricity nook", TownPlan.ElectricityBox));
         var ride = RideJob.AddTo(jobs);
-        var pipes = GasJob.AddTo(Site("Gas yard", TownPlan.GasYard));
+        var yard = Site("Gas yard", TownPlan.GasYard);
+        var pipes = GasJob.AddTo(yard);
+        var overlook = AddOverlook(yard);
         var labTrip = LabTrip.AddTo(Site("Lab door", TownPlan.LabDoor));
         GarbageRound.AddBin(Site("Bin place", TownPlan.Bin));
         GarbageRound.AddSpawner(jobs);
@@ -33,6 +35,7 @@ static class TownStory
         electricity.comp.Add(() => ride.Init(NextCallDelay));
         ride.comp.Add(() => pipes.Init(NextCallDelay));
         pipes.comp.Add(pipes.End);
+        pipes.comp.Add(() => overlook.Active = true);
         labTrip.comp.Add(LeaveTown);
         labTrip.comp.Add(openLab);
 
@@ -57,9 +60,18 @@ static class TownStory
         hud.completePanel?.Active = false;
         hud.ShowControls(true);
         Data.SoundBackground(AudioManager.instance?.gamePlay);
+        foreach (var view in App.Current.Stage.Running<CloseUp>())
+            view.Object.Active = false;
         foreach (var labTrip in App.Current.Stage.Running<GotoLab>())
             labTrip.Init(FirstCallDelay);
     }
+
+    /// <summary>
+    /// The view behind the mission-complete panel: the camera rises from the mended pipeline to look back over the gas
+    /// yard and down the street to the square and the town hall. Continue hands the view back to the player.
+    /// </summary>
+    static SceneObject AddOverlook(SceneObject yard) =>
+        yard.AddCloseUp(from: new(3.5f, 18, 23), at: new(-18.5f, 2, -5), fieldOfView: 60, glideTime: 2).Object;
 
     /// <summary>Switches off what a game that starts in the lab never switches on.</summary>
     static void LeaveTown()

@@ -141,10 +141,11 @@ static class FlyOver
             {
                 Start = Landing,
                 End = Landed,
+                // Down on the right of the cherry that stands behind the start, well clear of its crown.
                 Eye =
                 [
-                    eyes.Moved(right: -5, up: 15, ahead: -10).Position,
-                    eyes.Moved(up: 3, ahead: -5).Position,
+                    eyes.Moved(right: 7, up: 15, ahead: -12).Position,
+                    eyes.Moved(right: 3.5f, up: 3, ahead: -5).Position,
                     eyes.Position,
                 ],
                 Gaze = [fountain, eyes.Moved(ahead: 12).Position],

@@ -41,9 +41,10 @@ static class Walker
                 range = 5,
                 pickedPoint = body.AddChild("Carry point", new Vector3(0.68f, 0.68f, 1.25f)).Turned(205),
                 machinePoint = head.AddChild("Tool hand", new Vector3(0.3f, -0.26f, 0.6f)),
-                binPlace = head.AddChild("Bin place", new Vector3(-0.56f, -0.7f, 1.15f))
+                // Far enough ahead to be carried at a size that a piece of garbage, halved as it flies in, fits.
+                binPlace = head.AddChild("Bin place", new Vector3(-0.76f, -0.95f, 1.55f))
                     .Turned(-22, pitch: -14)
-                    .Scaled(0.46f),
+                    .Scaled(0.62f),
                 startPointMiniMap = body.Add(new MinimapCamera { Range = 45 }),
             }
         );

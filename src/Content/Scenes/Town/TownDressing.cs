@@ -33,6 +33,11 @@ static class TownDressing
         .. BusStops,
     ];
 
+    /// <summary>A rider pulls in to a bay along the kerb, so no car is parked this near it.</summary>
+    const float BayRunIn = 17;
+
+    static readonly Place[] Bays = [HomeBay, OfficeBay];
+
     /// <summary>Where, in x and z, one of the eight lamps round the square stands.</summary>
     public static Vector2 LampsBySquare => new(7, InnerRoad - Kerbside);
 
@@ -64,7 +69,7 @@ static class TownDressing
             if (side == end && IsFree(Kerb(13)) && dice.Chance(0.6f))
                 yield return (Kerb(13).Turned(90 * side), StreetFurniture.Bench);
             var parked = middle.Moved(side * ParkingOffset, ahead: end * 13).Turned(side > 0 ? 0 : 180);
-            if (side != end && IsFree(parked) && dice.Chance(isInner ? 0.6f : 0.3f))
+            if (side != end && IsFree(parked) && dice.Chance(isInner ? 0.6f : 0.3f) && LeavesRunIn(parked))
                 yield return (parked, Cars.Parked(Cars.Runabout, dice));
         }
 
@@ -78,6 +83,8 @@ static class TownDressing
 
     static bool IsFree(Place place) =>
         Approaches.All(approach => approach.Position.DistanceTo(place.Position) > KeepClear);
+
+    static bool LeavesRunIn(Place parked) => Bays.All(bay => bay.Position.DistanceTo(parked.Position) > BayRunIn);
 
     /// <summary>The land that a block's rows leave between their backs.</summary>
     static (Place, Scenery) BackGardens(Block block)
@@ -135,7 +142,7 @@ static class TownDressing
             + new Scenery
             {
                 Mass = (bow + board).Painted(Palette.Emerald.Darker(0.15f)),
-                Trim = name + name.Turned(y: 180),
+                Sign = name + name.Turned(y: 180),
             };
     }
 

@@ -78,6 +78,9 @@ static class FruitWear
                 }),
         ];
 
+    /// <summary>Degrees round from the front, where the glasses' arms end and the headphones sit.</summary>
+    const float Ear = 86;
+
     public static Shape Glasses(Fruit fruit)
     {
         const float Lens = 0.124f;
@@ -88,13 +91,18 @@ static class FruitWear
                     + SkinDrawing.Turned(new(Lens, 0), t * 360) * new Vector2(1, 1.08f)
             )
         );
-        var hinge = Before(new Vector2(EyeDrawing.Spacing + 0.012f + Lens, 0.03f));
-        float level = fruit.OnFace(0, 0.03f).Y;
+        var hingeSpot = new Vector2(EyeDrawing.Spacing + 0.012f + Lens, 0.03f);
+        var hinge = Before(hingeSpot);
+
+        // From the hinge the arm bends in to lie on the skin, round the side of the head and down a little to the
+        // ear, where it ends under a headphone's cup.
+        var onFace = fruit.OnFace(hingeSpot.X, hingeSpot.Y);
+        float from = onFace.X / fruit.Shape.RadiusAt(onFace.Y) * Maths.ToDegrees;
         var temple = Curve.Through([
             hinge,
-            Beside(66, level, 0.03f),
-            Beside(85, level, 0.015f),
-            Beside(104, level - 0.04f, 0.008f),
+            Beside(float.Lerp(from, Ear, 0.3f), onFace.Y - 0.01f, 0.024f),
+            Beside(float.Lerp(from, Ear, 0.65f), onFace.Y - 0.045f, 0.018f),
+            Beside(Ear, onFace.Y - 0.1f, 0.016f),
         ]);
         var bridge = Curve.Of(4, t => Before(new Vector2(t * 0.04f, 0.055f - t * t * 0.015f)));
         var frame = Shape.Tube(rim, 0.018f) + Shape.Tube(temple, 0.013f, 6) + Shape.Tube(bridge, 0.014f, 6);
@@ -114,7 +122,7 @@ static class FruitWear
     {
         const float Forward = 0.1f;
         var shape = fruit.Shape;
-        var ear = shape.Spot(86, fruit.EyeHeight);
+        var ear = shape.Spot(Ear, fruit.EyeHeight);
         var cup =
             Shape.Torus(0.105f, 0.05f, sides: 18).At(y: 0.025f).Painted(Palette.Ink)
             + Shape.Dome(0.145f, 18).Scaled(1, 0.6f, 1).At(y: 0.055f).Painted(Palette.Plum).Glossy()
