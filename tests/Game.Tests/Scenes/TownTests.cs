@@ -75,6 +75,37 @@ public sealed class TownTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Whatever stands by the park's hedge either touches it or leaves room to ride between: a narrower gap takes
+    /// the bike's nose and holds it.
+    /// </summary>
+    [Fact]
+    public void NothingInTheParkLeavesAGapByTheHedgeThatABikeCouldWedgeIn()
+    {
+        const float Seam = 0.1f;
+        const float BikeLength = 1.8f;
+        var park = app.Stage.Spawn(TownPark.Build());
+        var (centre, half) = (Park.Centre, Park.Size.X / 2 - ParkHedgeThickness);
+        var narrow = park.AllBelow<BoxCollider>()
+            .Where(box => !box.IsTrigger && box.Object.Layer != Content.Layers.AimOnly)
+            .Select(box => (box.Object.Name, box.Bounds))
+            .Where(box => box.Bounds.Max.Y > centre.Y + 0.3f && box.Bounds.Size.X < 10 && box.Bounds.Size.Z < 10)
+            .Select(box =>
+                (
+                    box.Name,
+                    Where: box.Bounds.Centre,
+                    Gap: Math.Min(
+                        half - Math.Max(box.Bounds.Max.X - centre.X, centre.X - box.Bounds.Min.X),
+                        half - Math.Max(box.Bounds.Max.Z - centre.Z, centre.Z - box.Bounds.Min.Z)
+                    )
+                )
+            )
+            .Where(piece => piece.Gap is > Seam and < BikeLength)
+            .Select(piece => $"{piece.Name} at {piece.Where - centre} is {piece.Gap:0.00} m from the hedge")
+            .ToArray();
+        Assert.True(narrow.Length == 0, string.Join("; ", narrow));
+    }
+
     [Fact]
     public void ABikeCanPullInToEachBayAlongTheKerb()
     {

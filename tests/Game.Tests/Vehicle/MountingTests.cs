@@ -52,6 +52,16 @@ public sealed class MountingTests : IDisposable
     }
 
     [Fact]
+    public void APotOnThePavementStopsTheBikeInsteadOfGrowingThroughTheRider()
+    {
+        var pots = Content.Models.Plants.Pot.Row(5, 0.56f).ToObject().At(Road + new Vector3(0, 0, 4));
+        player.App.Stage.Spawn(pots);
+        player.Bike.PlaceAt(Road, Quaternion.Identity);
+        player.HoldFor(2, Key.W);
+        Assert.InRange(player.Position.Z - Road.Z, 0.5f, 4);
+    }
+
+    [Fact]
     public void TheFirstPictureOfARideIsTakenFromBehindTheBike()
     {
         player.LeaveBike();

@@ -77,7 +77,7 @@ static class ShopInterior
 
     static Scenery FrontRoom() =>
         ShopFittings.Counter.Transformed(Counter.Matrix)
-        + ShopFittings.Palm.At(-3.85f, 0, -0.85f)
+        + Tucked(ShopFittings.Palm, -3.85f, -0.85f)
         + ShopFittings.MagazineTable.At(2.0f, 0, -5.3f)
         + ShopFittings.CoatStand.At(3.9f, 0, -0.75f)
         + new Scenery
@@ -98,8 +98,8 @@ static class ShopInterior
 
     static Scenery BackRoom() =>
         ShopFittings.Basin.Turned(-90).At(HalfWidth, 0, -8.6f)
-        + ShopFittings.Palm.At(3.8f, 0, -10.6f)
-        + ShopFittings.Palm.Scaled(0.75f).At(-1.1f, 0, -10.8f)
+        + Tucked(ShopFittings.Palm, 3.8f, -10.6f)
+        + Tucked(ShopFittings.Palm.Scaled(0.75f), -1.1f, -10.8f)
         + new Scenery
         {
             Fine =
@@ -108,6 +108,28 @@ static class ShopInterior
                 + ShopFittings.Sconce.At(2.9f, 2.1f, Back)
                 + OnRightWall(ShopFittings.Sconce.At(y: 2.1f), -9.15f),
         };
+
+    /// <summary>A gap narrower than this between a piece and a wall would hold whoever squeezed into it.</summary>
+    const float Squeeze = 0.8f;
+
+    /// <summary>A piece on the floor whose solid reaches any wall nearer to it than somebody is wide.</summary>
+    static Scenery Tucked(Scenery piece, float x, float z)
+    {
+        var placed = piece.At(x, 0, z);
+        var footing = placed.Solids.Aggregate((a, b) => a.Including(b));
+        var (min, max) = (footing.Min, footing.Max);
+        float back = z > Partition ? Partition : Back;
+        float front = z > Partition ? Front : Partition;
+        if (min.X - Squeeze < -HalfWidth)
+            min.X = -HalfWidth;
+        if (max.X + Squeeze > HalfWidth)
+            max.X = HalfWidth;
+        if (min.Z - Squeeze < back)
+            min.Z = back;
+        if (max.Z + Squeeze > front)
+            max.Z = front;
+        return placed with { Solids = [new(min, max)] };
+    }
 
     static Scenery BuildDivider()
     {

@@ -42,6 +42,7 @@ public static class Plants
             Fine =
                 Shape.Lathe([new(0.19f, 0), new(0.28f, 0.45f), new(0, 0.42f)], 7).Painted(Palette.Terracotta)
                 + Clump.Scaled(0.34f, 0.46f, 0.34f).At(y: 0.68f),
+            Solids = Scenery.Footing(0.56f, 0.9f, 0.56f),
         };
 
     /// <summary>One flower's head, facing up.</summary>

@@ -41,7 +41,7 @@ static class ParkDressing
 
     public static SceneObject Build() =>
         new SceneObject("Dressing")
-            .Holding(Pieces.Select(piece => piece.Place.Put(piece.Scenery.ToObject())))
+            .Holding(Pieces.Select(piece => ByTheHedge(piece.Place, piece.Scenery).Put(piece.Scenery.ToObject())))
             .Holding(WildFlowers.Build())
             .Holding(
                 RoundWall(ParkPlan.Bandstand, Bandstand.Radius),
@@ -57,6 +57,34 @@ static class ParkDressing
                         }
                     )
             );
+
+    /// <summary>Inside the hedge, which stands this far from the middle.</summary>
+    static float HedgeFace => TownPlan.Park.Size.X / 2 - TownPlan.ParkHedgeThickness;
+
+    /// <summary>A gap narrower than this is too narrow to ride through, and wide enough to hold the bike's nose.</summary>
+    const float Wedge = 1.8f;
+
+    /// <summary>A piece put so near the hedge that a bike could wedge itself in between is moved back against it.</summary>
+    static Place ByTheHedge(Place place, Scenery piece)
+    {
+        if (piece.Solids.Length == 0)
+            return place;
+        var solid = piece.Solids.Aggregate((a, b) => a.Including(b)).Transformed(place.Matrix);
+        if (Math.Max(solid.Size.X, solid.Size.Z) > 2 * Wedge)
+            return place;
+        var point = place.Position;
+        float Outwards(float low, float high) =>
+            HedgeFace - high is > 0 and < Wedge ? HedgeFace - high
+            : HedgeFace + low is > 0 and < Wedge ? -(HedgeFace + low)
+            : 0;
+        var moved = point + new Vector3(Outwards(solid.Min.X, solid.Max.X), 0, Outwards(solid.Min.Z, solid.Max.Z));
+        return moved == point
+            ? place
+            : At(moved, place.Heading) with
+            {
+                Position = Under(moved) + Vector3.UnitY * (point.Y - Under(point).Y),
+            };
+    }
 
     static Place At(Vector3 point, float heading = 0) => new(Under(point), heading);
 
