@@ -4,7 +4,8 @@ namespace Engine.Guidance;
 
 /// <summary>
 /// Draws a badge with the distance over every marked object. The badge of one that is out of view stays on an
-/// oval round the middle of the screen, clear of the HUD, and points the way to turn.
+/// oval round the middle of the screen, clear of the HUD, and points the way to turn. Badges that would cover one
+/// another stand one above the other, in the order their markers came.
 /// </summary>
 public sealed class MarkerOverlay : Widget
 {
@@ -12,6 +13,13 @@ public sealed class MarkerOverlay : Widget
     const float TipDistance = BadgeRadius + 6;
     const float LabelHeight = 26;
     const float LabelTextSize = 16;
+    const float LabelGap = 5;
+
+    /// <summary>Between two stacked badges, so that each label is seen to belong to the badge under it.</summary>
+    const float StackGap = 6;
+
+    /// <summary>How quickly a badge slides to its new place in the stack, per second.</summary>
+    const float StackRate = 10;
 
     /// <summary>Badges fade out between these distances, so that they do not hide what they led to.</summary>
     const float FadesFrom = 3;
@@ -30,20 +38,36 @@ public sealed class MarkerOverlay : Widget
     static readonly Vector2 OvalShare = new(0.33f, 0.27f);
     static readonly Icon Tip = new Icon().Fill("M12 6L19 16H5Z", grow: 1);
 
+    /// <summary>Where each marker goes this frame; kept from frame to frame so that drawing allocates nothing.</summary>
+    Badge[] badges = new Badge[8];
+
     public required Colour Colour { get; init; }
     public required Colour Ink { get; init; }
 
     /// <summary>Nothing is drawn while another camera than this one is filming.</summary>
     public Camera? Camera { get; set; }
 
+    /// <summary>The distances are measured from this one, the player or the bike, and not from the camera.</summary>
+    public SceneObject? Measured { get; set; }
+
     /// <summary>
     /// Where the badge for a point goes and the way its tip points, given the point's <see cref="Camera.Project"/>ion.
+    /// A point on the screen has its badge over it, kept clear of the HUD with the tip turned to the point; only one
+    /// off the screen goes on the oval and points the way to turn.
     /// </summary>
     public static (Vector2 Spot, Vector2 Pointing, bool InSight) Place(Vector3 projected, Vector3 inView, Rect area)
     {
         var onScreen = area.At(new Vector2(projected.X, projected.Y));
-        if (inView.Z > 0 && Rect.Around(area.Centre, area.Size - 2 * HudMargin).Contains(onScreen))
-            return (onScreen - new Vector2(0, TipDistance + 6), Vector2.UnitY, true);
+        if (inView.Z > 0 && area.Contains(onScreen))
+        {
+            var over = onScreen - new Vector2(0, TipDistance + 6);
+            var clear = Rect.Around(area.Centre, area.Size - 2 * HudMargin);
+            var spot = Vector2.Clamp(over, clear.Min, clear.Max);
+            if (spot == over)
+                return (spot, Vector2.UnitY, true);
+            var toPoint = onScreen - spot;
+            return (spot, toPoint == Vector2.Zero ? Vector2.UnitY : Vector2.Normalize(toPoint), true);
+        }
 
         // Ahead is up and behind is down, as on the minimap, unless the thing is just above or below the picture.
         var way = inView.Z > 0 ? onScreen - area.Centre : new Vector2(inView.X, -inView.Z);
@@ -51,30 +75,132 @@ public sealed class MarkerOverlay : Widget
         return (area.Centre + way * OvalShare * area.Size, way, false);
     }
 
+    /// <summary>
+    /// How far to lift each of these boxes so that none covers another: each in turn goes up past any earlier one
+    /// that it would cover. The order alone decides who moves, so the stack does not shuffle from frame to frame.
+    /// </summary>
+    public static void Stack(ReadOnlySpan<Rect> boxes, Span<float> lifts, float gap)
+    {
+        for (int i = 0; i < boxes.Length; i++)
+        {
+            lifts[i] = 0;
+
+            // Each move takes it past one more of the earlier boxes, so it never needs more moves than there are.
+            bool moved = true;
+            for (int move = 0; moved && move <= i; move++)
+            {
+                moved = false;
+                var box = boxes[i].Moved(new Vector2(0, -lifts[i])).Grown(gap / 2);
+                for (int j = 0; j < i; j++)
+                {
+                    var other = boxes[j].Moved(new Vector2(0, -lifts[j])).Grown(gap / 2);
+                    if (!box.Overlaps(other))
+                        continue;
+                    lifts[i] += box.Max.Y - other.Min.Y;
+                    moved = true;
+                    break;
+                }
+            }
+        }
+    }
+
+    /// <summary>Slides each badge towards its place in the stack, so that a change in the stack is seen as a move.</summary>
+    protected internal override void OnLateFrame()
+    {
+        if (!Camera.Exists() || Camera != Camera.Live)
+            return;
+
+        Span<float> lifts = stackalloc float[Math.Min(Lay(Area), 64)];
+        Stack(lifts);
+        float ease = 1 - MathF.Exp(-StackRate * Clock.RealDelta);
+        for (int i = 0; i < lifts.Length; i++)
+        {
+            // A marker that was just switched on takes its place at once.
+            var marker = badges[i].Marker;
+            marker.Lift = marker.LiftSet ? marker.Lift + (lifts[i] - marker.Lift) * ease : lifts[i];
+            marker.LiftSet = true;
+            badges[i] = default;
+        }
+    }
+
     protected internal override void Paint(Painter painter, Rect area)
     {
         if (!Camera.Exists() || Camera != Camera.Live)
             return;
 
+        Span<float> lifts = stackalloc float[Math.Min(Lay(area), 64)];
+        Stack(lifts);
         var pen = painter.Pen;
-        foreach (var marker in App.Current.Stage.Running<TargetMarker>())
+        for (int i = 0; i < lifts.Length; i++)
         {
-            var point = marker.Object.DrawnPosition + Vector3.UnitY * marker.Height;
-            var inView = Camera.Object.ToLocalPoint(point);
-            var (spot, pointing, inSight) = Place(Camera.Project(point, area.Width / area.Height), inView, area);
-            painter.Pen = pen.Faded(Maths.ShareBetween(GoneAt, FadesFrom, inView.Length()));
-            PaintBadge(painter, marker.Icon, spot, pointing, inSight);
-
-            // The words go on the side of the badge that its tip does not point to.
-            var away = new Vector2(0, pointing.Y > 0 ? -1 : 1);
-            PaintLabel(
-                painter,
-                marker.Caption,
-                inView.Length(),
-                spot + away * (BadgeRadius + LabelHeight / 2 + 5),
-                area
-            );
+            var badge = badges[i];
+            var up = new Vector2(0, badge.Marker.LiftSet ? -badge.Marker.Lift : -lifts[i]);
+            painter.Pen = pen.Faded(badge.Fade);
+            PaintBadge(painter, badge.Marker.Icon, badge.Spot + up, badge.Pointing, badge.InSight);
+            PaintLabel(painter, badge.Marker.Caption, badge.Metres, badge.Label.Centre + up, badge.Label.Width);
+            badges[i] = default;
         }
+        painter.Pen = pen;
+    }
+
+    /// <summary>Works out where every running marker goes before the stack is sorted out, and counts them.</summary>
+    int Lay(Rect area)
+    {
+        var markers = App.Current.Stage.Running<TargetMarker>();
+        if (badges.Length < markers.Count)
+            Array.Resize(ref badges, markers.Count * 2);
+        int count = 0;
+        foreach (var marker in markers)
+            badges[count++] = Lay(marker, area);
+        return count;
+    }
+
+    void Stack(Span<float> lifts)
+    {
+        Span<Rect> boxes = stackalloc Rect[lifts.Length];
+        for (int i = 0; i < lifts.Length; i++)
+            boxes[i] = badges[i].Box;
+        Stack(boxes, lifts, StackGap);
+    }
+
+    /// <summary>Where one marker's badge and label go before the stack is sorted out.</summary>
+    Badge Lay(TargetMarker marker, Rect area)
+    {
+        var point = marker.Object.DrawnPosition + Vector3.UnitY * marker.Height;
+        var inView = Camera!.Object.ToLocalPoint(point);
+        var (spot, pointing, inSight) = Place(Camera.Project(point, area.Width / area.Height), inView, area);
+        var from = Measured.Exists() ? Measured.DrawnPosition : Camera.Object.DrawnPosition;
+        float metres = Vector3.Distance(from, point);
+
+        // The words go on the side of the badge that its tip does not point to.
+        var away = new Vector2(0, pointing.Y > 0 ? -1 : 1);
+        var labelAt = spot + away * (BadgeRadius + LabelHeight / 2 + LabelGap);
+        Span<char> text = stackalloc char[80];
+        int length = Caption(text, marker.Caption, metres);
+        float width = Typeface.Bold.Width(text[..length]) * LabelTextSize + LabelHeight;
+        float inset = HudMargin.X - BadgeRadius + width / 2;
+        labelAt.X = Math.Max(area.Min.X + inset, Math.Min(labelAt.X, area.Max.X - inset));
+        var label = Rect.Around(labelAt, new(width, LabelHeight));
+
+        var disc = Rect.Around(spot, new Vector2(2 * BadgeRadius + 4));
+        var box = Rect.Between(Vector2.Min(disc.Min, label.Min), Vector2.Max(disc.Max, label.Max));
+        return new Badge(
+            marker,
+            spot,
+            pointing,
+            inSight,
+            metres,
+            Maths.ShareBetween(GoneAt, FadesFrom, inView.Length()),
+            label,
+            box
+        );
+    }
+
+    static int Caption(Span<char> text, string caption, float metres)
+    {
+        string gap = caption == "" ? "" : "  ";
+        text.TryWrite(CultureInfo.InvariantCulture, $"{caption}{gap}{(int)MathF.Round(metres)} m", out int length);
+        return length;
     }
 
     void PaintBadge(Painter painter, Icon icon, Vector2 spot, Vector2 pointing, bool inSight)
@@ -99,16 +225,22 @@ public sealed class MarkerOverlay : Widget
         painter.Icon(icon, spot, BadgeRadius * 1.15f, Colour.White);
     }
 
-    void PaintLabel(Painter painter, string caption, float metres, Vector2 spot, Rect area)
+    void PaintLabel(Painter painter, string caption, float metres, Vector2 spot, float width)
     {
         Span<char> text = stackalloc char[80];
-        string gap = caption == "" ? "" : "  ";
-        text.TryWrite(CultureInfo.InvariantCulture, $"{caption}{gap}{(int)MathF.Round(metres)} m", out int length);
-
-        float width = Typeface.Bold.Width(text[..length]) * LabelTextSize + LabelHeight;
-        float inset = HudMargin.X - BadgeRadius + width / 2;
-        spot.X = Math.Max(area.Min.X + inset, Math.Min(spot.X, area.Max.X - inset));
+        int length = Caption(text, caption, metres);
         painter.Plate(Rect.Around(spot, new(width, LabelHeight)), LabelHeight / 2, Ink.WithAlpha(0.78f));
         painter.Text(text[..length], spot, LabelTextSize, Colour.White);
     }
+
+    readonly record struct Badge(
+        TargetMarker Marker,
+        Vector2 Spot,
+        Vector2 Pointing,
+        bool InSight,
+        float Metres,
+        float Fade,
+        Rect Label,
+        Rect Box
+    );
 }

@@ -12,4 +12,12 @@ public sealed class TargetMarker : Component
 
     /// <summary>How far above its object the marker points, in metres.</summary>
     public float Height { get; init; } = 0.9f;
+
+    /// <summary>How far up the screen the overlay has moved the badge to keep it clear of others.</summary>
+    internal float Lift;
+
+    /// <summary>Whether <see cref="Lift"/> has been worked out since the marker was switched on.</summary>
+    internal bool LiftSet;
+
+    protected override void OnEnabled() => LiftSet = false;
 }

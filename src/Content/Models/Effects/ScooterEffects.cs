@@ -99,18 +99,22 @@ static class ScooterEffects
             FadeOut = 0.9f,
         };
 
+    /// <summary>
+    /// Thin, hot and quick: they die out while still bright, so that none is left lying on the wall or the pavement
+    /// as a dull smear.
+    /// </summary>
     public static ParticleStyle CrashSparks { get; } =
         new()
         {
             Look = ParticleLook.Streak,
-            Burst = 40,
+            Burst = 48,
             Cone = 85,
-            Speed = (4, 9),
-            Lifetime = (0.25f, 0.55f),
+            Speed = (5, 10),
+            Lifetime = (0.15f, 0.35f),
             Gravity = 9,
-            Size = (0.06f, 0.1f),
-            Colours = [Palette.Lemon, Palette.Coin, Palette.Accent],
-            EndColour = Palette.Cherry,
+            Size = (0.025f, 0.045f),
+            Colours = [Palette.Snow, Palette.Lemon, Palette.Lemon, Palette.Coin],
+            EndColour = Palette.Coin,
         };
 
     /// <summary>One for each level of drift boost.</summary>

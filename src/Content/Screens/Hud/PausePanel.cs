@@ -35,16 +35,20 @@ sealed class PausePanel
         ("F11", "Full screen"),
     ];
 
+    /// <summary>What only the town has: the tools, the store and the shop are put away in the lab, as is the bike.</summary>
+    static readonly string[] TownUses = ["Tools", "Store", "Open the shop"];
+
     readonly WaysOut waysOut;
+    readonly List<SceneObject> townRows = [];
 
     public PausePanel(SceneObject panels)
     {
         var (root, card, _) = Dialog.On(panels, "Paused", Width, 530, Theme.Calm);
         card.Pinned(Anchor.Centre, 0, -12);
-        AddKeys(AddColumn(card, Anchor.TopLeft), "On foot", Icons.Run, OnFoot);
+        AddKeys(AddColumn(card, Anchor.TopLeft), "On foot", Icons.Run, OnFoot, townRows);
         var right = AddColumn(card, Anchor.TopRight);
-        AddKeys(right, "On the bike", Icons.Scooter, OnTheBike);
-        AddKeys(right, "Anywhere", Icons.Pin, Anywhere);
+        AddKeys(right, "On the bike", Icons.Scooter, OnTheBike, townRows, onlyInTown: true);
+        AddKeys(right, "Anywhere", Icons.Pin, Anywhere, townRows);
 
         waysOut = new WaysOut(card, "Resume", Key.Escape, Key.Enter);
         Root = root.With(new MRECViewer(), new BesideTheRectangle { Card = card });
@@ -56,17 +60,27 @@ sealed class PausePanel
     {
         waysOut.Bind(ui);
         waysOut.Onwards.Does(ui.ResumeFunc).WithClickSound();
+        Root.Add(new TownRows { Rows = townRows, Store = ui.storeButton.Object });
     }
 
     static SceneObject AddColumn(SceneObject card, Vector2 corner) =>
         card.AddPlate(Theme.Well, 18).Sized(262, 368).Pinned(corner, 22, 50).Object.AsColumn(2, 12, 9);
 
-    static void AddKeys(SceneObject column, string heading, Icon icon, (string Keys, string Use)[] entries)
+    static void AddKeys(
+        SceneObject column,
+        string heading,
+        Icon icon,
+        (string Keys, string Use)[] entries,
+        List<SceneObject> townRows,
+        bool onlyInTown = false
+    )
     {
         const float RowHeight = 30;
         var title = column.AddChild(heading).Spanning(RowHeight).AsRow(8, gather: 0.5f);
         title.AddIcon(icon, 22, Theme.Calm);
         title.AddHeading(heading, 19).Coloured(Theme.Calm);
+        if (onlyInTown)
+            townRows.Add(title);
 
         foreach (var (keys, use) in entries)
         {
@@ -75,6 +89,23 @@ sealed class PausePanel
             foreach (string key in keys.Split(' '))
                 caps.AddKeyCap(key);
             row.AddText(use, 17);
+            if (onlyInTown || TownUses.Contains(use))
+                townRows.Add(row);
+        }
+    }
+
+    /// <summary>Each time the panel opens, shows the town's rows only in town, where the store button is.</summary>
+    sealed class TownRows : Component
+    {
+        public required List<SceneObject> Rows { get; init; }
+        public required SceneObject Store { get; init; }
+
+        protected override bool RunsWhilePaused => true;
+
+        protected override void OnEnabled()
+        {
+            foreach (var row in Rows)
+                row.Active = Store.Active;
         }
     }
 }

@@ -23,6 +23,7 @@ public sealed partial class GameManager
             bike.Get<Kart>().PlaceAt(trans.Position, trans.Rotation);
 
         offScreenIndicator.Camera = walking ? player.playerCamera : playerBike.biekCam;
+        offScreenIndicator.Measured = walking ? player.Object : bike;
         UI.currentCnvs = walking ? UI.thirdPersonCnvs : UI.BikeCnvs;
         UI.pauseBtn?.SetParent(UI.currentCnvs, keepWorldPose: false);
 

@@ -13,7 +13,27 @@ static class ToolTray
     const float Width = 0.56f;
     const float Length = 0.48f;
 
+    /// <summary>The name plate takes all the room there is between two trays, so that a long name needs no shrinking.</summary>
+    const float PlateWidth = Pitch - 0.03f;
+
     static readonly Vector3 Middle = new(0, 0.27f, -0.03f);
+
+    /// <summary>
+    /// As tall as every other tray's name. A long one is set a little narrower first, and only shrinks if that is
+    /// not enough, because small letters are lost from a few steps away.
+    /// </summary>
+    static Shape Name(string label)
+    {
+        const float Height = 0.06f;
+        const float Room = PlateWidth - 0.04f;
+        const float Narrowest = 0.9f;
+        var name = Lettering.Flat(label, Height);
+        float width = name.Bounds.Size.X;
+        if (width <= Room)
+            return name;
+        float narrower = Math.Max(Room / width, Narrowest);
+        return name.Scaled(narrower, 1, 1).Scaled(Math.Min(1, Room / (width * narrower)));
+    }
 
     public static SceneObject Build(string label, Colour colour)
     {
@@ -29,8 +49,8 @@ static class ToolTray
         var stand =
             Shape.Box(0.2f, 0.25f, 0.12f).At(0, 0.125f, -0.1f).Painted(Palette.Steel)
             + (
-                Shape.Box(Width, 0.13f, 0.07f, 0.018f).Painted(Palette.Ink)
-                + Lettering.Flat(label, 0.056f, Width - 0.06f).At(0, 0.004f, 0.037f).Glowing(0.5f)
+                Shape.Box(PlateWidth, 0.13f, 0.07f, 0.018f).Painted(Palette.Ink)
+                + Name(label).At(0, 0.004f, 0.037f).Glowing(0.5f)
             )
                 .Turned(x: -20)
                 .At(0, 0.06f, 0.2f);

@@ -1,0 +1,43 @@
+namespace Engine.Tests;
+
+public class MarkerOverlayTests
+{
+    static readonly Rect Screen = new(0, 0, 1280, 720);
+
+    [Theory]
+    [InlineData(0.5f, 0.5f, 5, true)] // the middle of the picture
+    [InlineData(0.1f, 0.5f, 5, true)] // beside the minimap, still on the screen
+    [InlineData(0.5f, 0.1f, 5, true)] // under the coins
+    [InlineData(1.2f, 0.5f, 5, false)] // off to the right
+    [InlineData(0.5f, 0.5f, -5, false)] // behind
+    public void OnlyPointsOffScreenAreTurnedTowards(float x, float y, float ahead, bool inSight)
+    {
+        var (spot, _, seen) = MarkerOverlay.Place(new(x, y, 0.5f), new(0, 0, ahead), Screen);
+
+        Assert.Equal(inSight, seen);
+        if (seen)
+            Assert.True(Rect.Around(Screen.Centre, Screen.Size - new Vector2(440, 230)).Grown(1).Contains(spot));
+    }
+
+    [Fact]
+    public void StackedBoxesCoverNoneAndKeepTheirOrder()
+    {
+        // Three at once on the same spot, one a little aside, and one far away that stays put.
+        Rect[] boxes = [new(100, 300, 200, 70), new(110, 305, 200, 70), new(90, 298, 200, 70), new(600, 300, 200, 70)];
+        var lifts = new float[boxes.Length];
+
+        MarkerOverlay.Stack(boxes, lifts, gap: 6);
+
+        var placed = boxes.Select((box, i) => box.Moved(new(0, -lifts[i]))).ToArray();
+        for (int i = 0; i < placed.Length; i++)
+        for (int j = i + 1; j < placed.Length; j++)
+            Assert.False(placed[i].Overlaps(placed[j]), $"{i} covers {j}");
+        Assert.Equal((0, 0), (lifts[0], lifts[3]));
+        Assert.True(placed[1].Max.Y <= placed[0].Min.Y && placed[2].Max.Y <= placed[1].Min.Y);
+
+        // Moved by a pixel, the next frame stacks them the same way.
+        var again = new float[boxes.Length];
+        MarkerOverlay.Stack(boxes.Select(box => box.Moved(new(1, 1))).ToArray(), again, gap: 6);
+        Assert.Equal(lifts, again);
+    }
+}
