@@ -6,6 +6,11 @@ sealed class PausePanel
     /// <summary>Leaves the medium rectangle room beside it on the narrowest screen.</summary>
     public const float Width = 580;
 
+    const float Height = 530;
+    const float ColumnHeight = 368;
+    const float RowHeight = 30;
+    const float RowGap = 2;
+
     static readonly (string Keys, string Use)[] OnFoot =
     [
         ("W A S D", "Move"),
@@ -40,13 +45,17 @@ sealed class PausePanel
 
     readonly WaysOut waysOut;
     readonly List<SceneObject> townRows = [];
+    readonly SceneObject card;
+    readonly SceneObject left;
+    readonly SceneObject right;
 
     public PausePanel(SceneObject panels)
     {
-        var (root, card, _) = Dialog.On(panels, "Paused", Width, 530, Theme.Calm);
+        (var root, card, _) = Dialog.On(panels, "Paused", Width, Height, Theme.Calm);
         card.Pinned(Anchor.Centre, 0, -12);
-        AddKeys(AddColumn(card, Anchor.TopLeft), "On foot", Icons.Run, OnFoot, townRows);
-        var right = AddColumn(card, Anchor.TopRight);
+        left = AddColumn(card, Anchor.TopLeft);
+        AddKeys(left, "On foot", Icons.Run, OnFoot, townRows);
+        right = AddColumn(card, Anchor.TopRight);
         AddKeys(right, "On the bike", Icons.Scooter, OnTheBike, townRows, onlyInTown: true);
         AddKeys(right, "Anywhere", Icons.Pin, Anywhere, townRows);
 
@@ -60,11 +69,20 @@ sealed class PausePanel
     {
         waysOut.Bind(ui);
         waysOut.Onwards.Does(ui.ResumeFunc).WithClickSound();
-        Root.Add(new TownRows { Rows = townRows, Store = ui.storeButton.Object });
+        Root.Add(
+            new TownRows
+            {
+                Rows = townRows,
+                Store = ui.storeButton.Object,
+                Resized = [card, left, right],
+                // The rows that the lab leaves out of the longer column.
+                Saving = OnFoot.Count(entry => TownUses.Contains(entry.Use)) * (RowHeight + RowGap),
+            }
+        );
     }
 
     static SceneObject AddColumn(SceneObject card, Vector2 corner) =>
-        card.AddPlate(Theme.Well, 18).Sized(262, 368).Pinned(corner, 22, 50).Object.AsColumn(2, 12, 9);
+        card.AddPlate(Theme.Well, 18).Sized(262, ColumnHeight).Pinned(corner, 22, 50).Object.AsColumn(RowGap, 12, 9);
 
     static void AddKeys(
         SceneObject column,
@@ -75,7 +93,6 @@ sealed class PausePanel
         bool onlyInTown = false
     )
     {
-        const float RowHeight = 30;
         var title = column.AddChild(heading).Spanning(RowHeight).AsRow(8, gather: 0.5f);
         title.AddIcon(icon, 22, Theme.Calm);
         title.AddHeading(heading, 19).Coloured(Theme.Calm);
@@ -94,18 +111,32 @@ sealed class PausePanel
         }
     }
 
-    /// <summary>Each time the panel opens, shows the town's rows only in town, where the store button is.</summary>
+    /// <summary>
+    /// Each time the panel opens, shows the town's rows only in town, where the store button is, and elsewhere makes
+    /// the card and its columns shorter by the rows left out.
+    /// </summary>
     sealed class TownRows : Component
     {
         public required List<SceneObject> Rows { get; init; }
         public required SceneObject Store { get; init; }
+        public required SceneObject[] Resized { get; init; }
+        public required float Saving { get; init; }
+
+        float[]? heights;
 
         protected override bool RunsWhilePaused => true;
 
         protected override void OnEnabled()
         {
+            bool inTown = Store.Active;
             foreach (var row in Rows)
-                row.Active = Store.Active;
+                row.Active = inTown;
+            heights ??= [.. Resized.Select(part => part.Layout().Size.Y)];
+            for (int i = 0; i < Resized.Length; i++)
+            {
+                var box = Resized[i].Layout();
+                box.Size = box.Size with { Y = heights[i] - (inTown ? 0 : Saving) };
+            }
         }
     }
 }
