@@ -9,7 +9,7 @@ public static class Layers
     /// <summary>People, cars and computer riders.</summary>
     public static readonly Layer Traffic = Layer.Named("Traffic");
 
-    /// <summary>Lamp posts and tree trunks: solid, but too slim for the chase camera to dodge.</summary>
+    /// <summary>Lamp posts and tree trunks: solid, and so slim that a camera brushing one is let see through it.</summary>
     public static readonly Layer Posts = Layer.Named("Posts");
 
     /// <summary>Garbage, which can be aimed at but is in nobody's way.</summary>
@@ -21,6 +21,16 @@ public static class Layers
     /// <summary>Solid for the aim ray and for nothing else: the shop's empty slots.</summary>
     public static readonly Layer AimOnly = Layer.Named("Aim only");
 
+    /// <summary>Solid for the chase camera and nothing else: the awnings and parasols over people's heads.</summary>
+    public static readonly Layer CameraOnly = Layer.Named("Camera only");
+
     /// <summary>The lab's tools, which can be aimed at but are in nobody's way.</summary>
     public static readonly Layer Handheld = Layer.Named("Handheld");
+
+    /// <summary>Lets everything in the current world pass through <see cref="CameraOnly"/> unnoticed.</summary>
+    public static void LetPassThroughCanopies()
+    {
+        for (int index = 0; index < 32; index++)
+            PhysicsWorld.Current.IgnoreBetween(CameraOnly, new Layer(index));
+    }
 }

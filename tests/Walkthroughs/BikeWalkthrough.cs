@@ -28,6 +28,7 @@ public static partial class BikeWalkthrough
         LookBack(player, towards: new Vector3(Road, 0, TownPlan.Edge + 5));
         HitWall(player, TownPlan.TownHallDoor.Moved(right: 4.5f));
         GetOffAndOn(player);
+        RideUnderAwnings(player);
     }
 
     static void Boost(Autopilot player, Vector3 towards)

@@ -71,7 +71,7 @@ public sealed class MountingTests : IDisposable
 
         // Too short to hold a step.
         player.App.Frame(0.0001);
-        Assert.Equal(0, Camera.Live!.Object.DrawnPosition.DistanceTo(Road + new Vector3(0, 2.8f, -4.5f)), 0.1f);
+        Assert.Equal(0, Camera.Live!.Object.DrawnPosition.DistanceTo(Road + new Vector3(0, 2.8f, -4.7f)), 0.1f);
     }
 
     [Fact]

@@ -104,7 +104,7 @@ public class ScooterTests : TestTrack
         float behind = chaser.Position.Z;
         var wall = Block(new(0, 3, -2.5f), new(9, 6, 1));
         Play(0.02);
-        Assert.Equal(-2, chaser.Position.Z, 0.01f);
+        Assert.Equal(-2 + chaser.Get<KartCamera>().castRadius, chaser.Position.Z, 0.01f);
         wall.Active = false;
         Play(0.1);
         Assert.InRange(chaser.Position.Z, behind + 0.5f, -2.5f);

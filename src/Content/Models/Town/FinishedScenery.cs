@@ -1,7 +1,13 @@
 namespace Orvo.Content.Models;
 
 /// <summary>A piece of <see cref="Scenery"/> as meshes. Keeping this in its place lets all its shapes go.</summary>
-public sealed class FinishedScenery(FinishedScenery.Tier[] tiers, Bounds[] solids, Bounds[] shades, Bounds[] screens)
+public sealed class FinishedScenery(
+    FinishedScenery.Tier[] tiers,
+    Bounds[] solids,
+    Bounds[] canopies,
+    Bounds[] shades,
+    Bounds[] screens
+)
 {
     const float WidestPost = 1;
 
@@ -22,6 +28,12 @@ public sealed class FinishedScenery(FinishedScenery.Tier[] tiers, Bounds[] solid
             );
         foreach (var solid in solids)
             (IsPost(solid) ? still.AddChild("Post").OnLayer(Layers.Posts) : still).Add(BoxCollider.Around(solid));
+        if (canopies.Length > 0)
+        {
+            var overhead = still.AddChild("Canopy").OnLayer(Layers.CameraOnly);
+            foreach (var canopy in canopies)
+                overhead.Add(BoxCollider.Around(canopy));
+        }
         foreach (var shade in shades)
             still
                 .AddChild("Shade", shade.Centre with { Y = shade.Min.Y })

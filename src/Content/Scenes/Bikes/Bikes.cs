@@ -41,7 +41,7 @@ public static class Bikes
         rig.AddHeadwind();
         rig.Root.OnLayer(Layers.Player).Tag = rig.Kart.rotator.Tag = CarTrigger.PlayerTag;
 
-        var (chaser, lens) = ChaseCamera(rig.Kart);
+        var (chaser, lens) = ChaseCamera(rig.Kart, rig.Rider.Object);
         var riding = rig.Root.Add(
             new PlayerRiding
             {
@@ -107,21 +107,23 @@ public static class Bikes
         return rig.Kart;
     }
 
-    static (KartCamera Chaser, Camera Lens) ChaseCamera(Kart kart)
+    static (KartCamera Chaser, Camera Lens) ChaseCamera(Kart kart, SceneObject rider)
     {
         var mount = new SceneObject("Chase camera").With(new Interpolated(), new Camera { Enabled = false });
         var chaser = mount.Add(
             new KartCamera
             {
                 targetKart = kart,
+                castMask = LayerMask.Of(Layer.Default, Layers.Posts, Layers.CameraOnly),
                 initialDist = 4.8f,
                 initialHeight = 2.8f,
                 maxVelDist = 0.5f,
                 smoothRate = 7,
             }
         );
-        var lens = mount.AddChild("Lens").With(new ChaseLens { kart = kart });
-        // Posts are too slim to dodge without a jump, so the camera goes through them and they give way.
+        var lens = mount.AddChild("Lens").With(new ChaseLens { kart = kart, rider = rider });
+        // The camera comes in front of a post that stands between it and the rider; should it still brush one, the
+        // post gives way.
         var camera = new Camera
         {
             FieldOfView = 62,

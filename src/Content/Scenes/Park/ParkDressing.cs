@@ -39,8 +39,10 @@ static class ParkDressing
 
     static readonly Shape Ducks = Pond.DuckFamily(ParkPlan.PondRadius * 0.55f);
 
-    public static SceneObject Build() =>
-        new SceneObject("Dressing")
+    public static SceneObject Build()
+    {
+        Layers.LetPassThroughCanopies();
+        return new SceneObject("Dressing")
             .Holding(Pieces.Select(piece => ByTheHedge(piece.Place, piece.Scenery).Put(piece.Scenery.ToObject())))
             .Holding(WildFlowers.Build())
             .Holding(
@@ -57,6 +59,7 @@ static class ParkDressing
                         }
                     )
             );
+    }
 
     /// <summary>Inside the hedge, which stands this far from the middle.</summary>
     static float HedgeFace => TownPlan.Park.Size.X / 2 - TownPlan.ParkHedgeThickness;

@@ -17,7 +17,7 @@ static class Walker
             new FirstPersonController
             {
                 CameraTarget = head,
-                GroundLayers = LayerMask.AllBut(Layers.Player),
+                GroundLayers = LayerMask.AllBut(Layers.Player, Layers.CameraOnly),
                 // Narrower than the body and only just below the soles, so that a wall is never taken for the ground.
                 GroundedRadius = 0.28f,
                 GroundedOffset = 0.2f,
@@ -37,7 +37,7 @@ static class Walker
             {
                 playerCamera = head.Add(new Camera { FieldOfView = 62, Near = 0.08f }),
                 audioListener = head.Add(new SoundListener()),
-                layerMask = LayerMask.AllBut(Layers.Player, Layers.IgnoreRay),
+                layerMask = LayerMask.AllBut(Layers.Player, Layers.IgnoreRay, Layers.CameraOnly),
                 range = 5,
                 pickedPoint = body.AddChild("Carry point", new Vector3(0.68f, 0.68f, 1.25f)).Turned(205),
                 machinePoint = head.AddChild("Tool hand", new Vector3(0.3f, -0.26f, 0.6f)),

@@ -28,6 +28,7 @@ public static class Town
 
     public static TownScenery Build()
     {
+        Layers.LetPassThroughCanopies();
         var town = new SceneObject("Town");
         foreach (var (place, scenery) in Pieces)
             town.AddChild(place.Put(scenery.ToObject()));

@@ -6,6 +6,12 @@ public sealed class KartCamera : Component
     const float MetresPerSpeed = 0.1f;
     const float SwingShare = 0.1f;
 
+    /// <summary>How much more room, as a share of the way, a lower place has to offer for the camera to go there.</summary>
+    const float SinkMargin = 0.1f;
+
+    /// <summary>A jump in by more than this share of the way is not glided.</summary>
+    const float SnapShare = 0.02f;
+
     /// <summary>Reads the stick and the look-back button from the <see cref="InputManager"/> instead of callbacks.</summary>
     public bool useLegacyInput = true;
     public Kart? targetKart;
@@ -19,6 +25,20 @@ public sealed class KartCamera : Component
 
     /// <summary>What blocks the view.</summary>
     public LayerMask castMask = LayerMask.Of(Layer.Default);
+
+    /// <summary>How near the camera comes to whatever blocks it: a sphere of this radius is swept towards it.</summary>
+    public float castRadius = 0.2f;
+
+    /// <summary>How fast the camera goes back out once an obstacle is gone. It comes in at once.</summary>
+    public float releaseRate = 3;
+
+    /// <summary>
+    /// How high it may sink, instead, below an overhang that blocks it where it sits at rest, and how fast it sinks
+    /// there and rises again.
+    /// </summary>
+    public float lowHeight = 1.9f;
+    public float sinkRate = 4;
+
     public float smoothRate = 10;
     public bool rollWithKart = true;
     public float rollSmoothRate = 2;
@@ -39,6 +59,10 @@ public sealed class KartCamera : Component
 
     /// <summary>How far an obstacle has pulled the camera in, from 0 to 1.</summary>
     float castDist;
+
+    /// <summary>How far it has sunk from its own height towards <see cref="lowHeight"/>, from 0 to 1.</summary>
+    float sunk;
+    bool snapped;
 
     /// <summary>1 keeps the horizon level, and 0 rolls it with the kart.</summary>
     float upDirBlend = 1;
@@ -88,7 +112,13 @@ public sealed class KartCamera : Component
             return;
         var rotator = targetKart.rotator;
         if (!settled)
-            (smoothObj.Rotation, smoothVel, localDir, castDist) = (rotator.Rotation, Vector3.Zero, -Vector3.UnitZ, 0);
+            (smoothObj.Rotation, smoothVel, localDir, castDist, sunk) = (
+                rotator.Rotation,
+                Vector3.Zero,
+                -Vector3.UnitZ,
+                0,
+                0
+            );
 
         smoothVel = Maths.Lerp(smoothVel, targetKart.localVel, Smoothing);
         float distance = initialDist + Shift(smoothVel.Flat().Length());
@@ -107,12 +137,12 @@ public sealed class KartCamera : Component
             Maths.Lerp(rotator.Up, Vector3.UnitY, upDirBlend)
         );
 
-        var targetPos = Unobstructed(tempRot.Position, HighPoint(smoothObj, height, cam.Near));
+        var targetPos = Unobstructed(smoothObj, height);
         var targetRot = Turn.Looking(tempRot.Forward * facing, tempRot.Up);
         (Object.Position, Object.Rotation) = (targetPos, targetRot);
 
         // Looking back is a cut; gliding there would pass through the rider.
-        if (!settled || lookBack != lookedBack)
+        if (!settled || lookBack != lookedBack || snapped)
             Object.ForgetPreviousPose();
         (settled, lookedBack) = (true, lookBack);
     }
@@ -128,20 +158,47 @@ public sealed class KartCamera : Component
         localDir = lookBack ? -Vector3.UnitZ : localDir.SwungTowards(new Vector3(-sin, 0, -cos), SwingShare);
     }
 
-    /// <summary>The point above the kart that a blocked view falls back to.</summary>
-    Vector3 HighPoint(SceneObject anchor, float height, float clearance)
+    /// <summary>
+    /// Where the camera goes instead of its ideal place: nearer, in front of what stands between, or lower, under an
+    /// overhang such as an awning, when that leaves it more room.
+    /// </summary>
+    Vector3 Unobstructed(SceneObject anchor, float height)
     {
-        var above = anchor.Position + anchor.Up * height;
-        return Cast.Line(anchor.Position, above, castMask) is { } ceiling
-            ? ceiling.Point - anchor.Up * clearance
-            : above;
+        float low = Math.Min(lowHeight, height);
+        var ideal = tempRot!.Position;
+        var lowIdeal = ideal + anchor.Up * (low - height);
+        float ceiling = Cast.Line(anchor.Position, anchor.Position + anchor.Up * height, castMask)?.Distance ?? height;
+        var highPoint = anchor.Position + anchor.Up * Math.Min(height, ceiling - castRadius);
+        var lowPoint = anchor.Position + anchor.Up * Math.Min(low, ceiling - castRadius);
+
+        // Only a blocked camera looks for a lower way, and only a sunk one for the way back up.
+        float high = Blocked(highPoint, ideal);
+        float under = sunk > 0 || high > 0 ? Blocked(lowPoint, lowIdeal) : 0;
+        float sink =
+            under + SinkMargin < high ? 1
+            : under + SinkMargin / 2 < high ? MathF.Round(sunk)
+            : 0;
+        sunk = Maths.Approach(sunk, sink, sinkRate * Clock.Step);
+
+        // On the way between the two, neither line is known to be clear.
+        float share = Ease.InOut(sunk);
+        var (from, to) = (Maths.Lerp(highPoint, lowPoint, share), Maths.Lerp(ideal, lowIdeal, share));
+        float pull =
+            sunk == 0 ? high
+            : sunk == 1 ? under
+            : Blocked(from, to);
+        // Coming in is a cut, since gliding there between two steps would pass through the obstacle.
+        snapped = pull > castDist + SnapShare;
+        castDist = pull >= castDist ? pull : Maths.Lerp(castDist, pull, releaseRate * Clock.Step);
+        return Maths.Lerp(to, from, castDist);
     }
 
-    Vector3 Unobstructed(Vector3 ideal, Vector3 highPoint)
+    /// <summary>How far the camera has to come in from the ideal place towards the point above the kart, from 0 to 1.</summary>
+    float Blocked(Vector3 above, Vector3 ideal)
     {
-        castDist = Cast.Line(highPoint, ideal, castMask) is { } obstacle
-            ? 1 - obstacle.Distance / Math.Max(highPoint.DistanceTo(ideal), 0.001f)
-            : Maths.Lerp(castDist, 0, Smoothing);
-        return Maths.Lerp(ideal, highPoint, castDist);
+        float length = above.DistanceTo(ideal);
+        return length > 0.001f && Cast.Sphere(above, castRadius, ideal - above, length, castMask) is { } obstacle
+            ? 1 - obstacle.Distance / length
+            : 0;
     }
 }
