@@ -24,11 +24,14 @@ static class MenuBackdrop
             .Holding(Welcome());
     }
 
-    /// <summary>The town in its light, with people strolling round the fountain and cars driving round the square.</summary>
+    /// <summary>
+    /// The town in its light, with people strolling round the fountain and cars driving round the square. The barber
+    /// shop has its room, which is seen through its window and door.
+    /// </summary>
     public static SceneObject LivelyTown() =>
         new SceneObject("Backdrop")
             .With(Lights.SunnyDay(TownPlan.Bounds))
-            .Holding(Town.Build().Root, TownPlan.BarberShop.Put(ShopExterior.Build()))
+            .Holding(Town.Build().Root, TownPlan.BarberShop.Put(ShopExterior.Build().Holding(ShopInterior.Room())))
             .Holding(new[] { Look.Mia, Look.Otto, Look.Ada, Look.Kit }.Select(Stroller))
             .Holding(Cars.All.Select(Driver));
 
