@@ -21,6 +21,26 @@ public class PresentationTests : TestTrack
     }
 
     [Fact]
+    public void TheChaseCameraStandsInFrontOfAWallBetweenAndGlidesOutAtItsSmoothingRate()
+    {
+        var kart = StockKart();
+        var camera = Spawn(default, new Camera()).Add(new KartCamera { targetKart = kart });
+        Play(1);
+        var anchor = kart.rotator.Position;
+        Assert.Equal(0, camera.Object.Position.DistanceTo(anchor + new Vector3(0, 2, -6)), 0.01f);
+
+        // Halfway along the line from above the kart to the camera's place; its near face is 2.9 m behind.
+        var wall = Block(anchor + new Vector3(0, 2, -3), new(6, 6, 0.2f));
+        Play(0.02);
+        Assert.Equal(anchor.Z - 2.9f, camera.Object.Position.Z, 0.01f);
+
+        wall.Active = false;
+        Play(0.02);
+        float share = Math.Clamp(camera.smoothRate * Clock.Step, 0, 1);
+        Assert.Equal(anchor.Z - 6 + 3.1f * (1 - share), camera.Object.Position.Z, 0.01f);
+    }
+
+    [Fact]
     public void OnlyTheSparksOfTheLevelReachedFlyAndOnTheSideOfTheDrift()
     {
         StockKart();

@@ -119,6 +119,10 @@ public static class Bikes
                 initialHeight = 2.8f,
                 maxVelDist = 0.5f,
                 smoothRate = 7,
+                castRadius = 0.2f,
+                releaseRate = 3,
+                easesOutWhileBlocked = true,
+                lowHeight = 1.9f,
             }
         );
         var lens = mount.AddChild("Lens").With(new ChaseLens { kart = kart, rider = rider });

@@ -26,17 +26,26 @@ public sealed class KartCamera : Component
     /// <summary>What blocks the view.</summary>
     public LayerMask castMask = LayerMask.Of(Layer.Default);
 
-    /// <summary>How near the camera comes to whatever blocks it: a sphere of this radius is swept towards it.</summary>
-    public float castRadius = 0.2f;
+    /// <summary>
+    /// How near the camera comes to whatever blocks it: a ball of this radius is swept towards it. With none, a thin
+    /// line is cast, and the point above the kart keeps the lens's near distance from a ceiling.
+    /// </summary>
+    public float castRadius;
 
-    /// <summary>How fast the camera goes back out once an obstacle is gone. It comes in at once.</summary>
-    public float releaseRate = 3;
+    /// <summary>How fast the camera goes back out once an obstacle is gone; none glides at the smoothing rate.</summary>
+    public float? releaseRate;
+
+    /// <summary>
+    /// Glides out, too, while an obstacle that pulled it in still blocks it, but less; else the camera keeps just
+    /// in front of it.
+    /// </summary>
+    public bool easesOutWhileBlocked;
 
     /// <summary>
     /// How high it may sink, instead, below an overhang that blocks it where it sits at rest, and how fast it sinks
-    /// there and rises again.
+    /// there and rises again. By default it never sinks.
     /// </summary>
-    public float lowHeight = 1.9f;
+    public float lowHeight = float.PositiveInfinity;
     public float sinkRate = 4;
 
     public float smoothRate = 10;
@@ -167,13 +176,14 @@ public sealed class KartCamera : Component
         float low = Math.Min(lowHeight, height);
         var ideal = tempRot!.Position;
         var lowIdeal = ideal + anchor.Up * (low - height);
+        float clearance = Math.Max(castRadius, cam!.Near);
         float ceiling = Cast.Line(anchor.Position, anchor.Position + anchor.Up * height, castMask)?.Distance ?? height;
-        var highPoint = anchor.Position + anchor.Up * Math.Min(height, ceiling - castRadius);
-        var lowPoint = anchor.Position + anchor.Up * Math.Min(low, ceiling - castRadius);
+        var highPoint = anchor.Position + anchor.Up * Math.Min(height, ceiling - clearance);
+        var lowPoint = anchor.Position + anchor.Up * Math.Min(low, ceiling - clearance);
 
         // Only a blocked camera looks for a lower way, and only a sunk one for the way back up.
         float high = Blocked(highPoint, ideal);
-        float under = sunk > 0 || high > 0 ? Blocked(lowPoint, lowIdeal) : 0;
+        float under = low < height && (sunk > 0 || high > 0) ? Blocked(lowPoint, lowIdeal) : high;
         float sink =
             under + SinkMargin < high ? 1
             : under + SinkMargin / 2 < high ? MathF.Round(sunk)
@@ -189,7 +199,8 @@ public sealed class KartCamera : Component
             : Blocked(from, to);
         // Coming in is a cut, since gliding there between two steps would pass through the obstacle.
         snapped = pull > castDist + SnapShare;
-        castDist = pull >= castDist ? pull : Maths.Lerp(castDist, pull, releaseRate * Clock.Step);
+        bool holds = pull >= castDist || (pull > 0 && !easesOutWhileBlocked);
+        castDist = holds ? pull : Maths.Lerp(castDist, pull, Maths.Clamp01((releaseRate ?? smoothRate) * Clock.Step));
         return Maths.Lerp(to, from, castDist);
     }
 
@@ -197,8 +208,12 @@ public sealed class KartCamera : Component
     float Blocked(Vector3 above, Vector3 ideal)
     {
         float length = above.DistanceTo(ideal);
-        return length > 0.001f && Cast.Sphere(above, castRadius, ideal - above, length, castMask) is { } obstacle
-            ? 1 - obstacle.Distance / length
-            : 0;
+        if (length <= 0.001f)
+            return 0;
+        var obstacle =
+            castRadius > 0
+                ? Cast.Sphere(above, castRadius, ideal - above, length, castMask)
+                : Cast.Line(above, ideal, castMask);
+        return obstacle is { } hit ? 1 - hit.Distance / length : 0;
     }
 }
