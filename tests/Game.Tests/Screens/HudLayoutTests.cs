@@ -39,6 +39,15 @@ public sealed class HudLayoutTests
         (hud.thirdPersonCnvs.Active, hud.BikeCnvs.Active) = (false, true);
         AssertApart(banner, hud.miniMap, hud.coinBar, hud.instantPanel);
 
+        // The warning before an ad sends the message down, clear of the map and the purse.
+        var pacing = player.App.Stage.Spawn(Canvases.New("Pacing", Canvases.Banners + 5));
+        var warning = pacing.AddAdWarning();
+        pacing.Add(new AdCounterManager { ViewAdMenuWithCounter = warning });
+        warning.Active = true;
+        player.Wait(0.05);
+        AssertApart(banner, hud.miniMap, hud.coinBar, hud.instantPanel, warning);
+        warning.Active = false;
+
         (hud.thirdPersonCnvs.Active, hud.BikeCnvs.Active) = (true, false);
         foreach (var panel in new[] { hud.pausePanel, hud.completePanel! })
         {
@@ -64,7 +73,7 @@ public sealed class HudLayoutTests
     }
 
     [Fact]
-    public void ANoticeHasItsPlaceToItselfOverTheStoreTooAndWaitsBehindAPanel()
+    public void AMessageMakesWayForAWordAboutAdsOverTheStoreTooAndWaitsBehindAPanel()
     {
         using var player = Autopilot.DroppedInto(Autopilot.TownMode);
         var hud = player.Hud;
@@ -89,7 +98,11 @@ public sealed class HudLayoutTests
                     .VisibleLabels()
                     .Single(label => label.PlainText.StartsWith("SHOWING AD", StringComparison.Ordinal))
             );
-            Assert.DoesNotContain(hud.insTxt, Screen.VisibleLabels());
+            // Below the warning, but for over the store, where it waits till the warning has gone.
+            if (inStore)
+                Assert.DoesNotContain(hud.insTxt, Screen.VisibleLabels());
+            else
+                AssertAlone(hud.insTxt);
             player.Wait(0.7);
             AssertAlone(hud.insTxt);
         }

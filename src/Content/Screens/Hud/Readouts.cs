@@ -75,8 +75,9 @@ sealed class Readouts
 
     /// <summary>
     /// Keeps the message in the notice place. Over the store it is narrower and flatter, to fit between the shop's name
-    /// and the purse. It waits unseen, its time running on, while a word about ads has the place, and while a panel or
-    /// a full-screen ad lies in front of it, which would cut across it.
+    /// and the purse. It stands just below a word about ads that has the place. It waits unseen, its time running on,
+    /// while a panel or a full-screen ad lies in front of it, which would cut across it, and over the store while a
+    /// word about ads has the place.
     /// </summary>
     sealed class MessagePlace : Widget
     {
@@ -90,11 +91,11 @@ sealed class Readouts
         protected override void Arrange(Rect area)
         {
             bool overStore = NoticeSlot.OverStore;
-            NoticeSlot.Place(Panel);
+            NoticeSlot.Place(Panel, makesWay: true);
             Panel.Get<ListLayout>().Padding = new Vector2(PadX, overStore ? 6 : 12);
             Panel.Get<Image>().Colour = Shade.WithAlpha(overStore ? 1 : 0.92f);
             Text.Box.Size = new Vector2(overStore ? StorePage.NoticeWidth - 2 * PadX : WidestMessage, 0);
-            Panel.Get<WidgetGroup>().Alpha = NoticeSlot.AboutAds || PanelInFront() ? 0 : 1;
+            Panel.Get<WidgetGroup>().Alpha = PanelInFront() || (overStore && NoticeSlot.AboutAds) ? 0 : 1;
         }
 
         bool PanelInFront()

@@ -2,9 +2,9 @@ namespace Orvo.Content.Screens;
 
 /// <summary>
 /// The one place for a short notice along the top of the screen: the HUD's message, or a word about ads (the warning
-/// before one, or how a video went), which takes the place from a message while it shows. Over the store the top of
-/// the screen is the browser's address bar, so there the place is the middle of the page's header, and the slogan
-/// makes way.
+/// before one, or how a video went), which takes the place from a message while it shows and sends it just below.
+/// Over the store the top of the screen is the browser's address bar, so there the place is the middle of the page's
+/// header, and the slogan makes way; below it are the articles, so there a message waits unseen instead.
 /// </summary>
 public sealed class NoticeSlot : Widget
 {
@@ -32,13 +32,21 @@ public sealed class NoticeSlot : Widget
     /// <summary>A message or a word about ads is in the place.</summary>
     public static bool Taken => GameManager.instance?.UI.instantPanel.ActiveInScene == true || AboutAds;
 
-    /// <summary>Puts a notice in the place: its top at the screen's margin, or its middle on the store's header.</summary>
-    public static void Place(SceneObject notice)
+    /// <summary>The tallest word about ads, and the gap below it.</summary>
+    const float AdWordRoom = 72 + 10;
+
+    /// <summary>
+    /// Puts a notice in the place: its top at the screen's margin, or its middle on the store's header. One that makes
+    /// way for a word about ads has its top just below that word, but for over the store.
+    /// </summary>
+    public static void Place(SceneObject notice, bool makesWay = false)
     {
         bool overStore = OverStore;
-        notice.Pinned(Anchor.Top, 0, overStore ? StorePage.HeaderMiddle : Theme.Margin).Layout().Pivot = overStore
-            ? Anchor.Centre
-            : null;
+        float top =
+            overStore ? StorePage.HeaderMiddle
+            : makesWay && AboutAds ? Theme.Margin + AdWordRoom
+            : Theme.Margin;
+        notice.Pinned(Anchor.Top, 0, top).Layout().Pivot = overStore ? Anchor.Centre : null;
     }
 
     protected override void Arrange(Rect area) => Place(Notice);
