@@ -48,6 +48,12 @@ public sealed class LabWalkthrough(Autopilot player)
         player.Play(Autopilot.LabMode);
         player.WaitUntil(() => MachineSystem.instance?.hook.LocalPosition.X < -4.5f);
         player.Shot("arrival");
+        player.Press(Key.Escape);
+        player.WaitUntil(() => player.Offered("Resume") is not null);
+        player.Wait(0.5);
+        player.Shot("paused");
+        player.Press(Key.Escape);
+        player.Expect(player.InControl, "the lab back after the pause");
         new LabWalkthrough(player).HoldSurgery();
     }
 

@@ -40,8 +40,11 @@ sealed class PausePanel
         ("F11", "Full screen"),
     ];
 
-    /// <summary>What only the town has: the tools, the store and the shop are put away in the lab, as is the bike.</summary>
-    static readonly string[] TownUses = ["Tools", "Store", "Open the shop"];
+    /// <summary>
+    /// What only the town has: the tools, the store and the shop are put away in the lab, as is the bike, and the phone
+    /// never rings there.
+    /// </summary>
+    static readonly string[] TownUses = ["Tools", "Store", "Open the shop", "Phone"];
 
     readonly WaysOut waysOut;
     readonly List<SceneObject> townRows = [];
