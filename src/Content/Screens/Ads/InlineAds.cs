@@ -19,7 +19,7 @@ static class InlineAds
 
     public static readonly Vector2 RectangleSize = new(300, 250);
 
-    /// <summary>Whether a medium rectangle is on the screen.</summary>
+    /// <summary>Whether a medium rectangle stands beside the middle of the screen, where the panels are.</summary>
     public static bool RectangleShown => App.Current.Stage.Running<RectangleMark>().Count > 0;
 
     public static SceneObject Build(AdFormat format, AdPlace place, Campaign campaign, Action clicked)
@@ -27,7 +27,11 @@ static class InlineAds
         var canvas = Canvases.New($"{format} ad", Canvases.Banners);
         var face = format == AdFormat.Banner ? AddBanner(canvas, campaign) : AddRectangle(canvas, campaign);
         if (place == AdPlace.Right)
+        {
             face.Pinned(Anchor.Centre, BesideMiddle, -AboveMiddle);
+            if (format != AdFormat.Banner)
+                face.Add(new RectangleMark());
+        }
         else
         {
             var anchor = AnchorOf(place);
@@ -63,7 +67,6 @@ static class InlineAds
     static SceneObject AddRectangle(SceneObject canvas, Campaign campaign)
     {
         var face = AddFace(canvas, "Medium rectangle", campaign, radius: 20).Sized(RectangleSize.X, RectangleSize.Y);
-        face.Add(new RectangleMark());
         face.AddRays(380, Campaign.Shine).Pinned(Anchor.Top, 0, -118);
         face.AddIcon(campaign.Art, 120).Pinned(Anchor.Top, 0, 12).Object.With(new Bob { Height = 3, Degrees = 3 });
         face.AddTitle(campaign.Slogan, 28).Pinned(Anchor.Top, 0, 134).EdgeColour = campaign.Deep;
@@ -92,6 +95,6 @@ static class InlineAds
             _ => Anchor.Bottom,
         };
 
-    /// <summary>Tells the medium rectangle, while it is shown, to the panels beside it.</summary>
+    /// <summary>Tells the medium rectangle beside the middle, while it is shown, to the panels there.</summary>
     sealed class RectangleMark : Component;
 }
