@@ -30,7 +30,7 @@ public static class Layers
     /// <summary>Lets everything in the current world pass through <see cref="CameraOnly"/> unnoticed.</summary>
     public static void LetPassThroughCanopies()
     {
-        for (int index = 0; index < 32; index++)
+        for (int index = 0; index < Layer.Count; index++)
             PhysicsWorld.Current.IgnoreBetween(CameraOnly, new Layer(index));
     }
 }

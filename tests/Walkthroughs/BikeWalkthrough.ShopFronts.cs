@@ -7,7 +7,9 @@ namespace Orvo.Walkthroughs;
 public static partial class BikeWalkthrough
 {
     const float Pavement = 1.1f;
-    const float ClosestToHead = 0.75f;
+
+    /// <summary>A little inside the distance at which the rider is left out of the picture.</summary>
+    const float ClosestToHead = SkidlineDynamics.ChaseLens.HiddenWithin - 0.05f;
 
     static void RideUnderAwnings(Autopilot player)
     {
@@ -37,7 +39,8 @@ public static partial class BikeWalkthrough
                 player.Fail($"The camera is inside {prop.Object.Name} at {eye}.");
             var rider = player.Bike.Object.FindBelow<Animator>()!.Object;
             player.Expect(
-                eye.DistanceTo(player.Bike.Object.DrawnPosition + Vector3.UnitY * 1.6f) > ClosestToHead
+                eye.DistanceTo(player.Bike.Object.DrawnPosition + Vector3.UnitY * SkidlineDynamics.ChaseLens.HeadHeight)
+                    > ClosestToHead
                     || !rider.AllBelow<MeshRenderer>().Any(look => look.Enabled),
                 "the camera to keep out of the rider's helmet, or the rider out of the picture"
             );

@@ -9,7 +9,7 @@ namespace Engine.Physics;
 /// <summary>All running bodies and colliders, and the step that moves them.</summary>
 public sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
 {
-    readonly uint[] ignoredLayers = new uint[32];
+    readonly uint[] ignoredLayers = new uint[Layer.Count];
     readonly List<IDynamicTreeProxy> nearby = [];
     readonly Overlaps overlaps = new();
     readonly Touches touches = new();

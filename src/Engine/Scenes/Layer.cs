@@ -3,6 +3,8 @@ namespace Engine.Scenes;
 /// <summary>One of 32 groups of objects that casts and contacts can tell apart.</summary>
 public readonly record struct Layer(int Index)
 {
+    public const int Count = 32;
+
     static readonly List<string> Names = ["Default"];
 
     public static Layer Default => default;
@@ -11,7 +13,9 @@ public readonly record struct Layer(int Index)
     public static Layer Named(string name)
     {
         if (!Names.Contains(name))
-            Names.Add(Names.Count < 32 ? name : throw new InvalidOperationException("All 32 layers are taken."));
+            Names.Add(
+                Names.Count < Count ? name : throw new InvalidOperationException($"All {Count} layers are taken.")
+            );
         return new Layer(Names.IndexOf(name));
     }
 

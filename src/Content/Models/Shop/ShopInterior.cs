@@ -116,7 +116,8 @@ static class ShopInterior
     static Scenery Tucked(Scenery piece, float x, float z)
     {
         var placed = piece.At(x, 0, z);
-        var footing = placed.Solids.Aggregate((a, b) => a.Including(b));
+        if (placed.SolidsAround is not { } footing)
+            return placed;
         var (min, max) = (footing.Min, footing.Max);
         float back = z > Partition ? Partition : Back;
         float front = z > Partition ? Front : Partition;

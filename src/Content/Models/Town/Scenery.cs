@@ -54,6 +54,9 @@ public sealed record Scenery
     /// <summary>What nobody walks through.</summary>
     public Bounds[] Solids { get; init; } = [];
 
+    /// <summary>The box round all of <see cref="Solids"/>; none if there are none.</summary>
+    public Bounds? SolidsAround => Solids.Length == 0 ? null : Solids.Aggregate((a, b) => a.Including(b));
+
     /// <summary>
     /// What overhangs the pavement above everybody's head, such as awnings and parasols. Nobody bumps into it, but the
     /// chase camera keeps out of it.

@@ -47,10 +47,11 @@ static class JobParts
         Vector3 from,
         Vector3 at,
         float fieldOfView = 45,
-        float glideTime = 0.6f
+        float? glideTime = null
     )
     {
-        var eye = parent.AddChild("Close-up", from).Hidden().With(new CloseUp { GlideTime = glideTime });
+        var glide = glideTime is { } time ? new CloseUp { GlideTime = time } : new CloseUp();
+        var eye = parent.AddChild("Close-up", from).Hidden().With(glide);
         eye.LocalRotation = Turn.Looking(at - from);
         return eye.Add(new Camera { Priority = CloseUp.Priority, FieldOfView = fieldOfView });
     }

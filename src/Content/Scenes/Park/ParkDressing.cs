@@ -70,9 +70,9 @@ static class ParkDressing
     /// <summary>A piece put so near the hedge that a bike could wedge itself in between is moved back against it.</summary>
     static Place ByTheHedge(Place place, Scenery piece)
     {
-        if (piece.Solids.Length == 0)
+        if (piece.SolidsAround is not { } around)
             return place;
-        var solid = piece.Solids.Aggregate((a, b) => a.Including(b)).Transformed(place.Matrix);
+        var solid = around.Transformed(place.Matrix);
         if (Math.Max(solid.Size.X, solid.Size.Z) > 2 * Wedge)
             return place;
         var point = place.Position;

@@ -18,11 +18,11 @@ public sealed class ChaseLens : Component
     const float CrampedDrop = 0.5f;
 
     /// <summary>Where the rider's head is, above the kart, and how near the lens may come to it.</summary>
-    const float HeadHeight = 1.6f;
+    public const float HeadHeight = 1.6f;
     const float HeadRoom = 0.9f;
 
     /// <summary>Nearer than this to the head, the rider is left out of the picture rather than filmed from inside.</summary>
-    const float HiddenWithin = 0.8f;
+    public const float HiddenWithin = 0.8f;
 
     public required Kart kart;
 
