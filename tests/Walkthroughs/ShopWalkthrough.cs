@@ -27,6 +27,16 @@ public static class ShopWalkthrough
         player.AimAt(InShop(-0.8f, 1.2f, -6));
         HoldTool(player, Key.Digit4, ToolsType.Hammer);
         player.Shot("after-restart");
+        OrderFromTheSquare(player);
+    }
+
+    /// <summary>What is bought out in the town is marked over the shop, where its sign must still be read.</summary>
+    static void OrderFromTheSquare(Autopilot player)
+    {
+        player.WalkTo(InShop(7, 0, 27)).AimAt(InShop(-0.3f, 3.5f, 0));
+        player.Buy("Classic Chair");
+        player.AimAt(InShop(-0.3f, 3.5f, 0)).Wait(2.5);
+        player.Shot("delivery-from-the-square");
     }
 
     static void BuyTools(Autopilot player)

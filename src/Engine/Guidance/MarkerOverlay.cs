@@ -5,7 +5,8 @@ namespace Engine.Guidance;
 /// <summary>
 /// Draws a badge with the distance over every marked object. The badge of one that is out of view stays on an
 /// oval round the middle of the screen, clear of the HUD, and points the way to turn. Badges that would cover one
-/// another stand one above the other, in the order their markers came.
+/// another stand one above the other, in the order their markers came, and any that would cover the
+/// <see cref="Signboard"/> of the place it leads to stands above that.
 /// </summary>
 public sealed class MarkerOverlay : Widget
 {
@@ -25,6 +26,9 @@ public sealed class MarkerOverlay : Widget
     const float FadesFrom = 3;
     const float GoneAt = 1.5f;
 
+    /// <summary>How near to where a marker leads a sign must be for its badge to keep clear of it, in metres.</summary>
+    const float SignsWithin = 12;
+
     const float ChevronSize = 38;
     const float NudgeDistance = 2.5f;
     const float NudgeRate = 6;
@@ -40,6 +44,13 @@ public sealed class MarkerOverlay : Widget
 
     /// <summary>Where each marker goes this frame; kept from frame to frame so that drawing allocates nothing.</summary>
     Badge[] badges = new Badge[8];
+
+    /// <summary>Where the signs by the marked places are on the screen this frame, and how many there are.</summary>
+    Rect[] signs = new Rect[4];
+    int signCount;
+
+    /// <summary>No higher than this does a badge go to keep clear of a sign: as high as one put under the HUD.</summary>
+    float ceiling;
 
     public required Colour Colour { get; init; }
     public required Colour Ink { get; init; }
@@ -76,32 +87,51 @@ public sealed class MarkerOverlay : Widget
     }
 
     /// <summary>
-    /// How far to lift each of these boxes so that none covers another: each in turn goes up past any earlier one
-    /// that it would cover. The order alone decides who moves, so the stack does not shuffle from frame to frame.
+    /// How far to lift each of these boxes so that none covers another or any of the signs: each in turn goes up past
+    /// any sign or earlier box that it would cover. The order alone decides who moves, so the stack does not shuffle
+    /// from frame to frame. A box that would go above the ceiling to clear a sign goes down under it instead.
     /// </summary>
-    public static void Stack(ReadOnlySpan<Rect> boxes, Span<float> lifts, float gap)
+    public static void Stack(
+        ReadOnlySpan<Rect> boxes,
+        Span<float> lifts,
+        float gap,
+        ReadOnlySpan<Rect> signs = default,
+        float ceiling = float.NegativeInfinity
+    )
     {
         for (int i = 0; i < boxes.Length; i++)
         {
             lifts[i] = 0;
 
-            // Each move takes it past one more of the earlier boxes, so it never needs more moves than there are.
+            // Each move takes it past one more sign or earlier box, so it never needs more moves than there are.
             bool moved = true;
-            for (int move = 0; moved && move <= i; move++)
+            for (int move = 0; moved && move <= i + signs.Length; move++)
             {
-                moved = false;
                 var box = boxes[i].Moved(new Vector2(0, -lifts[i])).Grown(gap / 2);
-                for (int j = 0; j < i; j++)
-                {
-                    var other = boxes[j].Moved(new Vector2(0, -lifts[j])).Grown(gap / 2);
-                    if (!box.Overlaps(other))
-                        continue;
-                    lifts[i] += box.Max.Y - other.Min.Y;
-                    moved = true;
-                    break;
-                }
+                moved = false;
+                for (int j = 0; !moved && j < signs.Length; j++)
+                    moved = Clear(box, signs[j].Grown(gap / 2), ceiling, ref lifts[i]);
+                for (int j = 0; !moved && j < i; j++)
+                    moved = LiftPast(box, boxes[j].Moved(new Vector2(0, -lifts[j])).Grown(gap / 2), ref lifts[i]);
             }
         }
+    }
+
+    static bool Clear(Rect box, Rect sign, float ceiling, ref float lift)
+    {
+        if (!box.Overlaps(sign))
+            return false;
+        float up = box.Max.Y - sign.Min.Y;
+        lift += box.Min.Y - up >= ceiling ? up : box.Min.Y - sign.Max.Y;
+        return true;
+    }
+
+    static bool LiftPast(Rect box, Rect other, ref float lift)
+    {
+        if (!box.Overlaps(other))
+            return false;
+        lift += box.Max.Y - other.Min.Y;
+        return true;
     }
 
     /// <summary>Slides each badge towards its place in the stack, so that a change in the stack is seen as a move.</summary>
@@ -152,7 +182,62 @@ public sealed class MarkerOverlay : Widget
         int count = 0;
         foreach (var marker in markers)
             badges[count++] = Lay(marker, area);
+        signCount = LaySigns(area, count);
+        ceiling = area.Min.Y + HudMargin.Y - (BadgeRadius + LabelGap + LabelHeight) - StackGap / 2;
         return count;
+    }
+
+    /// <summary>Finds on the screen the signs that are read from here and stand by a place that a badge leads to.</summary>
+    int LaySigns(Rect area, int markers)
+    {
+        var eye = Camera!.Object.DrawnPosition;
+        int count = 0;
+        foreach (var sign in App.Current.Stage.Running<Signboard>())
+        {
+            if (
+                !sign.ReadFrom(eye)
+                || !LeadsTo(sign.Object.DrawnPosition, markers)
+                || !OnScreen(sign, area, out var seen)
+            )
+                continue;
+            if (count == signs.Length)
+                Array.Resize(ref signs, count * 2);
+            signs[count++] = seen;
+        }
+        return count;
+    }
+
+    bool LeadsTo(Vector3 place, int markers)
+    {
+        for (int i = 0; i < markers; i++)
+            if (badges[i].InSight && Vector3.Distance(badges[i].Point, place) < SignsWithin)
+                return true;
+        return false;
+    }
+
+    /// <summary>The rectangle that the sign covers on the screen, if it is wholly ahead.</summary>
+    bool OnScreen(Signboard sign, Rect area, out Rect seen)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var matrix = sign.Object.DrawnMatrix;
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var local = new Vector3(
+                (corner & 1) == 0 ? sign.Face.Min.X : sign.Face.Max.X,
+                (corner & 2) == 0 ? sign.Face.Min.Y : sign.Face.Max.Y,
+                (corner & 4) == 0 ? sign.Face.Min.Z : sign.Face.Max.Z
+            );
+            var projected = Camera!.Project(Vector3.Transform(local, matrix), area.Width / area.Height);
+            if (projected.Z <= 0)
+            {
+                seen = default;
+                return false;
+            }
+            var point = area.At(new Vector2(projected.X, projected.Y));
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+        seen = Rect.Between(min, max);
+        return true;
     }
 
     void Stack(Span<float> lifts)
@@ -160,7 +245,7 @@ public sealed class MarkerOverlay : Widget
         Span<Rect> boxes = stackalloc Rect[lifts.Length];
         for (int i = 0; i < lifts.Length; i++)
             boxes[i] = badges[i].Box;
-        Stack(boxes, lifts, StackGap);
+        Stack(boxes, lifts, StackGap, signs.AsSpan(0, signCount), ceiling);
     }
 
     /// <summary>Where one marker's badge and label go before the stack is sorted out.</summary>
@@ -186,6 +271,7 @@ public sealed class MarkerOverlay : Widget
         var box = Rect.Between(Vector2.Min(disc.Min, label.Min), Vector2.Max(disc.Max, label.Max));
         return new Badge(
             marker,
+            point,
             spot,
             pointing,
             inSight,
@@ -235,6 +321,7 @@ public sealed class MarkerOverlay : Widget
 
     readonly record struct Badge(
         TargetMarker Marker,
+        Vector3 Point,
         Vector2 Spot,
         Vector2 Pointing,
         bool InSight,

@@ -40,4 +40,22 @@ public class MarkerOverlayTests
         MarkerOverlay.Stack(boxes.Select(box => box.Moved(new(1, 1))).ToArray(), again, gap: 6);
         Assert.Equal(lifts, again);
     }
+
+    [Theory]
+    [InlineData(400, 300, 0)] // a little above the sign already: stays
+    [InlineData(300, 280, 1)] // on the sign, with room above it: goes above
+    [InlineData(120, 100, -1)] // on a sign by the top of the screen: goes under it
+    public void BadgesKeepClearOfSigns(float signTop, float boxTop, int way)
+    {
+        Rect sign = new(100, signTop, 300, 60);
+        Rect box = new(150, boxTop, 200, 70);
+        var lift = new float[1];
+
+        MarkerOverlay.Stack([box], lift, gap: 6, signs: [sign], ceiling: 60);
+
+        var placed = box.Moved(new(0, -lift[0]));
+        Assert.False(placed.Overlaps(sign));
+        Assert.Equal(way, Math.Sign(lift[0]));
+        Assert.True(placed.Min.Y >= 60 - 3, $"{placed} above the ceiling");
+    }
 }

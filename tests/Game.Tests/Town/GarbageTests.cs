@@ -70,4 +70,39 @@ public sealed class GarbageTests
         Assert.True(player.InControl);
         Assert.Equal(0, player.The<Bin>().totalCost);
     }
+
+    [Fact]
+    public void PiecesCollectedTogetherGoInOneAfterTheOther()
+    {
+        using var player = Shortcuts.InTown();
+        var bin = player.The<Bin>();
+        player.Use(bin).Wait(1.1);
+        var pieces = player
+            .All<Garbage>()
+            .Where(piece => piece.m_Collider.Running)
+            .OrderBy(piece => piece.Object.Position.DistanceTo(player.Position))
+            .Take(2)
+            .ToArray();
+        foreach (var piece in pieces)
+            piece.DoTask();
+
+        // While both are still to be seen, neither passes through the other.
+        float closest = float.MaxValue;
+        bool Seen(Garbage piece) => !piece.Object.Destroyed && piece.Object.Scale.X > 0.01f;
+        player.KeepOn(
+            () =>
+            {
+                player.Frame();
+                if (Seen(pieces[0]) && Seen(pieces[1]))
+                    closest = Math.Min(closest, pieces[0].Object.Position.DistanceTo(pieces[1].Object.Position));
+            },
+            () => !Seen(pieces[0]) && !Seen(pieces[1]),
+            3
+        );
+        Assert.True(closest > 0.5f, $"{closest:F2} m apart");
+
+        // The lid waited for the second, and shuts behind it.
+        player.Wait(0.5);
+        Assert.True(Quaternion.Dot(bin.lit.LocalRotation, Quaternion.Identity) > 0.9999f);
+    }
 }

@@ -41,8 +41,14 @@ static class ShopExterior
                     ))
             .Glossy();
 
+    /// <summary>The board with the shop's name and the medal with the scissors over it.</summary>
+    static readonly Bounds SignFace = new(new(-4.1f, 3.3f, 0), new(4.1f, 7.05f, 0.45f));
+
     public static SceneObject Build() =>
-        House.ToObject("House").Holding(Pole(4.85f), Pole(-4.85f), Glints.ToObject("Glass", Sheer, castsShadow: false));
+        House
+            .ToObject("House")
+            .With(new Signboard { Face = SignFace })
+            .Holding(Pole(4.85f), Pole(-4.85f), Glints.ToObject("Glass", Sheer, castsShadow: false));
 
     static Scenery Walls()
     {

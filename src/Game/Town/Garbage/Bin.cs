@@ -26,6 +26,9 @@ public sealed class Bin : InteractSystem
 
     bool away;
 
+    /// <summary>When the last piece let in will be in, and the mouth free for the next.</summary>
+    double mouthFreeAt;
+
     public override void Hit_Activity(bool isHit)
     {
         if (GM?.player is { haveBin: false, beingBarber: false })
@@ -45,6 +48,28 @@ public sealed class Bin : InteractSystem
         FlyTo(Vector3.Zero, Quaternion.Identity);
         SetupDropBin();
         SoundEffects.Play(clips => clips.pickup);
+    }
+
+    /// <summary>
+    /// Opens the lid for a piece of garbage, and says how many seconds the piece waits before it sets off for the
+    /// mouth, which it then has to itself for so long: pieces go in one after another.
+    /// </summary>
+    public float Admit(Quaternion open, float opening, float inTheMouth)
+    {
+        Tween.CancelAll(lit);
+        lit.TurnLocallyTo(open, opening);
+        double setsOff = Math.Max(Clock.Now + opening, mouthFreeAt);
+        mouthFreeAt = setsOff + inTheMouth;
+        return (float)(setsOff - Clock.Now);
+    }
+
+    /// <summary>A piece has dropped in. The lid shuts after the last of those let in.</summary>
+    public void TakeIn(float shutting, float delay)
+    {
+        dustParticle.Play();
+        if (Clock.Now < mouthFreeAt - delay)
+            return;
+        lit.TurnLocallyTo(Quaternion.Identity, shutting).Delayed(delay).OnComplete(dustParticle.Stop);
     }
 
     public void SetupDropBin() => GM?.UI.BindTrashButton(this, RestoreBin);

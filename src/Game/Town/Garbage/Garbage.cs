@@ -32,31 +32,27 @@ public sealed class Garbage : InteractSystem
         // It may still be shaking from its arrival.
         Tween.CancelAll(Object);
         Object.SetParent(null);
-        bin.lit.TurnLocallyTo(Turn.Euler(rot), HopTime).OnComplete(() => HopOver(bin));
-    }
 
-    void HopOver(Bin bin)
-    {
-        SoundEffects.Play(clips => clips.pickup);
-        bin.totalCost += Wages.ForAPieceOfGarbage();
-        Object.ScaleTo(Object.LocalScale / 2, HopTime);
-        Chase(bin.movePoint, HopTime).OnComplete(() => DropInto(bin));
+        // Another piece may be on its way in, and two at once would pass through each other; this one waits its turn.
+        float wait = bin.Admit(Turn.Euler(rot), HopTime, HopTime + DropTime);
+        Object.ScaleTo(Object.LocalScale / 2, HopTime).Delayed(wait);
+        Chase(bin.movePoint, HopTime)
+            .Delayed(wait)
+            .OnStart(() =>
+            {
+                SoundEffects.Play(clips => clips.pickup);
+                bin.totalCost += Wages.ForAPieceOfGarbage();
+            })
+            .OnComplete(() => DropInto(bin));
     }
 
     void DropInto(Bin bin)
     {
         Object.ScaleTo(Vector3.Zero, DropTime);
-        Chase(bin.Object, DropTime).OnComplete(() => ShutLid(bin));
-    }
-
-    void ShutLid(Bin bin)
-    {
-        bin.dustParticle.Play();
-        bin.lit.TurnLocallyTo(Quaternion.Identity, DropTime)
-            .Delayed(LidDelay)
+        Chase(bin.Object, DropTime)
             .OnComplete(() =>
             {
-                bin.dustParticle.Stop();
+                bin.TakeIn(DropTime, LidDelay);
                 Object.Destroy(2);
             });
     }
