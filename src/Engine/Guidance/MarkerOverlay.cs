@@ -145,9 +145,11 @@ public sealed class MarkerOverlay : Widget
         float ease = 1 - MathF.Exp(-StackRate * Clock.RealDelta);
         for (int i = 0; i < lifts.Length; i++)
         {
-            // A marker that was just switched on takes its place at once.
+            // A marker that was just switched on takes its place at once, and so does one that goes from over a sign
+            // to under it, which would slide across the sign.
             var marker = badges[i].Marker;
-            marker.Lift = marker.LiftSet ? marker.Lift + (lifts[i] - marker.Lift) * ease : lifts[i];
+            bool glides = marker.LiftSet && lifts[i] < 0 == marker.Lift < 0;
+            marker.Lift = glides ? marker.Lift + (lifts[i] - marker.Lift) * ease : lifts[i];
             marker.LiftSet = true;
             badges[i] = default;
         }

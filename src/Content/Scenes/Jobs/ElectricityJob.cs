@@ -18,6 +18,13 @@ static class ElectricityJob
 
     public static ElectricityBox AddTo(SceneObject site)
     {
+        // The nook's notice over the box, on the wall behind it.
+        site.Add(
+            new Signboard
+            {
+                Face = Yards.NookNotice.Transformed(Matrix4x4.CreateTranslation(0, 0, -TownPlan.ElectricityBoxOut)),
+            }
+        );
         var box = site.AddChild("Electricity box");
         box.AddProp("Cabinet", Cabinet);
         var inside = site.AddProp("Board", Board, JobParts.CloseBy);

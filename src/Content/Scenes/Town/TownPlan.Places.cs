@@ -54,7 +54,10 @@ public static partial class TownPlan
     public static Place Hydrant => PlotOf(LotKind.HydrantNook).Front.Moved(ahead: -1);
 
     /// <summary>In a paved nook, with a wall 0.6 m behind it.</summary>
-    public static Place ElectricityBox => PlotOf(LotKind.ElectricityNook).Door.Moved(ahead: 0.6f);
+    /// <summary>How far the electricity box stands out from its nook's wall.</summary>
+    public const float ElectricityBoxOut = 0.6f;
+
+    public static Place ElectricityBox => PlotOf(LotKind.ElectricityNook).Door.Moved(ahead: ElectricityBoxOut);
 
     /// <summary>The middle of a clear yard 14 m wide and 10 m deep, which is open to the street.</summary>
     public static Place GasYard => PlotOf(LotKind.GasYard).Front.Moved(ahead: -5);
