@@ -21,14 +21,14 @@ public static class Layers
     /// <summary>Solid for the aim ray and for nothing else: the shop's empty slots.</summary>
     public static readonly Layer AimOnly = Layer.Named("Aim only");
 
-    /// <summary>Solid for the chase camera and nothing else: the awnings and parasols over people's heads.</summary>
+    /// <summary>Solid for the chase camera and nothing else: awnings and parasols, the low boughs of firs, bushes in pots.</summary>
     public static readonly Layer CameraOnly = Layer.Named("Camera only");
 
     /// <summary>The lab's tools, which can be aimed at but are in nobody's way.</summary>
     public static readonly Layer Handheld = Layer.Named("Handheld");
 
     /// <summary>Lets everything in the current world pass through <see cref="CameraOnly"/> unnoticed.</summary>
-    public static void LetPassThroughCanopies()
+    public static void LetPassThroughCameraBlocks()
     {
         for (int index = 0; index < Layer.Count; index++)
             PhysicsWorld.Current.IgnoreBetween(CameraOnly, new Layer(index));

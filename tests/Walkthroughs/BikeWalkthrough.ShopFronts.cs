@@ -36,7 +36,7 @@ public static partial class BikeWalkthrough
             var eye = Camera.Live!.Object.DrawnPosition;
             var props = LayerMask.Of(Layer.Default, Layers.Posts, Layers.CameraOnly);
             if (Cast.InSphere(eye, 0.05f, props) is { } prop)
-                player.Fail($"The camera is inside {prop.Object.Name} at {eye}.");
+                player.Fail($"The camera is inside {prop.Object.Name} at {eye}, {prop.Bounds}.");
             var rider = player.Bike.Object.FindBelow<Animator>()!.Object;
             player.Expect(
                 eye.DistanceTo(player.Bike.Object.DrawnPosition + Vector3.UnitY * SkidlineDynamics.ChaseLens.HeadHeight)

@@ -49,6 +49,9 @@ public sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
         ignoredLayers[other.Index] |= 1u << one.Index;
     }
 
+    /// <summary>The layers whose colliders stand in the way of something on this one.</summary>
+    public LayerMask MetBy(Layer layer) => new(~ignoredLayers[layer.Index]);
+
     internal bool LayersMeet(Layer one, Layer other) => (ignoredLayers[one.Index] & 1u << other.Index) == 0;
 
     internal void SceneryChanged() => sceneryVersion++;

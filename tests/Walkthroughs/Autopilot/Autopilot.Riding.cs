@@ -165,7 +165,7 @@ public sealed partial class Autopilot
             BikeHalfWidth,
             direction.Flat(),
             most,
-            LayerMask.AllBut(Layers.Player)
+            LayerMask.AllBut(Layers.Player, Layers.CameraOnly)
         )?.Distance
         ?? most;
 

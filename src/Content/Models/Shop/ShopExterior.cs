@@ -11,20 +11,31 @@ static class ShopExterior
     const float Depth = 12;
     const float Eaves = Building.GroundStorey + Building.Storey + 0.6f;
 
-    static readonly Material Sheer = new()
-    {
-        Transparent = true,
-        Unlit = true,
-        Tint = Colour.White.WithAlpha(0.22f),
-    };
+    static readonly Material Sheer = new() { Transparent = true, Unlit = true };
 
-    /// <summary>All there is of the window's glass. A whole see-through pane would be dear to draw.</summary>
-    static Shape Glints =>
-        field ??= (Shape.Quad(0.22f, 1.1f) + Shape.Quad(0.07f, 0.8f).At(0.24f))
-            .Turned(z: 32)
-            .Row(2, new(2.7f, 0.1f, 0))
-            .At(Window.Centre.X, 1.35f, -0.1f)
-            .TwoSided();
+    /// <summary>
+    /// The window's glass. From the street a few glints are enough, as the room behind shows where the window is; from
+    /// inside, where the street beyond looks like a way out, a faint blue pane lies over the whole opening, lighter at
+    /// the top as if the sky were in it, with a broad sheen and a narrow one. The pane faces the room only, so it costs
+    /// nothing outside.
+    /// </summary>
+    static Shape Panes =>
+        field ??=
+            (Shape.Quad(0.22f, 1.1f) + Shape.Quad(0.07f, 0.8f).At(0.24f))
+                .Turned(z: 32)
+                .Row(2, new(2.7f, 0.1f, 0))
+                .At(Window.Centre.X, 1.35f, -0.1f)
+                .TwoSided()
+                .Painted(Colour.White.WithAlpha(0.22f))
+            + (
+                Shape.Quad(Window.Size.X, Window.Size.Y).Painted(DeepGlass.WithAlpha(0.3f), Glass.WithAlpha(0.42f))
+                + (Shape.Quad(0.5f, 1.9f) + Shape.Quad(0.16f, 1.5f).At(0.42f))
+                    .Painted(Colour.White.WithAlpha(0.3f))
+                    .Turned(z: -32)
+                    .At(-0.9f, 0.1f, 0.01f)
+            )
+                .Turned(y: 180)
+                .At(Window.Centre.X, Window.Centre.Y, -0.12f);
 
     static Scenery House => field ??= Walls() + Upstairs() + Frontage() + Signs();
 
@@ -48,7 +59,7 @@ static class ShopExterior
         House
             .ToObject("House")
             .With(new Signboard { Face = SignFace })
-            .Holding(Pole(4.85f), Pole(-4.85f), Glints.ToObject("Glass", Sheer, castsShadow: false));
+            .Holding(Pole(4.85f), Pole(-4.85f), Panes.ToObject("Glass", Sheer, castsShadow: false));
 
     static Scenery Walls()
     {
@@ -116,7 +127,8 @@ static class ShopExterior
             Frame(Window.Size.X, Window.Size.Y, 0.1f, 0.12f)
             + Frame(Window.Size.X, Window.Size.Y, 0.1f, 0.06f).Turned(y: 180).At(z: Front)
             + Shape.Box(Window.Size.X, 0.05f, 0.06f).At(0, 0.55f, -0.1f)
-            + Shape.Box(0.05f, 0.45f, 0.06f).Row(5, new(Window.Size.X / 6, 0, 0)).At(0, 0.78f, -0.1f);
+            + Shape.Box(0.05f, 0.45f, 0.06f).Row(5, new(Window.Size.X / 6, 0, 0)).At(0, 0.78f, -0.1f)
+            + Shape.Box(0.05f, 1.55f, 0.06f).Row(2, new(Window.Size.X * 2 / 3, 0, 0)).At(0, -0.225f, -0.1f);
         var doorway =
             Shape.Box(0.14f, DoorHeight, 0.5f).At(DoorWidth / 2 + 0.06f, DoorHeight / 2).BothSides()
             + Shape.Box(DoorWidth + 0.4f, 0.16f, 0.5f).At(y: DoorHeight + 0.07f);

@@ -4,7 +4,7 @@ namespace Orvo.Content.Models;
 public sealed class FinishedScenery(
     FinishedScenery.Tier[] tiers,
     Bounds[] solids,
-    Bounds[] canopies,
+    Bounds[] cameraBlocks,
     Bounds[] shades,
     Bounds[] screens
 )
@@ -28,11 +28,11 @@ public sealed class FinishedScenery(
             );
         foreach (var solid in solids)
             (IsPost(solid) ? still.AddChild("Post").OnLayer(Layers.Posts) : still).Add(BoxCollider.Around(solid));
-        if (canopies.Length > 0)
+        if (cameraBlocks.Length > 0)
         {
-            var overhead = still.AddChild("Canopy").OnLayer(Layers.CameraOnly);
-            foreach (var canopy in canopies)
-                overhead.Add(BoxCollider.Around(canopy));
+            var blocks = still.AddChild("Camera block").OnLayer(Layers.CameraOnly);
+            foreach (var block in cameraBlocks)
+                blocks.Add(BoxCollider.Around(block));
         }
         foreach (var shade in shades)
             still

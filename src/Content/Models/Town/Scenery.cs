@@ -58,10 +58,10 @@ public sealed record Scenery
     public Bounds? SolidsAround => Solids.Length == 0 ? null : Solids.Aggregate((a, b) => a.Including(b));
 
     /// <summary>
-    /// What overhangs the pavement above everybody's head, such as awnings and parasols. Nobody bumps into it, but the
-    /// chase camera keeps out of it.
+    /// What the chase camera keeps out of and nobody bumps into: awnings and parasols over everybody's head, the low
+    /// boughs of a fir and the bush in a pot, which would otherwise hide the rider from a camera behind or inside them.
     /// </summary>
-    public Bounds[] Canopies { get; init; } = [];
+    public Bounds[] CameraBlocks { get; init; } = [];
 
     /// <summary>What darkens the ground below it where no shadows are cast.</summary>
     public Bounds[] Shades { get; init; } = [];
@@ -87,7 +87,7 @@ public sealed record Scenery
             TwinRange = parts.Aggregate(None.TwinRange, (range, part) => Math.Max(range, part.TwinRange)),
             Ranged = [.. parts.SelectMany(part => part.Ranged)],
             Solids = [.. parts.SelectMany(part => part.Solids)],
-            Canopies = [.. parts.SelectMany(part => part.Canopies)],
+            CameraBlocks = [.. parts.SelectMany(part => part.CameraBlocks)],
             Shades = [.. parts.SelectMany(part => part.Shades)],
             Screens = [.. parts.SelectMany(part => part.Screens)],
         };
@@ -149,7 +149,7 @@ public sealed record Scenery
             Far = Move(Far),
             Ranged = Array.ConvertAll(Ranged, tier => tier with { Shape = Move(tier.Shape) }),
             Solids = Array.ConvertAll(Solids, solid => solid.Transformed(matrix)),
-            Canopies = Array.ConvertAll(Canopies, canopy => canopy.Transformed(matrix)),
+            CameraBlocks = Array.ConvertAll(CameraBlocks, block => block.Transformed(matrix)),
             Shades = Array.ConvertAll(Shades, shade => shade.Transformed(matrix)),
             Screens = Occluder.KeepsBoxes(matrix)
                 ? Array.ConvertAll(Screens, screen => screen.Transformed(matrix))
@@ -177,7 +177,7 @@ public sealed record Scenery
             Draw(shape, casts, from, to);
         if (Paved.TriangleCount > 0)
             Draw(Paved.Tiled(Paving.Repeat), casts: false, material: Paving.Slabs);
-        return new FinishedScenery([.. tiers], Solids, Canopies, Shades, Screens);
+        return new FinishedScenery([.. tiers], Solids, CameraBlocks, Shades, Screens);
 
         void Draw(Shape shape, bool casts, float from = 0, float to = float.PositiveInfinity, Material? material = null)
         {

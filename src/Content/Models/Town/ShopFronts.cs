@@ -87,7 +87,7 @@ static class ShopFronts
             Mass = Striped(slope),
             Trim = Striped(scallop) + cheek.At(x: width / 2).BothSides(),
             Fine = Striped((slope + scallop).InsideOut()),
-            Canopies = [new Bounds(new(-width / 2, -Drop - 0.25f, 0), new(width / 2, 0, reach))],
+            CameraBlocks = [new Bounds(new(-width / 2, -Drop - 0.25f, 0), new(width / 2, 0, reach))],
         };
     }
 

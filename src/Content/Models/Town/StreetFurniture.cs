@@ -147,7 +147,7 @@ public static class StreetFurniture
                 + Shape.Cone(0.04f, 0.1f, 0.06f, 5).Painted(Palette.Cherry).At(0.3f, 0.84f).BothSides(),
             Solids = Scenery.Footing(1.9f, 1, 1),
             // Square, so a little short of the round rim: the corners would stop the camera in mid-air.
-            Canopies = [Bounds.Around(new(0, 2.53f, 0), new(2.5f, 0.74f, 2.5f))],
+            CameraBlocks = [Bounds.Around(new(0, 2.53f, 0), new(2.5f, 0.74f, 2.5f))],
         };
     }
 

@@ -49,7 +49,13 @@ public static class Trees
         );
 
     public static Scenery Fir { get; } =
-        Tree(Stick, Boughs(4, 8), Boughs(2, 6), Palette.Pine.Darker(0.15f), Palette.Emerald.Lighter(0.15f));
+        Tree(Stick, Boughs(4, 8), Boughs(2, 6), Palette.Pine.Darker(0.15f), Palette.Emerald.Lighter(0.15f)) with
+        {
+            CameraBlocks = BoughBlocks(4, LowTiers),
+        };
+
+    /// <summary>How many of a fir's tiers of boughs hang low enough to come between the chase camera and a rider.</summary>
+    const int LowTiers = 3;
 
     public static IReadOnlyList<Scenery> Kinds { get; } = [Lime, Lime, Lime, Orange, Poplar, Fir, Fir, Cherry, Maple];
 
@@ -70,14 +76,37 @@ public static class Trees
             light
         );
 
+    /// <summary>
+    /// A box in each of the lowest tiers of <see cref="Boughs"/>, from its foot to the next one's, about as wide as the
+    /// boughs are there on average.
+    /// </summary>
+    static Bounds[] BoughBlocks(int tiers, int low) =>
+        [
+            .. Enumerable
+                .Range(0, low)
+                .Select(i =>
+                {
+                    float foot = BoughsFoot(tiers, i);
+                    float width = 1.4f * (BoughsReach(tiers, i) + BoughsReach(tiers, i + 1)) / 2;
+                    return new Bounds(
+                        new(-width / 2, foot, -width / 2),
+                        new(width / 2, BoughsFoot(tiers, i + 1), width / 2)
+                    );
+                }),
+        ];
+
+    static float BoughsReach(int tiers, int tier) => 2.1f - 1.5f * tier / tiers;
+
+    static float BoughsFoot(int tiers, int tier) => 1.3f + 4.6f * tier / tiers;
+
     static Shape Boughs(int tiers, int sides) =>
         Shape
             .Many(tiers, i =>
                 Shape
-                    .Cone(2.1f - 1.5f * i / tiers, 1.5f + 4.5f / tiers, sides: sides)
+                    .Cone(BoughsReach(tiers, i), 1.5f + 4.5f / tiers, sides: sides)
                     .Standing()
                     .Turned(y: i * 25)
-                    .At(y: 1.3f + 4.6f * i / tiers)
+                    .At(y: BoughsFoot(tiers, i))
             )
             .Faceted();
 

@@ -41,7 +41,7 @@ static class ParkDressing
 
     public static SceneObject Build()
     {
-        Layers.LetPassThroughCanopies();
+        Layers.LetPassThroughCameraBlocks();
         return new SceneObject("Dressing")
             .Holding(Pieces.Select(piece => ByTheHedge(piece.Place, piece.Scenery).Put(piece.Scenery.ToObject())))
             .Holding(WildFlowers.Build())

@@ -28,7 +28,7 @@ public static class Town
 
     public static TownScenery Build()
     {
-        Layers.LetPassThroughCanopies();
+        Layers.LetPassThroughCameraBlocks();
         var town = new SceneObject("Town");
         foreach (var (place, scenery) in Pieces)
             town.AddChild(place.Put(scenery.ToObject()));

@@ -51,12 +51,14 @@ static class Parking
         };
     }
 
+    /// <summary>Only what would stop the walker counts: a bush's hold on the camera, say, does not.</summary>
     static bool HasRoom(Vector3 feet, SceneObject walker) =>
         Cast.InCapsule(
             feet + Vector3.UnitY * (KneeHeight + BodyRadius),
             feet + Vector3.UnitY * (HeadHeight - BodyRadius),
             BodyRadius,
-            except: walker
+            PhysicsWorld.Current.MetBy(walker.Layer),
+            walker
         )
             is null;
 }
