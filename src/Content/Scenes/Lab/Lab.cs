@@ -94,11 +94,14 @@ public sealed record Lab(
     static SceneObject Counter((Vector3 Position, float Heading) place, Func<SceneObject>[] tools)
     {
         var counter = LabFurniture.Counter.ToObject("Counter").At(place.Position).Turned(place.Heading);
+        float toeIn = place.Heading * ToeIn;
         for (int i = 0; i < tools.Length; i++)
             counter
                 .AddChild(tools[i]())
                 .At(((tools.Length - 1) / 2f - i) * ToolTray.Pitch, LabFurniture.CounterHeight, 0)
-                .Turned(place.Heading * ToeIn);
+                .Turned(toeIn)
+                .Descendant(ToolTray.Plate)
+                .Turned(-toeIn);
         return counter;
     }
 

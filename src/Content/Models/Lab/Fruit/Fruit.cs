@@ -23,8 +23,11 @@ public sealed class Fruit
     public Colour Blush { get; init; } = Palette.Candy;
     public required Colour Shoes { get; init; }
 
-    /// <summary>What grows round the stalk, with the crown as origin.</summary>
-    public required Func<Fruit, Shape> Leaves { get; init; }
+    /// <summary>
+    /// What grows round the stalk, with the crown as origin. Below 1, the detail is the share of the rows and
+    /// columns that every leaf keeps (<see cref="Foliage.Leaf"/>): for a fruit seen from afar.
+    /// </summary>
+    public required Func<float, Shape> Leaves { get; init; }
     public Colour Stalk { get; init; } = Palette.DarkWood;
 
     /// <summary>Draws stripes, seeds or freckles on the skin.</summary>

@@ -6,15 +6,15 @@ sealed class FruitMeshes(Fruit fruit)
     public const int BellySteps = 6;
 
     const int Sides = 44;
-    const float DistantDetail = 0.5f;
-    const float SketchDetail = 0.25f;
+    public const float DistantDetail = 0.5f;
+    public const float SketchDetail = 0.25f;
 
     readonly Dictionary<FacePose, Mesh> stillFaces = [];
 
     public Shape Body =>
         field ??=
             Shape.Lathe(fruit.Shape.Outline, Sides, crease: 180).Painted(fruit.Skin).Glossy(fruit.Shine)
-            + fruit.Leaves(fruit).At(fruit.Shape.Crown);
+            + fruit.Leaves(1).At(fruit.Shape.Crown);
 
     public Shape Stalk => field ??= FruitBodyParts.Stalk(fruit);
     public Shape HangingStalk => field ??= FruitBodyParts.HangingStalk(fruit);

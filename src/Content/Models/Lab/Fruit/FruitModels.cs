@@ -55,7 +55,9 @@ public static class FruitModels
         );
     }
 
-    /// <summary>The bare fruit, a metre tall, in few triangles: to be thrown, heaped or seen from afar.</summary>
+    /// <summary>
+    /// The bare fruit with its own leaves, a metre tall, in few triangles: to be thrown, heaped or seen from afar.
+    /// </summary>
     public static Shape Plain(Fruit fruit) => Plain(fruit, sketched: false);
 
     static Shape Plain(Fruit fruit, bool sketched) =>
@@ -64,7 +66,7 @@ public static class FruitModels
             .Painted(fruit.Skin)
             .Glossy(fruit.Shine)
         + (sketched ? FruitBodyParts.Stalk(fruit, detail: 0.5f) : fruit.Meshes.Stalk)
-        + Foliage.Leaf(0.4f, 0.12f, detail: sketched ? 0.5f : 1).Turned(x: 40, z: 25).At(y: fruit.Shape.Top);
+        + fruit.Leaves(sketched ? FruitMeshes.SketchDetail : FruitMeshes.DistantDetail).At(fruit.Shape.Crown);
 
     /// <summary>As large as its parent, until it is scaled down.</summary>
     internal static SceneObject Baby(Fruit fruit)

@@ -27,7 +27,7 @@ public static class Fruits
             Brow = Colour.Hex(0x6E1423),
             Blush = Colour.Hex(0xFF8A9A),
             Shoes = Palette.Cobalt,
-            Leaves = _ => Foliage.Leaf(0.4f, 0.12f).Turned(x: 55, z: 28).At(0.02f, 0.14f, 0.02f),
+            Leaves = detail => Foliage.Leaf(0.4f, 0.12f, detail: detail).Turned(x: 55, z: 28).At(0.02f, 0.14f, 0.02f),
             Markings = (paper, fruit) => FruitMarkings.Freckles(paper, fruit, 50, Palette.Lemon),
         };
 
@@ -56,10 +56,10 @@ public static class Fruits
             Blush = Colour.Hex(0xFF5F4A),
             Shoes = Palette.LabTeal,
             Stalk = Colour.Hex(0x5E8A32),
-            Leaves = _ =>
-                Foliage.Calyx(5, 0.12f, 0.04f, rise: 14).At(y: 0.02f)
-                + Foliage.Leaf(0.34f, 0.1f).Turned(x: 50, z: 24).At(y: 0.06f).Mirrored()
-                + Foliage.Leaf(0.24f, 0.075f).Turned(x: 50, z: 34).At(y: 0.07f),
+            Leaves = detail =>
+                Foliage.Calyx(5, 0.12f, 0.04f, rise: 14, detail: detail).At(y: 0.02f)
+                + Foliage.Leaf(0.34f, 0.1f, detail: detail).Turned(x: 50, z: 24).At(y: 0.06f).Mirrored()
+                + Foliage.Leaf(0.24f, 0.075f, detail: detail).Turned(x: 50, z: 34).At(y: 0.07f),
             Markings = (paper, fruit) => FruitMarkings.Freckles(paper, fruit, 170, Colour.Hex(0xD9550A)),
         };
 
@@ -89,7 +89,7 @@ public static class Fruits
             Brow = Colour.Hex(0x4A5418),
             Blush = Colour.Hex(0xFF9460),
             Shoes = Palette.Plum,
-            Leaves = _ => Foliage.Leaf(0.36f, 0.095f).Turned(x: 55, z: 12).At(y: 0.06f).Mirrored(),
+            Leaves = detail => Foliage.Leaf(0.36f, 0.095f, detail: detail).Turned(x: 55, z: 12).At(y: 0.06f).Mirrored(),
             Markings = (paper, fruit) => FruitMarkings.Freckles(paper, fruit, 80, Palette.DarkWood),
         };
 
@@ -118,9 +118,9 @@ public static class Fruits
             Blush = Colour.Hex(0xFF96AC),
             Shoes = Palette.Coin,
             Stalk = Palette.Leaf,
-            Leaves = _ =>
-                Foliage.Calyx(8, 0.46f, 0.115f, rise: 15, curl: 0.42f).At(y: 0.03f)
-                + Foliage.Calyx(5, 0.26f, 0.07f, rise: 42).Turned(y: 20).At(y: 0.03f),
+            Leaves = detail =>
+                Foliage.Calyx(8, 0.46f, 0.115f, rise: 15, curl: 0.42f, detail: detail).At(y: 0.03f)
+                + Foliage.Calyx(5, 0.26f, 0.07f, rise: 42, detail: detail).Turned(y: 20).At(y: 0.03f),
             Markings = FruitMarkings.Pips,
         };
 
@@ -150,8 +150,9 @@ public static class Fruits
             Blush = Colour.Hex(0xFF9A9A),
             Shoes = Palette.Cherry,
             Stalk = Colour.Hex(0x6F9A35),
-            Leaves = _ =>
-                Foliage.Tendril.At(y: 0.04f) + Foliage.Leaf(0.27f, 0.11f).Turned(x: 50, z: 20).At(y: 0.04f).Mirrored(),
+            Leaves = detail =>
+                Foliage.Tendril(detail).At(y: 0.04f)
+                + Foliage.Leaf(0.27f, 0.11f, detail: detail).Turned(x: 50, z: 20).At(y: 0.04f).Mirrored(),
             Markings = FruitMarkings.Stripes,
         };
 

@@ -9,12 +9,18 @@ static class ToolTray
     /// <summary>The name of the child at the middle of the pad, whose +z points out of it.</summary>
     public const string Bed = "Bed";
 
+    /// <summary>
+    /// The name of the child that holds the name plate, turning about its middle. A counter that turns its trays
+    /// turns their plates back, so that they stand in one line along its edge and none covers the end of the next.
+    /// </summary>
+    public const string Plate = "Plate";
+
     const float Lean = 42;
     const float Width = 0.56f;
     const float Length = 0.48f;
 
-    /// <summary>The name plate takes all the room there is between two trays, so that a long name needs no shrinking.</summary>
-    const float PlateWidth = Pitch - 0.03f;
+    /// <summary>As wide as the tray, which leaves a gap between two plates in a line.</summary>
+    const float PlateWidth = Width;
 
     static readonly Vector3 Middle = new(0, 0.27f, -0.03f);
 
@@ -25,8 +31,9 @@ static class ToolTray
     static Shape Name(string label)
     {
         const float Height = 0.06f;
-        const float Room = PlateWidth - 0.04f;
-        const float Narrowest = 0.9f;
+        const float Margin = 0.05f;
+        const float Room = PlateWidth - 2 * Margin;
+        const float Narrowest = 0.85f;
         var name = Lettering.Flat(label, Height);
         float width = name.Bounds.Size.X;
         if (width <= Room)
@@ -46,16 +53,14 @@ static class ToolTray
             + Shape
                 .Polygon(Contour.Rectangle(Width - 0.06f, Length - 0.06f, 0.04f))
                 .Painted(colour.Lighter(0.5f), colour.Lighter(0.25f));
-        var stand =
-            Shape.Box(0.2f, 0.25f, 0.12f).At(0, 0.125f, -0.1f).Painted(Palette.Steel)
-            + (
-                Shape.Box(PlateWidth, 0.13f, 0.07f, 0.018f).Painted(Palette.Ink)
-                + Name(label).At(0, 0.004f, 0.037f).Glowing(0.5f)
-            )
-                .Turned(x: -20)
-                .At(0, 0.06f, 0.2f);
+        var stand = Shape.Box(0.2f, 0.25f, 0.12f).At(0, 0.125f, -0.1f).Painted(Palette.Steel);
+        var plate = (
+            Shape.Box(PlateWidth, 0.13f, 0.07f, 0.018f).Painted(Palette.Ink)
+            + Name(label).At(0, 0.004f, 0.037f).Glowing(0.5f)
+        ).Turned(x: -20);
         var holder = (tray.Turned(x: -Lean).At(Middle) + stand).ToObject($"{label} tray");
         holder.AddChild(Bed, Middle).Turned(0, pitch: -Lean);
+        holder.AddChild(plate.ToObject(Plate)).At(0, 0.06f, 0.2f);
         return holder;
     }
 }
