@@ -95,14 +95,21 @@ public sealed record Lab(
     {
         var counter = LabFurniture.Counter.ToObject("Counter").At(place.Position).Turned(place.Heading);
         float toeIn = place.Heading * ToeIn;
+        var plates = new SceneObject[tools.Length];
         for (int i = 0; i < tools.Length; i++)
-            counter
+            plates[i] = counter
                 .AddChild(tools[i]())
                 .At(((tools.Length - 1) / 2f - i) * ToolTray.Pitch, LabFurniture.CounterHeight, 0)
                 .Turned(toeIn)
                 .Descendant(ToolTray.Plate)
                 .Turned(-toeIn);
-        return counter;
+
+        // Lined up, the plates are one model on the counter, drawn at once rather than one by one.
+        Matrix4x4.Invert(counter.WorldMatrix, out var onCounter);
+        var row = Shape.Join(plates.Select(plate => Shape.Of(plate).Transformed(onCounter)));
+        foreach (var plate in plates)
+            plate.SetParent(null);
+        return counter.Holding(row.ToObject(ToolTray.Plate + "s"));
     }
 
     static SceneObject ChecklistFor(SceneObject area)
