@@ -17,6 +17,12 @@ static class Viewer
         "Where the camera stands; else a model is framed, and a scene films itself"
     );
     static readonly Option<Vector3?> At = ViewOptions.Point("--at", "What it looks at");
+    static readonly Option<Vector3?> Park = ViewOptions.Point("--park", "Where the parked bike stands, with --scene");
+    static readonly Option<float> ParkHeading = ViewOptions.Number(
+        "--park-heading",
+        0,
+        "Degrees from north, with --park"
+    );
     static readonly Option<float> FieldOfView = ViewOptions.Number("--fov", 60, "Vertical degrees, with --from");
     static readonly Option<WindowSize> Size = WindowSize.Option("The picture's size", WindowSize.Default);
     static readonly Option<Quality> Level = ViewOptions.Level(Quality.Medium);
@@ -31,6 +37,8 @@ static class Viewer
             Mode,
             From,
             At,
+            Park,
+            ParkHeading,
             FieldOfView,
             Size,
             Level,
@@ -46,6 +54,12 @@ static class Viewer
         string? sceneName = given.GetValue(SceneName);
         if (sceneName is not null)
             Load(studio, sceneName, given.GetValue(Mode));
+        if (
+            given.GetValue(Park) is { } spot
+            && studio.App.Stage.Main.Objects.SelectMany(root => root.AllBelow<BikeShifter>()).FirstOrDefault()
+                is { } bike
+        )
+            (bike.Object.Position, bike.Object.Rotation) = (spot, Turn.Yaw(given.GetValue(ParkHeading)));
         else if (Find(given.GetValue(ModelName)) is { } build)
             studio.Show(build());
         else

@@ -7,6 +7,7 @@ namespace Orvo.Tests;
 public sealed class TownTests : IDisposable
 {
     readonly App app = new();
+    readonly SceneObject town;
 
     /// <summary>The pavement at each corner of every block.</summary>
     static IEnumerable<Vector3> PavementPoints =>
@@ -16,7 +17,7 @@ public sealed class TownTests : IDisposable
                 .Select(side => block.Side(side).Moved(right: block.Length(side) / 2 - 1.5f, ahead: 1.5f).Position)
         );
 
-    public TownTests() => app.Stage.Spawn(Content.Scenes.Town.Build().Root);
+    public TownTests() => town = app.Stage.Spawn(Content.Scenes.Town.Build().Root);
 
     public void Dispose() => app.Dispose();
 
@@ -104,6 +105,93 @@ public sealed class TownTests : IDisposable
             .Select(piece => $"{piece.Name} at {piece.Where - centre} is {piece.Gap:0.00} m from the hedge")
             .ToArray();
         Assert.True(narrow.Length == 0, string.Join("; ", narrow));
+    }
+
+    /// <summary>
+    /// Sills, steps, pilasters, frames and what stands on the pavement before a house are as solid as they are drawn,
+    /// at any height that a rider or a walker reaches: else the bike parks with its wheel in them.
+    /// </summary>
+    [Fact]
+    public void WhatIsDrawnOnTheHouseFrontsIsWhatOneRunsInto()
+    {
+        const float Reach = 1.5f;
+        const float Flat = 0.05f;
+        const float Tolerance = 0.08f;
+        var solids = town.AllBelow<Collider>()
+            .Where(solid =>
+                solid is BoxCollider { IsTrigger: false } && solid.Object.Layer != Content.Layers.CameraOnly
+            )
+            .Select(solid => solid.Bounds)
+            .ToArray();
+        var houses = Plots.Where(plot =>
+            plot.Lot.Kind
+                is not (
+                    LotKind.Cottage
+                    or LotKind.Garden
+                    or LotKind.PassengerHome
+                    or LotKind.CarPark
+                    or LotKind.GasYard
+                )
+        );
+        var loose = new List<string>();
+        foreach (var plot in houses)
+        {
+            Matrix4x4.Invert(plot.Front.Matrix, out var toLot);
+            var (floor, corners) = (plot.Front.Position.Y, new List<Vector3>());
+            var drawn = town.Children.Where(piece =>
+                piece.Name == "Scenery" && piece.Position.DistanceTo(plot.Front.Position) < 0.01f
+            );
+            foreach (var mesh in drawn.SelectMany(piece => piece.AllBelow<MeshRenderer>()))
+            {
+                if (mesh.VisibleFrom > 0)
+                    continue;
+                var (points, matrix) = (mesh.Mesh.Positions, mesh.Object.WorldMatrix);
+                var indices = mesh.Mesh.Indices;
+                for (int i = 0; i < indices.Length; i += 3)
+                {
+                    corners.Clear();
+                    Clip(
+                        [.. indices.AsSpan(i, 3).ToArray().Select(index => Vector3.Transform(points[index], matrix))],
+                        floor + Flat,
+                        floor + Reach,
+                        corners
+                    );
+                    foreach (var corner in corners)
+                    {
+                        float outside = solids.Min(solid => solid.Nearest(corner).DistanceTo(corner));
+                        var onLot = Vector3.Transform(corner, toLot);
+                        if (outside > Tolerance && onLot.Z > -plot.Lot.Depth)
+                            loose.Add($"{plot.Lot.Kind} {plot.Lot.Sign} at {onLot:0.0}: {outside:0.0} m out");
+                    }
+                }
+            }
+        }
+        Assert.True(loose.Count == 0, $"{loose.Count} points, such as {string.Join("; ", loose.Distinct().Take(12))}");
+
+        // Nor is there a gap between the houses of a row that something could be caught in.
+        var gaps = houses
+            .SelectMany(plot =>
+                Enumerable
+                    .Range(0, (int)(plot.Lot.Width / 0.1f))
+                    .Select(step => plot.Door.Moved(0.05f + step * 0.1f - plot.Lot.Width / 2, 0.8f, -0.15f).Position)
+            )
+            .Where(point => !solids.Any(solid => solid.Contains(point)))
+            .ToArray();
+        Assert.True(gaps.Length == 0, $"Open behind the fronts at {string.Join(", ", gaps.Take(12))}");
+
+        // The corners of the part of a triangle between two heights.
+        static void Clip(Vector3[] triangle, float low, float high, List<Vector3> corners)
+        {
+            for (int i = 0; i < 3; i++)
+            {
+                var (a, b) = (triangle[i], triangle[(i + 1) % 3]);
+                if (a.Y >= low && a.Y <= high)
+                    corners.Add(a);
+                foreach (float level in (float[])[low, high])
+                    if ((a.Y - level) * (b.Y - level) < 0)
+                        corners.Add(Vector3.Lerp(a, b, (level - a.Y) / (b.Y - a.Y)));
+            }
+        }
     }
 
     [Fact]

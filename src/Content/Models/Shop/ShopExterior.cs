@@ -157,8 +157,18 @@ static class ShopExterior
                     Lettering.Flat("CUTS & SHAVES", 0.2f).At(window.X, 1.98f, -0.1f).Painted(Cherry).TwoSided()
                     + Shape.Tile(1.5f, 0.8f).At(DoorX, 0.012f, 0.55f).Painted(Cherry)
                     + ShopFittings.Menu.Scaled(0.85f).At(3.75f, 1.7f),
+
+                // The pilasters, with the poles that hang from them. They reach into the wall and up to what stands
+                // inside the window, so that no slot is left between the two for anybody to be held in.
+                Solids =
+                [
+                    new(new(4.5f, 0, Front), new(5.1f, 3.2f, 0.16f)),
+                    new(new(-5.1f, 0, Front), new(-4.5f, 3.2f, 0.16f)),
+                    new(new(4.62f, 0.9f, 0), new(5.08f, 3.2f, 0.66f)),
+                    new(new(-5.08f, 0.9f, 0), new(-4.62f, 3.2f, 0.66f)),
+                ],
             }
-            + Windows.Small.At(6.05f, 1.9f).BothSides()
+            + Windows.Small.Solid().At(6.05f, 1.9f).BothSides()
             + Plants.Pot.At(DoorX + 1.35f, 0, 0.4f)
             + Plants.Pot.At(DoorX - 1.35f, 0, 0.4f);
     }

@@ -74,10 +74,16 @@ sealed class Building
                     .Painted(Palette.Snow)
                     .Glowing(1.5f * Bounce)
                     .At(0, GroundStorey, -lot.Depth / 2),
-                Fine = Dice.Chance(0.5f)
-                    ? quoins.BothSides().Painted(lot.Wall.Lighter(0.65f)).Glowing(Bounce)
-                    : Sleeve(0.12f, Height, 0.12f).Painted(Palette.Steel).At(lot.Width / 2 - 0.18f, 0, 0.14f),
             }
+                + (
+                    Dice.Chance(0.5f)
+                        ? new Scenery { Fine = quoins.BothSides().Painted(lot.Wall.Lighter(0.65f)).Glowing(Bounce) }
+                        : new Scenery
+                        {
+                            Fine = Sleeve(0.12f, Height, 0.12f).Painted(Palette.Steel),
+                            Solids = Scenery.Footing(0.12f, Height, 0.12f),
+                        }.At(lot.Width / 2 - 0.18f, 0, 0.14f)
+                )
         );
     }
 
@@ -97,7 +103,9 @@ sealed class Building
     public Building WithSideWindows(Scenery window)
     {
         int count = Math.Max(2, (int)(lot.Depth / 4));
-        var column = Scenery.Many(lot.Storeys, storey => window.At(y: WindowLevel(storey)));
+        var column = Scenery.Many(lot.Storeys, storey =>
+            (storey == 0 ? window.Solid() : window).At(y: WindowLevel(storey))
+        );
         Scenery Side(Scenery windows) =>
             windows.Row(count, lot.Depth / count).Turned(90).At(lot.Width / 2, 0, -lot.Depth / 2);
         int behind = Math.Max(2, (int)(lot.Width / 4.5f));
@@ -113,7 +121,9 @@ sealed class Building
     public Building WithFrontDoor(Scenery window) =>
         With(Doors.Front(lot.Paint))
             .With(Dice.Chance(0.5f) ? Doors.Hood(Tiles) : Scenery.None)
-            .With((window + Windows.Flowers(Dice)).At((lot.Width - 0.6f) / 3 + 0.05f, WindowLevel(0)).BothSides());
+            .With(
+                (window + Windows.Flowers(Dice)).Solid().At((lot.Width - 0.6f) / 3 + 0.05f, WindowLevel(0)).BothSides()
+            );
 
     public Building WithRoof(RoofKind kind)
     {

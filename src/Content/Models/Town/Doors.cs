@@ -39,6 +39,13 @@ static class Doors
                     .BothSides()
                 + Knob.At(-0.46f, 1.08f, 0.18f)
                 + Ledge(0.2f, 2.05f, 0.2f).Painted(Palette.Snow).At(0.68f, 1.025f).BothSides(),
+
+            // The step can be ridden up like a kerb; the jambs stand out as far as the door's surround.
+            Solids =
+            [
+                new(new(-0.95f, 0, 0), new(0.95f, 0.12f, 0.45f)),
+                new(new(-0.78f, 0, 0), new(0.78f, 2.05f, 0.2f)),
+            ],
         } + WallLantern.At(-1.15f, 2.2f);
 
     /// <summary>One glass leaf for every 1.2 m or so.</summary>

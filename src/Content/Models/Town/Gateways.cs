@@ -140,6 +140,13 @@ static class Gateways
             Skin = vault + (Shape.Polygon(Opening).Painted(dark) + Distance()).Glowing().At(z: -DarkFrom),
             Mass = stones,
             Trim = sign.At(6.3f, 2.3f, 0.05f).BothSides(),
+
+            // The stones of the jambs, as far up as anybody reaches.
+            Solids =
+            [
+                new(new(Span / 2, 0, 0), new(Span / 2 + 0.7f, 3, 0.22f)),
+                new(new(-Span / 2 - 0.7f, 0, 0), new(-Span / 2, 3, 0.22f)),
+            ],
         };
     }
 }

@@ -39,10 +39,12 @@ static class Houses
         for (int storey = 1; storey < lot.Storeys; storey++)
             house.With((balcony.At(x: lot.Width * 0.3f).BothSides() + between).At(y: Building.WindowLevel(storey)));
         return house
-            .With(Doors.Glazed(2, 2.5f, lot.Paint))
+            .With(Doors.Glazed(2, 2.5f, lot.Paint).Solid())
             .With(Canopy(lot))
             .With(
-                (Windows.Wide.At(lot.Width * 0.3f, Building.WindowLevel(0)) + Plants.Pot.At(1.5f, 0, 0.35f)).BothSides()
+                (
+                    Windows.Wide.Solid().At(lot.Width * 0.3f, Building.WindowLevel(0)) + Plants.Pot.At(1.5f, 0, 0.35f)
+                ).BothSides()
             )
             .Finished();
     }

@@ -16,6 +16,9 @@ static partial class Landmarks
                     Palette.LabTeal
                 )
                 + Storey(-0.6f, 0.1f).Painted(Palette.LabWhite).At(y: Height + 0.65f),
+
+            // The teal plinth stands out a little from the front.
+            Solids = [new(new(-width / 2 - 0.1f, 0, -0.1f), new(width / 2 + 0.1f, 0.7f, 0.1f))],
         };
         var porthole = (
             Windows.Round
@@ -26,7 +29,9 @@ static partial class Landmarks
                     .Painted(Palette.LabTeal)
                     .Turned(x: 90),
             }
-        ).Scaled(1.6f);
+        )
+            .Scaled(1.6f)
+            .Solid();
         var windows =
             Windows.Wide.Row(6, 3).At(y: 5.9f)
             + porthole.Row(2, 2.6f).At(6.6f, 2.1f).BothSides()
@@ -36,7 +41,7 @@ static partial class Landmarks
                 .BothSides();
         var cross = Shape.Box(0.75f, 0.25f, 0.1f) + Shape.Box(0.25f, 0.75f, 0.11f);
         var entrance =
-            Doors.Glazed(3, 2.8f, Palette.LabTeal).At(z: 0.12f)
+            Doors.Glazed(3, 2.8f, Palette.LabTeal).Solid().At(z: 0.12f)
             + new Scenery
             {
                 Mass = Shape.RoundedBox(8.4f, 1.25f, 2.2f, 0.25f).Painted(Palette.LabTeal).At(0, 3.85f, 1),

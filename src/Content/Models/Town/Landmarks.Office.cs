@@ -37,7 +37,7 @@ static partial class Landmarks
                     .Turned(side * 90)
             );
         var entrance =
-            Doors.Glazed(2.6f, 2.7f, Palette.Snow).At(z: 0.1f)
+            Doors.Glazed(2.6f, 2.7f, Palette.Snow).Solid().At(z: 0.1f)
             + new Scenery
             {
                 Mass = Shape.Box(6.8f, 1.1f, 2.2f, 0.12f).Painted(Palette.Accent).At(0, 3.5f, 1.1f),
@@ -56,22 +56,27 @@ static partial class Landmarks
             ).At(z: -lot.Forecourt);
     }
 
-    static Scenery GlassFront(float length, Generator dice) =>
-        new()
+    static Scenery GlassFront(float length, Generator dice)
+    {
+        // Each mullion is solid as high as the lowest storey, where somebody could run into it.
+        var mullion = new Scenery
         {
-            Skin = Windows
-                .Pane(length - 1.2f, 2.1f)
-                .Row(OfficeStoreys, new(0, OfficeStorey, 0))
-                .At(0, OfficeStoreys * OfficeStorey / 2 + 0.3f, 0.04f),
-            Mass = Ledge(0.22f, OfficeHeight, 0.25f)
-                .Painted(Palette.Snow)
-                .Row(6, new((length - 1.2f) / 5, 0, 0))
-                .At(y: OfficeHeight / 2),
-            Trim = Shape.Many(5 * OfficeStoreys, i =>
-                BlindOrGlint((length - 1.2f) / 5, dice)
-                    .At((i % 5 - 2) * (length - 1.2f) / 5, (i / 5 + 0.5f) * OfficeStorey + 0.3f)
-            ),
+            Mass = Ledge(0.22f, OfficeHeight, 0.25f).Painted(Palette.Snow).At(y: OfficeHeight / 2),
+            Solids = [new(new(-0.11f, 0, 0), new(0.11f, OfficeStorey, 0.25f))],
         };
+        return mullion.Row(6, (length - 1.2f) / 5)
+            + new Scenery
+            {
+                Skin = Windows
+                    .Pane(length - 1.2f, 2.1f)
+                    .Row(OfficeStoreys, new(0, OfficeStorey, 0))
+                    .At(0, OfficeStoreys * OfficeStorey / 2 + 0.3f, 0.04f),
+                Trim = Shape.Many(5 * OfficeStoreys, i =>
+                    BlindOrGlint((length - 1.2f) / 5, dice)
+                        .At((i % 5 - 2) * (length - 1.2f) / 5, (i / 5 + 0.5f) * OfficeStorey + 0.3f)
+                ),
+            };
+    }
 
     static Shape BlindOrGlint(float breadth, Generator dice)
     {

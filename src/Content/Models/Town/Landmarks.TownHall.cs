@@ -39,21 +39,36 @@ static partial class Landmarks
                 Post(lot.Width + 0.2f, 0.8f, depth + 0.2f).Painted(Palette.Stone.Darker(0.2f), Palette.Stone)
                 + Shape.Box(lot.Width + 0.2f, 0.25f, depth + 0.2f).Painted(Palette.Snow).At(y: 4.2f),
             Screens = Within(lot.Width, Eaves, depth),
+
+            // The plinth stands out a little all round.
+            Solids = Scenery.Footing(lot.Width + 0.2f, 0.8f, depth + 0.2f),
         }.At(z: -depth / 2);
         var bay =
-            Windows.Arched.At(y: 2.3f) + Windows.Arched.At(y: 6.1f) + Windows.Flowers(new Generator(1)).At(y: 5.75f);
-        var pilasters = new Scenery
-        {
-            Trim = Ledge(0.5f, Eaves, 0.18f).Painted(Palette.Snow).Row(4, new(3.55f, 0, 0)).At(y: Eaves / 2),
-        };
+            Windows.Arched.Solid().At(y: 2.3f)
+            + Windows.Arched.At(y: 6.1f)
+            + Windows.Flowers(new Generator(1)).At(y: 5.75f);
+        var pilasters = new Scenery { Trim = Ledge(0.5f, Eaves, 0.18f).Painted(Palette.Snow).At(y: Eaves / 2) }
+            .Solid()
+            .Row(4, 3.55f);
         var wing =
             (bay.Row(3, 3.55f) + pilasters).At(x: 8.35f) + bay.Row(2, 4.5f).Turned(90).At(lot.Width / 2, 0, -depth / 2);
 
         var beds = Planter(8, new Generator(2)).At(8.35f, 0, 0.7f).BothSides();
+
+        // The tower and the porch in front of it stand out from the front.
+        var tower = new Scenery
+        {
+            Solids = [new(new(-TowerWidth / 2 - 0.1f, 0, -TowerWidth), new(TowerWidth / 2 + 0.1f, 4.4f, 0.35f))],
+        };
         return Yards.Forecourt(lot)
-            + (walls + wing.BothSides() + ClockTower().At(z: 0.25f - TowerWidth / 2) + Porch().At(z: 0.25f) + beds).At(
-                z: -lot.Forecourt
-            );
+            + (
+                walls
+                + wing.BothSides()
+                + ClockTower().At(z: 0.25f - TowerWidth / 2)
+                + Porch().At(z: 0.25f)
+                + beds
+                + tower
+            ).At(z: -lot.Forecourt);
     }
 
     static Scenery ClockTower()

@@ -36,16 +36,16 @@ public static class Plants
             Fine = Clump.Scaled(0.48f).Turned(y: 40).At(0.7f, 0.25f, 0.25f),
         };
 
+    /// <summary>As solid as the leaves that spill over it.</summary>
     public static Scenery Pot { get; } =
-        new()
+        new Scenery
         {
             Fine =
                 Shape.Lathe([new(0.19f, 0), new(0.28f, 0.45f), new(0, 0.42f)], 7).Painted(Palette.Terracotta)
                 + Clump.Scaled(0.34f, 0.46f, 0.34f).At(y: 0.68f),
-            Solids = Scenery.Footing(0.56f, 0.9f, 0.56f),
             // The bush, which a lens crowded down under an awning keeps out of.
             CameraBlocks = [new Bounds(new(-0.35f, 0.4f, -0.35f), new(0.35f, 1.15f, 0.35f))],
-        };
+        }.Solid();
 
     /// <summary>One flower's head, facing up.</summary>
     public static Shape Bloom(Colour colour) =>

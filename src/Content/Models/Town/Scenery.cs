@@ -112,6 +112,19 @@ public sealed record Scenery
     /// <summary>Copies a step apart along x, with the middle of the row where the piece was.</summary>
     public Scenery Row(int count, float step) => Many(count, i => At(x: step * (i - (count - 1) / 2f)));
 
+    /// <summary>
+    /// Also solid, as far as the box round whatever of it is drawn near, for something that stands out of a wall where
+    /// people and the bike come up against it.
+    /// </summary>
+    public Scenery Solid()
+    {
+        var drawn = Bounds.Empty;
+        foreach (var shape in (Shape[])[Mass, Shaped, Skin, Trim, Fine, Near])
+            if (shape.TriangleCount > 0)
+                drawn = drawn.Including(shape.Bounds);
+        return this with { Solids = [.. Solids, drawn] };
+    }
+
     /// <summary>For where nobody can walk anyway.</summary>
     public Scenery Intangible() => this with { Solids = [] };
 

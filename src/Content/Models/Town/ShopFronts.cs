@@ -37,6 +37,9 @@ static class ShopFronts
                     .Glowing(0.5f)
                     .At(0, BoardLevel, 0.33f)
                 + Ledge(0.3f, 3, 0.2f).Painted(Palette.Snow).At(lot.Width / 2 - 0.35f, 1.5f).BothSides(),
+
+            // From pilaster to pilaster, as far out as the window frames.
+            Solids = [new(new(0.2f - lot.Width / 2, 0, 0), new(lot.Width / 2 - 0.2f, 3, 0.25f))],
         };
         return woodwork
             + Doors.Glazed(1.2f, 2.4f, Palette.Snow).At(z: 0.08f)
@@ -135,10 +138,11 @@ static class ShopFronts
 
     static Scenery PavementWares(Lot lot, float middle, Generator dice)
     {
+        // One box from the shop front out, over what is heaped on it: there is no slot behind it to catch a wheel.
         var trestle = new Scenery
         {
             Trim = Post(1.7f, 0.55f, 0.5f).Painted(Palette.DarkWood),
-            Solids = Scenery.Footing(1.8f, 0.9f, 0.7f),
+            Solids = [new(new(-0.95f, 0, -0.45f), new(0.95f, 1.1f, 0.35f))],
         };
         Scenery Stand(Scenery left, Scenery right) =>
             (trestle + left.At(0.44f, 0.68f) + right.At(-0.44f, 0.68f)).At(z: 0.45f);

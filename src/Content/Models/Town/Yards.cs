@@ -30,7 +30,7 @@ static class Yards
         var behind =
             Gardens.Lawn(lot.Width, lot.Depth - lot.Forecourt) + Trees.Lime.Intangible().Scaled(1.35f).At(1, 0, -3);
         return Forecourt(lot, Palette.Cream)
-            + (wall + behind + Plants.FloweringBush(dice).At(lot.Width / 2 - 1.3f, 0, 0.4f).BothSides()).At(
+            + (wall + behind + Plants.FloweringBush(dice).Solid().At(lot.Width / 2 - 1.3f, 0, 0.4f).BothSides()).At(
                 z: -lot.Forecourt
             );
     }
