@@ -9,13 +9,23 @@ public sealed partial class E_Commerce
         string key = ArticleKey(currentItem, _index);
         int price = Data.LoadData(key);
         if (!CanAfford(key))
-            insufficientPanel.Active = true;
+            AskForCoins();
         else if (price != 0)
         {
             Pay(price);
             Deliver(items[(int)currentItem].subItems[_index], key);
         }
         subItemBundle[_index].ShowTerms(Data.LoadData(key));
+    }
+
+    /// <summary>
+    /// Opens the panel of too few coins. A message still showing from an earlier purchase is ended, for it no longer
+    /// tells what the last press did.
+    /// </summary>
+    void AskForCoins()
+    {
+        GameManager.instance?.UI.EndInstanctDialogue();
+        insufficientPanel.Active = true;
     }
 
     public void InstantiateFunc(Func<SceneObject>? _obj)

@@ -98,7 +98,7 @@ public sealed partial class E_Commerce : Component
             yield return Data.wait1;
         }
         var hub = GM;
-        Data.ButtonListener(addBTN, () => insufficientPanel.Active = true);
+        Data.ButtonListener(addBTN, AskForCoins);
         Data.ButtonListener(addInsufficientBTN, () =>
         {
             hub.AddCoins();

@@ -38,6 +38,7 @@ public sealed class HudLayoutTests
 
         (hud.thirdPersonCnvs.Active, hud.BikeCnvs.Active) = (false, true);
         AssertApart(banner, hud.miniMap, hud.coinBar, hud.instantPanel);
+        AssertReadable();
 
         // The warning before an ad sends the message down, clear of the map and the purse.
         var pacing = player.App.Stage.Spawn(Canvases.New("Pacing", Canvases.Banners + 5));
@@ -159,11 +160,23 @@ public sealed class HudLayoutTests
         );
     }
 
-    /// <summary>The smallest lettering of the town's screens is still 11 pixels tall, even in the smallest window.</summary>
-    static void AssertReadable() =>
+    /// <summary>
+    /// The smallest lettering of the town's screens is still 11 pixels tall, even in the smallest window, and no word
+    /// comes nearer the screen's edges than the margin. A key cap hangs on its button's corner, which is the margin.
+    /// </summary>
+    static void AssertReadable()
+    {
+        var inside = new Rect(default, Screen.Size).Grown(0.01f - Theme.Margin);
         Assert.All(Screen.VisibleLabels(), label =>
-            Assert.True(label.Size * Screen.PixelsPerUnit >= 11, $"'{label.PlainText}' is too small to read")
-        );
+        {
+            Assert.True(label.Size * Screen.PixelsPerUnit >= 11, $"'{label.PlainText}' is too small to read");
+            if (label.Object.Parent!.Name != "Key cap")
+                Assert.True(
+                    inside.Contains(label.Bounds.Min) && inside.Contains(label.Bounds.Max),
+                    $"'{label.PlainText}' comes nearer the screen's edge than the margin"
+                );
+        });
+    }
 
     static void AssertApart(Rect[] reserved, params SceneObject[] readouts)
     {

@@ -32,6 +32,25 @@ public sealed class StoreTests : TestShop
     }
 
     [Fact]
+    public void TheCardOfTooFewCoinsEndsTheLastPurchasesMessageAndANewerOneWaitsBehindIt()
+    {
+        Data.SaveData(Data.coin, 300);
+        Player.Order("Scissors");
+        Assert.True(Player.Hud.instantPanel.Active);
+
+        Player.Order("Classic Chair");
+        Assert.True(Player.Store.insufficientPanel.Active);
+        Assert.False(Player.Hud.instantPanel.Active);
+
+        Player.Hud.InstantDialogue("A newer message");
+        Player.Wait(1.6);
+        Assert.False(Player.Sees("A newer message"));
+        Player.Press(Key.Escape);
+        Player.Wait(0.1);
+        Assert.True(Player.Sees("A newer message"));
+    }
+
+    [Fact]
     public void AWallpaperGoesOnTheWallsOnlyOnceItIsPaidFor()
     {
         Data.SaveData("Wallpapers2", 50);

@@ -65,14 +65,15 @@ static class MenuBackdrop
     {
         var person = Figure.Townsperson(look, headStart: index * 0.37f).At(0, TownPlan.PavementHeight, 0);
         person.Get<Animator>().RaiseOnly("Walking");
-        // Seen from the viewer, the rider stands before the fountain's far side, so a walk all the way round would
-        // pass behind him. The strollers keep to the other side and turn before they come into line with him.
+        // Seen from the viewer, the ring close round the fountain lies behind the menu's title and buttons on the left
+        // and behind the rider on the right. The strollers keep to a short stretch of a wider ring, between the rider
+        // and the screen's right edge, where they are seen whole, passing behind the strawberry.
         return new Stroll
         {
-            Inner = 5.5f,
-            Outer = 6.3f,
-            From = 68,
-            To = 246,
+            Inner = 8.6f,
+            Outer = 9.4f,
+            From = 316,
+            To = 339,
             Speed = 1.15f,
             Start = 0.1f + index / 4f,
         }.Carry(person.With(Figure.Footing()));

@@ -53,7 +53,13 @@ static class AdPoster
 
     static void AddTimers(SceneObject canvas, AdShowing showing)
     {
-        var waiting = canvas.AddGlass("Wait").Sized(64, 64).Pinned(Anchor.TopRight, 28, 28);
+        // Says what it counts down to, for beside it a rewarded ad counts down to its reward.
+        var waiting = canvas
+            .AddGlass("Wait")
+            .Sized(0, 64)
+            .Hugging(height: false)
+            .Pinned(Anchor.TopRight, 28, 28)
+            .AsRow(0, padX: 24);
         var close = canvas
             .AddRoundButton("Close ad", Icons.Cross, Theme.Stop)
             .Pinned(Anchor.TopRight, 28, 28)
@@ -67,7 +73,7 @@ static class AdPoster
                 Showing = showing,
                 Close = close.Does(showing.Close).Hidden(),
                 Waiting = waiting,
-                WaitingText = waiting.AddWhiteText("", 30),
+                WaitingText = waiting.AddWhiteText("", 26),
                 RewardText = reward.AddWhiteText("").Pinned(Anchor.Left, 66),
                 RewardBar = reward
                     .AddBar("Watched", Palette.Coin, Palette.Iron)

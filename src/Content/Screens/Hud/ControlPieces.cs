@@ -22,6 +22,20 @@ static class ControlPieces
     public static T InColumn<T>(this T control, int place)
         where T : Control => control.Pinned(Anchor.TopRight, Theme.Margin, ColumnTop + place * ColumnStep);
 
+    /// <summary>
+    /// Writes a word under a control of the column, flush with its right side and so with the screen's margin: centred,
+    /// one wider than the button would run out to the screen's edge.
+    /// </summary>
+    public static SceneObject ColumnCaptioned(this SceneObject face, string text) =>
+        face.Captioned(text, Anchor.BottomRight);
+
+    public static T ColumnCaptioned<T>(this T control, string text)
+        where T : Control
+    {
+        control.Object.ColumnCaptioned(text);
+        return control;
+    }
+
     /// <summary>Adds a button that is held, to the row that runs in from the bottom right corner.</summary>
     public static void AddAbility(
         this SceneObject canvas,
@@ -33,7 +47,7 @@ static class ControlPieces
     ) =>
         canvas
             .AddRound(caption, icon, Theme.Quiet, 60, new HoldButton { Names = names })
-            .Pinned(Anchor.BottomRight, 26 + place * RowStep, 36)
+            .Pinned(Anchor.BottomRight, 26 + place * RowStep, 38)
             .Captioned(caption)
             .WithKeys(key);
 

@@ -76,8 +76,8 @@ sealed class Readouts
     /// <summary>
     /// Keeps the message in the notice place. Over the store it is narrower and flatter, to fit between the shop's name
     /// and the purse. It stands just below a word about ads that has the place. It waits unseen, its time running on,
-    /// while a panel or a full-screen ad lies in front of it, which would cut across it, and over the store while a
-    /// word about ads has the place.
+    /// while a panel or a full-screen ad lies in front of it, which would cut across it (over the store, a panel on the
+    /// page too), and over the store while a word about ads has the place.
     /// </summary>
     sealed class MessagePlace : Widget
     {
@@ -98,12 +98,21 @@ sealed class Readouts
             Panel.Get<WidgetGroup>().Alpha = PanelInFront() || (overStore && NoticeSlot.AboutAds) ? 0 : 1;
         }
 
+        /// <summary>
+        /// A panel on a canvas above the message's, or one that stands on the store page, whose header the message
+        /// is in, rather than being the page itself.
+        /// </summary>
         bool PanelInFront()
         {
             int order = Object.Get<Canvas>().Order;
             foreach (var modal in App.Current.Stage.Running<Modal>())
-                if (modal.Visible && modal.Object.FindAbove<Canvas>()!.Order > order)
+            {
+                if (!modal.Visible)
+                    continue;
+                var canvas = modal.Object.FindAbove<Canvas>()!;
+                if (canvas.Order > order || canvas.Order == Canvases.Store && canvas.Object != modal.Object)
                     return true;
+            }
             return false;
         }
     }

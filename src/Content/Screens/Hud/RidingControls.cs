@@ -18,7 +18,7 @@ sealed class RidingControls
         GetOff = Canvas
             .AddRoundButton("Get off", Icons.Exit, Theme.Stop, ControlPieces.CornerButton)
             .InColumn(0)
-            .Captioned("Get off")
+            .ColumnCaptioned("Get off")
             .WithKeys(Key.X);
     }
 

@@ -39,7 +39,7 @@ sealed class WalkingControls
         Store = Canvas
             .AddRoundButton("Store", Icons.Cart, Theme.Main, ControlPieces.CornerButton)
             .InColumn(1)
-            .Captioned("Store")
+            .ColumnCaptioned("Store")
             .WithKeys(Key.B);
 
         // The store's tools go with the store, or the lab's "Take a tool" would seem to mean them.
@@ -47,7 +47,7 @@ sealed class WalkingControls
             .On(Canvas.AddChild("Bag"), "In town", () => Store.Object.Active)
             .AddRoundButton("Tools", Icons.Bag, Theme.Video, ControlPieces.CornerButton)
             .InColumn(0)
-            .Captioned("Tools")
+            .ColumnCaptioned("Tools")
             .WithKeys(Key.I);
         Shop = AddShopToggle().InColumn(2).WithKeys(Key.O);
     }
@@ -121,7 +121,7 @@ sealed class WalkingControls
     {
         var toggle = Canvas.AddChild("Shop").Sized(ControlPieces.CornerButton, ControlPieces.CornerButton);
         SceneObject Side(string caption, Colour colour) =>
-            toggle.AddRoundFace(caption, Icons.Shop, colour, ControlPieces.CornerButton).Captioned(caption);
+            toggle.AddRoundFace(caption, Icons.Shop, colour, ControlPieces.CornerButton).ColumnCaptioned(caption);
 
         return toggle.Add(
             new Toggle

@@ -64,17 +64,17 @@ public static class Buttons
         return button.WithKeys(Key.Escape);
     }
 
-    /// <summary>Writes a word under a round button.</summary>
-    public static SceneObject Captioned(this SceneObject face, string text)
+    /// <summary>Writes a word under a round button: centred, or flush with the side that an anchor names.</summary>
+    public static SceneObject Captioned(this SceneObject face, string text, Vector2? side = null)
     {
-        face.AddTitle(text, Theme.LeastText).Floating().Pinned(Anchor.Bottom, 0, -20);
+        face.AddTitle(text, Theme.LeastText).Floating().Pinned(side ?? Anchor.Bottom, 0, -20);
         return face;
     }
 
-    public static T Captioned<T>(this T control, string text)
+    public static T Captioned<T>(this T control, string text, Vector2? side = null)
         where T : Control
     {
-        control.Object.Captioned(text);
+        control.Object.Captioned(text, side);
         return control;
     }
 
