@@ -29,6 +29,7 @@ public static partial class BikeWalkthrough
         HitWall(player, TownPlan.TownHallDoor.Moved(right: 4.5f));
         GetOffAndOn(player);
         RideUnderAwnings(player);
+        RidePastPosts(player);
     }
 
     static void Boost(Autopilot player, Vector3 towards)

@@ -114,7 +114,7 @@ public static class Bikes
             new KartCamera
             {
                 targetKart = kart,
-                castMask = LayerMask.Of(Layer.Default, Layers.Posts, Layers.CameraOnly),
+                castMask = LayerMask.Of(Layer.Default, Layers.CameraOnly),
                 initialDist = 4.8f,
                 initialHeight = 2.8f,
                 maxVelDist = 0.5f,
@@ -122,12 +122,13 @@ public static class Bikes
                 castRadius = 0.2f,
                 releaseRate = 3,
                 easesOutWhileBlocked = true,
+                cutsOnlyPastObstacles = true,
                 lowHeight = 1.9f,
             }
         );
         var lens = mount.AddChild("Lens").With(new ChaseLens { kart = kart, rider = rider });
-        // The camera comes in front of a post that stands between it and the rider; should it still brush one, the
-        // post gives way.
+        // Posts are too slim to come in front of without a jump, and cover little of the picture as they pass, so the
+        // camera goes through them and they give way.
         var camera = new Camera
         {
             FieldOfView = 62,

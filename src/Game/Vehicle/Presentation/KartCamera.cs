@@ -42,6 +42,12 @@ public sealed class KartCamera : Component
     public bool easesOutWhileBlocked;
 
     /// <summary>
+    /// Glides in, between two steps, however far it comes, unless something stands on the way from where it was;
+    /// else any jump in of more than a small share of the way is a cut.
+    /// </summary>
+    public bool cutsOnlyPastObstacles;
+
+    /// <summary>
     /// How high it may sink, instead, below an overhang that blocks it where it sits at rest, and how fast it sinks
     /// there and rises again. By default it never sinks.
     /// </summary>
@@ -148,6 +154,8 @@ public sealed class KartCamera : Component
 
         var targetPos = Unobstructed(smoothObj, height);
         var targetRot = Turn.Looking(tempRot.Forward * facing, tempRot.Up);
+        if (snapped && cutsOnlyPastObstacles && settled)
+            snapped = Cast.Line(Object.Position, targetPos, castMask) is not null;
         (Object.Position, Object.Rotation) = (targetPos, targetRot);
 
         // Looking back is a cut; gliding there would pass through the rider.

@@ -1,0 +1,114 @@
+using Orvo.Content;
+using Orvo.Content.Scenes;
+using SkidlineDynamics;
+
+namespace Orvo.Walkthroughs;
+
+// South of the square, close past the lamp posts and street trees at the kerb, swerving in behind each of them, and
+// along the cottages' fences past the firs in their front gardens, turning round in front of one.
+public static partial class BikeWalkthrough
+{
+    /// <summary>Where the lamps and street trees stand, from the middle of the road.</summary>
+    const float KerbPosts = TownPlan.RoadWidth / 2 + 0.85f;
+
+    /// <summary>How far inside the row of posts the rider keeps: just clear of a trunk.</summary>
+    const float PastPosts = 0.65f;
+
+    const float PavementSpeed = 8;
+
+    static void RidePastPosts(Autopilot player)
+    {
+        const float West = Road - KerbPosts - PastPosts;
+        const float South = -TownPlan.RingRoad + KerbPosts + PastPosts;
+        const float East = TownPlan.RingRoad - KerbPosts - PastPosts;
+        const float Fence = -TownPlan.RingRoad + TownPlan.BuildingLine - 0.7f;
+        const float OffKerb = Road - KerbPosts + 1.6f;
+        float street = -(Road + TownPlan.RingRoad) / 2;
+        float[] posts = [street + 20, street + 9, street - 9, street - 20];
+
+        player.RideTo(new Vector3(West, 0, -Road - 6), within: 1.5f);
+        WatchingCamera(player, () => RideAlong(player, new Vector3(West, 0, -TownPlan.RingRoad + 10)));
+
+        player.RideTo(new Vector3(OffKerb, 0, -Road - 6), within: 1.5f);
+        WatchingCamera(player, () =>
+        {
+            foreach (float post in posts)
+            {
+                RideAlong(player, new Vector3(OffKerb, 0, post + 0.5f));
+                RideAlong(player, new Vector3(Road - KerbPosts - 1.1f, 0, post - 3));
+                if (post == posts[0])
+                    player.Shot("swerving-behind-lamp");
+                RideAlong(player, new Vector3(OffKerb, 0, post - 8));
+            }
+        });
+
+        player.RideTo(new Vector3(Road + 6, 0, South), within: 1.5f);
+        WatchingCamera(player, () =>
+        {
+            RideAlong(player, new Vector3(East, 0, South));
+            RideAlong(player, new Vector3(East, 0, -Road - 8));
+        });
+
+        player.RideTo(new Vector3(Road + 14, 0, Fence), within: 1.5f);
+        WatchingCamera(player, () =>
+        {
+            RideAlong(player, new Vector3(46, 0, Fence), speed: 6);
+            var turn = player.Bike.rotator;
+            player.KeepOn(
+                () => player.RideTowards(player.Position + turn.Right * 3 - turn.Forward, 4),
+                () => turn.Forward.X < -0.9f,
+                6
+            );
+            player.Shot("turning-by-fir");
+            RideAlong(player, new Vector3(Road + 14, 0, Fence), speed: 6);
+        });
+    }
+
+    /// <summary>Along the line from where the bike is, aiming a little ahead on it.</summary>
+    static void RideAlong(Autopilot player, Vector3 end, float speed = PavementSpeed)
+    {
+        var from = player.Position.Flat();
+        var along = (end - from).Flat().Normalized();
+        player.KeepOn(
+            () => player.RideTowards(from + along * (Vector3.Dot(player.Position - from, along) + 4), speed),
+            () => Vector3.Dot(end - player.Position, along) < 1.5f
+        );
+    }
+
+    /// <summary>
+    /// Rides and then stops, while the camera is to come in no more than a little in any frame, never to stand in a
+    /// wall, an awning or a bough, to go through a post, which gives way, no slower than a passing post takes, and to
+    /// let nothing hide the rider for longer than that either.
+    /// </summary>
+    static void WatchingCamera(Autopilot player, Action ride)
+    {
+        const float MostInAFrame = 1;
+        const int PostPassing = 9;
+        var props = LayerMask.Of(Layer.Default, Layers.Posts, Layers.CameraOnly);
+        var solid = LayerMask.Of(Layer.Default, Layers.CameraOnly);
+        float? lastReach = null;
+        int hiddenFor = 0,
+            inPostFor = 0;
+
+        void Frame()
+        {
+            var eye = Camera.Live!.Object.DrawnPosition;
+            var head = player.Bike.Object.DrawnPosition + Vector3.UnitY * ChaseLens.HeadHeight;
+            float reach = eye.DistanceTo(head);
+            if (lastReach - reach > MostInAFrame)
+                player.Fail($"The camera jumped in from {lastReach:F2} m to {reach:F2} m off the rider's head.");
+            lastReach = reach;
+            if (Cast.InSphere(eye, 0.05f, solid) is { } prop)
+                player.Fail($"The camera is inside {prop.Object.Name} at {eye}, {prop.Bounds}.");
+            inPostFor = Cast.InSphere(eye, 0.05f, props) is null ? 0 : inPostFor + 1;
+            player.Expect(inPostFor <= PostPassing, "the camera to pass through a post, not to stay in it");
+            hiddenFor = Cast.Line(eye, head, props) is null ? 0 : hiddenFor + 1;
+            player.Expect(hiddenFor <= PostPassing, "the rider to be out of sight only while a post passes");
+        }
+
+        player.FramePlayed += Frame;
+        ride();
+        player.StopBike();
+        player.FramePlayed -= Frame;
+    }
+}
