@@ -53,6 +53,7 @@ sealed class Drawables : IDisposable
             foreach (var occluder in stage.Running<Occluder>())
                 if (Occluder.KeepsBoxes(occluder.Object.DrawnMatrix))
                     Screens.Add(occluder.Box.Transformed(occluder.Object.DrawnMatrix));
+            Occlusion.AddRuns(Screens);
         }
 
         Movers.Clear();
