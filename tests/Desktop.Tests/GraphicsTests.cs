@@ -188,4 +188,30 @@ public sealed class GraphicsTests
 
         Assert.Equal(hidden, occlusion.Hides(Bounds.Around(new Vector3(x, y, z), new Vector3(size, 2, 2))));
     }
+
+    /// <summary>
+    /// Two houses 10 m wide side by side, their fronts 18 m ahead of the eye, and something behind where they meet.
+    /// Only houses that share a wall hide it together; through a lane, or over the lower of the two, it shows.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1f, 8, 2, true)]
+    [InlineData(0.1f, 6, 2, true)]
+    [InlineData(0.1f, 8, 14, true)]
+    [InlineData(0.1f, 6, 14, false)]
+    [InlineData(1, 8, 2, false)]
+    public void HousesWallToWallHideWhatIsBehindWhereTheyMeet(float gap, float rightHeight, float y, bool hidden)
+    {
+        var occlusion = new Occlusion();
+        List<Bounds> screens =
+        [
+            Bounds.Around(new Vector3(-5 - gap / 2, 4, 20), new Vector3(10, 8, 4)),
+            Bounds.Around(new Vector3(5 + gap / 2, rightHeight / 2, 20), new Vector3(10, rightHeight, 4)),
+        ];
+        var frustum = new Frustum(Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(MathF.PI / 2, 1, 0.1f, 500));
+
+        Occlusion.AddRuns(screens);
+        occlusion.Prepare(screens, new Vector3(0, 1, 0), frustum);
+
+        Assert.Equal(hidden, occlusion.Hides(Bounds.Around(new Vector3(0, y, 40), new Vector3(2, 2, 2))));
+    }
 }

@@ -7,6 +7,8 @@ sealed class Drawables : IDisposable
     readonly List<MeshRenderer> loose = [];
     Roster<MeshRenderer>? roster;
     int rosterVersion;
+    Roster<Occluder>? screenRoster;
+    int screenVersion;
 
     public List<StaticBatch> Batches { get; } = [];
     public List<Placed> Movers { get; } = [];
@@ -47,12 +49,17 @@ sealed class Drawables : IDisposable
     {
         var running = stage.Running<MeshRenderer>();
         if (running != roster || running.Version != rosterVersion)
-        {
             Regroup(running);
+        // Apart from the houses, whose screens are joined into runs once, what runs comes and goes all the time.
+        var occluders = stage.Running<Occluder>();
+        if (occluders != screenRoster || occluders.Version != screenVersion)
+        {
+            (screenRoster, screenVersion) = (occluders, occluders.Version);
             Screens.Clear();
-            foreach (var occluder in stage.Running<Occluder>())
+            foreach (var occluder in occluders)
                 if (Occluder.KeepsBoxes(occluder.Object.DrawnMatrix))
                     Screens.Add(occluder.Box.Transformed(occluder.Object.DrawnMatrix));
+            Occlusion.AddRuns(Screens);
         }
 
         Movers.Clear();

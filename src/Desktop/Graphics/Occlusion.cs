@@ -12,10 +12,39 @@ public sealed class Occlusion
     /// <summary>Nearer than this to the eye, the near plane may cut into a wall and show what is behind it.</summary>
     const float Clearance = 1.5f;
 
+    /// <summary>
+    /// Screens lie a little within their walls, so those of two houses that share a wall are this far apart at most.
+    /// </summary>
+    const float SharedWall = 0.15f;
+
+    /// <summary>A run of houses is not carried on where that would leave it less than this part as high or deep.</summary>
+    const float LeastKept = 0.6f;
+
     /// <summary>The best screens so far, most cover first.</summary>
     readonly (float Cover, Bounds Box)[] chosen = new (float, Bounds)[MostScreens];
     int count;
     Vector3 eye;
+
+    /// <summary>
+    /// Adds a screen for each run of houses that stand wall to wall, as high and deep as all of them are. One house
+    /// seldom hides a patch of ground far off, and two neighbours cannot both hide it by this test, but their run can.
+    /// </summary>
+    public static void AddRuns(List<Bounds> screens)
+    {
+        int count = screens.Count;
+        for (int axis = 0; axis < 3; axis += 2)
+        for (int first = 0; first < count; first++)
+        {
+            if (Follows(screens, count, screens[first], axis, out _, backwards: true))
+                continue;
+            var run = screens[first];
+            int length = 1;
+            while (Follows(screens, count, run, axis, out var longer, backwards: false))
+                (run, length) = (longer, length + 1);
+            if (length > 1)
+                screens.Add(run);
+        }
+    }
 
     public void Prepare(IReadOnlyList<Bounds> screens, Vector3 eye, in Frustum frustum)
     {
@@ -35,6 +64,36 @@ public sealed class Occlusion
         for (int i = 0; i < count; i++)
             if (Covers(chosen[i].Box, piece))
                 return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Whether one of the first screens shares a wall with a run at its far end along an axis, or at its near end,
+    /// and leaves enough of it when joined on.
+    /// </summary>
+    static bool Follows(List<Bounds> screens, int count, in Bounds run, int axis, out Bounds joined, bool backwards)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            var next = screens[i];
+            float gap = backwards ? run.Min[axis] - next.Max[axis] : next.Min[axis] - run.Max[axis];
+            if (gap is < 0 or > SharedWall)
+                continue;
+            // Along the run it reaches over both; across it and upwards, only as far as both do.
+            var (min, max) = (Vector3.Max(run.Min, next.Min), Vector3.Min(run.Max, next.Max));
+            min[axis] = Math.Min(run.Min[axis], next.Min[axis]);
+            max[axis] = Math.Max(run.Max[axis], next.Max[axis]);
+            joined = new Bounds(min, max);
+            int across = 2 - axis;
+            if (
+                joined.Size.Y >= LeastKept * run.Size.Y
+                && joined.Size[across] >= LeastKept * run.Size[across]
+                && joined.Size.Y >= LeastKept * next.Size.Y
+                && joined.Size[across] >= LeastKept * next.Size[across]
+            )
+                return true;
+        }
+        joined = run;
         return false;
     }
 

@@ -14,8 +14,11 @@ public static class Scooter
     public static readonly Vector3 TailLamp = new(0, 0.56f, -0.88f);
     public static readonly Vector3 ExhaustTip = new(0.24f, 0.27f, -0.92f);
 
-    /// <summary>Where the parked scooter gives way to a coarse twin, whose round parts have fewer sides.</summary>
-    const float FineUpTo = 8;
+    /// <summary>
+    /// Where the parked scooter gives way to a coarse twin, whose round parts have fewer sides. A few steps off, as
+    /// where it waits on the square, the two look alike.
+    /// </summary>
+    const float FineUpTo = 6;
     const float DetailedUpTo = 15;
     const float SeenUpTo = 90;
 
@@ -128,7 +131,7 @@ public static class Scooter
     }
 
     static Shape FrameOf(Colour paint, bool fine) =>
-        Floor(paint) + LegShield(paint, fine) + Tail(paint, fine) + Bench(fine) + Exhaust(fine);
+        Floor(paint) + LegShield(paint, fine) + Tail(paint, fine) + Bench(fine) + Exhaust();
 
     static Shape SteeringOf(Colour paint, bool fine) => (Handlebar(paint, fine) + Fork(paint, fine)).At(-Head);
 
@@ -170,8 +173,9 @@ public static class Scooter
 
     static Shape Tail(Colour paint, bool fine)
     {
+        // The cowls and the body they swell from are what the eye follows, so they are as round in both twins.
         var cowl = Shape
-            .Blob(d => new(d.X * 0.15f, d.Y * (0.17f + 0.035f * d.Z), d.Z * 0.38f), fine ? 12 : 8)
+            .Blob(d => new(d.X * 0.15f, d.Y * (0.17f + 0.035f * d.Z), d.Z * 0.38f), 12)
             .At(0.15f, 0.44f, -0.52f);
         var lamps =
             Shape.RoundedBox(0.17f, 0.09f, 0.08f, 0.03f, 1).At(TailLamp).Painted(Palette.Cherry).Glowing(0.5f)
@@ -181,7 +185,7 @@ public static class Scooter
                 .BothSides()
                 .Painted(Palette.Lemon)
                 .Glowing(0.4f);
-        var body = Shape.RoundedBox(0.34f, 0.36f, 0.96f, 0.13f, fine ? 2 : 1).At(0, 0.44f, -0.41f);
+        var body = Shape.RoundedBox(0.34f, 0.36f, 0.96f, 0.13f).At(0, 0.44f, -0.41f);
         var tail =
             Enamel(body + cowl.BothSides(), paint)
             + Chrome(
@@ -198,16 +202,9 @@ public static class Scooter
             )
             + lamps
             + Shape.Box(0.17f, 0.1f, 0.015f).Turned(x: 12).At(0, 0.42f, -0.9f).Painted(Palette.Snow);
-        // The number on the plate is too small to read from afar.
-        return fine
-            ? tail
-                + Shape
-                    .Box(0.022f, 0.05f, 0.02f)
-                    .Row(4, new(0.035f, 0, 0))
-                    .Turned(x: 12)
-                    .At(0, 0.42f, -0.903f)
-                    .Painted(Palette.Ink)
-            : tail;
+        // Near, the number stands out from the plate; a little further off, flat marks on its face read the same.
+        var number = fine ? Shape.Box(0.022f, 0.05f, 0.02f) : Shape.Quad(0.022f, 0.05f).Turned(y: 180).At(z: -0.01f);
+        return tail + number.Row(4, new(0.035f, 0, 0)).Turned(x: 12).At(0, 0.42f, -0.903f).Painted(Palette.Ink);
     }
 
     static Shape Bench(bool fine) =>
@@ -234,20 +231,14 @@ public static class Scooter
             )
         );
 
-    static Shape Exhaust(bool fine) =>
+    static Shape Exhaust() =>
         Chrome(
             Shape.Tube(
                 [new(0.18f, 0.22f, -0.25f), new(0.23f, 0.22f, -0.5f), new(0.24f, 0.25f, -0.78f), ExhaustTip],
                 t => 0.035f + 0.03f * MathF.Sin(t * 2.7f),
-                fine ? 8 : 6
+                8
             )
-        )
-        + Shape
-            .Disc(0.036f, fine ? 8 : 6)
-            .Pointing(new(0, 0.14f, -1))
-            .At(ExhaustTip)
-            .At(z: -0.003f)
-            .Painted(Palette.Rubber);
+        ) + Shape.Disc(0.036f, 8).Pointing(new(0, 0.14f, -1)).At(ExhaustTip).At(z: -0.003f).Painted(Palette.Rubber);
 
     static Shape Handlebar(Colour paint, bool fine)
     {
@@ -267,7 +258,7 @@ public static class Scooter
                     + Shape.Ellipsoid(0.065f, 0.05f, 0.018f, Sides(8)).At(0.31f, 1.25f, 0.49f)
             );
         return side.BothSides()
-            + Enamel(Shape.Ellipsoid(0.11f, 0.095f, 0.13f, Sides(10)).At(0, 1.04f, 0.52f), paint)
+            + Enamel(Shape.Ellipsoid(0.11f, 0.095f, 0.13f, 10).At(0, 1.04f, 0.52f), paint)
             + Chrome(Shape.Cylinder(0.088f, 0.06f, Sides(12)).Turned(x: 90).At(0, 1.04f, 0.61f))
             + Shape
                 .Dome(0.074f, Sides(12))
