@@ -16,9 +16,21 @@ static class Vanishing
         Lifetime = (0.3f, 0.45f),
     };
 
+    /// <summary>The size at which the puff comes, to hide the rest of the shrinking.</summary>
+    const float Shrunk = 0.5f;
+
     public static void Vanish(SceneObject thing, float seconds)
     {
-        thing.ScaleTo(new Vector3(0.02f), seconds * 0.8f).Eased(Ease.In);
-        thing.Parent!.AddEffect(Puff, thing.LocalPosition + Vector3.UnitY * 0.7f, playing: true).Object.Destroy(1);
+        // The puff goes where the thing has got to and about its middle as it is by then, since a walker walks on.
+        thing
+            .ScaleTo(new Vector3(Shrunk), seconds * 0.4f)
+            .Eased(Ease.In)
+            .OnComplete(() =>
+            {
+                thing.ScaleTo(new Vector3(0.02f), seconds * 0.4f);
+                thing
+                    .Parent!.AddEffect(Puff, thing.LocalPosition + Vector3.UnitY * 0.7f * Shrunk, playing: true)
+                    .Object.Destroy(1);
+            });
     }
 }

@@ -1,3 +1,5 @@
+using Orvo.Content.Scenes;
+
 namespace Orvo.Content.Models;
 
 /// <summary>The lights that say "here".</summary>
@@ -39,7 +41,7 @@ static class Beacons
             }
         );
 
-    /// <summary>A lit patch of ground inside a wall of light that fades upwards.</summary>
+    /// <summary>A lit patch of ground inside a wall of light that fades upwards, and away as the player comes in.</summary>
     public static SceneObject Patch(Colour colour, Vector2 size)
     {
         var outline = Contour.Rectangle(size.X, size.Y, 0.6f, 5);
@@ -50,7 +52,16 @@ static class Beacons
             .Prism(outline, WallHeight)
             .Where((_, normal) => Math.Abs(normal.Y) < 0.5f)
             .Painted(colour.WithAlpha(0.75f), colour.WithAlpha(0));
-        return (floor.Turned(x: -90).At(y: 0.03f) + wall).ToObject("Patch", Light, castsShadow: false);
+        var patch = floor.Turned(x: -90).At(y: 0.03f).ToObject("Patch", Light, castsShadow: false);
+        var standing = patch.Add(
+            new MeshRenderer
+            {
+                Mesh = wall.ToMesh(),
+                Material = Light,
+                CastsShadow = false,
+            }
+        );
+        return patch.With(new MakesWay { Wall = standing, Size = size });
     }
 
     /// <summary>A doorway filled with light, standing on y = 0.</summary>

@@ -16,7 +16,13 @@ static class GasJob
     /// </summary>
     const float Lift = 0.8f;
 
+    /// <summary>How far in front of the pipes' middle the player is stopped.</summary>
+    const float StepBack = 0.8f;
+
     static readonly Material Ghostly = new() { Transparent = true };
+
+    /// <summary>The pipes from wall to wall, up to the top of the gauge and out to the rim of the valve's wheel.</summary>
+    static readonly Bounds Pipes = new(new(-7.5f, Height - FlangeRadius, -2), new(7.5f, Height + 0.75f, 0.3f));
 
     /// <summary>None lies in front of its own slot. The job's marker leads to the first.</summary>
     static readonly Place[] Pallets =
@@ -31,9 +37,11 @@ static class GasJob
         var line = yard.AddProp("Pipeline", Line, seenUpTo: 80, twinFrom: JobParts.CloseBy).At(0, 0, -3);
         line.Layer = Layers.IgnoreRay;
 
-        // Solid from wall to wall, because a scooter that squeezed in behind the line could not get out again.
-        line.Add(BoxCollider.Around(new Bounds(new(-7.5f, 0, -2), new(7.5f, Height + 0.3f, 0.2f))));
-        line.Add(BoxCollider.Around(Bounds.Around(TankCentre, new(2 * TankRadius, 2 * TankCentre.Y, 2 * TankRadius))));
+        // Solid from wall to wall, because a scooter that squeezed in behind the line could not get out again, and
+        // a step out in front, so that a piece carried to its slot has room before the pipes.
+        var tank = Bounds.Around(TankCentre, new(2 * TankRadius, 2 * TankCentre.Y, 2 * TankRadius));
+        line.Add(BoxCollider.Around(new Bounds(new(-7.5f, 0, -2), new(7.5f, Height + 0.3f, StepBack))));
+        line.Add(BoxCollider.Around(tank));
 
         var job = yard.Add(
             new PipeSystem
@@ -50,6 +58,8 @@ static class GasJob
                 ),
                 indicator = yard.AddChild("Marker", Pallets[0].Position)
                     .Add(JobParts.Marker(JobIcons.Pipe, "Pick up a pipe", 1.1f)),
+                line = line,
+                keepOut = [Pipes, tank],
             }
         );
         var numbers = Enumerable.Range(0, Pieces.Length);

@@ -46,7 +46,8 @@ public static class ParkItems
             new ProjectileItem
             {
                 itemName = Fruit,
-                spawnOffset = new(0, 1, 1.5f),
+                // Low out of the right hand, where the camera behind sees it clear of the rider however she leans.
+                spawnOffset = new(0.7f, 0.6f, 1.1f),
                 itemPrefab = () => Projectile(splash),
             },
             new ItemManager()

@@ -10,6 +10,14 @@ static class ParticlePainter
     const float BlobLift = 0.03f;
     const float BlobRange = 70;
 
+    /// <summary>
+    /// A particle starts to fade this many times its size from the eye, or nearer for a large one, and is gone at three
+    /// quarters of that, so that none drifting past the camera fills the view.
+    /// </summary>
+    const float FadesFromSizes = 6;
+    const float FadesWithin = 1.2f;
+    const float GoneAtShare = 0.75f;
+
     static readonly Colour BlobColour = new(0.1f, 0.13f, 0.3f);
     static readonly int LookCount = Enum.GetValues<ParticleLook>().Length;
     static readonly Texture Looks = Texture.Paint(CellPixels * LookCount, CellPixels, LookAt);
@@ -25,7 +33,9 @@ static class ParticlePainter
         {
             var centre = Vector3.Transform(particle.Position, toWorld);
             float half = style.SizeOf(particle) / 2;
-            if (!view.Frustum.Touches(Bounds.Around(centre, new Vector3(half * 4))))
+            float fadesFrom = MathF.Min(half * 2 * FadesFromSizes, FadesWithin);
+            float seen = Maths.ShareBetween(fadesFrom * GoneAtShare, fadesFrom, centre.DistanceTo(view.Eye));
+            if (seen == 0 || !view.Frustum.Touches(Bounds.Around(centre, new Vector3(half * 4))))
                 continue;
 
             var (sin, cos) = MathF.SinCos(particle.Angle * Maths.ToRadians);
@@ -40,7 +50,8 @@ static class ParticlePainter
                 if (flight.Normalized() is var along && along != Vector3.Zero)
                     (right, up) = (Vector3.Cross(along, sight) * half, along * half + flight * (StreakSeconds / 2));
             }
-            sprites.Add(sprite, centre, right, up, style.ColourOf(particle), style.Glows);
+            var colour = style.ColourOf(particle);
+            sprites.Add(sprite, centre, right, up, colour.WithAlpha(colour.A * seen), style.Glows);
         }
     }
 

@@ -13,6 +13,9 @@ public sealed partial class GameManager
         obj.Active = true;
     }
 
+    /// <summary>The player on foot, or the bike while it is ridden.</summary>
+    public SceneObject Whereabouts => controllerType == ControllerType.ThirdPersonController ? player.Object : bike;
+
     /// <param name="trans">The parked bike whose place the ridden one takes.</param>
     public void SetController(ControllerType controllerType, SceneObject? trans)
     {

@@ -16,6 +16,12 @@ public sealed class Pipe : InteractSystem
     const float CarriedScale = 0.55f;
     const float DustLifetime = 1.5f;
 
+    /// <summary>Metres kept between a carried piece and what it is held out of.</summary>
+    const float HeldClear = 0.05f;
+
+    /// <summary>The most that a carried piece is lowered to be seen beneath the pipes, so that it never trails.</summary>
+    const float DeepestSink = 0.35f;
+
     public PipeType pipeType;
 
     /// <summary>A piece fits only the slot with the same number.</summary>
@@ -30,6 +36,12 @@ public sealed class Pipe : InteractSystem
 
     /// <summary>Makes the marker that a piece puts on its ghost when it is picked up.</summary>
     public Func<TargetMarker> ghostMarker = () => new TargetMarker();
+
+    /// <summary>Set once a piece that was picked up has flown into the hands.</summary>
+    bool inHands;
+
+    /// <summary>The carried piece's extent in its own frame.</summary>
+    Bounds shape;
 
     public override void Hit_Activity(bool isHit)
     {
@@ -74,7 +86,8 @@ public sealed class Pipe : InteractSystem
         Object.Find<TargetMarker>()?.Remove();
         Object.Find<Body>()?.Remove();
         Object.Find<Collider>()?.Remove();
-        FlyTo(player.pickedPoint, CarriedScale, SoundEffects.instance?.pickup);
+        shape = Object.Find<MeshRenderer>()?.Mesh.Bounds ?? default;
+        FlyTo(player.pickedPoint, CarriedScale, SoundEffects.instance?.pickup).OnComplete(() => inHands = true);
         pipeSystem.MarkLoosePieces(false);
         pipeTransparent?.Add(ghostMarker());
     }
@@ -91,6 +104,7 @@ public sealed class Pipe : InteractSystem
         pipeSystem.totalFix++;
         Object.Layer = Layer.Named(Data.IgnoreRay);
         Object.Find<Collider>()?.Remove();
+        piece.inHands = false;
         piece.FlyTo(Object, 1, SoundEffects.instance?.dropPoint).OnComplete(Land);
         hub.player.pickedObject = false;
         pipeSystem.MarkLoosePieces(true);
@@ -101,6 +115,46 @@ public sealed class Pipe : InteractSystem
             hub.UI.AddCoins(Wages.ForThePipeline());
             pipeSystem.comp.Raise();
         }
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (inHands && pipeSystem.line is { } line && GM is not null)
+            HoldClear(line, GM.player.playerCamera.Object.DrawnPosition);
+    }
+
+    /// <summary>
+    /// Draws the carried piece back out of the pipes however near the wall the player comes, and lowers it so that
+    /// from the eyes it shows beneath the pipes instead of seeming to cut through them.
+    /// </summary>
+    void HoldClear(SceneObject line, Vector3 eye)
+    {
+        Object.LocalPosition = Vector3.Zero;
+        Matrix4x4.Invert(line.WorldMatrix, out var fromWorld);
+        var held = shape.Transformed(Object.DrawnMatrix * fromWorld);
+        float back = 0;
+        foreach (var box in pipeSystem.keepOut)
+            if (held.Max.X > box.Min.X && held.Min.X < box.Max.X && held.Max.Y > box.Min.Y && held.Min.Y < box.Max.Y)
+                back = Math.Max(back, box.Max.Z + HeldClear - held.Min.Z);
+        var drawnBack = new Bounds(held.Min + Vector3.UnitZ * back, held.Max + Vector3.UnitZ * back);
+        float sink = pipeSystem.keepOut is [var pipes, ..]
+            ? Sink(drawnBack, pipes, Vector3.Transform(eye, fromWorld))
+            : 0;
+        if (back > 0 || sink > 0)
+            Object.LocalPosition = Object.Parent!.ToLocalDirection(line.ToWorldDirection(new Vector3(0, -sink, back)));
+    }
+
+    /// <summary>
+    /// How far the piece must go down to lie below the sight line from the eye to the underside of the pipes' front,
+    /// all in the line's frame. Every piece is tallest in its middle.
+    /// </summary>
+    static float Sink(Bounds held, Bounds pipes, Vector3 eye)
+    {
+        float middle = held.Centre.Z;
+        if (eye.Z <= pipes.Max.Z || middle >= eye.Z)
+            return 0;
+        float sightLine = eye.Y - (eye.Y - pipes.Min.Y) * (eye.Z - middle) / (eye.Z - pipes.Max.Z);
+        return Math.Clamp(held.Max.Y - sightLine, 0, DeepestSink);
     }
 
     Tween FlyTo(SceneObject holder, float scale, SoundClip? sound)

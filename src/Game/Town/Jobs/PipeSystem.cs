@@ -25,6 +25,15 @@ public sealed class PipeSystem : Component, IMiniGame
 
     /// <summary>The loose pieces, shown while it is broken.</summary>
     public SceneObject[] Interactive = [];
+
+    /// <summary>The pipeline along the wall, in whose frame <see cref="keepOut"/> is given.</summary>
+    public SceneObject? line;
+
+    /// <summary>
+    /// What a carried piece is held out of: each reaches back to the wall, so that the piece is drawn back towards
+    /// the yard. The first is the pipes themselves, which it is also held low enough to be seen beneath.
+    /// </summary>
+    public Bounds[] keepOut = [];
     public SceneEvent comp = new();
 
     public void Init(int _time) => Run(JobCall.InitDelay(_time, "Go and fix gass piplines....", SetupMiniGame));
