@@ -73,10 +73,26 @@ static class ShopExterior
             new(new(Window.Min.X, DoorHeight, Front), new(Width / 2, Building.GroundStorey, 0)),
         ];
 
-        // The faces that are seen from inside need corners inside, where the lamps light them.
+        // The faces that are seen from inside need corners inside, where the lamps light them, and a seam at the
+        // dado, below which they take the panelling's colour.
         var lining = Shape.Join(
             pierced
                 .Select(wall => new Bounds(Room.Nearest(wall.Min), Room.Nearest(wall.Max)))
+                .SelectMany(part =>
+                    part.Min.Y < Dado && part.Max.Y > Dado
+                        ?
+                        [
+                            part with
+                            {
+                                Max = part.Max with { Y = Dado },
+                            },
+                            part with
+                            {
+                                Min = part.Min with { Y = Dado },
+                            },
+                        ]
+                        : new[] { part }
+                )
                 .Select(part =>
                     Shape.Quad(part.Size.X, part.Size.Y).Turned(y: 180).At(part.Centre.X, part.Centre.Y, Front - 0.01f)
                 )
@@ -87,7 +103,7 @@ static class ShopExterior
                 Shape.Join(pierced.Select(wall => Shape.Box(wall.Size).At(wall.Centre))).Painted(Cream)
                 + Sleeve(Width, Building.GroundStorey, Depth).Without(Vector3.UnitZ).At(z: -Depth / 2).Painted(Cream),
             Skin =
-                lining.PaintedFaces(point => point.Y < Window.Min.Y ? LabTeal : Mint.Lighter(0.35f)).Glowing(0.35f)
+                lining.PaintedFaces(point => point.Y < Dado ? LabTeal : Mint.Lighter(0.35f)).Glowing(0.35f)
                 + Shape.Tile(DoorWidth, -Front).At(DoorX, 0, Front / 2).Painted(Stone),
             Solids =
             [
