@@ -11,6 +11,10 @@ static class ShopExterior
     const float Depth = 12;
     const float Eaves = Building.GroundStorey + Building.Storey + 0.6f;
 
+    /// <summary>The shops to either side and the houses round the corner stand against all its walls but the front,
+    /// so its roof reaches out only over the street.</summary>
+    static readonly Overhang Neighboured = new(Left: 0, Right: 0, Front: 0.35f, Back: 0);
+
     static readonly Material Sheer = new() { Transparent = true, Unlit = true };
 
     /// <summary>
@@ -128,7 +132,7 @@ static class ShopExterior
                     Sleeve(Width, Eaves - Building.GroundStorey, Depth)
                         .At(y: Building.GroundStorey)
                         .Painted(Mint.Darker(0.05f), Mint.Lighter(0.15f))
-                    + Roofs.Hipped(Width, Depth, 2.6f, 1.6f, Terracotta, courses: 4, overhang: 0.35f).At(y: Eaves),
+                    + Roofs.Hipped(Width, Depth, 2.6f, 1.6f, Terracotta, Neighboured, courses: 4).At(y: Eaves),
             }.At(z: -Depth / 2)
             + window.Row(2, 2.6f).At(4.1f, 5.7f).BothSides()
             + Roofs.Dormer(Mint, Terracotta).Row(3, 4.1f).At(0, Eaves + 0.35f, 0.05f)
