@@ -11,6 +11,10 @@ static class ShopExterior
     const float Depth = 12;
     const float Eaves = Building.GroundStorey + Building.Storey + 0.6f;
 
+    /// <summary>The shops to either side and the houses round the corner stand against all its walls but the front,
+    /// so its roof reaches out only over the street.</summary>
+    static readonly Overhang Neighboured = new(Left: 0, Right: 0, Front: 0.35f, Back: 0);
+
     static readonly Material Sheer = new() { Transparent = true, Unlit = true };
 
     /// <summary>
@@ -73,10 +77,26 @@ static class ShopExterior
             new(new(Window.Min.X, DoorHeight, Front), new(Width / 2, Building.GroundStorey, 0)),
         ];
 
-        // The faces that are seen from inside need corners inside, where the lamps light them.
+        // The faces that are seen from inside need corners inside, where the lamps light them, and a seam at the
+        // dado, below which they take the panelling's colour.
         var lining = Shape.Join(
             pierced
                 .Select(wall => new Bounds(Room.Nearest(wall.Min), Room.Nearest(wall.Max)))
+                .SelectMany(part =>
+                    part.Min.Y < Dado && part.Max.Y > Dado
+                        ?
+                        [
+                            part with
+                            {
+                                Max = part.Max with { Y = Dado },
+                            },
+                            part with
+                            {
+                                Min = part.Min with { Y = Dado },
+                            },
+                        ]
+                        : new[] { part }
+                )
                 .Select(part =>
                     Shape.Quad(part.Size.X, part.Size.Y).Turned(y: 180).At(part.Centre.X, part.Centre.Y, Front - 0.01f)
                 )
@@ -87,7 +107,7 @@ static class ShopExterior
                 Shape.Join(pierced.Select(wall => Shape.Box(wall.Size).At(wall.Centre))).Painted(Cream)
                 + Sleeve(Width, Building.GroundStorey, Depth).Without(Vector3.UnitZ).At(z: -Depth / 2).Painted(Cream),
             Skin =
-                lining.PaintedFaces(point => point.Y < Window.Min.Y ? LabTeal : Mint.Lighter(0.35f)).Glowing(0.35f)
+                lining.PaintedFaces(point => point.Y < Dado ? LabTeal : Mint.Lighter(0.35f)).Glowing(0.35f)
                 + Shape.Tile(DoorWidth, -Front).At(DoorX, 0, Front / 2).Painted(Stone),
             Solids =
             [
@@ -112,7 +132,7 @@ static class ShopExterior
                     Sleeve(Width, Eaves - Building.GroundStorey, Depth)
                         .At(y: Building.GroundStorey)
                         .Painted(Mint.Darker(0.05f), Mint.Lighter(0.15f))
-                    + Roofs.Hipped(Width, Depth, 2.6f, 1.6f, Terracotta, courses: 4, overhang: 0.35f).At(y: Eaves),
+                    + Roofs.Hipped(Width, Depth, 2.6f, 1.6f, Terracotta, Neighboured, courses: 4).At(y: Eaves),
             }.At(z: -Depth / 2)
             + window.Row(2, 2.6f).At(4.1f, 5.7f).BothSides()
             + Roofs.Dormer(Mint, Terracotta).Row(3, 4.1f).At(0, Eaves + 0.35f, 0.05f)

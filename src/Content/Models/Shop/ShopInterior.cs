@@ -7,7 +7,6 @@ namespace Orvo.Content.Models;
 /// <summary>The barber shop's room, with everything that is there before the player furnishes it.</summary>
 static class ShopInterior
 {
-    const float Dado = 1;
     const float Depth = Front - Back;
     const float Middle = (Front + Back) / 2;
 
@@ -23,7 +22,7 @@ static class ShopInterior
             .Holding(
                 Paper(Depth).At(HalfWidth, 0, Middle).Turned(-90),
                 Paper(Depth).At(-HalfWidth, 0, Middle).Turned(90),
-                Paper(2 * HalfWidth).At(0, 0, Back)
+                EndPapers()
             );
 
     /// <summary>The wall that shuts the back room off.</summary>
@@ -183,6 +182,66 @@ static class ShopInterior
             Sprite = Wallpapers.All[0].Pattern,
         };
         return new SceneObject("Wall").Holding(new SceneObject("Wallpaper").At(0, Dado + size.Y / 2, 0).With(sheet));
+    }
+
+    /// <summary>
+    /// The papers on the back wall and on the front wall, in pieces round its window and its door. They are one sheet,
+    /// as the two walls are never papered differently, and each is hung from the same line as the side walls' papers.
+    /// </summary>
+    static SceneObject EndPapers()
+    {
+        var (doorFrom, doorTo) = (DoorX - DoorWidth / 2, DoorX + DoorWidth / 2);
+        (float From, float To, float Bottom, float Top, float Z)[] pieces =
+        [
+            (-HalfWidth, HalfWidth, Dado, Height, Back),
+            (-HalfWidth, Window.Min.X, Dado, DoorHeight, Front - 0.02f),
+            (Window.Max.X, doorFrom, Dado, DoorHeight, Front - 0.02f),
+            (doorTo, HalfWidth, Dado, DoorHeight, Front - 0.02f),
+            (-HalfWidth, HalfWidth, DoorHeight, Height, Front - 0.02f),
+        ];
+
+        // Each faces the room, and its pattern starts at the top corner on the left of somebody facing it.
+        var corners = pieces
+            .SelectMany(piece =>
+            {
+                float facing = piece.Z > Middle ? -1 : 1;
+                var (left, right) = facing > 0 ? (piece.To, piece.From) : (piece.From, piece.To);
+                (float X, float Y)[] outline =
+                [
+                    (left, piece.Top),
+                    (right, piece.Top),
+                    (right, piece.Bottom),
+                    (left, piece.Bottom),
+                ];
+                return outline.Select(corner =>
+                    (
+                        Position: new Vector3(corner.X, corner.Y, piece.Z),
+                        Normal: Vector3.UnitZ * facing,
+                        Uv: new Vector2(HalfWidth - facing * corner.X, Height - corner.Y) / Wallpapers.Repeat
+                    )
+                );
+            })
+            .ToArray();
+        var sheet = new SpriteRenderer(
+            new Mesh
+            {
+                Positions = [.. corners.Select(corner => corner.Position)],
+                Normals = [.. corners.Select(corner => corner.Normal)],
+                Colours = [.. corners.Select(_ => (PackedColour)Colour.White)],
+                Uvs = [.. corners.Select(corner => corner.Uv)],
+                Indices =
+                [
+                    .. Enumerable
+                        .Range(0, pieces.Length)
+                        .SelectMany(piece => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => 4 * piece + corner)),
+                ],
+            }
+        )
+        {
+            Material = Material.Plain,
+            Sprite = Wallpapers.All[0].Pattern,
+        };
+        return new SceneObject("Wall").Holding(new SceneObject("Wallpaper").With(sheet));
     }
 
     static Shape Chequers(int across, int deep, float tile) => Shape.Many(across * deep, i =>

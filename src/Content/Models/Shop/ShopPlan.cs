@@ -14,6 +14,9 @@ public static class ShopPlan
     public const float Partition = -6.7f;
     public const float Back = -11.3f;
 
+    /// <summary>Where the panelling stops and the wallpaper starts.</summary>
+    public const float Dado = 1;
+
     public const float DoorX = 1.9f;
     public const float DoorWidth = 1.7f;
     public const float DoorHeight = 2.7f;

@@ -135,11 +135,32 @@ sealed class Building
         var roof = kind switch
         {
             RoofKind.Gable => Roofs
-                .Gabled(depth, width, rise, Tiles, lot.Wall.Lighter(0.08f), overhang: 0.35f)
+                .Gabled(
+                    depth,
+                    width,
+                    rise,
+                    Tiles,
+                    lot.Wall.Lighter(0.08f),
+                    Overhang.Within(lot, 0.35f).BeforeQuarterTurn()
+                )
                 .Turned(y: 90),
-            RoofKind.Eaves => Roofs.Gabled(width - 0.02f, depth, rise, Tiles, lot.Wall.Lighter(0.08f), overhang: 0.4f),
-            RoofKind.Hipped => Roofs.Hipped(width, depth, rise, Math.Min(width, depth) / 2 + 0.3f, Tiles),
-            _ => Roofs.Hipped(width, depth, rise, 1.5f, Tiles, courses: 4, overhang: 0.35f),
+            RoofKind.Eaves => Roofs.Gabled(
+                width - 0.02f,
+                depth,
+                rise,
+                Tiles,
+                lot.Wall.Lighter(0.08f),
+                Overhang.Within(lot, 0.4f)
+            ),
+            RoofKind.Hipped => Roofs.Hipped(
+                width,
+                depth,
+                rise,
+                Math.Min(width, depth) / 2 + 0.3f,
+                Tiles,
+                Overhang.Within(lot, 0.45f)
+            ),
+            _ => Roofs.Hipped(width, depth, rise, 1.5f, Tiles, Overhang.Within(lot, 0.35f), courses: 4),
         };
         var dormer = Roofs.Dormer(lot.Wall, Tiles);
         var attic = kind switch

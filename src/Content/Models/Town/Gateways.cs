@@ -35,7 +35,9 @@ static class Gateways
                     .Painted(lot.Wall)
                     .Glowing(Bounce)
                     .At(z: -depth / 2)
-                + Roofs.Hipped(lot.Width, depth, 4.2f, 6.5f, tiles).At(0, Height, -depth / 2),
+                + Roofs
+                    .Hipped(lot.Width, depth, 4.2f, 6.5f, tiles, Overhang.Within(lot, 0.45f))
+                    .At(0, Height, -depth / 2),
             Trim = Ledge(lot.Width, 0.22f, 0.14f).Painted(Palette.Snow).At(y: 7.2f),
         };
         return house

@@ -27,36 +27,74 @@ static class Roofs
         Colour gable,
         float overhang = 0.45f,
         int courses = 6
+    ) => Gabled(length, span, rise, tiles, gable, Overhang.All(overhang), courses);
+
+    public static Shape Gabled(
+        float length,
+        float span,
+        float rise,
+        Colour tiles,
+        Colour gable,
+        Overhang overhang,
+        int courses = 6
     )
     {
-        float half = span / 2 + overhang;
-        float eave = -rise * overhang / (span / 2);
-        float full = length + 2 * overhang;
-        var (foot, ridge) = (new Vector3(0, eave + Boards, half), new Vector3(0, rise + Boards, 0));
-        float slope = foot.DistanceTo(ridge);
-        Shape[] course = [Tiles(UnitCourse, tiles, 0), Tiles(UnitCourse, tiles, 1)];
-        var tiling = Shape
-            .Many(courses, i => course[i % 2].Scaled(full, slope / courses, 1).At(y: slope * i / courses))
-            .Turned(x: -(ridge - foot).AngleTo(Vector3.UnitY))
-            .At(foot);
-        var (x, drop) = (new Vector3(full / 2, 0, 0), new Vector3(0, -Boards, 0));
-        var barge = Shape.Face(x, foot + x, ridge + x, ridge + x + drop, foot + x + drop).BothSides();
-        var fascia = Shape.Face(Vector3.UnitZ, foot + x, foot - x, foot - x + drop, foot + x + drop);
-        var soffit = Shape.Face(drop, foot + x + drop, foot - x + drop, ridge - x + drop, ridge + x + drop);
-        var end = Shape.Face(x, new(length / 2, 0, span / 2), new(length / 2, rise, 0), new(length / 2, 0, -span / 2));
-        var capping = Shape.Face(
-            Vector3.UnitY,
-            ridge + x + Cap,
-            ridge - x + Cap,
-            Vector3.Lerp(ridge, foot, 0.05f) - x + Cap,
-            Vector3.Lerp(ridge, foot, 0.05f) + x + Cap
+        var (left, right) = (
+            new Vector3(length / 2 + overhang.Left, 0, 0),
+            new Vector3(-length / 2 - overhang.Right, 0, 0)
         );
-        return (
-                tiling
+        var drop = new Vector3(0, -Boards, 0);
+        Shape[] course = [Tiles(UnitCourse, tiles, 0), Tiles(UnitCourse, tiles, 1)];
+
+        // The slope that comes down on the +z side.
+        Shape Slope(float reach)
+        {
+            var (foot, ridge) = (
+                new Vector3(0, Boards - rise * reach / (span / 2), span / 2 + reach),
+                new Vector3(0, rise + Boards, 0)
+            );
+            float slope = foot.DistanceTo(ridge);
+            var tiling = Shape
+                .Many(courses, i =>
+                    course[i % 2]
+                        .Scaled(left.X - right.X, slope / courses, 1)
+                        .At((left.X + right.X) / 2, slope * i / courses)
+                )
+                .Turned(x: -(ridge - foot).AngleTo(Vector3.UnitY))
+                .At(foot);
+            var barge =
+                Shape.Face(Vector3.UnitX, foot + left, ridge + left, ridge + left + drop, foot + left + drop)
+                + Shape.Face(-Vector3.UnitX, foot + right, ridge + right, ridge + right + drop, foot + right + drop);
+            var fascia = Shape.Face(Vector3.UnitZ, foot + left, foot + right, foot + right + drop, foot + left + drop);
+            var soffit = Shape.Face(
+                drop,
+                foot + left + drop,
+                foot + right + drop,
+                ridge + right + drop,
+                ridge + left + drop
+            );
+            var capping = Shape.Face(
+                Vector3.UnitY,
+                ridge + left + Cap,
+                ridge + right + Cap,
+                Vector3.Lerp(ridge, foot, 0.05f) + right + Cap,
+                Vector3.Lerp(ridge, foot, 0.05f) + left + Cap
+            );
+            return tiling
                 + capping.Painted(tiles.Lighter(0.3f))
                 + (barge + fascia).Painted(Palette.Snow)
-                + soffit.Painted(gable.Darker(0.15f))
-            ).BothEnds() + end.Painted(gable).Glowing(Bounce).BothSides();
+                + soffit.Painted(gable.Darker(0.15f));
+        }
+
+        var end = Shape.Face(
+            Vector3.UnitX,
+            new(length / 2, 0, span / 2),
+            new(length / 2, rise, 0),
+            new(length / 2, 0, -span / 2)
+        );
+        return Slope(overhang.Front)
+            + Slope(overhang.Back).Scaled(1, 1, -1)
+            + end.Painted(gable).Glowing(Bounce).BothSides();
     }
 
     /// <summary>Slopes on all four sides, each reaching <paramref name="inset"/> in from the eaves.</summary>
@@ -68,20 +106,49 @@ static class Roofs
         Colour tiles,
         int courses = 5,
         float overhang = 0.45f
+    ) => Hipped(length, span, rise, inset, tiles, Overhang.All(overhang), courses);
+
+    /// <summary>
+    /// Slopes on all four sides, each reaching <paramref name="inset"/> in from eaves that reach out as far as the
+    /// longest <paramref name="overhang"/>. A slope that reaches out less starts further in, steeper, and meets the
+    /// others at the same height.
+    /// </summary>
+    public static Shape Hipped(
+        float length,
+        float span,
+        float rise,
+        float inset,
+        Colour tiles,
+        Overhang overhang,
+        int courses = 5
     )
     {
-        var eaves = new Vector2(length, span) + new Vector2(2 * overhang);
+        float most = overhang.Longest;
         Vector3[] Level(float share)
         {
-            var size = Vector2.Max(eaves - new Vector2(2 * inset * share), new Vector2(0.02f));
-            return Contour.Level(Contour.Rectangle(size.X, size.Y), Boards + rise * share);
+            var half = Vector2.Max(
+                new Vector2(length, span) / 2 + new Vector2(most - inset * share),
+                new Vector2(0.01f)
+            );
+            float Edge(float halfWidth, float reach) => MathF.Max(halfWidth - (most - reach) * (1 - share), 0.01f);
+            var (left, right) = (Edge(half.X, overhang.Left), -Edge(half.X, overhang.Right));
+            var (front, back) = (Edge(half.Y, overhang.Front), -Edge(half.Y, overhang.Back));
+            return Contour.Level(
+                [new(left, front), new(right, front), new(right, back), new(left, back)],
+                Boards + rise * share
+            );
         }
 
+        var eaves = Level(0);
+        var (from, to) = (eaves[2], eaves[0]);
         return Shape.Many(courses, i =>
                 Tiles(Shape.Band(Level(i / (float)courses), Level((i + 1f) / courses)), tiles, i)
             )
             + Shape.Face(Vector3.UnitY, Level(1)).Painted(tiles.Lighter(0.12f))
-            + Shape.Box(eaves.X, Boards, eaves.Y).Painted(Palette.Snow).At(y: Boards / 2 - 0.01f);
+            + Shape
+                .Box(to.X - from.X, Boards, to.Z - from.Z)
+                .Painted(Palette.Snow)
+                .At((from.X + to.X) / 2, Boards / 2 - 0.01f, (from.Z + to.Z) / 2);
     }
 
     /// <summary>A deck behind a parapet.</summary>
@@ -102,4 +169,23 @@ static class Roofs
     // Each course lies in the shade of the one above it.
     static Shape Tiles(Shape course, Colour tiles, int number) =>
         course.Painted(tiles.Lighter(0.07f + 0.03f * (number % 2)), tiles.Darker(0.12f));
+}
+
+/// <summary>How far a roof reaches out past each of its walls, named as on a house that faces +z.</summary>
+readonly record struct Overhang(float Left, float Right, float Front, float Back)
+{
+    public static Overhang All(float reach) => new(reach, reach, reach, reach);
+
+    /// <summary>As far out all round, but not past the walls that a neighbour's house stands against.</summary>
+    public static Overhang Within(Lot lot, float reach)
+    {
+        float Past(LotSides wall) => lot.Abutted.HasFlag(wall) ? 0 : reach;
+        return new(Past(LotSides.Left), Past(LotSides.Right), reach, Past(LotSides.Back));
+    }
+
+    public float Longest => MathF.Max(MathF.Max(Left, Right), MathF.Max(Front, Back));
+
+    /// <summary>What a roof has to be built with that is then turned a quarter round (y: 90) to reach out as this
+    /// says.</summary>
+    public Overhang BeforeQuarterTurn() => new(Left: Back, Right: Front, Front: Left, Back: Right);
 }

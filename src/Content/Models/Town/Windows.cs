@@ -14,18 +14,18 @@ static class Windows
     public static Scenery Wide { get; } = Sash(1.9f, Height);
     public static Scenery Small { get; } = Sash(0.8f, 0.9f);
 
+    const int ArchSteps = 5;
+    static readonly Vector2[] ArchSurround = Contour.Arch(1.5f, 2.3f, ArchSteps);
+    static readonly Vector2[] ArchPane = Contour.Arch(1.2f, 2, ArchSteps);
+
     public static Scenery Arched { get; } =
         new()
         {
             Skin =
-                Shape.Polygon(Contour.Arch(1.5f, 2.3f, 5)).Painted(Palette.Snow).At(y: -1.1f, z: 0.04f)
-                + Shape
-                    .Polygon(Contour.Arch(1.2f, 2, 5))
-                    .Painted(Palette.DeepGlass, Palette.Glass)
-                    .Glossy()
-                    .At(y: -0.95f, z: 0.07f),
+                Shape.Polygon(ArchSurround).Painted(Palette.Snow).At(y: -1.1f, z: 0.04f)
+                + Shape.Polygon(ArchPane).Painted(Palette.DeepGlass, Palette.Glass).Glossy().At(y: -0.95f, z: 0.07f),
             Trim = (Bars(1.2f, 2) + Ledge(1.75f, 0.14f, 0.26f).At(y: -1.1f)).Painted(Palette.Snow),
-            Fine = Ledge(0.3f, 0.4f, 0.16f).Painted(Palette.Stone).At(y: 1.2f) + Glint(1.2f, 1.4f),
+            Fine = Keystone(Crown(ArchSurround) - 1.1f, Crown(ArchPane) - 0.95f).At(z: 0.05f) + Glint(1.2f, 1.4f),
         };
 
     public static Scenery Round { get; } =
@@ -92,6 +92,24 @@ static class Windows
                 new(from + breadth, 0.5f, 0),
                 new(from, 0.5f, 0)
             );
+    }
+
+    /// <summary>The highest point of an arch's outline, where its top is flat between the last two steps.</summary>
+    static float Crown(Vector2[] arch) => arch.Max(point => point.Y);
+
+    /// <summary>A wedge in the surround of an arch, from its crown down to the glass, wider at the top.</summary>
+    static Shape Keystone(float top, float bottom)
+    {
+        float height = top - bottom;
+        return Shape
+            .Face(
+                Vector3.UnitZ,
+                new(-0.9f * height, top, 0),
+                new(0.9f * height, top, 0),
+                new(0.55f * height, bottom, 0),
+                new(-0.55f * height, bottom, 0)
+            )
+            .Painted(Palette.Stone);
     }
 
     static Shape Bars(float width, float height) =>

@@ -26,5 +26,11 @@ public sealed class Frontage
         Plots = plots;
     }
 
+    Frontage(IReadOnlyList<Plot> plots) => Plots = plots;
+
     public IReadOnlyList<Plot> Plots { get; }
+
+    /// <summary>The same plots with their lots changed.</summary>
+    public Frontage Relotted(Func<Plot, Lot> change) =>
+        new([.. Plots.Select(plot => plot with { Lot = change(plot) })]);
 }

@@ -9,21 +9,71 @@ namespace Orvo.Content.Scenes;
 public static partial class TownPlan
 {
     public static IReadOnlyList<Frontage> Frontages { get; } =
-    [
-        .. BarberBlock(BlockAt(0, -1)),
-        .. TownHallBlock(BlockAt(-1, 0)),
-        .. BakeryBlock(BlockAt(0, 1)),
-        .. HotelBlock(BlockAt(1, 0)),
-        .. LabBlock(BlockAt(-1, -1)),
-        .. CottageBlock(BlockAt(-1, 1)),
-        .. OfficeBlock(BlockAt(1, -1)),
-        OuterRow(North, LotKind.Gatehouse),
-        OuterRow(East, LotKind.Tunnel),
-        OuterRow(South, LotKind.Gatehouse),
-        OuterRow(West, LotKind.Tunnel),
-    ];
+        Abutting([
+            .. BarberBlock(BlockAt(0, -1)),
+            .. TownHallBlock(BlockAt(-1, 0)),
+            .. BakeryBlock(BlockAt(0, 1)),
+            .. HotelBlock(BlockAt(1, 0)),
+            .. LabBlock(BlockAt(-1, -1)),
+            .. CottageBlock(BlockAt(-1, 1)),
+            .. OfficeBlock(BlockAt(1, -1)),
+            OuterRow(North, LotKind.Gatehouse),
+            OuterRow(East, LotKind.Tunnel),
+            OuterRow(South, LotKind.Gatehouse),
+            OuterRow(West, LotKind.Tunnel),
+        ]);
 
     public static IEnumerable<Plot> Plots => Frontages.SelectMany(frontage => frontage.Plots);
+
+    /// <summary>Tells each house in a row which of its walls another house stands against, in its own row or round
+    /// the corner of the block.</summary>
+    static Frontage[] Abutting(Frontage[] frontages)
+    {
+        var builtUp = frontages.SelectMany(row => row.Plots).Where(plot => plot.Lot.IsBuiltUp).ToArray();
+        return
+        [
+            .. frontages.Select(row =>
+                row.Relotted(plot =>
+                    plot.Lot.IsTerraced ? plot.Lot with { Abutted = AbuttedWalls(plot, builtUp) } : plot.Lot
+                )
+            ),
+        ];
+    }
+
+    static LotSides AbuttedWalls(Plot plot, Plot[] builtUp)
+    {
+        const float Outwards = 0.3f;
+        var (half, depth) = (plot.Lot.Width / 2, plot.Lot.Depth);
+
+        // A few points along the wall, just beyond it, given in the plot's own terms: across from the middle of its
+        // front, and in from the front.
+        bool Abutted(Vector2 from, Vector2 to, Vector2 outwards) =>
+            Enumerable
+                .Range(0, 5)
+                .Select(i => Vector2.Lerp(from, to, (i + 0.5f) / 5) + outwards * Outwards)
+                .Select(point => plot.Front.Moved(right: point.X, ahead: -point.Y).Position)
+                .Any(point => builtUp.Any(other => other != plot && Covers(other, point)));
+
+        var sides = LotSides.None;
+        if (Abutted(new(half, 0), new(half, depth), Vector2.UnitX))
+            sides |= LotSides.Left;
+        if (Abutted(new(-half, 0), new(-half, depth), -Vector2.UnitX))
+            sides |= LotSides.Right;
+        if (Abutted(new(-half, depth), new(half, depth), Vector2.UnitY))
+            sides |= LotSides.Back;
+        return sides;
+    }
+
+    /// <summary>Whether a point on the ground lies on the plot.</summary>
+    static bool Covers(Plot plot, Vector3 point)
+    {
+        var front = plot.Front;
+        var offset = point - front.Position;
+        var right = front.Rotation.Rotate(Vector3.UnitX);
+        float across = Vector3.Dot(offset, right);
+        float back = -Vector3.Dot(offset, front.Forward);
+        return Math.Abs(across) < plot.Lot.Width / 2 && back > 0 && back < plot.Lot.Depth;
+    }
 
     static Plot PlotOf(LotKind kind) => Plots.First(plot => plot.Lot.Kind == kind);
 
