@@ -53,13 +53,15 @@ static class Viewer
         using var window = GameWindow.Open(given.GetValue(Size));
         string? sceneName = given.GetValue(SceneName);
         if (sceneName is not null)
+        {
             Load(studio, sceneName, given.GetValue(Mode));
-        if (
-            given.GetValue(Park) is { } spot
-            && studio.App.Stage.Main.Objects.SelectMany(root => root.AllBelow<BikeShifter>()).FirstOrDefault()
-                is { } bike
-        )
-            (bike.Object.Position, bike.Object.Rotation) = (spot, Turn.Yaw(given.GetValue(ParkHeading)));
+            if (
+                given.GetValue(Park) is { } spot
+                && studio.App.Stage.Main.Objects.SelectMany(root => root.AllBelow<BikeShifter>()).FirstOrDefault()
+                    is { } bike
+            )
+                (bike.Object.Position, bike.Object.Rotation) = (spot, Turn.Yaw(given.GetValue(ParkHeading)));
+        }
         else if (Find(given.GetValue(ModelName)) is { } build)
             studio.Show(build());
         else

@@ -33,6 +33,7 @@ public class PresentationTests : TestTrack
         var wall = Block(anchor + new Vector3(0, 2, -3), new(6, 6, 0.2f));
         Play(0.02);
         Assert.Equal(anchor.Z - 2.9f, camera.Object.Position.Z, 0.01f);
+        Assert.Equal(anchor.Y + 2, camera.Object.Position.Y, 0.01f);
 
         wall.Active = false;
         Play(0.02);

@@ -11,10 +11,10 @@ static class Yards
             Paved = Shape.Tile(lot.Width, lot.Forecourt).Painted(stones ?? Palette.Pavement).At(z: -lot.Forecourt / 2),
         };
 
-    /// <summary>A gap between two houses, closed by a garden wall with a notice on it.</summary>
     /// <summary>Where a nook's notice hangs on its wall, from the foot of the wall's face.</summary>
     public static readonly Bounds NookNotice = Bounds.Around(new(0, 2.7f, 0.05f), new(3, 0.56f, 0.14f));
 
+    /// <summary>A gap between two houses, closed by a garden wall with a notice on it.</summary>
     public static Scenery Nook(Lot lot, string notice, Colour board, Colour ink)
     {
         const float WallHeight = 3.1f;
@@ -23,8 +23,11 @@ static class Yards
         {
             Mass = Wall(lot.Width, WallHeight, Palette.Coral).At(z: -0.18f),
             Trim =
-                Shape.Box(NookNotice.Size.X, NookNotice.Size.Y, 0.1f, 0.04f).Painted(board).At(0, 2.7f, 0.03f)
-                + Lettering.Flat(notice, 0.3f, 2.6f).Painted(ink).At(0, 2.7f, 0.1f),
+                Shape
+                    .Box(NookNotice.Size.X, NookNotice.Size.Y, 0.1f, 0.04f)
+                    .Painted(board)
+                    .At(0, NookNotice.Centre.Y, 0.03f)
+                + Lettering.Flat(notice, 0.3f, 2.6f).Painted(ink).At(0, NookNotice.Centre.Y, 0.1f),
             Fine = Bricks(lot.Width, WallHeight, dice),
         };
         var behind =

@@ -53,10 +53,10 @@ public static partial class TownPlan
     /// <summary>In a paved nook, with 2 m clear all round.</summary>
     public static Place Hydrant => PlotOf(LotKind.HydrantNook).Front.Moved(ahead: -1);
 
-    /// <summary>In a paved nook, with a wall 0.6 m behind it.</summary>
     /// <summary>How far the electricity box stands out from its nook's wall.</summary>
     public const float ElectricityBoxOut = 0.6f;
 
+    /// <summary>In a paved nook, with a wall <see cref="ElectricityBoxOut"/> behind it.</summary>
     public static Place ElectricityBox => PlotOf(LotKind.ElectricityNook).Door.Moved(ahead: ElectricityBoxOut);
 
     /// <summary>The middle of a clear yard 14 m wide and 10 m deep, which is open to the street.</summary>

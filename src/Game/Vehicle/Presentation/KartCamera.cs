@@ -184,10 +184,13 @@ public sealed class KartCamera : Component
         float low = Math.Min(lowHeight, height);
         var ideal = tempRot!.Position;
         var lowIdeal = ideal + anchor.Up * (low - height);
+        // Under a ceiling the point above the kart keeps clear of it by the lens's near distance, or by the ball's
+        // radius, which must not start inside it.
         float clearance = Math.Max(castRadius, cam!.Near);
-        float ceiling = Cast.Line(anchor.Position, anchor.Position + anchor.Up * height, castMask)?.Distance ?? height;
-        var highPoint = anchor.Position + anchor.Up * Math.Min(height, ceiling - clearance);
-        var lowPoint = anchor.Position + anchor.Up * Math.Min(low, ceiling - clearance);
+        var overhead = Cast.Line(anchor.Position, anchor.Position + anchor.Up * (height + castRadius), castMask);
+        float top = overhead is { } ceiling ? Math.Min(height, ceiling.Distance - clearance) : height;
+        var highPoint = anchor.Position + anchor.Up * top;
+        var lowPoint = anchor.Position + anchor.Up * Math.Min(low, top);
 
         // Only a blocked camera looks for a lower way, and only a sunk one for the way back up.
         float high = Blocked(highPoint, ideal);
