@@ -271,6 +271,15 @@ public sealed class MarkerOverlay : Widget
 
         var disc = Rect.Around(spot, new Vector2(2 * BadgeRadius + 4));
         var box = Rect.Between(Vector2.Min(disc.Min, label.Min), Vector2.Max(disc.Max, label.Max));
+        if (!inSight)
+        {
+            // The chevrons, as far out as they nudge, are the badge's too.
+            var chevrons = Rect.Around(
+                spot + pointing * (BadgeRadius + ChevronSize / 2 + NudgeDistance),
+                new Vector2(ChevronSize)
+            );
+            box = Rect.Between(Vector2.Min(box.Min, chevrons.Min), Vector2.Max(box.Max, chevrons.Max));
+        }
         return new Badge(
             marker,
             point,
