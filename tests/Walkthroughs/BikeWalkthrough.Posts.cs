@@ -76,9 +76,9 @@ public static partial class BikeWalkthrough
     }
 
     /// <summary>
-    /// Rides and then stops, while the camera is to come in no more than a little in any frame but for a wall, never to stand in a
-    /// wall, an awning or a bough, to go through a post, which gives way, no slower than a passing post takes, and to
-    /// let nothing hide the rider for longer than that either.
+    /// Rides and then stops, while the camera is to come in no more than a little in any frame but in front of a wall,
+    /// never to stand in a wall, an awning or a bough, to go through a post, which gives way, no slower than a passing
+    /// post takes, and to let nothing hide the rider for longer than that either.
     /// </summary>
     static void WatchingCamera(Autopilot player, Action ride)
     {

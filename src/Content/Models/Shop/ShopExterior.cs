@@ -11,8 +11,10 @@ static class ShopExterior
     const float Depth = 12;
     const float Eaves = Building.GroundStorey + Building.Storey + 0.6f;
 
-    /// <summary>The shops to either side and the houses round the corner stand against all its walls but the front,
-    /// so its roof reaches out only over the street.</summary>
+    /// <summary>
+    /// The shops to either side and the houses round the corner stand against all its walls but the front,
+    /// so its roof reaches out only over the street.
+    /// </summary>
     static readonly Overhang Neighboured = new(Left: 0, Right: 0, Front: 0.35f, Back: 0);
 
     static readonly Material Sheer = new() { Transparent = true, Unlit = true };

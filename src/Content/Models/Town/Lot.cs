@@ -23,8 +23,10 @@ public sealed record Lot(LotKind Kind, float Width)
     /// <inheritdoc cref="OpenLeft"/>
     public bool OpenRight { get; init; } = true;
 
-    /// <summary>The walls that a neighbour's house stands against, along the row or round the corner of the block.
-    /// The roof stops at them rather than reach over the neighbour's.</summary>
+    /// <summary>
+    /// The walls that a neighbour's house stands against, along the row or round the corner of the block.
+    /// The roof stops at them rather than reach over the neighbour's.
+    /// </summary>
     public LotSides Abutted { get; init; }
 
     /// <summary>Decides everything that the plan leaves open, so that no two houses are alike.</summary>
@@ -33,8 +35,10 @@ public sealed record Lot(LotKind Kind, float Width)
     /// <summary>Whether it is built from side to side.</summary>
     public bool IsTerraced => Kind is LotKind.Shop or LotKind.Townhouse or LotKind.Flats or LotKind.Gatehouse;
 
-    /// <summary>Whether its house fills it from side to side and to the back, so that it stands against whatever
-    /// house is built on the far side of any of those edges.</summary>
+    /// <summary>
+    /// Whether its house fills it from side to side and to the back, so that it stands against whatever
+    /// house is built on the far side of any of those edges.
+    /// </summary>
     public bool IsBuiltUp =>
         IsTerraced || Kind is LotKind.BarberShop or LotKind.TownHall or LotKind.Lab or LotKind.Office;
 

@@ -185,7 +185,9 @@ readonly record struct Overhang(float Left, float Right, float Front, float Back
 
     public float Longest => MathF.Max(MathF.Max(Left, Right), MathF.Max(Front, Back));
 
-    /// <summary>What a roof has to be built with that is then turned a quarter round (y: 90) to reach out as this
-    /// says.</summary>
+    /// <summary>
+    /// What a roof has to be built with that is then turned a quarter round (y: 90) to reach out as this
+    /// says.
+    /// </summary>
     public Overhang BeforeQuarterTurn() => new(Left: Back, Right: Front, Front: Left, Back: Right);
 }

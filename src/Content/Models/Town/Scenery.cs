@@ -9,8 +9,10 @@ public sealed record Scenery
     /// <summary>Far enough for a landmark's sign to be read across the town, even at the lowest detail.</summary>
     public const float SignRange = 110;
 
-    /// <summary>Where <see cref="Shaped"/> gives way to <see cref="Outline"/>: far enough that a wobble of a hand's
-    /// breadth is smaller than a pixel, even at the lowest detail.</summary>
+    /// <summary>
+    /// Where <see cref="Shaped"/> gives way to <see cref="Outline"/>: far enough that a wobble of a hand's
+    /// breadth is smaller than a pixel, even at the lowest detail.
+    /// </summary>
     public const float OutlineRange = 90;
 
     public static Scenery None { get; } = new();

@@ -25,8 +25,10 @@ public static partial class TownPlan
 
     public static IEnumerable<Plot> Plots => Frontages.SelectMany(frontage => frontage.Plots);
 
-    /// <summary>Tells each house in a row which of its walls another house stands against, in its own row or round
-    /// the corner of the block.</summary>
+    /// <summary>
+    /// Tells each house in a row which of its walls another house stands against, in its own row or round
+    /// the corner of the block.
+    /// </summary>
     static Frontage[] Abutting(Frontage[] frontages)
     {
         var builtUp = frontages.SelectMany(row => row.Plots).Where(plot => plot.Lot.IsBuiltUp).ToArray();

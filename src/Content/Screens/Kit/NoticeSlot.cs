@@ -33,7 +33,7 @@ public sealed class NoticeSlot : Widget
     public static bool Taken => GameManager.instance?.UI.instantPanel.ActiveInScene == true || AboutAds;
 
     /// <summary>The tallest word about ads, and the gap below it.</summary>
-    const float AdWordRoom = 72 + 10;
+    const float AdWordRoom = AdNotices.Tallest + 10;
 
     /// <summary>
     /// Puts a notice in the place: its top at the screen's margin, or its middle on the store's header. One that makes

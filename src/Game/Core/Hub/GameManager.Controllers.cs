@@ -26,7 +26,6 @@ public sealed partial class GameManager
             bike.Get<Kart>().PlaceAt(trans.Position, trans.Rotation);
 
         offScreenIndicator.Camera = walking ? player.playerCamera : playerBike.biekCam;
-        offScreenIndicator.Measured = walking ? player.Object : bike;
         UI.currentCnvs = walking ? UI.thirdPersonCnvs : UI.BikeCnvs;
         UI.pauseBtn?.SetParent(UI.currentCnvs, keepWorldPose: false);
 
@@ -38,6 +37,7 @@ public sealed partial class GameManager
         UI.BikeCnvs.Active = !walking;
         UI.miniMap.Active = !shopOpen;
         this.controllerType = controllerType;
+        offScreenIndicator.Measured = Whereabouts;
     }
 
     void Park(BikeShifter parked)
