@@ -75,9 +75,10 @@ sealed class Readouts
 
     /// <summary>
     /// Keeps the message in the notice place. Over the store it is narrower and flatter, to fit between the shop's name
-    /// and the purse. It stands just below a word about ads that has the place. It waits unseen, its time running on,
-    /// while a panel or a full-screen ad lies in front of it, which would cut across it (over the store, a panel on the
-    /// page too), and over the store while a word about ads has the place.
+    /// and the purse. It stands just below a word about ads that has the place. It waits unseen while a panel or a
+    /// full-screen ad lies in front of it, which would cut across it (over the store, a panel on the page too), and over
+    /// the store while a word about ads has the place. Behind the pause panel and a full-screen ad the game's time
+    /// stands still, and so does the message's.
     /// </summary>
     sealed class MessagePlace : Widget
     {
