@@ -7,6 +7,11 @@ static class Roofs
 {
     const float Boards = 0.2f;
 
+    /// <summary>How broad the coping of a party wall is, and how far it stands up out of the tiles.</summary>
+    const float PartyWall = 0.3f;
+
+    const float Upstand = 0.12f;
+
     static readonly Vector3 Cap = new(0, 0.04f, 0);
     static readonly Shape UnitCourse = Shape.Quad(1, 1).At(y: 0.5f);
 
@@ -44,6 +49,11 @@ static class Roofs
             new Vector3(-length / 2 - overhang.Right, 0, 0)
         );
         var drop = new Vector3(0, -Boards, 0);
+
+        // A house stands against its neighbour where its roof stops at the wall. There the barge board would show
+        // through the seam, so the wall on its left rises through the tiles instead and hides the seam, and the
+        // neighbour's own roof stops against it with no board on that side.
+        var (walledLeft, walledRight) = (overhang.Left == 0, overhang.Right == 0);
         Shape[] course = [Tiles(UnitCourse, tiles, 0), Tiles(UnitCourse, tiles, 1)];
 
         // The slope that comes down on the +z side.
@@ -63,8 +73,8 @@ static class Roofs
                 .Turned(x: -(ridge - foot).AngleTo(Vector3.UnitY))
                 .At(foot);
             var barge =
-                Shape.Face(Vector3.UnitX, foot + left, ridge + left, ridge + left + drop, foot + left + drop)
-                + Shape.Face(-Vector3.UnitX, foot + right, ridge + right, ridge + right + drop, foot + right + drop);
+                (walledLeft ? Shape.Empty : Barge(Vector3.UnitX, left, drop, Vector3.Zero))
+                + (walledRight ? Shape.Empty : Barge(-Vector3.UnitX, right, drop, Vector3.Zero));
             var fascia = Shape.Face(Vector3.UnitZ, foot + left, foot + right, foot + right + drop, foot + left + drop);
             var soffit = Shape.Face(
                 drop,
@@ -83,7 +93,29 @@ static class Roofs
             return tiling
                 + capping.Painted(tiles.Lighter(0.3f))
                 + (barge + fascia).Painted(Palette.Snow)
-                + soffit.Painted(gable.Darker(0.15f));
+                + soffit.Painted(gable.Darker(0.15f))
+                + (walledLeft ? Wall() : Shape.Empty);
+
+            Shape Barge(Vector3 outwards, Vector3 end, Vector3 low, Vector3 high) =>
+                Shape.Face(outwards, foot + end + high, ridge + end + high, ridge + end + low, foot + end + low);
+
+            // It reaches a hair past the end of the tiles, over the gap between this roof and the next.
+            Shape Wall()
+            {
+                var up = new Vector3(0, Upstand, 0);
+                var (inner, outer) = (left - new Vector3(PartyWall, 0, 0), left + new Vector3(0.02f, 0, 0));
+                var along = ridge - foot;
+                var across = Vector3.Normalize(new Vector3(0, -along.Z, along.Y));
+                var coping = Shape.Face(
+                    across,
+                    foot + inner + up,
+                    foot + outer + up,
+                    ridge + outer + up,
+                    ridge + inner + up
+                );
+                return coping.Painted(Palette.Snow)
+                    + Barge(Vector3.UnitX, outer, drop, up).Painted(gable).Glowing(Bounce);
+            }
         }
 
         var end = Shape.Face(
