@@ -109,7 +109,8 @@ static class Windows
                 new(0.55f * height, bottom, 0),
                 new(-0.55f * height, bottom, 0)
             )
-            .Painted(Palette.Stone);
+            // A warm stone, so that it reads as a stone set in the white surround and not as a hole in it.
+            .Painted(Palette.Sand.Lighter(0.35f));
     }
 
     static Shape Bars(float width, float height) =>
