@@ -62,6 +62,22 @@ public static partial class BikeWalkthrough
             player.Shot("turning-by-fir");
             RideAlong(player, new Vector3(Road + 14, 0, Fence), speed: 6);
         });
+
+        // Backing away from the corner, and then back towards the house front with the bars turned.
+        player.RideTo(new Vector3(West, 0, posts[0] + 9), within: 1.5f);
+        player.KeepOn(
+            () => player.RideTowards(new Vector3(West, 0, -Road), 3),
+            () => player.Position.Z > posts[0] + 11
+        );
+        player.StopBike();
+        WatchingCamera(player, () =>
+        {
+            player.HoldFor(3, Key.S);
+            player.HoldFor(0.6, Key.W);
+            player.HoldFor(2, Key.S, Key.A);
+            player.Shot("reversing-to-the-wall");
+            player.HoldFor(2.5, Key.W, Key.D);
+        });
     }
 
     /// <summary>Along the line from where the bike is, aiming a little ahead on it.</summary>
@@ -78,7 +94,8 @@ public static partial class BikeWalkthrough
     /// <summary>
     /// Rides and then stops, while the camera is to come in no more than a little in any frame but in front of a wall,
     /// never to stand in a wall, an awning or a bough, to go through a post, which gives way, no slower than a passing
-    /// post takes, and to let nothing hide the rider for longer than that either.
+    /// post takes, and to let nothing hide the rider for longer than that either, nor to lose the bike out of the
+    /// picture, nor to come so near the helmet that it fills the picture.
     /// </summary>
     static void WatchingCamera(Autopilot player, Action ride)
     {
@@ -88,7 +105,9 @@ public static partial class BikeWalkthrough
         var solid = LayerMask.Of(Layer.Default, Layers.CameraOnly);
         float? lastReach = null;
         int hiddenFor = 0,
-            inPostFor = 0;
+            inPostFor = 0,
+            offScreenFor = 0;
+        var rider = player.Bike.Object.FindBelow<Animator>()!.Object;
 
         void Frame()
         {
@@ -108,6 +127,13 @@ public static partial class BikeWalkthrough
             player.Expect(inPostFor <= PostPassing, "the camera to pass through a post, not to stay in it");
             hiddenFor = Cast.Line(eye, head, props) is null ? 0 : hiddenFor + 1;
             player.Expect(hiddenFor <= PostPassing, "the rider to be out of sight only while a post passes");
+            var seen = Camera.Live.Project(player.Bike.Object.DrawnPosition + Vector3.UnitY * 0.8f, 16f / 9);
+            offScreenFor = seen is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 } ? 0 : offScreenFor + 1;
+            player.Expect(offScreenFor <= PostPassing, "the bike to stay in the picture");
+            player.Expect(
+                reach > ChaseLens.HiddenWithin - 0.05f || !rider.AllBelow<MeshRenderer>().Any(look => look.Enabled),
+                "the camera to keep out of the rider's helmet, or the rider out of the picture"
+            );
         }
 
         player.FramePlayed += Frame;

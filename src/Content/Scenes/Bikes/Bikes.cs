@@ -126,7 +126,16 @@ public static class Bikes
                 lowHeight = 1.9f,
             }
         );
-        var lens = mount.AddChild("Lens").With(new ChaseLens { kart = kart, rider = rider });
+        var lens = mount
+            .AddChild("Lens")
+            .With(
+                new ChaseLens
+                {
+                    kart = kart,
+                    rider = rider,
+                    passersBy = LayerMask.Of(Layers.Traffic),
+                }
+            );
         // Posts are too slim to come in front of without a jump, and cover little of the picture as they pass, so the
         // camera goes through them and they give way.
         var camera = new Camera

@@ -21,21 +21,49 @@ public sealed class ChaseLens : Component
     public const float HeadHeight = 1.6f;
     const float HeadRoom = 0.9f;
 
-    /// <summary>Nearer than this to the head, the rider is left out of the picture rather than filmed from inside.</summary>
-    public const float HiddenWithin = 0.8f;
+    /// <summary>
+    /// Nearer than this to the head, the rider is left out of the picture rather than let fill it: the helmet sits
+    /// below and behind this point, and from closer the lens looks down past it only at the cost of the whole screen.
+    /// </summary>
+    public const float HiddenWithin = 1.1f;
+
+    /// <summary>How high above the kart the bike is kept inside the picture, and by how many degrees within its edge.</summary>
+    const float BikeHeight = 0.8f;
+    const float BikeMargin = 6;
+
+    /// <summary>How near something that passes through the lens's place may come before it is left out of the picture.</summary>
+    const float PassingReach = 0.35f;
 
     public required Kart kart;
 
     /// <summary>Whose renderers are switched off while the lens is too close.</summary>
     public SceneObject? rider;
 
+    /// <summary>
+    /// What drives or walks through the lens's place, such as a car that comes up behind, and is left out of the
+    /// picture while the lens is in it. None by default.
+    /// </summary>
+    public LayerMask passersBy;
+
     MeshRenderer[] riderLooks = [];
     bool hiding;
+    Camera? camera;
 
-    protected override void OnStarted() =>
+    /// <summary>The one the lens is in, and those of its renderers that it switched off.</summary>
+    Collider? passing;
+    MeshRenderer[] passingLooks = [];
+
+    protected override void OnStarted()
+    {
         riderLooks = rider.OrNull() is { } body ? [.. body.AllBelow<MeshRenderer>()] : [];
+        camera = Object.Find<Camera>();
+    }
 
-    protected override void OnDisabled() => Hide(false);
+    protected override void OnDisabled()
+    {
+        Hide(false);
+        PassThrough(null);
+    }
 
     protected override void OnLateFrame()
     {
@@ -50,8 +78,37 @@ public sealed class ChaseLens : Component
         float clear = MathF.Sqrt(Math.Max(0, HeadRoom * HeadRoom - beside * beside));
         float drop = Math.Clamp(lens.Y - head.Y - clear, 0, CrampedDrop * squeeze);
         Object.LocalPosition = new Vector3(0, -drop, Clearance);
-        Hide(Vector3.Transform(new Vector3(0, -drop, Clearance), mount).DistanceTo(head) < HiddenWithin);
-        Object.LocalEuler = new Vector3(Maths.Lerp(RoomyPitch, CrampedPitch, squeeze), 0, 0);
+        var eye = Vector3.Transform(new Vector3(0, -drop, Clearance), mount);
+        Hide(eye.DistanceTo(head) < HiddenWithin);
+
+        // Pressed in close, the lens tips down far enough to keep the bike in the picture.
+        float pitch = Maths.Lerp(RoomyPitch, CrampedPitch, squeeze);
+        if (camera.Exists())
+        {
+            var bike = kart.Object.DrawnPosition + Vector3.UnitY * BikeHeight;
+            float ahead = Vector3.Dot(bike - eye, mount.Z.AsVector3().Flat().Normalized());
+            float below = MathF.Atan2(eye.Y - bike.Y, Math.Max(ahead, 0.01f)) * Maths.ToDegrees;
+            pitch = Math.Max(pitch, below - (camera.FieldOfView / 2 - BikeMargin));
+        }
+        Object.LocalEuler = new Vector3(pitch, 0, 0);
+        if (passersBy.Bits != 0)
+            PassThrough(Cast.InSphere(eye, PassingReach, passersBy));
+    }
+
+    /// <summary>Leaves out of the picture what the lens is in, and brings back what it has left.</summary>
+    void PassThrough(Collider? inside)
+    {
+        if (inside == passing)
+            return;
+        foreach (var look in passingLooks)
+            if (look.Exists())
+                look.Enabled = true;
+        (passing, passingLooks) = (inside, []);
+        if (inside is null)
+            return;
+        passingLooks = [.. inside.Object.AllBelow<MeshRenderer>().Where(look => look.Enabled)];
+        foreach (var look in passingLooks)
+            look.Enabled = false;
     }
 
     void Hide(bool hide)
