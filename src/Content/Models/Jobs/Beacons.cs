@@ -42,7 +42,8 @@ static class Beacons
         );
 
     /// <summary>A lit patch of ground inside a wall of light that fades upwards, and away as the player comes in.</summary>
-    public static SceneObject Patch(Colour colour, Vector2 size)
+    /// <param name="doorway">A lit doorway, which goes as the wall does, placed in the patch's terms.</param>
+    public static SceneObject Patch(Colour colour, Vector2 size, SceneObject? doorway = null)
     {
         var outline = Contour.Rectangle(size.X, size.Y, 0.6f, 5);
         var floor =
@@ -61,7 +62,8 @@ static class Beacons
                 CastsShadow = false,
             }
         );
-        return patch.With(new MakesWay { Wall = standing, Size = size });
+        MeshRenderer[] walls = doorway is null ? [standing] : [standing, patch.AddChild(doorway).Get<MeshRenderer>()];
+        return patch.With(new MakesWay { Walls = walls, Size = size });
     }
 
     /// <summary>A doorway filled with light, standing on y = 0.</summary>

@@ -7,15 +7,28 @@ static class Doors
 {
     static readonly Shape Knob = Shape.Gem(0.055f).Painted(Palette.Coin).Glossy();
 
+    /// <summary>Its glass is lit, paler than any wall, with an iron plate behind it that holds cap and base together.</summary>
     static readonly Scenery WallLantern = new()
     {
         Fine =
-            Shape.Cone(0.08f, 0.26f, 0.13f, 4).Faceted().Painted(Palette.Butter).Glowing(0.7f).Turned(y: 45).At(z: 0.2f)
+            Shape
+                .Cone(0.08f, 0.26f, 0.13f, 4)
+                .Faceted()
+                .Painted(Palette.Sun, Palette.Snow)
+                .Glowing()
+                .Turned(y: 45)
+                .At(z: 0.2f)
             + (
                 Shape.Cone(0.19f, 0.13f, sides: 4).Faceted().Turned(y: 45).At(0, 0.19f, 0.2f)
                 + Ledge(0.06f, 0.05f, 0.26f).At(y: -0.15f)
+                + Shape.Quad(0.12f, 0.42f).At(0, 0.03f, 0.02f)
             ).Painted(Palette.Iron),
     };
+
+    /// <summary>A knee that is fixed to the wall at z = 0 and carries a hood's eaves at y = 0.</summary>
+    static readonly Shape HoodBracket = Shape
+        .Extrusion([new(0, -0.6f), new(0.12f, -0.6f), new(0.6f, -0.1f), new(0.6f, 0), new(0, 0)], 0.1f)
+        .Turned(y: -90);
 
     /// <summary>A panelled door under a fanlight, with a step and a lantern.</summary>
     public static Scenery Front(Colour paint) =>
@@ -78,6 +91,6 @@ static class Doors
                 Roofs
                     .Gabled(0.7f, 2, 0.6f, tiles, Palette.Snow, overhang: 0.15f, courses: 2)
                     .Turned(y: 90)
-                    .At(0, 3, 0.35f) + Ledge(0.12f, 0.2f, 0.7f).Painted(Palette.Snow).At(0.92f, 2.9f).BothSides(),
+                    .At(0, 3, 0.35f) + HoodBracket.Painted(Palette.Snow).At(0.92f, 3).BothSides(),
         };
 }

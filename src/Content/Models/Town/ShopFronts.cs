@@ -18,11 +18,14 @@ static class ShopFronts
         Palette.Plum,
     ];
 
+    /// <summary>Of the board above the windows that carries the shop's name.</summary>
+    public static float BoardWidth(Lot lot) => Math.Min(lot.Width - 1.6f, lot.Sign.Length * 0.62f + 1.4f);
+
     public static Scenery Front(Lot lot, Generator dice)
     {
         float display = lot.Width / 2 - 1.75f;
         float middle = 1.05f + display / 2;
-        float board = Math.Min(lot.Width - 1.6f, lot.Sign.Length * 0.62f + 1.4f);
+        float board = BoardWidth(lot);
         var woodwork = new Scenery
         {
             Skin = Shape.Quad(lot.Width - 0.6f, 3).Painted(lot.Paint.Darker(0.15f), lot.Paint).At(0, 1.5f, 0.07f),

@@ -18,8 +18,11 @@ static class LabTrip
         var zone = door.AddChild("Lab entrance", new(0, 0, Doorstep.Y / 2));
         var glow = zone.AddChild("Glow")
             .Holding(
-                Beacons.Patch(Palette.Coin, Doorstep),
-                Beacons.Portal(Palette.Coin, Doorway).At(0, 0, 0.3f - Doorstep.Y / 2)
+                Beacons.Patch(
+                    Palette.Coin,
+                    Doorstep,
+                    Beacons.Portal(Palette.Coin, Doorway).At(0, 0, 0.3f - Doorstep.Y / 2)
+                )
             )
             .Hidden();
         glow.AddEffect(JobEffects.Twinkles(Palette.Coin, Doorstep), playing: true);

@@ -13,6 +13,12 @@ static class TownDressing
     /// <summary>From the middle of a junction to the first lamps of a long street.</summary>
     const float FirstLamp = 12;
 
+    /// <summary>
+    /// How far a lamp keeps from the end of a sign behind it: its baskets' reach, and as much again that it still
+    /// clears the sign for someone who looks at it from a little way along the far pavement.
+    /// </summary>
+    const float LampClearance = 1.4f;
+
     static readonly float[] BothWays = [-1, 1];
     static readonly Scenery LampWithSign = StreetFurniture.Lamp + StreetFurniture.CrossingSign;
     static readonly Scenery[] StreetTrees = Array.ConvertAll(
@@ -57,11 +63,13 @@ static class TownDressing
         bool isInner = Math.Max(Math.Abs(middle.Position.X), Math.Abs(middle.Position.Z)) < RingRoad;
         var tree = dice.Pick(StreetTrees);
         float lamps = isLong ? length / 2 - FirstLamp : LampsBySquare.X;
+        float LampAt(float side, float end) => ClearOfSigns(middle, length, side, end * lamps);
         foreach (float side in BothWays)
         foreach (float end in BothWays)
         {
             Place Kerb(float along) => middle.Moved(side * Kerbside, PavementHeight, end * along);
-            yield return (Kerb(lamps), isLong && isInner && side == end ? LampWithSign : StreetFurniture.Lamp);
+            var lamp = middle.Moved(side * Kerbside, PavementHeight, LampAt(side, end));
+            yield return (lamp, isLong && isInner && side == end ? LampWithSign : StreetFurniture.Lamp);
             if (!isLong)
                 continue;
             if (IsFree(Kerb(9)) && (isInner || side == end))
@@ -75,11 +83,82 @@ static class TownDressing
 
         if (isInner && isLong)
         {
-            float townward = Vector3.Dot(middle.Forward, middle.Position) > 0 ? -lamps : lamps;
+            float townward = Vector3.Dot(middle.Forward, middle.Position) > 0 ? -1 : 1;
             var hook = new Vector3(Kerbside, PavementHeight + StreetFurniture.LampHeight + 0.9f, 0);
-            yield return (middle.Moved(ahead: townward), StreetFurniture.Bunting(hook, hook with { X = -Kerbside }));
+            yield return (
+                middle,
+                StreetFurniture.Bunting(
+                    hook with
+                    {
+                        Z = LampAt(1, townward),
+                    },
+                    hook with
+                    {
+                        X = -Kerbside,
+                        Z = LampAt(-1, townward),
+                    }
+                )
+            );
         }
     }
+
+    /// <summary>
+    /// Where along the street a lamp stands that would stand <paramref name="along"/> from its middle: there, unless
+    /// from across the road its post or baskets would cover some of the lettering on a house front behind it. Then
+    /// it stands in the nearest gap between two signs that is wide enough.
+    /// </summary>
+    static float ClearOfSigns(Place middle, float length, float side, float along)
+    {
+        var right = middle.Rotation.Rotate(Vector3.UnitX);
+        var signs = Plots
+            .Select(plot => (Offset: plot.Front.Position - middle.Position, Half: SignWidth(plot.Lot) / 2))
+            .Where(sign =>
+                sign.Half > 0
+                && Math.Abs(Vector3.Dot(sign.Offset, right) - side * BuildingLine) < 1
+                && Math.Abs(Vector3.Dot(sign.Offset, middle.Forward)) < length / 2
+            )
+            .Select(sign =>
+            {
+                float centre = Vector3.Dot(sign.Offset, middle.Forward);
+                return (Low: centre - sign.Half - LampClearance, High: centre + sign.Half + LampClearance);
+            })
+            .OrderBy(span => span.Low)
+            .ToArray();
+        bool IsClear(float spot) => signs.All(span => spot <= span.Low || spot >= span.High);
+        if (signs.Length == 0 || IsClear(along) && (along <= signs[0].Low || along >= signs.Max(span => span.High)))
+            return along;
+        if (IsClear(along))
+        {
+            // Between two signs it stands in the middle of the gap, where it keeps furthest from both.
+            float before = signs.Where(span => span.High <= along).Max(span => span.High);
+            float after = signs.Where(span => span.Low >= along).Min(span => span.Low);
+            return (before + after) / 2;
+        }
+
+        // The middle of each gap between two signs, where a lamp stands furthest from both, or just beyond the end ones.
+        float reach = length / 2 - FirstLamp + 1;
+        return signs
+            .Zip(signs.Skip(1), (before, after) => (before.High + after.Low) / 2)
+            .Append(signs[0].Low)
+            .Append(signs.Max(span => span.High))
+            .Where(spot => Math.Abs(spot) <= reach && IsClear(spot))
+            .DefaultIfEmpty(along)
+            .MinBy(spot => Math.Abs(spot - along));
+    }
+
+    /// <summary>
+    /// How wide the lettering on a house front is, or its board. Roof letters stand too high for a lamp to hide.
+    /// </summary>
+    static float SignWidth(Lot lot) =>
+        lot.Kind switch
+        {
+            LotKind.Shop => ShopFronts.BoardWidth(lot),
+            LotKind.BarberShop or LotKind.Lab => 8.4f,
+            LotKind.GasYard => 6.4f,
+            LotKind.Office or LotKind.TownHall => 4,
+            _ when lot.Sign != "" => 3.6f,
+            _ => 0,
+        };
 
     static bool IsFree(Place place) =>
         Approaches.All(approach => approach.Position.DistanceTo(place.Position) > KeepClear);
