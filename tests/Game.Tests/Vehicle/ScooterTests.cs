@@ -126,6 +126,25 @@ public class ScooterTests : TestTrack
         Assert.InRange(Position.Z, -7.1f, -6.9f);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0, -1)]
+    [InlineData(25, 1)]
+    [InlineData(-25, 1)]
+    public void PressedNoseFirstAgainstAWallItTurnsAwayOnThrottleAndSteering(float degrees, float steer)
+    {
+        Block(Turn.Yaw(degrees).Rotate(new(0, 3, 2)), new(30, 6, 1)).Turned(degrees);
+        Pedal.Accel = 1;
+        Play(2);
+        Assert.InRange(Kart.localVel.Z, -2.5f, 2.5f);
+
+        Pedal.Steer = steer;
+        PlayUntil(() => (Kart.rotator.Forward.Heading() - degrees) * steer > 70, 1.5);
+        Pedal.Steer = 0;
+        Play(1);
+        Assert.InRange(Speed, 3, 15);
+    }
+
     [Fact]
     public void RidesOffAPerchOnWhichItsWheelsReachNothing()
     {

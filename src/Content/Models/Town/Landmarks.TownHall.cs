@@ -53,7 +53,11 @@ static partial class Landmarks
         var wing =
             (bay.Row(3, 3.55f) + pilasters).At(x: 8.35f) + bay.Row(2, 4.5f).Turned(90).At(lot.Width / 2, 0, -depth / 2);
 
-        var beds = Planter(8, new Generator(2)).At(8.35f, 0, 0.7f).BothSides();
+        // Each bed runs from the tower to the end of the wing: a gap beside the tower would be a pocket that a bike
+        // could nose into and not turn round in.
+        const float BedStart = TowerWidth / 2 + 0.1f;
+        const float BedEnd = 12.35f;
+        var beds = Planter(BedEnd - BedStart, new Generator(2)).At((BedStart + BedEnd) / 2, 0, 0.7f).BothSides();
 
         // The tower and the porch in front of it stand out from the front.
         var tower = new Scenery

@@ -11,6 +11,10 @@ sealed class ScooterRig
     /// <summary>The share of the suspension's travel that shows: a wheel that hung down all of it would come off.</summary>
     const float ShownTravel = 0.55f;
 
+    const float HullRadius = 0.45f;
+    const float HullLength = 1.4f;
+    static readonly Vector3 HullCentre = new(0, 0.73f, 0.3f);
+
     static readonly Material Rubber = new() { Transparent = true, Tint = Palette.Rubber.WithAlpha(0.8f) };
 
     /// <param name="heardWithin">Metres; unset for a scooter that is heard alike everywhere.</param>
@@ -49,6 +53,15 @@ sealed class ScooterRig
                 mask = LayerMask.Of(Layer.Default, Layers.Posts, Layers.Traffic),
             }
         );
+        Root.Add(
+            new NosePivot
+            {
+                kart = Kart,
+                nose = HullCentre + Vector3.UnitZ * (HullLength / 2 - HullRadius),
+                noseRadius = HullRadius,
+                mask = LayerMask.Of(Layer.Default, Layers.Posts, Layers.Traffic),
+            }
+        );
         Root.Add(new RiderGrip { kart = Kart, rider = Rider });
         AddSounds(Root.Add(new ItemCaster()), heardWithin);
         AddEffects();
@@ -72,9 +85,9 @@ sealed class ScooterRig
         new()
         {
             Lying = true,
-            Radius = 0.45f,
-            Height = 1.4f,
-            Centre = new(0, 0.73f, 0.3f),
+            Radius = HullRadius,
+            Height = HullLength,
+            Centre = HullCentre,
             Material = ColliderMaterial.Slippery,
         };
 

@@ -7,7 +7,7 @@ sealed class RidingControls
     {
         Canvas = hud.AddControlCanvas("Riding controls").Hidden();
         Canvas.AddStick(Data.Input_Horizontal);
-        Canvas.AddKeyStrip(("W", "Go"), ("S", "Brake"), ("A D", "Steer"), ("Tab", "Cursor"));
+        Canvas.AddKeyStrip(("W", "Go"), ("S", "Brake, reverse"), ("A D", "Steer"), ("Tab", "Cursor"));
         AddPedal("Accel", Icons.Throttle, Theme.Go, Key.W, Key.Up).Sized(84, 124).Pinned(Anchor.BottomRight, 30, 132);
         AddPedal("Brake", Icons.Brake, Theme.Stop, Key.S, Key.Down).Sized(96, 84).Pinned(Anchor.BottomRight, 134, 132);
 

@@ -45,6 +45,10 @@ public sealed partial class Kart : Component
 
     public void SetSteer(float steer) => steerInput = active ? Math.Clamp(steer, -1, 1) : 0;
 
+    public float GetAccel() => accelInput;
+
+    public float GetSteer() => steerInput;
+
     public void SetDrift(bool drift) =>
         (driftButtonDown, driftButton) = (drift && active && !driftButton, drift && active);
 

@@ -1,0 +1,41 @@
+namespace SkidlineDynamics;
+
+/// <summary>
+/// Lets a kart whose nose is pressed against a wall turn on the spot when it is steered with the throttle open. Its
+/// steering fades away at a crawl, so throttle and steering alone would only push it on into the wall; this turn fades
+/// in below the same speed and is given only with a wall ahead, which leaves riding in the open as it was.
+/// </summary>
+public sealed class NosePivot : Component
+{
+    /// <summary>How near the hull a wall has to be to count as pressed against it.</summary>
+    const float Touching = 0.15f;
+
+    /// <summary>So that the probe does not already overlap a wall that the hull sinks into a little.</summary>
+    const float ProbeInset = 0.1f;
+
+    public required Kart kart;
+
+    /// <summary>In the rotator's frame: the middle of the sphere at the front of the hull, and its radius.</summary>
+    public required Vector3 nose;
+    public required float noseRadius;
+    public required LayerMask mask;
+
+    /// <summary>Degrees a second at a standstill with full steering.</summary>
+    public float pivotRate = 90;
+
+    protected override void OnStep()
+    {
+        float steer = kart.GetSteer();
+        if (steer == 0 || kart.GetAccel() <= 0 || !kart.grounded || kart.spinningOut)
+            return;
+        float crawl = 1 - Maths.Clamp01(Math.Abs(kart.localVel.Z) / Math.Max(kart.steerSlowLimit, 0.01f));
+        if (crawl <= 0)
+            return;
+
+        var rotator = kart.rotator;
+        float radius = noseRadius - ProbeInset;
+        if (Cast.Sphere(rotator.ToWorldPoint(nose), radius, rotator.Forward, ProbeInset + Touching, mask) is null)
+            return;
+        rotator.TurnAboutOwn(Vector3.UnitY, steer * crawl * pivotRate * Clock.Step);
+    }
+}
