@@ -46,6 +46,9 @@ public sealed class ChaseLens : Component
     public LayerMask passersBy;
 
     MeshRenderer[] riderLooks = [];
+
+    /// <summary>Which of the rider's renderers were on when the lens hid them, and are to come back.</summary>
+    bool[] riderShown = [];
     bool hiding;
     Camera? camera;
 
@@ -56,6 +59,7 @@ public sealed class ChaseLens : Component
     protected override void OnStarted()
     {
         riderLooks = rider.OrNull() is { } body ? [.. body.AllBelow<MeshRenderer>()] : [];
+        riderShown = new bool[riderLooks.Length];
         camera = Object.Find<Camera>();
     }
 
@@ -116,8 +120,15 @@ public sealed class ChaseLens : Component
         if (hide == hiding)
             return;
         hiding = hide;
-        foreach (var look in riderLooks)
-            if (look.Exists())
-                look.Enabled = !hide;
+        for (int i = 0; i < riderLooks.Length; i++)
+        {
+            var look = riderLooks[i];
+            if (!look.Exists())
+                continue;
+            if (hide)
+                (riderShown[i], look.Enabled) = (look.Enabled, false);
+            else if (riderShown[i])
+                look.Enabled = true;
+        }
     }
 }
