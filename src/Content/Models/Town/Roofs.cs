@@ -13,6 +13,9 @@ static class Roofs
     const float Upstand = 0.12f;
 
     static readonly Vector3 Cap = new(0, 0.04f, 0);
+
+    /// <summary>How far a roof reaches out past its walls unless it is told otherwise.</summary>
+    static readonly Overhang DefaultReach = Overhang.All(0.45f);
     static readonly Shape UnitCourse = Shape.Quad(1, 1).At(y: 0.5f);
 
     public static Scenery Chimney { get; } =
@@ -30,30 +33,18 @@ static class Roofs
         float rise,
         Colour tiles,
         Colour gable,
-        float overhang = 0.45f,
-        int courses = 6
-    ) => Gabled(length, span, rise, tiles, gable, Overhang.All(overhang), courses);
-
-    public static Shape Gabled(
-        float length,
-        float span,
-        float rise,
-        Colour tiles,
-        Colour gable,
-        Overhang overhang,
+        Overhang? overhang = null,
         int courses = 6
     )
     {
-        var (left, right) = (
-            new Vector3(length / 2 + overhang.Left, 0, 0),
-            new Vector3(-length / 2 - overhang.Right, 0, 0)
-        );
+        var reach = overhang ?? DefaultReach;
+        var (left, right) = (new Vector3(length / 2 + reach.Left, 0, 0), new Vector3(-length / 2 - reach.Right, 0, 0));
         var drop = new Vector3(0, -Boards, 0);
 
         // A house stands against its neighbour where its roof stops at the wall. There the barge board would show
         // through the seam, so the wall on its left rises through the tiles instead and hides the seam, and the
         // neighbour's own roof stops against it with no board on that side.
-        var (walledLeft, walledRight) = (overhang.Left == 0, overhang.Right == 0);
+        var (walledLeft, walledRight) = (reach.Left == 0, reach.Right == 0);
         Shape[] course = [Tiles(UnitCourse, tiles, 0), Tiles(UnitCourse, tiles, 1)];
 
         // The slope that comes down on the +z side.
@@ -124,21 +115,8 @@ static class Roofs
             new(length / 2, rise, 0),
             new(length / 2, 0, -span / 2)
         );
-        return Slope(overhang.Front)
-            + Slope(overhang.Back).Scaled(1, 1, -1)
-            + end.Painted(gable).Glowing(Bounce).BothSides();
+        return Slope(reach.Front) + Slope(reach.Back).Scaled(1, 1, -1) + end.Painted(gable).Glowing(Bounce).BothSides();
     }
-
-    /// <summary>Slopes on all four sides, each reaching <paramref name="inset"/> in from the eaves.</summary>
-    public static Shape Hipped(
-        float length,
-        float span,
-        float rise,
-        float inset,
-        Colour tiles,
-        int courses = 5,
-        float overhang = 0.45f
-    ) => Hipped(length, span, rise, inset, tiles, Overhang.All(overhang), courses);
 
     /// <summary>
     /// Slopes on all four sides, each reaching <paramref name="inset"/> in from eaves that reach out as far as the
@@ -151,11 +129,12 @@ static class Roofs
         float rise,
         float inset,
         Colour tiles,
-        Overhang overhang,
+        Overhang? overhang = null,
         int courses = 5
     )
     {
-        float most = overhang.Longest;
+        var reach = overhang ?? DefaultReach;
+        float most = reach.Longest;
         Vector3[] Level(float share)
         {
             var half = Vector2.Max(
@@ -163,8 +142,8 @@ static class Roofs
                 new Vector2(0.01f)
             );
             float Edge(float halfWidth, float reach) => MathF.Max(halfWidth - (most - reach) * (1 - share), 0.01f);
-            var (left, right) = (Edge(half.X, overhang.Left), -Edge(half.X, overhang.Right));
-            var (front, back) = (Edge(half.Y, overhang.Front), -Edge(half.Y, overhang.Back));
+            var (left, right) = (Edge(half.X, reach.Left), -Edge(half.X, reach.Right));
+            var (front, back) = (Edge(half.Y, reach.Front), -Edge(half.Y, reach.Back));
             return Contour.Level(
                 [new(left, front), new(right, front), new(right, back), new(left, back)],
                 Boards + rise * share
@@ -207,6 +186,9 @@ static class Roofs
 readonly record struct Overhang(float Left, float Right, float Front, float Back)
 {
     public static Overhang All(float reach) => new(reach, reach, reach, reach);
+
+    /// <summary>The same all round.</summary>
+    public static implicit operator Overhang(float reach) => All(reach);
 
     /// <summary>As far out all round, but not past the walls that a neighbour's house stands against.</summary>
     public static Overhang Within(Lot lot, float reach)
