@@ -58,8 +58,11 @@ static class ShopExterior
                     ))
             .Glossy();
 
+    /// <summary>How wide the board with the shop's name is.</summary>
+    public const float SignWidth = 8.2f;
+
     /// <summary>The board with the shop's name and the medal with the scissors over it.</summary>
-    static readonly Bounds SignFace = new(new(-4.1f, 3.3f, 0), new(4.1f, 7.05f, 0.45f));
+    static readonly Bounds SignFace = new(new(-SignWidth / 2, 3.3f, 0), new(SignWidth / 2, 7.05f, 0.45f));
 
     public static SceneObject Build() =>
         House
@@ -211,7 +214,7 @@ static class ShopExterior
         return new Scenery
         {
             Mass =
-                Shape.Extrusion(Contour.Rectangle(8.2f, 1.15f, 0.3f), 0.3f).At(0, 3.9f, 0.15f).Painted(Snow)
+                Shape.Extrusion(Contour.Rectangle(SignWidth, 1.15f, 0.3f), 0.3f).At(0, 3.9f, 0.15f).Painted(Snow)
                 + medal.At(0, 5.8f, 0.1f),
             Skin =
                 Shape.Polygon(Contour.Rectangle(8, 0.95f, 0.22f)).At(0, 3.9f, 0.32f).Painted(Cobalt.Darker(0.3f))

@@ -89,7 +89,7 @@ static class Doors
         {
             Trim =
                 Roofs
-                    .Gabled(0.7f, 2, 0.6f, tiles, Palette.Snow, overhang: 0.15f, courses: 2)
+                    .Gabled(0.7f, 2, 0.6f, tiles, Palette.Snow, Overhang.All(0.15f), courses: 2)
                     .Turned(y: 90)
                     .At(0, 3, 0.35f) + HoodBracket.Painted(Palette.Snow).At(0.92f, 3).BothSides(),
         };

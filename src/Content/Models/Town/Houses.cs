@@ -49,11 +49,14 @@ static class Houses
             .Finished();
     }
 
+    /// <summary>How wide the canopy over a house's door is, which carries its lettering if it has any.</summary>
+    public const float CanopyWidth = 3.6f;
+
     static Scenery Canopy(Lot lot) =>
         new()
         {
             Trim =
-                Shape.Box(3.6f, lot.Sign == "" ? 0.22f : 0.8f, 1.3f, 0.07f).Painted(lot.Paint).At(0, 3.05f, 0.6f)
+                Shape.Box(CanopyWidth, lot.Sign == "" ? 0.22f : 0.8f, 1.3f, 0.07f).Painted(lot.Paint).At(0, 3.05f, 0.6f)
                 + Lettering.Flat(lot.Sign, 0.48f).Painted(Palette.Snow).Glowing(0.4f).At(0, 3.05f, 1.28f),
         };
 

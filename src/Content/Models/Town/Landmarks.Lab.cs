@@ -2,6 +2,9 @@ namespace Orvo.Content.Models;
 
 static partial class Landmarks
 {
+    /// <summary>How wide the board with the lab's name over its door is.</summary>
+    public const float LabSignWidth = 8.4f;
+
     public static Scenery Lab(Lot lot)
     {
         const float Height = 7.6f;
@@ -44,7 +47,7 @@ static partial class Landmarks
             Doors.Glazed(3, 2.8f, Palette.LabTeal).Solid().At(z: 0.12f)
             + new Scenery
             {
-                Mass = Shape.RoundedBox(8.4f, 1.25f, 2.2f, 0.25f).Painted(Palette.LabTeal).At(0, 3.85f, 1),
+                Mass = Shape.RoundedBox(LabSignWidth, 1.25f, 2.2f, 0.25f).Painted(Palette.LabTeal).At(0, 3.85f, 1),
                 Skin = Shape.Tile(3, lot.Forecourt).Painted(Palette.Mint).At(0, 0.02f, lot.Forecourt / 2),
                 Sign = (Lettering.Raised("FRUIT LAB", 0.7f, 0.08f) + cross.At(x: 3.5f).BothSides())
                     .Painted(Palette.Snow)

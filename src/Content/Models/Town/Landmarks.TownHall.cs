@@ -33,7 +33,7 @@ static partial class Landmarks
                 Sleeve(lot.Width, Eaves, depth).Painted(Palette.Apricot, Palette.Cream)
                 + Shape.Box(lot.Width + 0.5f, 0.7f, depth + 0.5f, 0.12f).Painted(Palette.Snow).At(y: Eaves + 0.3f)
                 + Roofs
-                    .Hipped(lot.Width - 1, depth - 2.2f, 3.6f, 3.6f, Palette.Slate, overhang: 0)
+                    .Hipped(lot.Width - 1, depth - 2.2f, 3.6f, 3.6f, Palette.Slate, Overhang.All(0))
                     .At(0, Eaves + 0.5f, -0.4f),
             Trim =
                 Post(lot.Width + 0.2f, 0.8f, depth + 0.2f).Painted(Palette.Stone.Darker(0.2f), Palette.Stone)
@@ -117,8 +117,10 @@ static partial class Landmarks
                 Shape.Polygon(Contour.Arch(3, 3.9f)).Painted(Palette.Snow).At(z: 0.04f)
                 + Shape.Polygon(Contour.Arch(2.4f, 3.6f)).Painted(Palette.DarkWood, Palette.Wood).At(z: 0.08f),
             Mass =
-                Roofs.Gabled(1.3f, 4.6f, 1.2f, Palette.Slate, Palette.Snow, 0.25f, 3).Turned(y: 90).At(0, 4.75f, 0.65f)
-                + Ledge(4.6f, 0.65f, 1.3f).Painted(Palette.Snow).At(y: 4.43f),
+                Roofs
+                    .Gabled(1.3f, 4.6f, 1.2f, Palette.Slate, Palette.Snow, Overhang.All(0.25f), 3)
+                    .Turned(y: 90)
+                    .At(0, 4.75f, 0.65f) + Ledge(4.6f, 0.65f, 1.3f).Painted(Palette.Snow).At(y: 4.43f),
             Trim =
                 Shape
                     .Lathe([new(0.36f, 0), new(0.36f, 0.3f), new(0.24f, 0.4f), new(0.2f, 3.8f), new(0.33f, 4.1f)], 8)

@@ -174,7 +174,9 @@ static class Roofs
         {
             Mass =
                 Ledge(1.4f, 1.4f, 2).Painted(wall).Glowing(Bounce).At(0, 0.7f, -2)
-                + Gabled(2.2f, 1.4f, 0.55f, tiles, wall, overhang: 0.18f, courses: 1).Turned(y: 90).At(0, 1.4f, -1.1f),
+                + Gabled(2.2f, 1.4f, 0.55f, tiles, wall, Overhang.All(0.18f), courses: 1)
+                    .Turned(y: 90)
+                    .At(0, 1.4f, -1.1f),
         } + Windows.Small.At(y: 0.82f);
 
     // Each course lies in the shade of the one above it.
@@ -185,10 +187,8 @@ static class Roofs
 /// <summary>How far a roof reaches out past each of its walls, named as on a house that faces +z.</summary>
 readonly record struct Overhang(float Left, float Right, float Front, float Back)
 {
-    public static Overhang All(float reach) => new(reach, reach, reach, reach);
-
     /// <summary>The same all round.</summary>
-    public static implicit operator Overhang(float reach) => All(reach);
+    public static Overhang All(float reach) => new(reach, reach, reach, reach);
 
     /// <summary>As far out all round, but not past the walls that a neighbour's house stands against.</summary>
     public static Overhang Within(Lot lot, float reach)

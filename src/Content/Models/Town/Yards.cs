@@ -5,6 +5,9 @@ namespace Orvo.Content.Models;
 /// <summary>The paved lots that one can walk into.</summary>
 static class Yards
 {
+    /// <summary>How wide the gas works' board is.</summary>
+    public const float GasSignWidth = 6.4f;
+
     public static Scenery Forecourt(Lot lot, Colour? stones = null) =>
         new()
         {
@@ -65,7 +68,7 @@ static class Yards
             Mass =
                 Post(0.3f, 4.6f, 0.3f).Painted(Palette.Iron).At(x: half - 0.2f).BothSides()
                 + Shape.Box(lot.Width - 0.4f, 0.22f, 0.2f).Painted(Palette.Iron).At(y: 4.4f)
-                + Shape.Box(6.4f, 1.15f, 0.3f, 0.1f).Painted(Palette.Coin).At(y: 4.5f),
+                + Shape.Box(GasSignWidth, 1.15f, 0.3f, 0.1f).Painted(Palette.Coin).At(y: 4.5f),
             Sign = Lettering.Flat("GAS WORKS", 0.66f).Painted(Palette.Ink).At(0, 4.5f, 0.18f),
         };
         var stripes = Shape.Many(30, i =>

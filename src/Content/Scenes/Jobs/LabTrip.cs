@@ -10,7 +10,10 @@ static class LabTrip
     static readonly Vector2 Doorway = new(3, 2.8f);
 
     /// <summary>The board with the lab's name that stands out over the door.</summary>
-    static readonly Bounds Sign = new(new(-4.2f, 3.2f, 0), new(4.2f, 4.5f, 2.2f));
+    static readonly Bounds Sign = new(
+        new(-Landmarks.LabSignWidth / 2, 3.2f, 0),
+        new(Landmarks.LabSignWidth / 2, 4.5f, 2.2f)
+    );
 
     public static GotoLab AddTo(SceneObject door)
     {

@@ -153,10 +153,12 @@ static class TownDressing
         lot.Kind switch
         {
             LotKind.Shop => ShopFronts.BoardWidth(lot),
-            LotKind.BarberShop or LotKind.Lab => 8.4f,
-            LotKind.GasYard => 6.4f,
+            LotKind.BarberShop => ShopExterior.SignWidth,
+            LotKind.Lab => Landmarks.LabSignWidth,
+            LotKind.GasYard => Yards.GasSignWidth,
+            // The lettering over their doors, and a margin.
             LotKind.Office or LotKind.TownHall => 4,
-            _ when lot.Sign != "" => 3.6f,
+            _ when lot.Sign != "" => Houses.CanopyWidth,
             _ => 0,
         };
 
