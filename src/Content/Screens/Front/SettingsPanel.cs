@@ -25,6 +25,7 @@ sealed record SettingsPanel(SceneObject Root, Button Close)
             volumeSlider = volume,
         };
         volume.Changed.Add(sound.VolumeStatus);
+        volume.Object.Add(new MutedLook { Muted = sound.On_BTN });
         var quality = AddQualityChoice(AddRow(card, 2, "Graphics", Icons.Sparkle, Palette.LabTeal));
         var close = card.AddCloseButton().Does(() => quality.settingPanel.Active = false);
         canvas.With(sound, quality);

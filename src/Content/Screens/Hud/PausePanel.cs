@@ -11,6 +11,10 @@ sealed class PausePanel
     const float RowHeight = 30;
     const float RowGap = 2;
 
+    /// <summary>How wide the key caps of a row may be, in each column: the bike's keys are short, and its words long.</summary>
+    const float FootKeys = 104;
+    const float BikeKeys = 80;
+
     static readonly (string Keys, string Use)[] OnFoot =
     [
         ("W A S D", "Move"),
@@ -26,7 +30,7 @@ sealed class PausePanel
     ];
     static readonly (string Keys, string Use)[] OnTheBike =
     [
-        ("W S", "Go, brake"),
+        ("W S", "Go, brake, reverse"),
         ("A D", "Steer"),
         ("Shift", "Boost"),
         ("Space", "Hop, drift"),
@@ -57,10 +61,10 @@ sealed class PausePanel
         (var root, card, _) = Dialog.On(panels, "Paused", Width, Height, Theme.Calm);
         card.Pinned(Anchor.Centre, 0, -12);
         left = AddColumn(card, Anchor.TopLeft);
-        AddKeys(left, "On foot", Icons.Run, OnFoot, townRows);
+        AddKeys(left, "On foot", Icons.Run, OnFoot, FootKeys, townRows);
         right = AddColumn(card, Anchor.TopRight);
-        AddKeys(right, "On the bike", Icons.Scooter, OnTheBike, townRows, onlyInTown: true);
-        AddKeys(right, "Anywhere", Icons.Pin, Anywhere, townRows);
+        AddKeys(right, "On the bike", Icons.Scooter, OnTheBike, BikeKeys, townRows, onlyInTown: true);
+        AddKeys(right, "Anywhere", Icons.Pin, Anywhere, BikeKeys, townRows);
 
         waysOut = new WaysOut(card, "Resume", Key.Escape, Key.Enter);
         Root = root.With(new MRECViewer(), new BesideTheRectangle { Card = card });
@@ -70,6 +74,8 @@ sealed class PausePanel
 
     public void Bind(UiManager ui)
     {
+        float footSaving = OnFoot.Count(entry => TownUses.Contains(entry.Use)) * (RowHeight + RowGap);
+        int anywhereSaving = Anywhere.Count(entry => TownUses.Contains(entry.Use));
         waysOut.Bind(ui);
         waysOut.Onwards.Does(ui.ResumeFunc).WithClickSound();
         Root.Add(
@@ -78,8 +84,8 @@ sealed class PausePanel
                 Rows = townRows,
                 Store = ui.storeButton.Object,
                 Resized = [card, left, right],
-                // The rows that the lab leaves out of the longer column.
-                Saving = OnFoot.Count(entry => TownUses.Contains(entry.Use)) * (RowHeight + RowGap),
+                // The card is as much shorter as the longer column; the other column keeps only what is left in it.
+                Savings = [footSaving, footSaving, (OnTheBike.Length + 1 + anywhereSaving) * (RowHeight + RowGap)],
             }
         );
     }
@@ -92,6 +98,7 @@ sealed class PausePanel
         string heading,
         Icon icon,
         (string Keys, string Use)[] entries,
+        float keysWidth,
         List<SceneObject> townRows,
         bool onlyInTown = false
     )
@@ -105,7 +112,7 @@ sealed class PausePanel
         foreach (var (keys, use) in entries)
         {
             var row = column.AddChild(use).Spanning(RowHeight).AsRow(10);
-            var caps = row.AddChild("Keys").Sized(104, RowHeight).AsRow(2, gather: 1);
+            var caps = row.AddChild("Keys").Sized(keysWidth, RowHeight).AsRow(2, gather: 1);
             foreach (string key in keys.Split(' '))
                 caps.AddKeyCap(key);
             row.AddText(use, 17);
@@ -116,14 +123,16 @@ sealed class PausePanel
 
     /// <summary>
     /// Each time the panel opens, shows the town's rows only in town, where the store button is, and elsewhere makes
-    /// the card and its columns shorter by the rows left out.
+    /// the card and each column shorter by the rows left out.
     /// </summary>
     sealed class TownRows : Component
     {
         public required List<SceneObject> Rows { get; init; }
         public required SceneObject Store { get; init; }
         public required SceneObject[] Resized { get; init; }
-        public required float Saving { get; init; }
+
+        /// <summary>How much shorter each of <see cref="Resized"/> is outside the town.</summary>
+        public required float[] Savings { get; init; }
 
         float[]? heights;
 
@@ -138,7 +147,7 @@ sealed class PausePanel
             for (int i = 0; i < Resized.Length; i++)
             {
                 var box = Resized[i].Layout();
-                box.Size = box.Size with { Y = heights[i] - (inTown ? 0 : Saving) };
+                box.Size = box.Size with { Y = heights[i] - (inTown ? 0 : Savings[i]) };
             }
         }
     }
