@@ -102,14 +102,43 @@ public class ScooterTests : TestTrack
     {
         var chaser = Camera.Live!.Object.Parent!;
         float behind = chaser.Position.Z;
+        float room = chaser.Get<KartCamera>().castRadius;
         var wall = Block(new(0, 3, -2.5f), new(9, 6, 1));
         Play(0.02);
-        Assert.Equal(-2 + chaser.Get<KartCamera>().castRadius, chaser.Position.Z, 0.01f);
+        Assert.InRange(chaser.Position.Z, -2 + Camera.Live.Near, -2 + room + 0.01f);
+        Play(0.3);
+        Assert.Equal(-2 + room, chaser.Position.Z, 0.01f);
         wall.Active = false;
         Play(0.1);
         Assert.InRange(chaser.Position.Z, behind + 0.5f, -2.5f);
         Play(2);
         Assert.Equal(behind, chaser.Position.Z, 0.01f);
+    }
+
+    /// <summary>
+    /// A ledge, such as the top of a shop window's frame, a little below the line from above the rider to the camera,
+    /// or across it, or only beside the camera's place, and where the camera is after a step and after a second.
+    /// </summary>
+    [Theory]
+    [InlineData(-0.08f, -3.5f, -1.5f, -4.81f, -4.79f, -4.8f)]
+    [InlineData(0.05f, -3.5f, -1.5f, -1.4f, -1.28f, -1.3f)]
+    [InlineData(-0.17f, -6, -4.3f, -4.79f, -4.6f, -4.2f)]
+    public void TheCameraIsNotDrawnInByWhatItOnlyGrazesAndGlidesInToKeepItsRoom(
+        float top,
+        float from,
+        float to,
+        float firstLeast,
+        float firstMost,
+        float settles
+    )
+    {
+        var chaser = Camera.Live!.Object.Parent!;
+        Assert.Equal(-4.8f, chaser.Position.Z, 0.01f);
+        Block(new(0, chaser.Position.Y + top - 0.5f, (from + to) / 2), new(2, 1, to - from));
+        Play(0.02);
+        Assert.InRange(chaser.Position.Z, firstLeast, firstMost);
+        Play(1);
+        Assert.Equal(settles, chaser.Position.Z, 0.05f);
     }
 
     [Fact]
