@@ -142,6 +142,30 @@ public class ScooterTests : TestTrack
     }
 
     [Fact]
+    public void PassersByTooNearTheLensAreLeftOutOfThePictureTogetherAndComeBack()
+    {
+        var lens = Camera.Live!.Object.Position;
+        SceneObject Passer(Vector3 offset, Vector3 size) =>
+            App.Stage.Spawn(
+                new SceneObject { Layer = Content.Layers.Traffic }
+                    .At(lens + offset)
+                    .With(new BoxCollider { Size = size }, new MeshRenderer { Mesh = Shape.Box(1, 1, 1).ToMesh() })
+            );
+        // A car whose middle is well away, but whose side comes close; a walker; and a car further off.
+        var car = Passer(new(1.4f, -0.8f, 1), new(1.8f, 1.4f, 4));
+        var walker = Passer(new(-0.6f, -0.8f, 0.6f), new(0.5f, 1.8f, 0.5f));
+        var farther = Passer(new(3, -0.8f, 2), new(1.8f, 1.4f, 4));
+        bool Shown(SceneObject passer) => passer.Get<MeshRenderer>().Enabled;
+
+        Play(0.05);
+        Assert.Equal((false, false, true), (Shown(car), Shown(walker), Shown(farther)));
+        car.Position += new Vector3(6, 0, 0);
+        walker.Position += new Vector3(-6, 0, 0);
+        Play(0.05);
+        Assert.Equal((true, true, true), (Shown(car), Shown(walker), Shown(farther)));
+    }
+
+    [Fact]
     public void BackingIntoAWallLeavesTheTailOutOfItAndTheRiderInView()
     {
         Block(new(0, 3, -8.5f), new(30, 6, 1));
