@@ -63,18 +63,21 @@ public static partial class BikeWalkthrough
             RideAlong(player, new Vector3(Road + 14, 0, Fence), speed: 6);
         });
 
-        // Backing away from the corner, and then back towards the house front with the bars turned.
-        player.RideTo(new Vector3(West, 0, posts[0] + 9), within: 1.5f);
+        // Backing with the bars turned until the tail meets a shop front, and pulling away again.
+        player.RideTo(new Vector3(West, 0, posts[1] - 6), within: 1.5f);
         player.KeepOn(
-            () => player.RideTowards(new Vector3(West, 0, -Road), 3),
-            () => player.Position.Z > posts[0] + 11
+            () => player.RideTowards(new Vector3(West, 0, posts[1] + 10), 3),
+            () => player.Position.Z > posts[1] - 4
         );
         player.StopBike();
         WatchingCamera(player, () =>
         {
-            player.HoldFor(3, Key.S);
-            player.HoldFor(0.6, Key.W);
-            player.HoldFor(2, Key.S, Key.A);
+            player.HoldFor(0.8, Key.S);
+            player.HoldFor(2.5, Key.S, Key.A);
+            player.Expect(
+                player.Position.X < Road - TownPlan.BuildingLine + 1.3f,
+                "the bike's tail to be against the shop front"
+            );
             player.Shot("reversing-to-the-wall");
             player.HoldFor(2.5, Key.W, Key.D);
         });

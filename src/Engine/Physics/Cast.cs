@@ -26,6 +26,14 @@ public static class Cast
         return count;
     }
 
+    static bool Holds(ReadOnlySpan<Collider?> colliders, Collider collider)
+    {
+        foreach (var held in colliders)
+            if (held == collider)
+                return true;
+        return false;
+    }
+
     public static Hit? Line(Vector3 from, Vector3 to, LayerMask? mask = null) =>
         Ray(from, to - from, from.DistanceTo(to), mask);
 
@@ -53,15 +61,39 @@ public static class Cast
         SceneObject? except = null
     )
     {
+        Span<Collider?> found = [null];
+        return Inside(from, to, radius, mask ?? LayerMask.Everything, except, found) > 0 ? found[0] : null;
+    }
+
+    /// <summary>
+    /// Fills <paramref name="found"/> with colliders that reach into the sphere, each once, and says how many there
+    /// are; when there are more than it holds, which of them is left to chance.
+    /// </summary>
+    public static int AllInSphere(Vector3 centre, float radius, Span<Collider?> found, LayerMask mask) =>
+        Inside(centre, centre, radius, mask, null, found);
+
+    static int Inside(
+        Vector3 from,
+        Vector3 to,
+        float radius,
+        LayerMask mask,
+        SceneObject? except,
+        Span<Collider?> found
+    )
+    {
         var capsule = SupportPrimitives.CreateCapsule(radius, from.DistanceTo(to) / 2);
         JQuaternion turn = from == to ? Quaternion.Identity : Turn.FromTo(Vector3.UnitY, to - from);
         var reach = Bounds.Around((from + to) / 2, Vector3.Abs(to - from) + new Vector3(2 * radius));
+        int count = 0;
         foreach (var near in World.ShapesNear(reach))
         {
+            if (count == found.Length)
+                break;
             var (shape, collider) = ((RigidBodyShape)near, RoundedBox.OwnerOf(near));
             if (
-                RayCaster.Admits(collider, mask ?? LayerMask.Everything)
+                RayCaster.Admits(collider, mask)
                 && (except is null || !collider.Object.IsWithin(except))
+                && !Holds(found[..count], collider)
                 && NarrowPhase.Overlap(
                     shape,
                     capsule,
@@ -71,9 +103,9 @@ public static class Cast
                     reach.Centre
                 )
             )
-                return collider;
+                found[count++] = collider;
         }
-        return null;
+        return count;
     }
 
     static PhysicsWorld World => PhysicsWorld.Current;

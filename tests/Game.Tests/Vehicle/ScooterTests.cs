@@ -102,14 +102,67 @@ public class ScooterTests : TestTrack
     {
         var chaser = Camera.Live!.Object.Parent!;
         float behind = chaser.Position.Z;
+        float room = chaser.Get<KartCamera>().castRadius;
         var wall = Block(new(0, 3, -2.5f), new(9, 6, 1));
         Play(0.02);
-        Assert.Equal(-2 + chaser.Get<KartCamera>().castRadius, chaser.Position.Z, 0.01f);
+        Assert.InRange(chaser.Position.Z, -2 + Camera.Live.Near, -2 + room + 0.01f);
+        Play(0.3);
+        Assert.Equal(-2 + room, chaser.Position.Z, 0.01f);
         wall.Active = false;
         Play(0.1);
         Assert.InRange(chaser.Position.Z, behind + 0.5f, -2.5f);
         Play(2);
         Assert.Equal(behind, chaser.Position.Z, 0.01f);
+    }
+
+    /// <summary>
+    /// A ledge, such as the top of a shop window's frame, a little below the line from above the rider to the camera,
+    /// or across it, or only beside the camera's place, and where the camera is after a step and after a second.
+    /// </summary>
+    [Theory]
+    [InlineData(-0.08f, -3.5f, -1.5f, -4.81f, -4.79f, -4.8f)]
+    [InlineData(0.05f, -3.5f, -1.5f, -1.4f, -1.28f, -1.3f)]
+    [InlineData(-0.17f, -6, -4.3f, -4.79f, -4.6f, -4.2f)]
+    public void TheCameraIsNotDrawnInByWhatItOnlyGrazesAndGlidesInToKeepItsRoom(
+        float top,
+        float from,
+        float to,
+        float firstLeast,
+        float firstMost,
+        float settles
+    )
+    {
+        var chaser = Camera.Live!.Object.Parent!;
+        Assert.Equal(-4.8f, chaser.Position.Z, 0.01f);
+        Block(new(0, chaser.Position.Y + top - 0.5f, (from + to) / 2), new(2, 1, to - from));
+        Play(0.02);
+        Assert.InRange(chaser.Position.Z, firstLeast, firstMost);
+        Play(1);
+        Assert.Equal(settles, chaser.Position.Z, 0.05f);
+    }
+
+    [Fact]
+    public void PassersByTooNearTheLensAreLeftOutOfThePictureTogetherAndComeBack()
+    {
+        var lens = Camera.Live!.Object.Position;
+        SceneObject Passer(Vector3 offset, Vector3 size) =>
+            App.Stage.Spawn(
+                new SceneObject { Layer = Content.Layers.Traffic }
+                    .At(lens + offset)
+                    .With(new BoxCollider { Size = size }, new MeshRenderer { Mesh = Shape.Box(1, 1, 1).ToMesh() })
+            );
+        // A car whose middle is well away, but whose side comes close; a walker; and a car further off.
+        var car = Passer(new(1.4f, -0.8f, 1), new(1.8f, 1.4f, 4));
+        var walker = Passer(new(-0.6f, -0.8f, 0.6f), new(0.5f, 1.8f, 0.5f));
+        var farther = Passer(new(3, -0.8f, 2), new(1.8f, 1.4f, 4));
+        bool Shown(SceneObject passer) => passer.Get<MeshRenderer>().Enabled;
+
+        Play(0.05);
+        Assert.Equal((false, false, true), (Shown(car), Shown(walker), Shown(farther)));
+        car.Position += new Vector3(6, 0, 0);
+        walker.Position += new Vector3(-6, 0, 0);
+        Play(0.05);
+        Assert.Equal((true, true, true), (Shown(car), Shown(walker), Shown(farther)));
     }
 
     [Fact]

@@ -31,8 +31,14 @@ public sealed class ChaseLens : Component
     const float BikeHeight = 0.8f;
     const float BikeMargin = 6;
 
-    /// <summary>How near something that passes through the lens's place may come before it is left out of the picture.</summary>
-    const float PassingReach = 0.35f;
+    /// <summary>
+    /// How near something that passes by, such as a car or a walker, may come to a point a little ahead of the lens
+    /// before it is left out of the picture: nearer, even a corner of it would fill much of the view. How many are
+    /// left out at once, at most.
+    /// </summary>
+    const float PassingAhead = 0.4f;
+    const float PassingReach = 0.8f;
+    const int MostPassing = 4;
 
     public required Kart kart;
 
@@ -40,8 +46,8 @@ public sealed class ChaseLens : Component
     public SceneObject? rider;
 
     /// <summary>
-    /// What drives or walks through the lens's place, such as a car that comes up behind, and is left out of the
-    /// picture while the lens is in it. None by default.
+    /// What drives or walks by, such as a car that comes up behind, and is left out of the picture while it is too
+    /// near the lens. None by default.
     /// </summary>
     public LayerMask passersBy;
 
@@ -52,9 +58,9 @@ public sealed class ChaseLens : Component
     bool hiding;
     Camera? camera;
 
-    /// <summary>The one the lens is in, and those of its renderers that it switched off.</summary>
-    Collider? passing;
-    MeshRenderer[] passingLooks = [];
+    /// <summary>Those too near the lens in this frame, and those left out, with the renderers that were switched off.</summary>
+    readonly Collider?[] near = new Collider?[MostPassing];
+    readonly List<(Collider Passer, MeshRenderer[] Looks)> passing = [];
 
     protected override void OnStarted()
     {
@@ -66,7 +72,7 @@ public sealed class ChaseLens : Component
     protected override void OnDisabled()
     {
         Hide(false);
-        PassThrough(null);
+        PassThrough(0);
     }
 
     protected override void OnLateFrame()
@@ -96,23 +102,41 @@ public sealed class ChaseLens : Component
         }
         Object.LocalEuler = new Vector3(pitch, 0, 0);
         if (passersBy.Bits != 0)
-            PassThrough(Cast.InSphere(eye, PassingReach, passersBy));
+        {
+            var ahead = eye + mount.Z.AsVector3().Normalized() * PassingAhead;
+            PassThrough(Cast.AllInSphere(ahead, PassingReach, near, passersBy));
+        }
     }
 
-    /// <summary>Leaves out of the picture what the lens is in, and brings back what it has left.</summary>
-    void PassThrough(Collider? inside)
+    /// <summary>Leaves out of the picture the first so many of <see cref="near"/>, and brings back the others it left out.</summary>
+    void PassThrough(int count)
     {
-        if (inside == passing)
-            return;
-        foreach (var look in passingLooks)
-            if (look.Exists())
-                look.Enabled = true;
-        (passing, passingLooks) = (inside, []);
-        if (inside is null)
-            return;
-        passingLooks = [.. inside.Object.AllBelow<MeshRenderer>().Where(look => look.Enabled)];
-        foreach (var look in passingLooks)
-            look.Enabled = false;
+        for (int i = passing.Count - 1; i >= 0; i--)
+        {
+            var (passer, looks) = passing[i];
+            if (Array.IndexOf(near, passer, 0, count) >= 0)
+                continue;
+            foreach (var look in looks)
+                if (look.Exists())
+                    look.Enabled = true;
+            passing.RemoveAt(i);
+        }
+        for (int i = 0; i < count; i++)
+            if (near[i] is { } passer && !IsLeftOut(passer))
+            {
+                MeshRenderer[] looks = [.. passer.Object.AllBelow<MeshRenderer>().Where(look => look.Enabled)];
+                foreach (var look in looks)
+                    look.Enabled = false;
+                passing.Add((passer, looks));
+            }
+    }
+
+    bool IsLeftOut(Collider passer)
+    {
+        foreach (var (leftOut, _) in passing)
+            if (leftOut == passer)
+                return true;
+        return false;
     }
 
     void Hide(bool hide)

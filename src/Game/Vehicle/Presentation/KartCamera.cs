@@ -9,6 +9,22 @@ public sealed class KartCamera : Component
     /// <summary>How much more room, as a share of the way, a lower place has to offer for the camera to go there.</summary>
     const float SinkMargin = 0.1f;
 
+    /// <summary>How many places the ball tries, at most, past something it grazes, and how often it then halves the step.</summary>
+    const int RoomLooks = 8;
+    const int RoomRefinements = 3;
+
+    /// <summary>
+    /// How far in from where the lens has room the ball looks for more, in metres. A ball that grazes something all
+    /// the way does not draw the camera in from afar.
+    /// </summary>
+    const float BallLooksIn = 1.5f;
+
+    /// <summary>Metres by which the ball keeps off where it touches something.</summary>
+    const float Hair = 0.01f;
+
+    /// <summary>How fast it comes in where only the ball's room asks for it.</summary>
+    const float GlideRate = 10;
+
     /// <summary>A jump in by more than this share of the way is not glided.</summary>
     const float SnapShare = 0.02f;
 
@@ -27,8 +43,10 @@ public sealed class KartCamera : Component
     public LayerMask castMask = LayerMask.Of(Layer.Default);
 
     /// <summary>
-    /// How near the camera comes to whatever blocks it: a ball of this radius is swept towards it. With none, a thin
-    /// line is cast, and the point above the kart keeps the lens's near distance from a ceiling.
+    /// How near the camera comes to whatever blocks it: it keeps where a ball of this radius has room, and its lens
+    /// at least its near distance from everything. What the ball only grazes on the way from the point above the kart
+    /// does not draw it in while there is room further out. With none, a thin line is cast, and the point above the
+    /// kart keeps the lens's near distance from a ceiling.
     /// </summary>
     public float castRadius;
 
@@ -42,8 +60,9 @@ public sealed class KartCamera : Component
     public bool easesOutWhileBlocked;
 
     /// <summary>
-    /// Glides in, between two steps, however far it comes, unless something stands on the way from where it was;
-    /// else any jump in of more than a small share of the way is a cut.
+    /// Glides in, over a few steps, where only the ball's room asks for it, and between two steps however far it
+    /// comes, unless something stands on the way from where it was; else any jump in of more than a small share of
+    /// the way is a cut.
     /// </summary>
     public bool cutsOnlyPastObstacles;
 
@@ -81,6 +100,9 @@ public sealed class KartCamera : Component
 
     /// <summary>1 keeps the horizon level, and 0 rolls it with the kart.</summary>
     float upDirBlend = 1;
+
+    /// <summary>How far the lens keeps from everything: about as far as the corners of its near plane reach.</summary>
+    float LensRoom => Math.Min(1.5f * cam!.Near, castRadius);
 
     float Smoothing => smoothRate * Clock.Step;
 
@@ -155,7 +177,15 @@ public sealed class KartCamera : Component
         var targetPos = Unobstructed(smoothObj, height);
         var targetRot = Turn.Looking(tempRot.Forward * facing, tempRot.Up);
         if (snapped && cutsOnlyPastObstacles && settled)
-            snapped = Cast.Line(Object.Position, targetPos, castMask) is not null;
+            snapped =
+                Cast.Sphere(
+                    Object.Position,
+                    cam.Near,
+                    targetPos - Object.Position,
+                    Object.Position.DistanceTo(targetPos),
+                    castMask
+                )
+                    is not null;
         (Object.Position, Object.Rotation) = (targetPos, targetRot);
 
         // Looking back is a cut; gliding there would pass through the rider.
@@ -193,38 +223,112 @@ public sealed class KartCamera : Component
         var lowPoint = anchor.Position + anchor.Up * Math.Min(low, top);
 
         // Only a blocked camera looks for a lower way, and only a sunk one for the way back up.
-        float high = Blocked(highPoint, ideal);
-        float under = low < height && (sunk > 0 || high > 0) ? Blocked(lowPoint, lowIdeal) : high;
+        var high = Blocked(highPoint, ideal);
+        var under = low < height && (sunk > 0 || high.Room > 0) ? Blocked(lowPoint, lowIdeal) : high;
         float sink =
-            under + SinkMargin < high ? 1
-            : under + SinkMargin / 2 < high ? MathF.Round(sunk)
+            under.Room + SinkMargin < high.Room ? 1
+            : under.Room + SinkMargin / 2 < high.Room ? MathF.Round(sunk)
             : 0;
         sunk = Maths.Approach(sunk, sink, sinkRate * Clock.Step);
 
-        // On the way between the two, neither line is known to be clear.
+        // On the way between the two, neither line is known to be clear. Blocked there, it goes at once to the end
+        // that needs the smaller jump in.
         float share = Ease.InOut(sunk);
         var (from, to) = (Maths.Lerp(highPoint, lowPoint, share), Maths.Lerp(ideal, lowIdeal, share));
-        float pull =
+        var pull =
             sunk == 0 ? high
             : sunk == 1 ? under
             : Blocked(from, to);
-        // Coming in is a cut, since gliding there between two steps would pass through the obstacle.
-        snapped = pull > castDist + SnapShare;
-        bool holds = pull >= castDist || (pull > 0 && !easesOutWhileBlocked);
-        castDist = holds ? pull : Maths.Lerp(castDist, pull, Maths.Clamp01((releaseRate ?? smoothRate) * Clock.Step));
+        if (sunk is > 0 and < 1 && pull.Lens > castDist && Math.Min(high.Lens, under.Lens) < pull.Lens)
+            ((sunk, pull), (from, to)) =
+                under.Lens < high.Lens ? ((1, under), (lowPoint, lowIdeal)) : ((0, high), (highPoint, ideal));
+
+        float was = castDist;
+        (castDist, bool cut) = Eased(pull, from, to);
+        snapped = cut || castDist > was + SnapShare;
         return Maths.Lerp(to, from, castDist);
     }
 
-    /// <summary>How far the camera has to come in from the ideal place towards the point above the kart, from 0 to 1.</summary>
-    float Blocked(Vector3 above, Vector3 ideal)
+    /// <summary>
+    /// How far in the camera is to be after this step. It goes in at once where something stands between it and the
+    /// kart, or where gliding would take the lens too near something; else it glides.
+    /// </summary>
+    (float Share, bool Cut) Eased(Pull pull, Vector3 from, Vector3 to)
+    {
+        float eased =
+            pull.Room < castDist && (pull.Room == 0 || easesOutWhileBlocked)
+                ? Maths.Lerp(castDist, pull.Room, Maths.Clamp01((releaseRate ?? smoothRate) * Clock.Step))
+            : pull.Room > castDist && cutsOnlyPastObstacles ? Maths.Lerp(castDist, pull.Room, GlideRate * Clock.Step)
+            : pull.Room;
+        eased = Math.Max(eased, pull.Lens);
+        if (Roomy(eased))
+            return (eased, false);
+        return castDist >= pull.Lens && Roomy(castDist) ? (castDist, false) : (pull.Room, true);
+
+        // The lens keeps its near distance from everything; a thin line has no room to keep.
+        bool Roomy(float share) =>
+            castRadius <= 0 || Cast.InSphere(Maths.Lerp(to, from, share), LensRoom, castMask) is null;
+    }
+
+    /// <summary>
+    /// How far the camera has to come in from the ideal place towards the point above the kart, from 0 to 1: as far
+    /// as the ball wants room, and as far as keeps it in front of whatever the line meets.
+    /// </summary>
+    Pull Blocked(Vector3 above, Vector3 ideal)
     {
         float length = above.DistanceTo(ideal);
         if (length <= 0.001f)
-            return 0;
-        var obstacle =
-            castRadius > 0
-                ? Cast.Sphere(above, castRadius, ideal - above, length, castMask)
-                : Cast.Line(above, ideal, castMask);
-        return obstacle is { } hit ? 1 - hit.Distance / length : 0;
+            return default;
+        float reach = Cast.Line(above, ideal, castMask)?.Distance ?? length;
+        if (castRadius <= 0)
+            return new(1 - reach / length, 1 - reach / length);
+        var along = (ideal - above) / length;
+        float lens = Room(above, along, reach, LensRoom) ?? 0;
+        float room = Room(above, along, lens, castRadius, BallLooksIn) ?? lens;
+        return new(1 - room / length, 1 - lens / length);
     }
+
+    /// <summary>
+    /// How far out along the line from the point above the kart a ball of this radius has room, short of
+    /// <paramref name="reach"/>. What it only grazes on the way, such as the trim of a house front passing beside the
+    /// line, does not pull it in while there is room further out. With a limit to how far in it may look, it may find
+    /// none.
+    /// </summary>
+    float? Room(Vector3 above, Vector3 along, float reach, float radius, float within = float.PositiveInfinity)
+    {
+        if (Cast.InSphere(above + along * reach, radius, castMask) is null)
+            return reach;
+        // Up to where the ball first touches something it is sure to have room; beyond, it looks for the furthest
+        // place where it has room again, a few places at a time.
+        float touch = Touch(above, along, reach, radius);
+        float nearest = Math.Max(touch, reach - within);
+        float stride = Math.Max(radius / 2, (reach - nearest) / RoomLooks);
+        for (float at = reach - stride; at > nearest; at -= stride)
+        {
+            if (Cast.InSphere(above + along * at, radius, castMask) is not null)
+                continue;
+            // Between a place with room and the crowded one beyond, closer to where the room ends.
+            float crowded = Math.Min(at + stride, reach);
+            for (int look = 0; look < RoomRefinements; look++)
+            {
+                float middle = (at + crowded) / 2;
+                if (Cast.InSphere(above + along * middle, radius, castMask) is null)
+                    at = middle;
+                else
+                    crowded = middle;
+            }
+            return at;
+        }
+        return nearest > touch ? null : touch;
+    }
+
+    /// <summary>How far out a ball of this radius goes before it touches something, keeping a hair's breadth off it.</summary>
+    float Touch(Vector3 above, Vector3 along, float reach, float radius) =>
+        Cast.Sphere(above, radius, along, reach, castMask) is { } hit ? Math.Max(hit.Distance - Hair, 0) : reach;
+
+    /// <summary>
+    /// How far the camera is to come in, as a share of the way, for the ball to have room, and how far it has to for
+    /// the lens to keep its near distance from everything and to have nothing between it and the kart.
+    /// </summary>
+    readonly record struct Pull(float Room, float Lens);
 }
