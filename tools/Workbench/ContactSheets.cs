@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Orvo.Content;
+using Orvo.Content.Models;
 using Orvo.Desktop;
 
 namespace Orvo.Workbench;
@@ -38,7 +39,9 @@ static class ContactSheets
         bool faulty = false;
         foreach (var sheet in sheets)
         {
-            var cells = sheet.Models.Select(model => Photograph(model.Label, model.Build, window, given)).ToList();
+            var cells = sheet
+                .Models.Select(model => Photograph(model.Label, model.Build, sheet, window, given))
+                .ToList();
             string path = Path.Join(given.GetValue(Folder), sheet.Name.ToLowerInvariant().Replace(' ', '-') + ".png");
             Arrange(cells).SavePng(path);
             Console.WriteLine(path);
@@ -47,13 +50,19 @@ static class ContactSheets
         return faulty ? 1 : 0;
     }
 
-    static Cell Photograph(string label, Func<SceneObject> build, GameWindow window, ParseResult given)
+    static Cell Photograph(
+        string label,
+        Func<SceneObject> build,
+        ModelSheet sheet,
+        GameWindow window,
+        ParseResult given
+    )
     {
         using var studio = new Studio(given.GetValue(Level));
         var model = build();
         studio.Show(model);
         studio.Play(given.GetValue(ViewOptions.Seconds));
-        studio.Frame(given, window.Size.X / window.Size.Y);
+        studio.Frame(given, window.Size.X / window.Size.Y, sheet);
         int triangles = model
             .AllBelow<MeshRenderer>()
             .Where(part => part is { Running: true, VisibleFrom: 0 })

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Orvo.Content.Models;
 
 namespace Orvo.Workbench;
 
@@ -44,4 +45,13 @@ static class ViewOptions
 
     public static void Frame(this Studio studio, ParseResult given, float aspect) =>
         studio.Frame(given.GetValue(Yaw), given.GetValue(Pitch), given.GetValue(Zoom), aspect);
+
+    /// <summary>From the sheet's own viewpoint if it has one, else framed as the options say.</summary>
+    public static void Frame(this Studio studio, ParseResult given, float aspect, ModelSheet sheet)
+    {
+        if (sheet.Viewpoint is var (from, at, fieldOfView))
+            studio.Film(from, at, fieldOfView);
+        else
+            studio.Frame(given, aspect);
+    }
 }

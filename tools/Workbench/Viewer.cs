@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Orvo.Content.Models;
 using Orvo.Content.Scenes;
 using Orvo.Desktop;
 using Orvo.Walkthroughs;
@@ -52,6 +53,7 @@ static class Viewer
         using var studio = new Studio(given.GetValue(Level));
         using var window = GameWindow.Open(given.GetValue(Size));
         string? sceneName = given.GetValue(SceneName);
+        ModelSheet? sheet = null;
         if (sceneName is not null)
         {
             Load(studio, sceneName, given.GetValue(Mode));
@@ -62,16 +64,19 @@ static class Viewer
             )
                 (bike.Object.Position, bike.Object.Rotation) = (spot, Turn.Yaw(given.GetValue(ParkHeading)));
         }
-        else if (Find(given.GetValue(ModelName)) is { } build)
+        else if (Find(given.GetValue(ModelName)) is var (build, itsSheet))
+        {
+            sheet = itsSheet;
             studio.Show(build());
+        }
         else
             return 1;
 
         studio.Play(given.GetValue(ViewOptions.Seconds));
         if (given.GetValue(From) is { } eye)
             studio.Film(eye, given.GetValue(At) ?? Vector3.Zero, given.GetValue(FieldOfView));
-        else if (sceneName is null)
-            studio.Frame(given, window.Size.X / window.Size.Y);
+        else if (sheet is not null)
+            studio.Frame(given, window.Size.X / window.Size.Y, sheet);
 
         // The first frame also draws the scenery's shadows, which no later one pays for.
         studio.App.Quality = given.GetValue(Level);
@@ -91,19 +96,21 @@ static class Viewer
         studio.Play(0.01);
     }
 
-    static Func<SceneObject>? Find(string? name)
+    /// <summary>The model of that name, and the sheet it is on.</summary>
+    static (Func<SceneObject> Build, ModelSheet Sheet)? Find(string? name)
     {
         var models = Studio
             .Sheets.SelectMany(
                 sheet => sheet.Models,
-                (sheet, model) => (Name: $"{sheet.Name}/{model.Label}", model.Build)
+                (sheet, model) => (Name: $"{sheet.Name}/{model.Label}", model.Build, Sheet: sheet)
             )
             .ToList();
-        var found = models.Find(model => model.Name.Equals(name, StringComparison.OrdinalIgnoreCase)).Build;
-        if (found is null)
-            Console.Error.WriteLine(
-                $"Give --scene, or a --model of: {string.Join(", ", models.Select(model => model.Name))}."
-            );
-        return found;
+        var found = models.Find(model => model.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+        if (found.Build is not null)
+            return (found.Build, found.Sheet);
+        Console.Error.WriteLine(
+            $"Give --scene, or a --model of: {string.Join(", ", models.Select(model => model.Name))}."
+        );
+        return null;
     }
 }

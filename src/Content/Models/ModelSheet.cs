@@ -6,6 +6,12 @@ namespace Orvo.Content.Models;
 /// </summary>
 public sealed record ModelSheet(string Name, IReadOnlyList<(string Label, Func<SceneObject> Build)> Models)
 {
+    /// <summary>
+    /// Where every picture on the sheet is taken from, and how wide the lens is, for a place too big to be framed
+    /// from outside. Without it each model is framed whole.
+    /// </summary>
+    public (Vector3 From, Vector3 At, float FieldOfView)? Viewpoint { get; init; }
+
     public static ModelSheet Of<T>(
         string name,
         IEnumerable<T> items,

@@ -11,6 +11,9 @@ static class ShopExterior
     const float Depth = 12;
     const float Eaves = Building.GroundStorey + Building.Storey + 0.6f;
 
+    /// <summary>How far in from the eaves the steep slopes of the roof reach.</summary>
+    const float RoofInset = 1.6f;
+
     /// <summary>
     /// The shops to either side and the houses round the corner stand against all its walls but the front,
     /// so its roof reaches out only over the street.
@@ -137,11 +140,11 @@ static class ShopExterior
                     Sleeve(Width, Eaves - Building.GroundStorey, Depth)
                         .At(y: Building.GroundStorey)
                         .Painted(Mint.Darker(0.05f), Mint.Lighter(0.15f))
-                    + Roofs.Hipped(Width, Depth, 2.6f, 1.6f, Terracotta, Neighboured, courses: 4).At(y: Eaves),
+                    + Roofs.Hipped(Width, Depth, 2.6f, RoofInset, Terracotta, Neighboured, courses: 4).At(y: Eaves),
             }.At(z: -Depth / 2)
             + window.Row(2, 2.6f).At(4.1f, 5.7f).BothSides()
             + Roofs.Dormer(Mint, Terracotta).Row(3, 4.1f).At(0, Eaves + 0.35f, 0.05f)
-            + Roofs.Chimney.At(3.5f, Eaves + 1.2f, -4);
+            + Roofs.Chimney.At(3.5f, Eaves + 1.2f + Roofs.CrownRise(Width, Depth, RoofInset, Neighboured), -4);
     }
 
     /// <summary>The painted woodwork round the door and the window, under a striped awning.</summary>

@@ -10,6 +10,9 @@ sealed class Building
 
     const float BayWidth = 2.7f;
 
+    /// <summary>How far in from the eaves the steep slopes of a mansard reach.</summary>
+    const float MansardInset = 1.5f;
+
     static readonly Colour[] CoolTiles = [Palette.Slate, Palette.Slate.Lighter(0.12f), Palette.LabTeal.Darker(0.25f)];
     static readonly Colour[] AnyTiles =
     [
@@ -160,7 +163,7 @@ sealed class Building
                 Tiles,
                 Overhang.Within(lot, 0.45f)
             ),
-            _ => Roofs.Hipped(width, depth, rise, 1.5f, Tiles, Overhang.Within(lot, 0.35f), courses: 4),
+            _ => Roofs.Hipped(width, depth, rise, MansardInset, Tiles, Overhang.Within(lot, 0.35f), courses: 4),
         };
         var dormer = Roofs.Dormer(lot.Wall, Tiles);
         var attic = kind switch
@@ -170,7 +173,9 @@ sealed class Building
             RoofKind.Hipped => dormer.At(0, 0.75f, -0.4f),
             _ => dormer.Row(Bays - 1, (width - 0.6f) / Bays).At(0, 0.35f, 0.05f),
         };
-        var chimney = Roofs.Chimney.At(width * (Dice.Chance(0.5f) ? 0.2f : -0.2f), rise - 1.7f, -depth * 0.55f);
+        float crown =
+            kind == RoofKind.Mansard ? Roofs.CrownRise(width, depth, MansardInset, Overhang.Within(lot, 0.35f)) : 0;
+        var chimney = Roofs.Chimney.At(width * (Dice.Chance(0.5f) ? 0.2f : -0.2f), rise + crown - 1.7f, -depth * 0.55f);
         return With(
             (new Scenery { Mass = roof.At(z: -depth / 2) } + attic + chimney).At(y: Height - Dice.Between(0.01f, 0.04f))
         );

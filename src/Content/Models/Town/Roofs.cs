@@ -12,6 +12,19 @@ static class Roofs
 
     const float Upstand = 0.12f;
 
+    /// <summary>How narrow the top of a hipped roof may be, each way from its middle, before it takes a crown.</summary>
+    const float CrownFrom = 0.6f;
+
+    /// <summary>How steep a crown is, as rise over run, and how far up it each course of its tiles reaches.</summary>
+    const float CrownPitch = 0.3f;
+
+    const float CrownCourse = 1.1f;
+
+    /// <summary>How tall the curb round the foot of a crown is, and how broad the cap along its ridge.</summary>
+    const float Curb = 0.14f;
+
+    const float RidgeCap = 0.34f;
+
     static readonly Vector3 Cap = new(0, 0.04f, 0);
 
     /// <summary>How far a roof reaches out past its walls unless it is told otherwise.</summary>
@@ -121,7 +134,7 @@ static class Roofs
     /// <summary>
     /// Slopes on all four sides, each reaching <paramref name="inset"/> in from eaves that reach out as far as the
     /// longest <paramref name="overhang"/>. A slope that reaches out less starts further in, steeper, and meets the
-    /// others at the same height.
+    /// others at the same height. Where they stop short of a ridge, a shallow crown of tiles rises from there to one.
     /// </summary>
     public static Shape Hipped(
         float length,
@@ -152,14 +165,61 @@ static class Roofs
 
         var eaves = Level(0);
         var (from, to) = (eaves[2], eaves[0]);
+        var top = Top(length, span, inset, reach);
         return Shape.Many(courses, i =>
                 Tiles(Shape.Band(Level(i / (float)courses), Level((i + 1f) / courses)), tiles, i)
             )
-            + Shape.Face(Vector3.UnitY, Level(1)).Painted(tiles.Lighter(0.12f))
+            + (
+                CrownRise(top) > 0
+                    ? Crown(top, Boards + rise, tiles)
+                    : Shape.Face(Vector3.UnitY, Level(1)).Painted(tiles.Lighter(0.12f))
+            )
             + Shape
                 .Box(to.X - from.X, Boards, to.Z - from.Z)
                 .Painted(Palette.Snow)
                 .At((from.X + to.X) / 2, Boards / 2 - 0.01f, (from.Z + to.Z) / 2);
+    }
+
+    /// <summary>
+    /// How much higher than its slopes a <see cref="Hipped"/> roof built with the same measures stands, for the
+    /// crown that covers a broad top. Nothing where the slopes meet in a ridge.
+    /// </summary>
+    public static float CrownRise(float length, float span, float inset, Overhang? overhang = null) =>
+        CrownRise(Top(length, span, inset, overhang ?? DefaultReach));
+
+    /// <summary>Half the length and half the span of where the slopes of a hipped roof stop.</summary>
+    static Vector2 Top(float length, float span, float inset, Overhang reach) =>
+        Vector2.Max(new Vector2(length, span) / 2 + new Vector2(reach.Longest - inset), new Vector2(0.01f));
+
+    static float CrownRise(Vector2 top) =>
+        MathF.Min(top.X, top.Y) < CrownFrom ? 0 : CrownPitch * MathF.Min(top.X, top.Y);
+
+    /// <summary>
+    /// A low hipped roof over the top of the slopes, whose courses carry on up to a capped ridge, with a white
+    /// curb round the foot where the pitch changes.
+    /// </summary>
+    static Shape Crown(Vector2 top, float height, Colour tiles)
+    {
+        float run = MathF.Min(top.X, top.Y);
+        float rise = CrownRise(top);
+        int courses = Math.Clamp((int)MathF.Round(run / CrownCourse), 2, 5);
+        Vector3[] Level(float share)
+        {
+            var half = Vector2.Max(top - new Vector2(run * share), new Vector2(0.01f));
+            return Contour.Level(
+                [new(half.X, half.Y), new(-half.X, half.Y), new(-half.X, -half.Y), new(half.X, -half.Y)],
+                height + rise * share
+            );
+        }
+
+        var ridge = top - new Vector2(run);
+        return Shape.Many(courses, i =>
+                Tiles(Shape.Band(Level(i / (float)courses), Level((i + 1f) / courses)), tiles, i)
+            )
+            + Sleeve(2 * top.X + 0.1f, Curb, 2 * top.Y + 0.1f).Painted(Palette.Snow).At(y: height - Curb / 2)
+            + Post(2 * ridge.X + RidgeCap, RidgeCap / 2, 2 * ridge.Y + RidgeCap)
+                .Painted(tiles.Lighter(0.3f))
+                .At(y: height + rise - RidgeCap / 4);
     }
 
     /// <summary>A deck behind a parapet.</summary>

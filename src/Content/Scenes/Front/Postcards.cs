@@ -7,9 +7,11 @@ static class Postcards
 {
     static readonly Place Street = new(new Vector3(TownPlan.InnerRoad + 2, 0, -8), Place.North);
 
+    // From over the crossing south-east of the square, where no house stands near enough to be cut by the frame:
+    // the barber shop and the town hall stand to either side below the title, and the square under the loading bar.
     public static readonly Texture Town = new ModelPicture(MenuBackdrop.LivelyTown, 1920, 1080)
     {
-        Viewpoint = (new(26, 21, 34), new(-15, 18, -16)),
+        Viewpoint = (new(22, 20, 26), new(-15, 17, -16)),
         FieldOfView = 58,
     };
 

@@ -5,8 +5,9 @@ namespace Orvo.Content.Scenes;
 /// <summary>The town and its parts, for looking at.</summary>
 public static class TownSheets
 {
+    /// <summary>Seen from over the hills to the south-east, with the barber shop and the park in their places.</summary>
     public static ModelSheet Whole =>
-        new("Town", [("Town", () => Town.Build().Root.With(Lights.SunnyDay(TownPlan.Bounds)))]);
+        new("Town", [("Town", WholeTown)]) { Viewpoint = (new(60, 120, 120), new(0, 0, -4), 66) };
 
     public static ModelSheet Buildings =>
         Sheet(
@@ -30,6 +31,11 @@ public static class TownSheets
                 ("Cafe table", StreetFurniture.CafeTable(Palette.Accent)),
             ]
         );
+
+    static SceneObject WholeTown() =>
+        Town.Build()
+            .Root.Holding(TownPlan.BarberShop.Put(ShopExterior.Build()), TownPark.Build())
+            .With(Lights.SunnyDay(TownPlan.Bounds));
 
     static ModelSheet Sheet(string name, IEnumerable<(string Label, Scenery Scenery)> pieces) =>
         ModelSheet.Of(name, pieces, piece => piece.Label, piece => piece.Scenery.ToObject());
