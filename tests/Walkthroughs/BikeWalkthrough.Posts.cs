@@ -134,7 +134,7 @@ public static partial class BikeWalkthrough
             offScreenFor = seen is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 } ? 0 : offScreenFor + 1;
             player.Expect(offScreenFor <= PostPassing, "the bike to stay in the picture");
             player.Expect(
-                reach > ChaseLens.HiddenWithin - 0.05f || !rider.AllBelow<MeshRenderer>().Any(look => look.Enabled),
+                reach > ClosestToHead || !rider.AllBelow<MeshRenderer>().Any(look => look.Enabled),
                 "the camera to keep out of the rider's helmet, or the rider out of the picture"
             );
         }

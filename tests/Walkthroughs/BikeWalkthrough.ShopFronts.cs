@@ -8,8 +8,11 @@ public static partial class BikeWalkthrough
 {
     const float Pavement = 1.1f;
 
-    /// <summary>A little inside the distance at which the rider is left out of the picture.</summary>
-    const float ClosestToHead = SkidlineDynamics.ChaseLens.HiddenWithin - 0.05f;
+    /// <summary>
+    /// Nearer than this to the rider's head point, her helmet fills the screen if she is drawn, as a play-tester saw
+    /// backing up against a house front.
+    /// </summary>
+    const float ClosestToHead = 1;
 
     static void RideUnderAwnings(Autopilot player)
     {

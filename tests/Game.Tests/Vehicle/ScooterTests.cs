@@ -169,14 +169,29 @@ public class ScooterTests : TestTrack
     public void BackingIntoAWallLeavesTheTailOutOfItAndTheRiderInView()
     {
         Block(new(0, 3, -8.5f), new(30, 6, 1));
+
+        // Someone who got on behind after the start is left out of the picture with the rider, and comes back.
+        var passenger = Kart
+            .Object.Parent!.Descendant("Pillion")
+            .AddChild("Passenger")
+            .With(new MeshRenderer { Mesh = Shape.Box(0.4f, 1, 0.3f).ToMesh() });
+        var lens = Camera.Live!.Object.Get<ChaseLens>();
+        bool everLeftOut = false;
         Pedal.Brake = 1;
         Play(5, () =>
         {
             Assert.True(Kart.visualHolder.ToWorldPoint(Scooter.TailLamp).Z > -8.03f);
             var helmet = Camera.Live!.Project(Position + Vector3.UnitY * 1.6f, aspect: 16f / 9);
             Assert.True(helmet is { Z: > 0, Y: > 0.3f and < 0.9f });
+            float reach = Camera.Live.Object.DrawnPosition.DistanceTo(Position + Vector3.UnitY * ChaseLens.HeadHeight);
+            if (reach < 1)
+                Assert.False(passenger.Get<MeshRenderer>().Enabled);
+            everLeftOut |= reach < 1;
         });
         Assert.InRange(Position.Z, -7.1f, -6.9f);
+        Assert.True(everLeftOut);
+        lens.Enabled = false;
+        Assert.True(passenger.Get<MeshRenderer>().Enabled);
     }
 
     [Theory]

@@ -41,14 +41,15 @@ public static class Bikes
         rig.AddHeadwind();
         rig.Root.OnLayer(Layers.Player).Tag = rig.Kart.rotator.Tag = CarTrigger.PlayerTag;
 
-        var (chaser, lens) = ChaseCamera(rig.Kart, rig.Rider.Object);
+        var pillion = rig.Model.AddChild("Pillion", Scooter.Pillion);
+        var (chaser, lens) = ChaseCamera(rig.Kart, rig.Rider.Object, pillion);
         var riding = rig.Root.Add(
             new PlayerRiding
             {
                 biekCam = lens,
                 visualTranform = rig.Model,
                 rb = body,
-                passengerSitting = rig.Model.AddChild("Pillion", Scooter.Pillion),
+                passengerSitting = pillion,
                 startPointMiniMap = rig.Kart.rotator.Add(new MinimapCamera { Range = 65 }),
             }
         );
@@ -107,7 +108,7 @@ public static class Bikes
         return rig.Kart;
     }
 
-    static (KartCamera Chaser, Camera Lens) ChaseCamera(Kart kart, SceneObject rider)
+    static (KartCamera Chaser, Camera Lens) ChaseCamera(Kart kart, SceneObject rider, SceneObject pillion)
     {
         var mount = new SceneObject("Chase camera").With(new Interpolated(), new Camera { Enabled = false });
         var chaser = mount.Add(
@@ -133,6 +134,7 @@ public static class Bikes
                 {
                     kart = kart,
                     rider = rider,
+                    pillion = pillion,
                     passersBy = LayerMask.Of(Layers.Traffic),
                 }
             );

@@ -45,15 +45,19 @@ public sealed class ChaseLens : Component
     /// <summary>Whose renderers are switched off while the lens is too close.</summary>
     public SceneObject? rider;
 
+    /// <summary>Who rides behind the rider, if anyone, and is left out along with her.</summary>
+    public SceneObject? pillion;
+
     /// <summary>
     /// What drives or walks by, such as a car that comes up behind, and is left out of the picture while it is too
     /// near the lens. None by default.
     /// </summary>
     public LayerMask passersBy;
 
+    /// <summary>The renderers of the rider and whoever rides behind, as they were when the lens last hid them.</summary>
     MeshRenderer[] riderLooks = [];
 
-    /// <summary>Which of the rider's renderers were on when the lens hid them, and are to come back.</summary>
+    /// <summary>Which of those were on when the lens hid them, and are to come back.</summary>
     bool[] riderShown = [];
     bool hiding;
     Camera? camera;
@@ -64,8 +68,6 @@ public sealed class ChaseLens : Component
 
     protected override void OnStarted()
     {
-        riderLooks = rider.OrNull() is { } body ? [.. body.AllBelow<MeshRenderer>()] : [];
-        riderShown = new bool[riderLooks.Length];
         camera = Object.Find<Camera>();
     }
 
@@ -144,6 +146,14 @@ public sealed class ChaseLens : Component
         if (hide == hiding)
             return;
         hiding = hide;
+
+        // A passenger gets on and off, so who is on the bike is looked up each time the lens hides them.
+        if (hide)
+        {
+            riderLooks = [.. LooksOf(rider), .. LooksOf(pillion)];
+            if (riderShown.Length < riderLooks.Length)
+                riderShown = new bool[riderLooks.Length];
+        }
         for (int i = 0; i < riderLooks.Length; i++)
         {
             var look = riderLooks[i];
@@ -155,4 +165,7 @@ public sealed class ChaseLens : Component
                 look.Enabled = true;
         }
     }
+
+    static IEnumerable<MeshRenderer> LooksOf(SceneObject? body) =>
+        body.OrNull() is { } found ? found.AllBelow<MeshRenderer>() : [];
 }
