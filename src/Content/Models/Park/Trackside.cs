@@ -15,20 +15,24 @@ static class Trackside
     static readonly Shape Hollow = Shape.Lathe([new(0.24f, 0), new(0, -0.2f)], 9).Painted(Palette.Ink);
     static readonly Shape Rim = Shape.Lathe([new(TyreRadius - 0.1f, 0), new(0.24f, 0)], 9);
 
-    /// <summary>Three stacks of tyres under a board whose arrows point to the left.</summary>
+    static readonly Shape Arrows = TrackShapes
+        .Chevron(0.64f, 0.22f)
+        .Turned(y: 90)
+        .Turned(x: 90)
+        .Row(3, new(0.52f, 0, 0))
+        .Painted(Palette.Ink);
+
+    /// <summary>
+    /// Three stacks of tyres under a board whose arrows point to the left. It is painted on both faces, as the park's
+    /// paths and the pavement see its back.
+    /// </summary>
     public static Scenery TyreWall { get; } =
         new Scenery
         {
             Mass =
                 Shape.Box(1.9f, 0.8f, 0.08f).Painted(Palette.Lemon).At(0, 1.65f, -0.3f)
                 + Shape.Box(0.1f, 1.4f, 0.08f).Painted(Palette.Iron).At(0.55f, 0.6f, -0.38f).BothSides(),
-            Skin = TrackShapes
-                .Chevron(0.64f, 0.22f)
-                .Turned(y: 90)
-                .Turned(x: 90)
-                .Row(3, new(0.52f, 0, 0))
-                .Painted(Palette.Ink)
-                .At(0, 1.65f, -0.24f),
+            Skin = Arrows.At(0, 1.65f, -0.24f) + Arrows.Turned(y: 180).Mirrored().At(0, 1.65f, -0.36f),
             Solids = Scenery.Footing(3.4f, 1.9f, 2 * TyreRadius),
         }
         + Stack(Palette.Snow)

@@ -29,6 +29,7 @@ public static class TownSheets
                 ("Post box", StreetFurniture.PostBox),
                 ("Bus shelter", StreetFurniture.BusShelter),
                 ("Cafe table", StreetFurniture.CafeTable(Palette.Accent)),
+                ("Tyre wall", Trackside.TyreWall),
             ]
         );
 
