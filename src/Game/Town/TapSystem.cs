@@ -15,7 +15,7 @@ public sealed class TapSystem : Component
     const float SwellRate = 2;
 
     /// <summary>Seconds from the start in which no timed ad breaks into the game.</summary>
-    const float AdFreeStart = 10;
+    public const float AdFreeStart = 10;
 
     public required UiManager UI;
     public required SceneObject tapPanel;
