@@ -42,7 +42,8 @@ public static class AdsWalkthrough
         player.Expect(player.Sees("Reward received!") && player.Sees("3000"));
         player.Shot("reward-notice");
 
-        // What the window does when it is minimised and restored.
+        // What the window does when it is minimised and restored, once the last ad is long enough gone.
+        player.Wait(AdsManager.QuietAfterAd);
         player.App.Pause(player);
         player.App.Resume(player);
         Watch(player, AdFormat.AppOpen, "app-open");
@@ -50,6 +51,7 @@ public static class AdsWalkthrough
 
     static void InTheGame(Autopilot player)
     {
+        player.Wait(AdsManager.QuietAfterAd);
         player.Press(Key.Escape);
         Watch(player, AdFormat.Interstitial, "interstitial");
         player.Wait(0.5);

@@ -26,6 +26,21 @@ public sealed class AdCounterManager : Component
 
     public void OnAdEnd() => Reset(running: true);
 
+    /// <summary>
+    /// Keeps the timed ad, and its warning, at least the given seconds of play away, for a moment when the player
+    /// has just set about something. A warning already up is called off.
+    /// </summary>
+    public void HoldOff(float seconds)
+    {
+        if (ViewAdMenuWithCounter.Active)
+        {
+            ViewAdMenuWithCounter.Active = false;
+            isTimerRunning = true;
+        }
+        if (isTimerRunning)
+            currentCounter = Math.Max(currentCounter, seconds);
+    }
+
     protected override void OnCreated()
     {
         Instance ??= this;

@@ -1,9 +1,15 @@
 /// <summary>
 /// The ad service that the rest of the game talks to. It starts the network once the remote switches are known, and
-/// stops the pacing timer before every full-screen ad.
+/// stops the pacing timer before every full-screen ad. For a while after a full-screen ad has closed it holds back the
+/// interstitials and app-open ads that nobody asked for, so that two never come back to back.
 /// </summary>
 public sealed class AdsManager : Component
 {
+    /// <summary>Seconds of real time after a full-screen ad closes in which no interstitial or app-open ad opens.</summary>
+    public const float QuietAfterAd = 30;
+
+    double quietUntil = double.NegativeInfinity;
+
     public AdNetworkManager? adNetworkManager
     {
         get => field.OrNull();
@@ -26,15 +32,18 @@ public sealed class AdsManager : Component
 
     public void ShowDebugger() => adNetworkManager?.ShowDebugger();
 
-    public bool IsAppOpenAvailable() => adNetworkManager?.IsAppOpenAvailable() ?? false;
+    /// <summary>A full-screen ad has closed so lately that another would come straight after it.</summary>
+    public bool JustAfterAd => Clock.RealNow < quietUntil;
 
-    public bool IsInterstitialAvailable() => adNetworkManager?.IsInterstitialAvailable() ?? false;
+    public bool IsAppOpenAvailable() => !JustAfterAd && (adNetworkManager?.IsAppOpenAvailable() ?? false);
+
+    public bool IsInterstitialAvailable() => !JustAfterAd && (adNetworkManager?.IsInterstitialAvailable() ?? false);
 
     public bool IsRewardedVideoAvailable() => adNetworkManager?.IsRewardedVideoAvailable() ?? false;
 
     public void ShowAppOpenAd()
     {
-        if (adNetworkManager is not { } adapter || !adapter.IsAppOpenAvailable())
+        if (adNetworkManager is not { } adapter || !IsAppOpenAvailable())
             return;
         AdCounterManager.Instance?.OnAdStarted();
         adapter.ShowAppOpenAd();
@@ -45,6 +54,11 @@ public sealed class AdsManager : Component
         if (adNetworkManager is not { } adapter)
         {
             Log.Warning("No interstitial can be shown: the ad-network adapter is not assigned.");
+            return;
+        }
+        if (JustAfterAd)
+        {
+            Log.Info("An ad has only just closed, so no interstitial is shown.");
             return;
         }
         MakeWayForAd();
@@ -69,6 +83,9 @@ public sealed class AdsManager : Component
             adapter.ShowRewardedInterstitialAdIfReady(onSuccess, onFailure);
         }
     }
+
+    /// <summary>Called when any full-screen ad closes, the rewarded ones too.</summary>
+    public void OnAdClosed() => quietUntil = Clock.RealNow + QuietAfterAd;
 
     public void InitializeAdNetwork()
     {

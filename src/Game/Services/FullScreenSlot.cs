@@ -98,6 +98,7 @@ sealed class FullScreenSlot(
     void OnClosed()
     {
         RestartPacing();
+        AdsManager.Instance?.OnAdClosed();
         Loaded = false;
         if (IsAppOpen)
             Ad = null;

@@ -14,6 +14,9 @@ public sealed class TapSystem : Component
     const float PressedScale = 1.3f;
     const float SwellRate = 2;
 
+    /// <summary>Seconds from the start in which no timed ad breaks into the game.</summary>
+    public const float AdFreeStart = 10;
+
     public required UiManager UI;
     public required SceneObject tapPanel;
     public required Label tapInstruction;
@@ -40,6 +43,7 @@ public sealed class TapSystem : Component
     public void Re_Initialize(string _instruction, bool _decrease, int _multiplier, Action _complete_Acion)
     {
         (isActive, reduction, multiplier) = (true, _decrease, _multiplier);
+        AdCounterManager.Instance?.HoldOff(AdFreeStart);
         filling?.Cancel();
         (tapSlider.Min, tapSlider.Max, tapSlider.Value) = (0, Full, 0);
         tapPanel.Active = true;

@@ -39,7 +39,7 @@ public sealed class AdTests
     [Fact]
     public void TheTimerWarnsShowsAnInterstitialAndCountsAgainFromItsClosing()
     {
-        using var game = new FrontRig(new() { timerValue = 20 }).InMenu();
+        using var game = new FrontRig(new() { timerValue = 40 }).InMenu();
         game.Until(() => game.Sees("SHOWING AD : 3"));
         Assert.InRange(game.Until(() => game.Showing == AdFormat.Interstitial), 0.59, 0.63);
 
@@ -47,7 +47,7 @@ public sealed class AdTests
         Assert.False(game.Offers("Close ad"));
         game.CloseAd(after: 30);
         Assert.False(game.App.Paused);
-        Assert.InRange(game.Until(() => game.Sees("SHOWING AD : 3")), 19.9, 20.1);
+        Assert.InRange(game.Until(() => game.Sees("SHOWING AD : 3")), 39.9, 40.1);
         Assert.Contains("\"ad_impression\"", game.App.Files.Read(FileAnalytics.FileName));
     }
 
@@ -112,7 +112,7 @@ public sealed class AdTests
     [Fact]
     public void RestoringTheWindowShowsAnAppOpenAdButClosingAnAdNeverBringsOnTheNext()
     {
-        using var game = new FrontRig(new() { timerValue = 30 }).InMenu();
+        using var game = new FrontRig(new() { timerValue = 100 }).InMenu();
         (Action Cause, AdFormat Format)[] ads =
         [
             (game.MinimiseAndRestore, AdFormat.AppOpen),
@@ -130,6 +130,7 @@ public sealed class AdTests
         ];
         foreach (var (cause, format) in ads)
         {
+            game.Play(AdsManager.QuietAfterAd);
             cause();
             Assert.Equal(format, game.Showing);
             game.CloseAd();
@@ -137,6 +138,54 @@ public sealed class AdTests
             Assert.Null(game.Showing);
             Assert.True(game.Pacing.isTimerRunning);
         }
+    }
+
+    [Theory]
+    [InlineData(AdFormat.Interstitial)]
+    [InlineData(AdFormat.Rewarded)]
+    public void NoAdThatWasNotAskedForComesWithinHalfAMinuteOfAnotherClosing(AdFormat closed)
+    {
+        using var game = new FrontRig(new() { timerValue = 20 }).InMenu();
+        if (closed == AdFormat.Interstitial)
+            game.Until(() => game.Showing == AdFormat.Interstitial);
+        else
+            game.Ads.ShowRewardedAd(null, null);
+        Assert.Equal(closed, game.Showing);
+        game.CloseAd();
+
+        Assert.InRange(game.Until(() => game.Pacing.currentCounter < 1), 18, 20);
+        Action[] interruptions = [AdsFunction.ShowAd, game.MinimiseAndRestore, game.MinimiseAndRestore];
+        foreach (var interruption in interruptions)
+        {
+            interruption();
+            Assert.Null(game.Showing);
+        }
+        game.Play(AdsManager.QuietAfterAd - 19);
+        Assert.False(game.Sees("SHOWING AD : 3"), "The timed ad counts again rather than come at once.");
+
+        game.Ads.ShowRewardedAd(null, null);
+        Assert.Equal(AdFormat.Rewarded, game.Showing);
+        game.CloseAd();
+        game.Play(AdsManager.QuietAfterAd + 0.1);
+        AdsFunction.ShowAd();
+        Assert.Equal(AdFormat.Interstitial, game.Showing);
+    }
+
+    [Fact]
+    public void HoldingTheTimedAdOffPutsItBackAndCallsOffAWarningAlreadyUp()
+    {
+        using var game = new FrontRig(new() { timerValue = 40 }).InMenu();
+        game.Until(() => game.Pacing.currentCounter < 2);
+        game.Pacing.HoldOff(10);
+        Assert.InRange(game.Until(() => game.Sees("SHOWING AD : 3")), 9.9, 10.1);
+
+        game.Pacing.HoldOff(10);
+        game.Play(1);
+        Assert.False(game.Sees("SHOWING AD : 3") || game.Showing is not null);
+        Assert.InRange(game.Until(() => game.Showing == AdFormat.Interstitial), 8.9, 9.7);
+
+        game.CloseAd();
+        Assert.InRange(game.Until(() => game.Sees("SHOWING AD : 3")), 39.9, 40.1);
     }
 
     [Fact]
@@ -235,13 +284,13 @@ public sealed class AdTests
                 timerPanel = panel,
                 transitionSlider = bar,
                 countdownText = text,
-                adInterval = 10,
+                adInterval = 30,
             }
         );
 
         for (int round = 0; round < 2; round++)
         {
-            Assert.InRange(game.Until(() => game.Sees("3")), 9.9, 10.1);
+            Assert.InRange(game.Until(() => game.Sees("3")), 29.9, 30.1);
             Assert.InRange(game.Until(() => game.Sees("1")), 1.9, 2.1);
             Assert.InRange(game.Until(() => game.Showing == AdFormat.Interstitial), 0.9, 1.1);
             Assert.Equal((false, 1), (panel.Active, bar.Value));

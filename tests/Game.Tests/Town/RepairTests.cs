@@ -1,3 +1,4 @@
+using Orvo.Content.Screens;
 using Orvo.Walkthroughs;
 
 namespace Orvo.Tests;
@@ -26,6 +27,29 @@ public sealed class RepairTests
         Assert.True(hydrant.isFixed && player.InControl);
         Assert.False(hydrant.waterSound.Playing);
         Assert.Null(player.Hub.minimapRoutes.Destination);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void NoTimedAdComesInTheFirstSecondsOfARepair(bool hydrant)
+    {
+        using var player = Shortcuts.InTown();
+        var canvas = player.App.Stage.Spawn(Canvases.New("Pacing", Canvases.Hud));
+        var pacing = new AdCounterManager { ViewAdMenuWithCounter = canvas.AddAdWarning() };
+        canvas.With(pacing);
+        player.Wait(0.1);
+        Component job = hydrant ? player.The<FireHydrant>() : player.The<ElectricityBox>();
+        pacing.currentCounter = 1;
+
+        if (job is FireHydrant fireHydrant)
+            fireHydrant.SetupMiniGame();
+        else
+            ((ElectricityBox)job).SetupMiniGame();
+        player.StandBefore(job).AimAt(job).Act();
+        player.WaitUntil(() => player.Hud.tapSystem.isActive, 3);
+        player.Wait(8);
+        Assert.InRange(pacing.currentCounter, 1.5, 2.5);
     }
 
     [Theory]

@@ -61,6 +61,8 @@ public sealed class ElectricityBox : InteractSystem, IMiniGame
         m_Collider.Enabled = false;
         indicator.Enabled = false;
         GM?.player.playerCamera.Enabled = false;
+        // The bar only comes once the door is open, and a timed ad should not cut in before it either.
+        AdCounterManager.Instance?.HoldOff(TapSystem.AdFreeStart + DoorTime);
         door.TurnLocallyTo(DoorOpen, DoorTime)
             .OnStart(PlaySwipe)
             .OnComplete(() =>
