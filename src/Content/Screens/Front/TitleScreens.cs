@@ -10,10 +10,9 @@ public static class TitleScreens
     public static SceneObject SplashScreen()
     {
         var canvas = Canvases.New("Splash", Canvases.Hud);
-        // The town is photographed while the first frame is drawn, so that the window opens on it rather than on a
-        // bare sky. The sky stays behind it for a window in which the photograph cannot be taken.
+        // Photographing the town takes a moment, so the window opens on the title against a bare sky.
         canvas.AddPlate(Palette.Sky).Filling(-2).BottomColour = Palette.Horizon;
-        canvas.AddPicture(Postcards.Town, covers: true);
+        canvas.AddPicture(Postcards.Town, covers: true).Object.With(new LateFadeIn(0));
         AddTitle(canvas);
 
         var loading = canvas.AddChild("Loading").Sized(680, 96).Pinned(Anchor.Bottom, 0, 36).Hidden();
