@@ -85,7 +85,7 @@ public static class MenuScreen
     /// <summary>A card at the top that says a page could not be opened, with room for its address.</summary>
     static (SceneObject Card, Label Address) AddLinkFailed(SceneObject canvas)
     {
-        var card = canvas.AddCard("Page not opened").Sized(640, 96).Pinned(Anchor.Top, 0, Theme.Margin).Hidden();
+        var card = canvas.AddCard("Page not opened").Sized(580, 96).Pinned(Anchor.Top, 0, Theme.Margin).Hidden();
         card.With(new PopIn());
         card.AddBadge(Icons.Warning, Theme.Stop, 64).Pinned(Anchor.Left, 18, -2);
         card.AddHeading("The page could not be opened", 24).Pinned(Anchor.Left, 98, -14);
