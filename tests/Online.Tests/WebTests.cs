@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -112,8 +113,18 @@ public sealed class WebTests : IDisposable
     {
         var opened = new List<string>();
         var links = new BrowserLinks(address => opened.Add(address.AbsoluteUri));
-        foreach (string url in new[] { "/bin/sh", "file:///etc/passwd", "--help", "", "https://127.0.0.1/a b" })
-            links.Open(url);
+        bool[] handed =
+        [
+            .. new[] { "/bin/sh", "file:///etc/passwd", "--help", "", "https://127.0.0.1/a b" }.Select(links.Open),
+        ];
         Assert.Equal(["https://127.0.0.1/a%20b"], opened);
+        Assert.Equal([false, false, false, false, true], handed);
+    }
+
+    [Fact]
+    public void APageThatNoBrowserTakesIsReportedAsNotOpened()
+    {
+        var links = new BrowserLinks(_ => throw new Win32Exception(2, "No such file or directory"));
+        Assert.False(links.Open("https://127.0.0.1/privacy"));
     }
 }

@@ -30,7 +30,14 @@ public sealed class MainMenu : Component
     public required string moreGameAndroidLink;
     public required string rateUsAndroidLink;
 
+    /// <summary>Says that a page could not be opened; <see cref="linkFailedTxt"/> gives its address.</summary>
+    public SceneObject? linkFailedPanel;
+    public Label? linkFailedTxt;
+
+    const float LinkFailedSeconds = 8;
+
     int? shownCoins;
+    int linkFailures;
 
     public void PlayFunc()
     {
@@ -109,10 +116,23 @@ public sealed class MainMenu : Component
 
     protected override void OnStep() => ShowCoins();
 
-    static void Open(string link)
+    /// <summary>When no browser takes the page, the player is told where it is rather than left with a dead button.</summary>
+    void Open(string link)
     {
         Data.SoundClick(1);
-        App.Current.FindService<ILinkOpener>()?.Open(link);
+        if (App.Current.FindService<ILinkOpener>()?.Open(link) == true || linkFailedPanel is null)
+            return;
+        linkFailedTxt?.Text = $"It is at {link}";
+        linkFailedPanel.Active = true;
+        Run(HideLinkFailed(++linkFailures));
+    }
+
+    /// <summary>A later failure keeps the message up for its own full time.</summary>
+    IEnumerable<Wait> HideLinkFailed(int failure)
+    {
+        yield return Wait.RealSeconds(LinkFailedSeconds);
+        if (failure == linkFailures)
+            linkFailedPanel?.Active = false;
     }
 
     void ShowCoins()

@@ -28,15 +28,16 @@ public sealed partial class E_Commerce
         insufficientPanel.Active = true;
     }
 
-    public void InstantiateFunc(Func<SceneObject>? _obj)
+    /// <returns>What was delivered, if anything.</returns>
+    public SceneObject? InstantiateFunc(Func<SceneObject>? _obj)
     {
         if (_obj?.Invoke() is not { } delivered)
-            return;
+            return null;
         if (delivered.Find<Body>() is null)
             delivered.Add(new Body());
         if (delivered.Find<TargetMarker>() is null)
             delivered.Add(new TargetMarker());
-        instansiateObject.AddChild(delivered.At(Vector3.Zero).Turned(0));
+        return instansiateObject.AddChild(delivered.At(Vector3.Zero).Turned(0));
     }
 
     /// <param name="_effect">Whether the player chose it just now, which is heard and closes the store.</param>
@@ -74,7 +75,11 @@ public sealed partial class E_Commerce
     {
         if (article.nonConsumable)
             Data.SaveData(key, 0);
-        InstantiateFunc(article.subItemObject);
+        if (InstantiateFunc(article.subItemObject)?.Find<Furniture>() is { } piece)
+        {
+            piece.articleKey = key;
+            Deliveries.Add(key);
+        }
         ActivityManger.instance?.ShopExpFunc(currentItem);
         GameManager.instance?.UI.InstantDialogue(
             $"You have successfully purchased {article.subItemName} !",
@@ -84,4 +89,18 @@ public sealed partial class E_Commerce
         if (currentItem != ItemTypes.Tools)
             CompStatus(false);
     }
+
+    /// <summary>Brings again what was paid for and still lying about, or carried, when the game was closed.</summary>
+    void DeliverWhatIsWaiting()
+    {
+        foreach (string key in Deliveries.Waiting)
+            if (InstantiateFunc(ArticleWithKey(key)?.subItemObject)?.Find<Furniture>() is { } piece)
+                piece.articleKey = key;
+    }
+
+    SubItems? ArticleWithKey(string key) =>
+        items
+            .SelectMany(category => category.subItems.Select((article, index) => (article, category.itemTypes, index)))
+            .FirstOrDefault(each => ArticleKey(each.itemTypes, each.index) == key)
+            .article;
 }

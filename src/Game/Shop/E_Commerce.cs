@@ -71,7 +71,11 @@ public sealed partial class E_Commerce : Component
 
     protected override void OnCreated() => CompStatus(false);
 
-    protected override void OnStarted() => StartUp();
+    protected override void OnStarted()
+    {
+        StartUp();
+        DeliverWhatIsWaiting();
+    }
 
     void StartUp()
     {
@@ -87,6 +91,7 @@ public sealed partial class E_Commerce : Component
         foreach (var category in items)
         foreach (var (index, article) in category.subItems.Index())
             Data.SaveData(ArticleKey(category.itemTypes, index), article.subItemPrice);
+        Deliveries.Clear();
         Data.SaveData(PricesSeededKey, 2);
     }
 

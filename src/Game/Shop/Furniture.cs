@@ -24,6 +24,9 @@ public sealed class Furniture : InteractSystem
     /// <summary>Delivered, and not yet picked up.</summary>
     public bool newChair;
 
+    /// <summary>The store's article this piece was bought as, while it waits for its place.</summary>
+    public string? articleKey;
+
     bool Usable =>
         GM.Exists()
         && (newChair ? !GM.player.pickedObject : trasnparent && GM.player.objectFurnitureType == furnitureType);
@@ -53,6 +56,7 @@ public sealed class Furniture : InteractSystem
             return;
         GM.UI.InstantDialogue("I don't need this...", Colour.White);
         var piece = LetGo(GM);
+        Unlist(piece.Get<Furniture>());
         SoundEffects.Play(clips => clips.swipe);
         piece.Active = false;
         piece.Destroy(2);
@@ -118,6 +122,7 @@ public sealed class Furniture : InteractSystem
                 piece.ScaleTo(Vector3.One, FlightSeconds).OnComplete(() => Bounce(piece));
                 shop.UpdateChair(furnitureType, chairNumber, piece.Get<Furniture>().designNumber);
                 shop.SaveData(furnitureType);
+                Unlist(piece.Get<Furniture>());
             })
             .OnComplete(() =>
             {
@@ -125,6 +130,13 @@ public sealed class Furniture : InteractSystem
                 BarberShopManager.PutToUse(seats, furnitureType);
                 Ai_Manager.instance?.ReSetupWaypoints();
             });
+    }
+
+    /// <summary>The piece has found its place, or was thrown away, and is not delivered again.</summary>
+    static void Unlist(Furniture piece)
+    {
+        Deliveries.Remove(piece.articleKey);
+        piece.articleKey = null;
     }
 
     /// <summary>Only once the piece has its full size, which is what a shake returns to.</summary>

@@ -6,21 +6,24 @@ namespace Online;
 /// <summary>Hands web addresses to the player's browser.</summary>
 public sealed class BrowserLinks(Action<Uri>? launch = null) : ILinkOpener
 {
-    public void Open(string url)
+    public bool Open(string url)
     {
         // The system would just as gladly run a program or open a file.
         if (!WebAddress.TryParse(url, out var address))
         {
             Log.Warning($"'{url}' is not a web address, so it is not opened.");
-            return;
+            return false;
         }
         try
         {
             (launch ?? StartBrowser)(address);
+            return true;
         }
-        catch (Win32Exception fault)
+        catch (Exception fault)
+            when (fault is Win32Exception or InvalidOperationException or PlatformNotSupportedException)
         {
             Log.Warning($"No browser could open {address}: {fault.Message}");
+            return false;
         }
     }
 

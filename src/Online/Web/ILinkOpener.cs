@@ -2,5 +2,6 @@ namespace Online;
 
 public interface ILinkOpener
 {
-    void Open(string url);
+    /// <summary>Returns whether the page was handed to a browser.</summary>
+    bool Open(string url);
 }

@@ -46,6 +46,23 @@ public sealed class TextTests : ScreenFixture
         Assert.Equal(line, SizeWithin(1000));
     }
 
+    [Theory]
+    [InlineData("Orvo Town !", "Town !")]
+    [InlineData("Orvo Town ?!", "Town ?!")]
+    [InlineData("Orvo Town ...", "Town ...")]
+    [InlineData("Orvo Town )", "Town )")]
+    [InlineData("Orvo Town (x", "Orvo Town")]
+    public void AMarkStandingAloneWrapsWithTheWordBefore(string text, string widestLine)
+    {
+        var label = Canvas.AddChild("label").Add(new Label { Text = text, Size = 20 });
+        float room = 20 * Typeface.Bold.Width("Orvo Town") + 1;
+
+        var wrapped = BoundsOf(label.Sized(room, 0).Hugging()).Size;
+
+        Assert.Equal(20 * Typeface.Bold.Width(widestLine), wrapped.X, 0.01);
+        Assert.Equal(2 * BoundsOf(label.Sized(1000, 0).Hugging()).Size.Y, wrapped.Y, 0.01);
+    }
+
     [Fact]
     public void LettersHaveTheirHolesAccentsAndKerning()
     {

@@ -108,4 +108,23 @@ public sealed class MenuTests
             game.Web.OpenedLinks.Select(link => new Uri(link).AbsolutePath)
         );
     }
+
+    [Fact]
+    public void ALinkThatNoBrowserOpensSaysWhereThePageIsForAWhile()
+    {
+        using var game = new FrontRig().InMenu();
+        var menu = game.App.Stage.AllObjects.Select(member => member.Find<MainMenu>()).OfType<MainMenu>().Single();
+        game.Web.BrowserMissing = true;
+
+        game.Press("Privacy");
+        game.Play(5);
+        game.Press("Rate us");
+
+        Assert.True(menu.linkFailedPanel!.ActiveInScene);
+        Assert.Equal($"It is at {menu.rateUsAndroidLink}", menu.linkFailedTxt!.Text);
+        game.Play(5);
+        Assert.True(menu.linkFailedPanel.ActiveInScene);
+        game.Play(4);
+        Assert.False(menu.linkFailedPanel.ActiveInScene);
+    }
 }

@@ -1,3 +1,5 @@
+using Orvo.Walkthroughs;
+
 namespace Orvo.Tests;
 
 public sealed class LayoutTests : TestShop
@@ -57,6 +59,53 @@ public sealed class LayoutTests : TestShop
 
         Assert.Equal("----", ChairsInTheShop());
         Assert.False(Files.Exists(Chairs));
+    }
+
+    [Fact]
+    public void APiecePaidForIsDeliveredAgainAfterEveryRestartUntilItIsPlacedOrThrownAway()
+    {
+        Data.SaveData(Data.coin, 900);
+        Player.Order("Royal Chair");
+        Player.Order("Royal Chair");
+
+        Restart();
+        Assert.Equal((2, 0), (Deliveries().Length, Player.Coins));
+        PickUp(Deliveries()[0]);
+        Restart();
+        Assert.Equal(2, Deliveries().Length);
+
+        PickUp(Deliveries()[0]);
+        Placeholder(FurnitureType.Chair, 1).DoTask();
+        Player.Wait(0.5);
+        Restart();
+        Assert.Equal(("-R--", 1), (ChairsInTheShop(), Deliveries().Length));
+
+        PickUp(Deliveries()[0]).WasteFurniture(Player.Hub.player);
+        Restart();
+        Assert.Equal(("-R--", 0), (ChairsInTheShop(), Deliveries().Length));
+    }
+
+    [Fact]
+    public void ANewInstallationHasNothingWaitingForDelivery()
+    {
+        Data.SaveData(Data.coin, 200);
+        Player.Order("Classic Chair");
+        Data.RemoveData("OncePriceSave");
+
+        Restart();
+
+        Assert.Empty(Deliveries());
+    }
+
+    Furniture[] Deliveries() =>
+        [.. Player.Store.instansiateObject.Children.Select(child => child.Find<Furniture>()).OfType<Furniture>()];
+
+    Furniture PickUp(Furniture piece)
+    {
+        Player.WaitUntil(() => piece.GM is not null);
+        piece.DoTask();
+        Assert.True(Player.Hub.player.pickedObject);
+        return piece;
     }
 
     /// <summary>The first letter of the design in each slot.</summary>

@@ -36,5 +36,14 @@ public sealed class SteppedWeb(HomeSite site) : IWebClient, ILinkOpener
         return WebReply.Of(answer.Status, answer.Body);
     }
 
-    public void Open(string url) => OpenedLinks.Add(url);
+    /// <summary>There is no browser to open a page in.</summary>
+    public bool BrowserMissing { get; set; }
+
+    public bool Open(string url)
+    {
+        if (BrowserMissing)
+            return false;
+        OpenedLinks.Add(url);
+        return true;
+    }
 }

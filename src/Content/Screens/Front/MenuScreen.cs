@@ -22,6 +22,7 @@ public static class MenuScreen
         var settings = SettingsPanel.On(canvas);
         var offer = new VideoOffer(canvas, MainMenu.VideoCoins);
         NamePanel.On(canvas, main);
+        var (linkFailed, linkAddress) = AddLinkFailed(canvas);
         var menu = new MainMenu
         {
             mainMenuPanel = main,
@@ -43,6 +44,8 @@ public static class MenuScreen
             privacyAndroidLink = links.PrivacyUrl,
             moreGameAndroidLink = links.MoreGamesUrl,
             rateUsAndroidLink = links.RateUsUrl,
+            linkFailedPanel = linkFailed,
+            linkFailedTxt = linkAddress,
         };
         play.Does(() => main.Active = false);
         moreCoins.WithClickSound().Does(() => offer.Root.Active = true);
@@ -77,6 +80,19 @@ public static class MenuScreen
             Link("More games", Icons.Gift, Palette.Plum),
             Link("Rate us", Icons.Star, Theme.Main)
         );
+    }
+
+    /// <summary>A card at the top that says a page could not be opened, with room for its address.</summary>
+    static (SceneObject Card, Label Address) AddLinkFailed(SceneObject canvas)
+    {
+        var card = canvas.AddCard("Page not opened").Sized(580, 96).Pinned(Anchor.Top, 0, Theme.Margin).Hidden();
+        card.With(new PopIn());
+        card.AddBadge(Icons.Warning, Theme.Stop, 64).Pinned(Anchor.Left, 18, -2);
+        card.AddHeading("The page could not be opened", 24).Pinned(Anchor.Left, 98, -14);
+        var address = card.AddText("", 18).Coloured(Theme.FaintInk);
+        address.Object.Filling(98, 52, 18, 14);
+        address.Align = Anchor.Left;
+        return (card, address);
     }
 
     static (SceneObject Bar, Label Coins, Button More) AddCoinBar(SceneObject panel)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Engine.Ui;
@@ -64,7 +65,7 @@ sealed class TextBlock
                 x += content.Face.Kerning(all[i - 1].Character, letter.Character);
             (letter.X, letter.Line) = (x, lineWidths.Count);
 
-            if (letter.Character is ' ' or '\n')
+            if (letter.Character == '\n' || (letter.Character == ' ' && !MarkFollows(all, i + 1)))
                 lastBreak = (i + 1, lastBreak.Next == i ? lastBreak.Width : x);
             x += letter.Glyph.Advance;
             if (letter.Character == '\n' || (letter.Character != ' ' && x > room + Slack && lastBreak.Width > 0))
@@ -76,6 +77,26 @@ sealed class TextBlock
         lineWidths.Add(x);
         return all.Length;
     }
+
+    /// <summary>
+    /// Whether the word at <paramref name="start"/> is nothing but closing marks, as in "Back Room !". Such a mark goes
+    /// with the word before it, for alone at the start of a line it reads as a stray.
+    /// </summary>
+    static bool MarkFollows(ReadOnlySpan<Letter> all, int start)
+    {
+        int end = start;
+        for (; end < all.Length && all[end].Character is not (' ' or '\n'); end++)
+            if (!IsClosingMark(all[end].Character))
+                return false;
+        return end > start;
+    }
+
+    static bool IsClosingMark(char character) =>
+        char.GetUnicodeCategory(character)
+            is UnicodeCategory.OtherPunctuation
+                or UnicodeCategory.ClosePunctuation
+                or UnicodeCategory.FinalQuotePunctuation
+                or UnicodeCategory.DashPunctuation;
 
     public record struct Letter(char Character, Glyph Glyph, Colour? Colour, float X = 0, int Line = 0);
 }
