@@ -32,8 +32,7 @@ public static partial class BikeWalkthrough
             WatchingCameraSettle(player, () =>
             {
                 player.KeepOn(() => player.RideTowards(end, speed), () => (end - player.Position).Flat().Length() < 2);
-                player.HoldFor(1, Key.W, Key.A);
-                player.HoldFor(1.5, Key.W, Key.A);
+                player.HoldFor(2.5, Key.W, Key.A);
                 if (shop == "BAKERY" && way == 1 && off > 1)
                     player.Shot("turned-at-bakery");
                 player.HoldFor(1, Key.W);
