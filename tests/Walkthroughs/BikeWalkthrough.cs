@@ -30,6 +30,7 @@ public static partial class BikeWalkthrough
         GetOffAndOn(player);
         RideUnderAwnings(player);
         RidePastPosts(player);
+        TurnByShopFronts(player);
     }
 
     static void Boost(Autopilot player, Vector3 towards)

@@ -194,6 +194,33 @@ public class ScooterTests : TestTrack
         Assert.True(passenger.Get<MeshRenderer>().Enabled);
     }
 
+    /// <summary>
+    /// A wall that comes and goes a little behind the bike, as a shop front does while it turns against it, rocking the
+    /// lens either side of where the rider is left out.
+    /// </summary>
+    [Fact]
+    public void TheRiderDoesNotBlinkInAndOutAsTheLensRocksNearHerHead()
+    {
+        var wall = Block(new(0, 3, -1.3f), new(30, 6, 1));
+        var rider = Kart.Object.FindBelow<Animator>()!.Object;
+        bool Shown() => rider.AllBelow<MeshRenderer>().Any(look => look.Enabled);
+        Play(0.5);
+        Assert.False(Shown());
+
+        int changes = 0;
+        bool was = false;
+        for (int rock = 0; rock < 8; rock++)
+        {
+            wall.Position = new(0, 3, rock % 2 == 0 ? -1.6f : -1.3f);
+            Play(0.25, () => (changes, was) = (changes + (Shown() == was ? 0 : 1), Shown()));
+        }
+        Assert.Equal(0, changes);
+
+        // Given room for good, she comes back.
+        wall.Position = new(0, 3, -2);
+        Assert.InRange(PlayUntil(Shown, 2), 0.5, 1.5);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(0, -1)]

@@ -27,6 +27,19 @@ public sealed class ChaseLens : Component
     /// </summary>
     public const float HiddenWithin = 1.1f;
 
+    /// <summary>
+    /// How far from the head the lens has to have kept, and for how many seconds, before the rider comes back into
+    /// the picture: one who came back at once would blink in and out as the lens rocks at the edge.
+    /// </summary>
+    const float ShownBeyond = 1.4f;
+    const float ShownAfter = 0.5f;
+
+    /// <summary>
+    /// How fast the lens tips back up once it has tipped down to keep the bike in the picture. It tips down at once,
+    /// and back up no faster than this, so that it does not nod as the mount comes in and out.
+    /// </summary>
+    const float TipUpRate = 3;
+
     /// <summary>How high above the kart the bike is kept inside the picture, and by how many degrees within its edge.</summary>
     const float BikeHeight = 0.8f;
     const float BikeMargin = 6;
@@ -60,6 +73,12 @@ public sealed class ChaseLens : Component
     /// <summary>Which of those were on when the lens hid them, and are to come back.</summary>
     bool[] riderShown = [];
     bool hiding;
+
+    /// <summary>For how long the lens has been far enough from the head to bring the rider back.</summary>
+    float roomyFor;
+
+    /// <summary>How far the lens is tipped down, in degrees; none before the first frame.</summary>
+    float tipped;
     Camera? camera;
 
     /// <summary>Those too near the lens in this frame, and those left out, with the renderers that were switched off.</summary>
@@ -75,6 +94,7 @@ public sealed class ChaseLens : Component
     {
         Hide(false);
         PassThrough(0);
+        (roomyFor, tipped) = (0, 0);
     }
 
     protected override void OnLateFrame()
@@ -91,7 +111,9 @@ public sealed class ChaseLens : Component
         float drop = Math.Clamp(lens.Y - head.Y - clear, 0, CrampedDrop * squeeze);
         Object.LocalPosition = new Vector3(0, -drop, Clearance);
         var eye = Vector3.Transform(new Vector3(0, -drop, Clearance), mount);
-        Hide(eye.DistanceTo(head) < HiddenWithin);
+        float reach = eye.DistanceTo(head);
+        roomyFor = reach > ShownBeyond ? roomyFor + Clock.Delta : 0;
+        Hide(reach < HiddenWithin || hiding && roomyFor < ShownAfter);
 
         // Pressed in close, the lens tips down far enough to keep the bike in the picture.
         float pitch = Maths.Lerp(RoomyPitch, CrampedPitch, squeeze);
@@ -102,7 +124,8 @@ public sealed class ChaseLens : Component
             float below = MathF.Atan2(eye.Y - bike.Y, Math.Max(ahead, 0.01f)) * Maths.ToDegrees;
             pitch = Math.Max(pitch, below - (camera.FieldOfView / 2 - BikeMargin));
         }
-        Object.LocalEuler = new Vector3(pitch, 0, 0);
+        tipped = pitch >= tipped ? pitch : Maths.Lerp(tipped, pitch, Maths.Clamp01(TipUpRate * Clock.Delta));
+        Object.LocalEuler = new Vector3(tipped, 0, 0);
         if (passersBy.Bits != 0)
         {
             var ahead = eye + mount.Z.AsVector3().Normalized() * PassingAhead;

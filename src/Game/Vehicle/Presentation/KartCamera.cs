@@ -28,6 +28,12 @@ public sealed class KartCamera : Component
     /// <summary>A jump in by more than this share of the way is not glided.</summary>
     const float SnapShare = 0.02f;
 
+    /// <summary>
+    /// Seconds for which the camera keeps to the height it jumped to when the way between the two was blocked, so
+    /// that it does not bob up and down as the bike stands against a shop front.
+    /// </summary>
+    const float HeightHold = 0.6f;
+
     /// <summary>Reads the stick and the look-back button from the <see cref="InputManager"/> instead of callbacks.</summary>
     public bool useLegacyInput = true;
     public Kart? targetKart;
@@ -96,6 +102,9 @@ public sealed class KartCamera : Component
 
     /// <summary>How far it has sunk from its own height towards <see cref="lowHeight"/>, from 0 to 1.</summary>
     float sunk;
+
+    /// <summary>How long it is still to keep to the height it last jumped to.</summary>
+    float heightHeld;
     bool snapped;
 
     /// <summary>1 keeps the horizon level, and 0 rolls it with the kart.</summary>
@@ -149,10 +158,11 @@ public sealed class KartCamera : Component
             return;
         var rotator = targetKart.rotator;
         if (!settled)
-            (smoothObj.Rotation, smoothVel, localDir, castDist, sunk) = (
+            (smoothObj.Rotation, smoothVel, localDir, castDist, sunk, heightHeld) = (
                 rotator.Rotation,
                 Vector3.Zero,
                 -Vector3.UnitZ,
+                0,
                 0,
                 0
             );
@@ -226,26 +236,32 @@ public sealed class KartCamera : Component
         var high = Blocked(highPoint, ideal);
         var under = low < height && (sunk > 0 || high.Room > 0) ? Blocked(lowPoint, lowIdeal) : high;
         float sink =
-            under.Room + SinkMargin < high.Room ? 1
+            heightHeld > 0 ? sunk
+            : under.Room + SinkMargin < high.Room ? 1
             : under.Room + SinkMargin / 2 < high.Room ? MathF.Round(sunk)
             : 0;
+        heightHeld = Math.Max(0, heightHeld - Clock.Step);
         sunk = Maths.Approach(sunk, sink, sinkRate * Clock.Step);
 
         // On the way between the two, neither line is known to be clear. Blocked there, it goes at once to the end
-        // that needs the smaller jump in.
+        // that leaves it the more room, by the same measure that chose where to go, and keeps to it a while.
         float share = Ease.InOut(sunk);
         var (from, to) = (Maths.Lerp(highPoint, lowPoint, share), Maths.Lerp(ideal, lowIdeal, share));
         var pull =
             sunk == 0 ? high
             : sunk == 1 ? under
             : Blocked(from, to);
-        if (sunk is > 0 and < 1 && pull.Lens > castDist && Math.Min(high.Lens, under.Lens) < pull.Lens)
-            ((sunk, pull), (from, to)) =
-                under.Lens < high.Lens ? ((1, under), (lowPoint, lowIdeal)) : ((0, high), (highPoint, ideal));
+        bool jumped = sunk is > 0 and < 1 && pull.Lens > castDist && Math.Min(high.Lens, under.Lens) < pull.Lens;
+        if (jumped)
+        {
+            bool lower = under.Lens < pull.Lens && (high.Lens >= pull.Lens || under.Room <= high.Room);
+            ((sunk, pull), (from, to)) = lower ? ((1, under), (lowPoint, lowIdeal)) : ((0, high), (highPoint, ideal));
+            heightHeld = HeightHold;
+        }
 
         float was = castDist;
         (castDist, bool cut) = Eased(pull, from, to);
-        snapped = cut || castDist > was + SnapShare;
+        snapped = cut || jumped || castDist > was + SnapShare;
         return Maths.Lerp(to, from, castDist);
     }
 

@@ -1,0 +1,103 @@
+using Orvo.Content.Scenes;
+using SkidlineDynamics;
+
+namespace Orvo.Walkthroughs;
+
+// Slowly along the pavement close by the bakery and the ice cream shop, and round with the bars turned to the left,
+// into the front on one way and away from it on the other, as a play-tester did.
+public static partial class BikeWalkthrough
+{
+    /// <summary>
+    /// Which front, which way along it, how far out from it and how fast the bike comes, before it turns round.
+    /// </summary>
+    static readonly (string Shop, int Way, float Out, float Speed)[] TurnsByFronts =
+    [
+        ("BAKERY", -1, 1.4f, 4),
+        ("BAKERY", 1, 1.4f, 2),
+        ("BAKERY", 1, 1, 2),
+        ("ICE CREAM", 1, 1.4f, 2),
+        ("ICE CREAM", -1, 1.4f, 3),
+    ];
+
+    static void TurnByShopFronts(Autopilot player)
+    {
+        foreach (var (shop, way, off, speed) in TurnsByFronts)
+        {
+            var plots = TownPlan.Frontages.First(row => row.Plots.Any(plot => plot.Lot.Sign == shop)).Plots;
+            var front = plots.First(plot => plot.Lot.Sign == shop).Front;
+            var along = (plots[^1].Front.Position - plots[0].Front.Position).Flat().Normalized() * way;
+            var end = front.Moved(ahead: off).Position + along * 2;
+            player.RideTo(front.Moved(ahead: 6).Position - along * 9, within: 3);
+            player.RideTo(end - along * 8, within: 1.5f);
+            WatchingCameraSettle(player, () =>
+            {
+                player.KeepOn(() => player.RideTowards(end, speed), () => (end - player.Position).Flat().Length() < 2);
+                player.HoldFor(2.5, Key.W, Key.A);
+                if (shop == "BAKERY" && way == 1 && off > 1)
+                    player.Shot("turned-at-bakery");
+                player.HoldFor(1, Key.W);
+            });
+        }
+    }
+
+    /// <summary>
+    /// Rides and then stops, while the camera is not to leave the rider out of the picture and bring her back, nor to
+    /// tip down and back up, nor to jump up or down, more than once in half a second.
+    /// </summary>
+    static void WatchingCameraSettle(Autopilot player, Action ride)
+    {
+        const double Apart = 0.5;
+        const float Nod = 4;
+        const float HeightJump = 0.3f;
+        var rider = player.Bike.Object.FindBelow<Animator>()!.Object;
+        bool? wasHidden = null;
+        bool wasJumping = false;
+        float? wasHeight = null;
+        float tip = 0,
+            nodding = 0;
+        double hid = double.NegativeInfinity,
+            nodded = double.NegativeInfinity,
+            jumped = double.NegativeInfinity;
+
+        void Frame()
+        {
+            var eye = Camera.Live!.Object.DrawnMatrix;
+            bool hidden = !rider.AllBelow<MeshRenderer>().Any(look => look.Enabled);
+            if (wasHidden is { } was && was != hidden)
+                hid = Again(hid, "the rider to stay in the picture or out of it");
+            wasHidden = hidden;
+
+            // The lens's tip below level, and which way it last went by more than a nod.
+            float pitch = MathF.Asin(Math.Clamp(-eye.Z.AsVector3().Normalized().Y, -1, 1)) * Maths.ToDegrees;
+            if (wasHeight is null)
+                tip = pitch;
+            else if (Math.Abs(pitch - tip) > Nod)
+            {
+                float going = Math.Sign(pitch - tip);
+                if (nodding != 0 && going != nodding)
+                    nodded = Again(nodded, "the camera to stay tipped down or level");
+                (nodding, tip) = (going, pitch);
+            }
+            else if (Math.Sign(pitch - tip) == nodding)
+                tip = pitch;
+
+            float height = eye.Translation.Y - player.Bike.Object.DrawnPosition.Y;
+            // A jump may be drawn over two frames.
+            bool jumping = wasHeight is { } before && Math.Abs(height - before) > HeightJump;
+            if (jumping && !wasJumping)
+                jumped = Again(jumped, "the camera to stay high or low");
+            (wasHeight, wasJumping) = (height, jumping);
+        }
+
+        double Again(double last, string what)
+        {
+            player.Expect(Clock.Now - last > Apart, $"{what} for longer than {Apart} s at a time");
+            return Clock.Now;
+        }
+
+        player.FramePlayed += Frame;
+        ride();
+        player.StopBike();
+        player.FramePlayed -= Frame;
+    }
+}
