@@ -161,7 +161,7 @@ public sealed class RepairTests
         player.Hold(sideways);
         player.WaitUntil(
             () => Math.Abs(line.ToLocalPoint(walker.Position).X - toX) < 0.3f,
-            15,
+            6,
             "the walker to get along the line"
         );
         player.Hold(Key.W, false);
