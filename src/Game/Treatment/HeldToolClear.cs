@@ -2,7 +2,8 @@ using Orvo;
 
 /// <summary>
 /// Keeps the tool in the hand out of the counters, however near one the player stands and however far down the player
-/// looks: the hand is lifted over the counter, or drawn back out of its front, whichever is the shorter way.
+/// looks: the hand is raised about the eyes until the tool clears the counter. Raised so, the tool keeps its distance
+/// from the eyes and stays in sight, higher up the picture; lifted straight up, it would come so near that it left it.
 /// </summary>
 public sealed class HeldToolClear : Component
 {
@@ -12,10 +13,14 @@ public sealed class HeldToolClear : Component
     /// <summary>Nearer than this to its place in the hand, a tool has arrived there.</summary>
     const float Arrived = 0.08f;
 
+    /// <summary>Degrees by which the hand is raised at a time, and at most.</summary>
+    const float RaiseStep = 3;
+    const float HighestRaise = 60;
+
     /// <summary>The counters, each of which holds <see cref="solid"/> in its own frame.</summary>
     public SceneObject[] counters = [];
 
-    /// <summary>A counter with all that stands on it, in the counter's frame. Its front is towards +Z.</summary>
+    /// <summary>A counter, in its own frame.</summary>
     public Bounds solid;
 
     MedicleEquipments? lastTool;
@@ -23,15 +28,15 @@ public sealed class HeldToolClear : Component
     /// <summary>The held tool's extent in its own frame.</summary>
     Bounds shape;
 
-    Vector3? rest;
+    Matrix4x4? rest;
 
     protected override void OnLateFrame()
     {
         if (GameManager.instance?.player is not { } player)
             return;
         var hand = player.machinePoint;
-        rest ??= hand.LocalPosition;
-        hand.LocalPosition = rest.Value;
+        rest ??= hand.LocalMatrix;
+        Place(hand, rest.Value);
         if (
             player.checkupMachines is not MedicleEquipments tool
             || tool.Object.Parent != hand
@@ -41,26 +46,42 @@ public sealed class HeldToolClear : Component
         if (tool != lastTool)
             (lastTool, shape) = (tool, ShapeOf(tool.Object));
 
-        var shift = Vector3.Zero;
+        var (inHand, head) = (tool.Object.LocalMatrix, hand.Parent!.DrawnMatrix);
+        for (float raise = 0; raise <= HighestRaise; raise += RaiseStep)
+        {
+            var raised = rest.Value * Matrix4x4.CreateRotationX(-raise * MathF.PI / 180);
+            if (raise == HighestRaise || ClearOfCounters(inHand * raised * head))
+            {
+                if (raise > 0)
+                    Place(hand, raised);
+                return;
+            }
+        }
+    }
+
+    bool ClearOfCounters(Matrix4x4 toolToWorld)
+    {
         foreach (var counter in counters)
         {
             Matrix4x4.Invert(counter.DrawnMatrix, out var fromWorld);
-            var held = shape.Transformed(tool.Object.DrawnMatrix * fromWorld);
+            var held = shape.Transformed(toolToWorld * fromWorld);
             if (
-                held.Max.X <= solid.Min.X
-                || held.Min.X >= solid.Max.X
-                || held.Max.Y <= solid.Min.Y
-                || held.Min.Y >= solid.Max.Y
-                || held.Max.Z <= solid.Min.Z
-                || held.Min.Z >= solid.Max.Z
+                held.Max.X > solid.Min.X
+                && held.Min.X < solid.Max.X
+                && held.Min.Y < solid.Max.Y + Clear
+                && held.Max.Y > solid.Min.Y
+                && held.Max.Z > solid.Min.Z
+                && held.Min.Z < solid.Max.Z
             )
-                continue;
-            float up = solid.Max.Y + Clear - held.Min.Y;
-            float back = solid.Max.Z + Clear - held.Min.Z;
-            shift += counter.ToWorldDirection(back < up ? new Vector3(0, 0, back) : new Vector3(0, up, 0));
+                return false;
         }
-        if (shift != Vector3.Zero)
-            hand.LocalPosition = rest.Value + hand.Parent!.ToLocalDirection(shift);
+        return true;
+    }
+
+    static void Place(SceneObject hand, Matrix4x4 local)
+    {
+        hand.LocalPosition = local.Translation;
+        hand.LocalRotation = Quaternion.CreateFromRotationMatrix(local);
     }
 
     /// <summary>Every part counts, shown or not, so that none of them can reach in.</summary>

@@ -48,13 +48,7 @@ public sealed record Lab(
             Counter(LabPlan.Counter(side: -1), SecondCounter),
         ];
         area.Holding([LabRoom.Fittings(), LabRoom.Colliders(), .. counters]);
-        area.Add(
-            new HeldToolClear
-            {
-                counters = counters,
-                solid = counters.Select(Solid).Aggregate((one, other) => one.Including(other)),
-            }
-        );
+        area.Add(new HeldToolClear { counters = counters, solid = LabFurniture.Counter.Bounds });
         SceneObject[] variants = [.. LabDecor.All.Select(decor => area.AddChild(decor.Build().Hidden()))];
         return new Lab(
             area,
@@ -117,17 +111,6 @@ public sealed record Lab(
         foreach (var plate in plates)
             plate.SetParent(null);
         return counter.Holding(row.ToObject(ToolTray.Plate + "s"));
-    }
-
-    /// <summary>The counter with its trays and the tools on them, in its own frame.</summary>
-    static Bounds Solid(SceneObject counter)
-    {
-        Matrix4x4.Invert(counter.WorldMatrix, out var onCounter);
-        return counter
-            .AllBelow<MeshRenderer>()
-            .Aggregate(Bounds.Empty, (all, part) =>
-                all.Including(part.Mesh.Bounds.Transformed(part.Object.WorldMatrix * onCounter))
-            );
     }
 
     static SceneObject ChecklistFor(SceneObject area)
