@@ -31,6 +31,9 @@ public sealed class CharacterCapsule : CapsuleCollider
     /// <summary>Whether the last move ended on the ground.</summary>
     public bool Grounded { get; private set; }
 
+    /// <summary>Whether something beside the capsule, such as a wall, turned the last move aside or stopped it.</summary>
+    public bool Brushed { get; private set; }
+
     public override bool IsStatic => false;
 
     public void Move(Vector3 motion)
@@ -43,6 +46,7 @@ public sealed class CharacterCapsule : CapsuleCollider
         // Strides shorter than the radius cannot carry the capsule's axis through a wall.
         int strides = 1 + (int)(motion.Length() / (Radius / 2));
         var feet = start;
+        Brushed = false;
         for (int i = 0; i < strides; i++)
             feet = Stride(feet, motion / strides);
 
@@ -60,7 +64,7 @@ public sealed class CharacterCapsule : CapsuleCollider
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        (Velocity, Grounded) = (Vector3.Zero, false);
+        (Velocity, Grounded, Brushed) = (Vector3.Zero, false, false);
     }
 
     void GatherObstacles(Vector3 feet, float distance)
@@ -79,7 +83,8 @@ public sealed class CharacterCapsule : CapsuleCollider
     Vector3 Stride(Vector3 from, Vector3 motion)
     {
         var feet = from + motion;
-        for (int i = 0; i < MostPushes && PushOut(ref feet); i++) { }
+        for (int i = 0; i < MostPushes && PushOut(ref feet); i++)
+            Brushed = true;
 
         // Somebody who is walking follows the ground down a step; somebody who is falling only meets it.
         float reach = Grounded && motion.Y <= 0 ? StepHeight : 0;

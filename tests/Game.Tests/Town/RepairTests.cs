@@ -120,4 +120,77 @@ public sealed class RepairTests
         player.StandBefore(pipes, 6).FixPipes();
         player.WaitToSee("Mission complete!");
     }
+
+    /// <summary>
+    /// Walks a carried piece along the line, leaning into it, in the line's own frame: from the bottles past both
+    /// stands and the downpipe, round the front of the tank, and turned towards the bottles, the downpipe's foot and a
+    /// leg of the tank. No corner of the line may come inside the piece, and nothing on the way may stop the walker.
+    /// </summary>
+    [Theory]
+    [InlineData(-7, 3, 1.2f, 0, 0.6f, -1)]
+    [InlineData(3.5f, 7, 2.2f, 0, 0.6f, -1)]
+    [InlineData(-7, -3, 1.2f, 0, -0.4f, -1)]
+    [InlineData(-7.2f, -4, 1.2f, 1, 0.3f, -0.2f)]
+    [InlineData(-4, -7, 1.2f, -1.5f, 0.3f, 0)]
+    [InlineData(2, 3.4f, 1.6f, 2.4f, 0.3f, 0.9f)]
+    [InlineData(-2, 2, 1.2f, 0.7f, 0.2f, 0)]
+    public void ACarriedPipeKeepsOutOfTheYardAndSlidesAlongIt(
+        float fromX,
+        float toX,
+        float outFront,
+        float aimX,
+        float aimY,
+        float aimZ
+    )
+    {
+        using var player = Shortcuts.InTown();
+        var pipes = player.The<PipeSystem>();
+        var line = pipes.line!;
+        pipes.SetupMiniGame();
+        player.StandBefore(pipes, 6).Use(player.LoosePipe(0));
+        player.Wait(1.2);
+        var piece = player.LoosePipe(0).Object;
+        var shape = piece.Find<MeshRenderer>()!.Mesh.Bounds;
+        var corners = line.Find<MeshRenderer>()!.Mesh.Positions;
+
+        var walker = player.Hub.player.Object;
+        walker.Position = line.ToWorldPoint(new(fromX, 0.2f, outFront));
+        player.Wait(0.2);
+        player.AimAt(line.ToWorldPoint(new(fromX + aimX, aimY, aimZ)));
+        var inside = new List<string>();
+        player.FramePlayed += () =>
+        {
+            Matrix4x4.Invert(piece.DrawnMatrix, out var intoPiece);
+            var toPiece = line.DrawnMatrix * intoPiece;
+            foreach (var corner in corners)
+            {
+                var there = Vector3.Transform(corner, toPiece);
+                if (
+                    there.X > shape.Min.X
+                    && there.X < shape.Max.X
+                    && there.Y > shape.Min.Y
+                    && there.Y < shape.Max.Y
+                    && there.Z > shape.Min.Z
+                    && there.Z < shape.Max.Z
+                )
+                {
+                    inside.Add($"{corner} with the walker at {line.ToLocalPoint(walker.Position)}");
+                    break;
+                }
+            }
+        };
+        var along = line.ToWorldDirection(Vector3.UnitX * Math.Sign(toX - fromX));
+        var sideways = Vector3.Dot(walker.Right, along) > 0 ? Key.D : Key.A;
+        player.Hold(Key.W);
+        player.Hold(sideways);
+        player.WaitUntil(
+            () => Math.Abs(line.ToLocalPoint(walker.Position).X - toX) < 0.3f,
+            6,
+            "the walker to get along the line"
+        );
+        player.Hold(Key.W, false);
+        player.Hold(sideways, false);
+
+        Assert.Empty(inside);
+    }
 }

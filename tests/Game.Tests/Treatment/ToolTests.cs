@@ -182,6 +182,58 @@ public sealed class ToolTests
         Assert.Equal(FaceExpression.Little_Pain, patient.currentFaceExpression);
     }
 
+    /// <summary>
+    /// Pressed up to the counter, the player looks down across it: no corner of the tool in the hand, or of the fist,
+    /// may come inside the counter, whose extent is the counter's own model, in its frame.
+    /// </summary>
+    [Theory]
+    [InlineData(Tool.X_Ray, 0)]
+    [InlineData(Tool.Temperature_Machine, 0)]
+    [InlineData(Tool.Water_Gun, 1)]
+    public void AToolInTheHandStaysOutOfTheCounter(Tool tool, int counterNumber)
+    {
+        using var lab = new Surgery(Endless);
+        var counter = lab.Player.The<HeldToolClear>().counters[counterNumber];
+        var body = counter.Find<MeshRenderer>()!.Mesh.Bounds;
+        var walker = lab.Hand.Object;
+        walker.Position = counter.ToWorldPoint(new(0, 0.05f, body.Max.Z + 0.3f));
+        lab.Player.Wait(0.2);
+        lab.Player.Tool(tool).DoTask();
+        lab.Player.Wait(1);
+
+        var held = lab.Player.Tool(tool).Object;
+        var parts = held.AllBelow<MeshRenderer>().ToArray();
+        var inside = new List<string>();
+        lab.Player.FramePlayed += () =>
+        {
+            Matrix4x4.Invert(counter.DrawnMatrix, out var onCounter);
+            foreach (var part in parts.Where(part => part.Object.ActiveInScene))
+            {
+                var toCounter = part.Object.DrawnMatrix * onCounter;
+                if (part.Mesh.Positions.Any(corner => Inside(Vector3.Transform(corner, toCounter), body)))
+                    inside.Add(
+                        $"{part.Object.Name} while looking {lab.Player.Hub.player.playerCamera.Object.LocalEuler}"
+                    );
+            }
+        };
+        foreach (var (across, depth) in (ReadOnlySpan<(float, float)>)[(0, 0.3f), (0, 0), (0.5f, 0.2f), (-0.5f, 0.3f)])
+        {
+            lab.Player.AimAt(counter.ToWorldPoint(new(across, body.Max.Y, depth)));
+            lab.Player.Wait(0.3);
+        }
+
+        Assert.Same(held, lab.Hand.currentMachine);
+        Assert.Empty(inside.Distinct());
+    }
+
+    static bool Inside(Vector3 point, Bounds box) =>
+        point.X > box.Min.X
+        && point.X < box.Max.X
+        && point.Y > box.Min.Y
+        && point.Y < box.Max.Y
+        && point.Z > box.Min.Z
+        && point.Z < box.Max.Z;
+
     static float[] Weights(FruitPatient patient) =>
         [.. Enumerable.Range(0, 12).Select(patient.skinnedMeshRenderer!.Weight)];
 }

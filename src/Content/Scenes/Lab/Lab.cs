@@ -42,12 +42,13 @@ public sealed record Lab(
             .At(Position)
             .Hidden()
             .With(Light(), new WalkableSurface { Size = new(2 * LabPlan.HalfWidth, 2 * LabPlan.Front) });
-        area.Holding(
-            LabRoom.Fittings(),
-            LabRoom.Colliders(),
+        SceneObject[] counters =
+        [
             Counter(LabPlan.Counter(side: 1), FirstCounter),
-            Counter(LabPlan.Counter(side: -1), SecondCounter)
-        );
+            Counter(LabPlan.Counter(side: -1), SecondCounter),
+        ];
+        area.Holding([LabRoom.Fittings(), LabRoom.Colliders(), .. counters]);
+        area.Add(new HeldToolClear { counters = counters, solid = LabFurniture.Counter.Bounds });
         SceneObject[] variants = [.. LabDecor.All.Select(decor => area.AddChild(decor.Build().Hidden()))];
         return new Lab(
             area,

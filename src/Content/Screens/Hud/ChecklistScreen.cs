@@ -8,8 +8,11 @@ public sealed record ChecklistScreen(SceneObject Canvas, SceneObject Rows)
     const float BoxSize = 26;
     const float RowHeight = 38;
 
-    /// <summary>How far above the middle of the screen the clipboard's top edge stays, however many rows it has.</summary>
-    const float Top = 140;
+    /// <summary>
+    /// How far below the top of the screen the clipboard's top edge stays, however many rows it has: room for the clip
+    /// above it, and high enough that it stays above the trays on the counter as they are seen from the room.
+    /// </summary>
+    const float Top = 40;
 
     public static ChecklistScreen AddTo(SceneObject parent)
     {
@@ -18,7 +21,7 @@ public sealed record ChecklistScreen(SceneObject Canvas, SceneObject Rows)
             .AddCard("Clipboard", radius: 20)
             .Sized(Width, 0)
             .Hugging(width: false)
-            .Pinned(Anchor.Left, Theme.Margin, -Top)
+            .Pinned(Anchor.TopLeft, Theme.Margin, Top)
             .AsColumn(gap: 6, Padding, Padding + 4)
             .With(new PopIn());
         card.Layout().Pivot = Anchor.TopLeft;

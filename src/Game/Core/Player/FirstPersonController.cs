@@ -94,7 +94,9 @@ public sealed class FirstPersonController : Component
             wish == Vector3.Zero ? 0
             : Controls.Held(Data.Input_Sprint) ? SprintSpeed
             : MoveSpeed;
-        float current = _controller.Velocity.Flat().Length();
+        // A wall that took part of the last step, as when the walker brushes along it, does not take the pace: eased
+        // from what the wall left, the walker would be held back to a crawl all along it.
+        float current = _controller.Brushed ? _speed : _controller.Velocity.Flat().Length();
         _speed =
             Math.Abs(current - target) > SpeedTolerance
                 ? MathF.Round(Maths.Lerp(current, target, Clock.Delta * SpeedChangeRate), 3)
