@@ -6,7 +6,7 @@ namespace Engine.Guidance;
 /// Draws a badge with the distance over every marked object. The badge of one that is out of view stays on an
 /// oval round the middle of the screen, clear of the HUD, and points the way to turn. Badges that would cover one
 /// another stand one above the other, in the order their markers came, and any that would cover the
-/// <see cref="Signboard"/> of the place it leads to stands above that.
+/// <see cref="Signboard"/> of the place it leads to stands above that. None goes under a part of the HUD.
 /// </summary>
 public sealed class MarkerOverlay : Widget
 {
@@ -45,7 +45,10 @@ public sealed class MarkerOverlay : Widget
     /// <summary>Where each marker goes this frame; kept from frame to frame so that drawing allocates nothing.</summary>
     Badge[] badges = new Badge[8];
 
-    /// <summary>Where the signs by the marked places are on the screen this frame, and how many there are.</summary>
+    /// <summary>
+    /// Where the signs by the marked places, and the parts of the HUD that are shown, are on the screen this frame,
+    /// and how many there are.
+    /// </summary>
     Rect[] signs = new Rect[4];
     int signCount;
 
@@ -57,6 +60,9 @@ public sealed class MarkerOverlay : Widget
 
     /// <summary>Nothing is drawn while another camera than this one is filming.</summary>
     public Camera? Camera { get; set; }
+
+    /// <summary>The parts of the HUD that badges keep out from under while they are shown, such as the coins.</summary>
+    public List<Widget> KeepOff { get; } = [];
 
     /// <summary>The distances are measured from this one, the player or the bike, and not from the camera.</summary>
     public SceneObject? Measured { get; set; }
@@ -89,7 +95,7 @@ public sealed class MarkerOverlay : Widget
     /// <summary>
     /// How far to lift each of these boxes so that none covers another or any of the signs: each in turn goes up past
     /// any sign or earlier box that it would cover. The order alone decides who moves, so the stack does not shuffle
-    /// from frame to frame. A box that would go above the ceiling to clear a sign goes down under it instead.
+    /// from frame to frame. A box that would go above the ceiling goes down instead, and from then on only down.
     /// </summary>
     public static void Stack(
         ReadOnlySpan<Rect> boxes,
@@ -103,34 +109,32 @@ public sealed class MarkerOverlay : Widget
         {
             lifts[i] = 0;
 
-            // Each move takes it past one more sign or earlier box, so it never needs more moves than there are.
+            // Each move takes it past one more sign or earlier box, going up and then perhaps down, so it never needs
+            // more than twice as many moves as there are.
             bool moved = true;
-            for (int move = 0; moved && move <= i + signs.Length; move++)
+            bool down = false;
+            for (int move = 0; moved && move <= 2 * (i + signs.Length); move++)
             {
                 var box = boxes[i].Moved(new Vector2(0, -lifts[i])).Grown(gap / 2);
                 moved = false;
                 for (int j = 0; !moved && j < signs.Length; j++)
-                    moved = Clear(box, signs[j].Grown(gap / 2), ceiling, ref lifts[i]);
+                    moved = Clear(box, signs[j].Grown(gap / 2), ceiling, ref down, ref lifts[i]);
                 for (int j = 0; !moved && j < i; j++)
-                    moved = LiftPast(box, boxes[j].Moved(new Vector2(0, -lifts[j])).Grown(gap / 2), ref lifts[i]);
+                {
+                    var other = boxes[j].Moved(new Vector2(0, -lifts[j])).Grown(gap / 2);
+                    moved = Clear(box, other, ceiling, ref down, ref lifts[i]);
+                }
             }
         }
     }
 
-    static bool Clear(Rect box, Rect sign, float ceiling, ref float lift)
-    {
-        if (!box.Overlaps(sign))
-            return false;
-        float up = box.Max.Y - sign.Min.Y;
-        lift += box.Min.Y - up >= ceiling ? up : box.Min.Y - sign.Max.Y;
-        return true;
-    }
-
-    static bool LiftPast(Rect box, Rect other, ref float lift)
+    static bool Clear(Rect box, Rect other, float ceiling, ref bool down, ref float lift)
     {
         if (!box.Overlaps(other))
             return false;
-        lift += box.Max.Y - other.Min.Y;
+        float up = box.Max.Y - other.Min.Y;
+        down = down || box.Min.Y - up < ceiling;
+        lift += down ? box.Min.Y - other.Max.Y : up;
         return true;
     }
 
@@ -189,7 +193,10 @@ public sealed class MarkerOverlay : Widget
         return count;
     }
 
-    /// <summary>Finds on the screen the signs that are read from here and stand by a place that a badge leads to.</summary>
+    /// <summary>
+    /// Finds on the screen the signs that are read from here and stand by a place that a badge leads to, and the parts
+    /// of the HUD that are shown.
+    /// </summary>
     int LaySigns(Rect area, int markers)
     {
         var eye = Camera!.Object.DrawnPosition;
@@ -205,6 +212,14 @@ public sealed class MarkerOverlay : Widget
             if (count == signs.Length)
                 Array.Resize(ref signs, count * 2);
             signs[count++] = seen;
+        }
+        foreach (var piece in KeepOff)
+        {
+            if (!piece.Visible)
+                continue;
+            if (count == signs.Length)
+                Array.Resize(ref signs, count * 2);
+            signs[count++] = piece.Bounds;
         }
         return count;
     }

@@ -2,7 +2,8 @@ namespace Engine.Navigation;
 
 /// <summary>
 /// Walks its object to a destination over the <see cref="WalkableSurface"/>, facing where it goes and stepping aside
-/// for others. It moves in the fixed step, and at speed 0 leaves the object alone.
+/// for others. Whoever is not walking a path of their own, it waits for if it cannot step round them, and whoever
+/// its destination lies by, it walks up to. It moves in the fixed step, and at speed 0 leaves the object alone.
 /// </summary>
 public sealed class PathAgent : PersonalSpace
 {
@@ -23,6 +24,9 @@ public sealed class PathAgent : PersonalSpace
 
     /// <summary>Metres aside for each metre ahead.</summary>
     const float SharpestSwerve = 1.5f;
+
+    /// <summary>Less of the wanted way than this left along the edge of somebody's space, it waits instead.</summary>
+    const float LeastSlide = 0.2f;
 
     /// <summary>How far from something with <see cref="RightOfWay"/> it stops coming nearer.</summary>
     const float WaitingDistance = 0.9f;
@@ -56,7 +60,7 @@ public sealed class PathAgent : PersonalSpace
         var position = Object.Position;
         if (plannedFor is not { } planned || planned.DistanceTo(goal) > SameGoal)
             Plan(position, goal);
-        Velocity = Velocity.MovedTowards(WantedVelocity(position), Acceleration * Clock.Step);
+        Velocity = KeepingOut(position, Velocity.MovedTowards(WantedVelocity(position), Acceleration * Clock.Step));
         if (Velocity == Vector3.Zero)
             return;
 
@@ -96,7 +100,7 @@ public sealed class PathAgent : PersonalSpace
             return Vector3.Zero;
         float speed = next < corners.Count - 1 ? Speed : Math.Min(Speed, MathF.Sqrt(Acceleration * left));
         var direction = AroundOthers(position, way / left, left);
-        return MustGiveWay(position, direction) ? Vector3.Zero : direction * speed;
+        return MustGiveWay(position, direction) ? Vector3.Zero : KeepingOut(position, direction * speed);
     }
 
     static bool MustGiveWay(Vector3 position, Vector3 direction)
@@ -111,27 +115,60 @@ public sealed class PathAgent : PersonalSpace
         return false;
     }
 
+    /// <summary>
+    /// A velocity that takes it no further into the space of one who does not step aside: this one, or else what of it
+    /// goes along the edge of that space, or else none, to wait until there is room.
+    /// </summary>
+    Vector3 KeepingOut(Vector3 position, Vector3 velocity)
+    {
+        foreach (var other in App.Current.Stage.Running<PersonalSpace>())
+        {
+            if (other is PathAgent || !Heeds(other) || velocity == Vector3.Zero)
+                continue;
+            var towards = (other.NearestTo(position) - position).Flat();
+            float now = towards.Length();
+            if (now >= Radius + other.Radius || now == 0)
+                continue;
+            var inward = towards / now;
+            float into = Vector3.Dot(velocity, inward);
+            if (into <= 0)
+                continue;
+            var along = velocity - inward * into;
+            bool slides =
+                along.Length() > LeastSlide * velocity.Length()
+                && surface?.WasFree(position + along.Normalized() * CornerReach) != false;
+            velocity = slides ? along : Vector3.Zero;
+        }
+        return velocity;
+    }
+
+    /// <summary>Not itself, nor one whose space its destination lies in, such as the bike that it walks up to.</summary>
+    bool Heeds(PersonalSpace other) =>
+        other != this
+        && (Destination is not { } goal || (other.NearestTo(goal) - goal).Flat().Length() > Radius + other.Radius);
+
     Vector3 AroundOthers(Vector3 position, Vector3 ahead, float wayLeft)
     {
         var right = new Vector3(ahead.Z, 0, -ahead.X);
         float swerve = 0;
         foreach (var other in App.Current.Stage.Running<PersonalSpace>())
         {
-            var offset = other.Object.Position - position;
+            var offset = (other.NearestTo(position) - position).Flat();
             float distance = Vector3.Dot(offset, ahead);
             float aside = Vector3.Dot(offset, right);
             float room = Radius + other.Radius;
             if (
-                other == this
+                !Heeds(other)
                 || distance < -Radius
                 || distance > Math.Min(Foresight, wayLeft)
                 || Math.Abs(aside) > room
             )
                 continue;
 
-            // Two who meet head on both keep right.
+            // Two who meet head on both keep right. Round a long one, such as a bike, it goes by the nearer end.
             float urgency = 1 - Math.Max(distance, 0) / Foresight;
-            swerve += (aside > HeadOn ? -urgency : urgency) * Maths.ShareBetween(room, room * 0.75f, Math.Abs(aside));
+            float side = Vector3.Dot(other.Centre - position, right);
+            swerve += (side > HeadOn ? -urgency : urgency) * Maths.ShareBetween(room, room * 0.75f, Math.Abs(aside));
         }
         if (swerve == 0)
             return ahead;

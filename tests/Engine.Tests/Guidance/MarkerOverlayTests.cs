@@ -58,4 +58,23 @@ public class MarkerOverlayTests
         Assert.Equal(way, Math.Sign(lift[0]));
         Assert.True(placed.Min.Y >= 60 - 3, $"{placed} above the ceiling");
     }
+
+    [Theory]
+    [InlineData(300, false, 1)] // low on the screen: the second stands on the first
+    [InlineData(65, false, -1)] // at the top, under the coins: the second goes under the first
+    [InlineData(65, true, -1)] // at the top, by the ringing phone: both go under it
+    public void StackedBadgesKeepUnderTheCeilingAndOffTheHud(float top, bool ringing, int way)
+    {
+        Rect phone = new(900, 100, 270, 80);
+        Rect[] boxes = [new(880, top, 200, 70), new(885, top + 2, 200, 70)];
+        var lifts = new float[boxes.Length];
+
+        MarkerOverlay.Stack(boxes, lifts, gap: 6, signs: ringing ? [phone] : [], ceiling: 62);
+
+        var placed = boxes.Select((box, i) => box.Moved(new(0, -lifts[i]))).ToArray();
+        Assert.False(placed[0].Overlaps(placed[1]));
+        Assert.All(placed, box => Assert.True(box.Min.Y >= 62 - 3, $"{box} above the ceiling"));
+        Assert.All(placed, box => Assert.False(ringing && box.Overlaps(phone), $"{box} under the phone"));
+        Assert.Equal(way, Math.Sign(lifts[1] - lifts[0]));
+    }
 }

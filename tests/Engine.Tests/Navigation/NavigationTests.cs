@@ -91,6 +91,56 @@ public sealed class NavigationTests : IDisposable
         Assert.True(one.Object.Position.DistanceTo(new(0, 0, 10)) < 0.1f);
     }
 
+    [Theory]
+    [InlineData(0)] // across its middle
+    [InlineData(0.6f)] // across one end
+    [InlineData(-0.9f)] // just past the other
+    public void AgentsGoRoundTheWholeLengthOfABike(float across)
+    {
+        // Lying along x, from -0.7 to 0.7.
+        Put(Vector3.Zero).Turned(90).Add(new PersonalSpace { Radius = 0.45f, Reach = 0.7f });
+        var agent = Walker(new(across, 0, -6), new(across, 0, 6));
+
+        for (int step = 0; step < 600; step++)
+        {
+            app.Frame(Clock.Step);
+            var at = agent.Object.Position;
+            float gap = new Vector2(Math.Max(Math.Abs(at.X) - 0.7f, 0), at.Z).Length();
+            Assert.True(gap > 0.55f, $"{gap:0.00} m from the bike at {at}");
+        }
+
+        Assert.True(agent.Object.Position.DistanceTo(new(across, 0, 6)) < 0.1f, $"{agent.Object.Position}");
+    }
+
+    [Fact]
+    public void AgentsWaitForSomebodyTheyCannotStepRoundAndWalkUpToTheOneTheyAreFor()
+    {
+        // A passage too narrow to pass somebody standing in it.
+        Block(new(-0.85f, 1, 0), new(0.3f, 2, 8));
+        Block(new(0.85f, 1, 0), new(0.3f, 2, 8));
+        var bystander = Put(Vector3.Zero).Add(new PersonalSpace());
+        var agent = Walker(new(0, 0, -6), new(0, 0, 6));
+
+        for (int step = 0; step < 400; step++)
+        {
+            app.Frame(Clock.Step);
+            Assert.True(agent.Object.Position.DistanceTo(Vector3.Zero) > 0.6f, $"{agent.Object.Position}");
+        }
+        Assert.Equal(Vector3.Zero, agent.Velocity);
+
+        bystander.Object.Position = new(10, 0, 0);
+        for (int step = 0; step < 400; step++)
+            app.Frame(Clock.Step);
+        Assert.True(agent.Object.Position.DistanceTo(new(0, 0, 6)) < 0.1f, $"{agent.Object.Position}");
+
+        // Bound for the pillion of a bike, it does not wait or step aside for the bike.
+        Put(new(0, 0, 3)).Turned(90).Add(new PersonalSpace { Radius = 0.45f, Reach = 0.7f });
+        agent.Destination = new(0.1f, 0, 3);
+        for (int step = 0; step < 400; step++)
+            app.Frame(Clock.Step);
+        Assert.True(agent.Object.Position.DistanceTo(new(0.1f, 0, 3)) < 0.1f, $"{agent.Object.Position}");
+    }
+
     SceneObject Put(Vector3 position) => app.Stage.Spawn(new SceneObject().At(position));
 
     BoxCollider Block(Vector3 centre, Vector3 size) => Put(centre).Add(new BoxCollider { Size = size });

@@ -26,6 +26,9 @@ static class Gardens
         return dice.Chance(0.5f) ? plot.Mirrored() : plot;
     }
 
+    /// <summary>The board with "HOME" on the rose arch, from the foot of the passenger's garden gate.</summary>
+    public static readonly Bounds HomeSign = Bounds.Around(new(0, 3.2f, 0.04f), new(1.5f, 0.55f, 0.18f));
+
     /// <summary>Pink all over, behind a rose arch, so that it is known from the end of the street.</summary>
     public static Scenery PassengerHome(Lot lot)
     {

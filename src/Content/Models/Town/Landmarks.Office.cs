@@ -8,6 +8,9 @@ static partial class Landmarks
     const float OfficeStorey = 3.2f;
     const float OfficeHeight = OfficeStoreys * OfficeStorey + 0.8f;
 
+    /// <summary>The board over the office's door with its name on the front, from the foot of the door.</summary>
+    public static readonly Bounds OfficeSign = Bounds.Around(new(0, 3.5f, 1.12f), new(6.8f, 1.1f, 2.24f));
+
     public static Scenery Office(Lot lot)
     {
         var (width, depth) = (lot.Width - 0.2f, lot.Depth - lot.Forecourt);
@@ -40,7 +43,7 @@ static partial class Landmarks
             Doors.Glazed(2.6f, 2.7f, Palette.Snow).Solid().At(z: 0.1f)
             + new Scenery
             {
-                Mass = Shape.Box(6.8f, 1.1f, 2.2f, 0.12f).Painted(Palette.Accent).At(0, 3.5f, 1.1f),
+                Mass = Shape.Box(OfficeSign.Size.X, 1.1f, 2.2f, 0.12f).Painted(Palette.Accent).At(0, 3.5f, 1.1f),
                 Trim = Lettering.Flat("OFFICE", 0.66f).Painted(Palette.Snow).Glowing(0.5f).At(0, 3.5f, 2.23f),
             };
         var roofSign = new Scenery

@@ -8,6 +8,9 @@ static class Yards
     /// <summary>How wide the gas works' board is.</summary>
     public const float GasSignWidth = 6.4f;
 
+    /// <summary>The gas works' board over the way in, from the foot of the yard's front.</summary>
+    public static readonly Bounds GasSign = Bounds.Around(new(0, 4.5f, -0.2f), new(GasSignWidth, 1.15f, 0.4f));
+
     public static Scenery Forecourt(Lot lot, Colour? stones = null) =>
         new()
         {

@@ -20,8 +20,8 @@ sealed class ScooterRig
     /// <param name="heardWithin">Metres; unset for a scooter that is heard alike everywhere.</param>
     public ScooterRig(string name, Colour paint, Look rider, KartPresetControl tuning, float? heardWithin = null)
     {
-        Root = new SceneObject(name).With(tuning, new Body { Mass = 150 }, new PersonalSpace());
-        var rotator = Root.AddChild("Rotator").With(new Interpolated(), Hull(), Scooter.Footing());
+        Root = new SceneObject(name).With(tuning, new Body { Mass = 150 });
+        var rotator = Root.AddChild("Rotator").With(new Interpolated(), Hull(), Scooter.Footing(), Space());
         Model = rotator.AddChild("Model").With(new Interpolated());
         Model.AddChild(Scooter.Frame(paint));
         Model
@@ -81,6 +81,15 @@ sealed class ScooterRig
     }
 
     /// <summary>Round, so that it glances off corners, and high enough that only the wheels meet a kerb.</summary>
+    /// <summary>From wheel to wheel, so that passers-by go round the ends of the bike as well as its middle.</summary>
+    static PersonalSpace Space() =>
+        new()
+        {
+            Radius = 0.45f,
+            Reach = (Scooter.FrontHub.Z - Scooter.RearHub.Z) / 2,
+            Middle = (Scooter.FrontHub.Z + Scooter.RearHub.Z) / 2,
+        };
+
     static CapsuleCollider Hull() =>
         new()
         {

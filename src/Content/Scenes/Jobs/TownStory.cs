@@ -1,3 +1,4 @@
+using Orvo.Content.Models;
 using Orvo.Content.Screens;
 
 namespace Orvo.Content.Scenes;
@@ -27,6 +28,11 @@ static class TownStory
         var pipes = GasJob.AddTo(yard);
         var overlook = AddOverlook(yard);
         var labTrip = LabTrip.AddTo(Site("Lab door", TownPlan.LabDoor));
+
+        // The names over the places where the jobs lead, which their badges keep off.
+        Site("Office sign", TownPlan.OfficeDoor).Add(new Signboard { Face = Landmarks.OfficeSign });
+        Site("Home sign", TownPlan.HomeDoor).Add(new Signboard { Face = Gardens.HomeSign });
+        Site("Gas works sign", TownPlan.GasYardFront).Add(new Signboard { Face = Yards.GasSign });
         GarbageRound.AddBin(Site("Bin place", TownPlan.Bin));
         GarbageRound.AddSpawner(jobs);
 

@@ -19,6 +19,13 @@ static class TownDressing
     /// </summary>
     const float LampClearance = 1.4f;
 
+    /// <summary>
+    /// How far a lamp keeps from the end of the sign of a place with a bay in front, which a rider looks at all the
+    /// way in: far enough that from either lane, coming from either way, the post stands beside the lettering and not
+    /// across it.
+    /// </summary>
+    const float PullInClearance = 8;
+
     static readonly float[] BothWays = [-1, 1];
     static readonly Scenery LampWithSign = StreetFurniture.Lamp + StreetFurniture.CrossingSign;
     static readonly Scenery[] StreetTrees = Array.ConvertAll(
@@ -111,7 +118,13 @@ static class TownDressing
     {
         var right = middle.Rotation.Rotate(Vector3.UnitX);
         var signs = Plots
-            .Select(plot => (Offset: plot.Front.Position - middle.Position, Half: SignWidth(plot.Lot) / 2))
+            .Select(plot =>
+                (
+                    Offset: plot.Front.Position - middle.Position,
+                    Half: SignWidth(plot.Lot) / 2,
+                    Clearance: HasBay(plot) ? PullInClearance : LampClearance
+                )
+            )
             .Where(sign =>
                 sign.Half > 0
                 && Math.Abs(Vector3.Dot(sign.Offset, right) - side * BuildingLine) < 1
@@ -120,7 +133,7 @@ static class TownDressing
             .Select(sign =>
             {
                 float centre = Vector3.Dot(sign.Offset, middle.Forward);
-                return (Low: centre - sign.Half - LampClearance, High: centre + sign.Half + LampClearance);
+                return (Low: centre - sign.Half - sign.Clearance, High: centre + sign.Half + sign.Clearance);
             })
             .OrderBy(span => span.Low)
             .ToArray();
@@ -146,6 +159,8 @@ static class TownDressing
             .MinBy(spot => Math.Abs(spot - along));
     }
 
+    static bool HasBay(Plot plot) => Bays.Any(bay => bay.Position.DistanceTo(plot.Front.Position) < plot.Lot.Width / 2);
+
     /// <summary>
     /// How wide the lettering on a house front is, or its board. Roof letters stand too high for a lamp to hide.
     /// </summary>
@@ -156,8 +171,9 @@ static class TownDressing
             LotKind.BarberShop => ShopExterior.SignWidth,
             LotKind.Lab => Landmarks.LabSignWidth,
             LotKind.GasYard => Yards.GasSignWidth,
-            // The lettering over their doors, and a margin.
-            LotKind.Office or LotKind.TownHall => 4,
+            LotKind.Office => Landmarks.OfficeSign.Size.X,
+            // The lettering over its door, and a margin.
+            LotKind.TownHall => 4,
             _ when lot.Sign != "" => Houses.CanopyWidth,
             _ => 0,
         };

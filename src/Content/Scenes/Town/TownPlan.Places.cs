@@ -60,7 +60,8 @@ public static partial class TownPlan
     public static Place ElectricityBox => PlotOf(LotKind.ElectricityNook).Door.Moved(ahead: ElectricityBoxOut);
 
     /// <summary>The middle of a clear yard 14 m wide and 10 m deep, which is open to the street.</summary>
-    public static Place GasYard => PlotOf(LotKind.GasYard).Front.Moved(ahead: -5);
+    public static Place GasYard => GasYardFront.Moved(ahead: -5);
+    public static Place GasYardFront => PlotOf(LotKind.GasYard).Front;
 
     /// <summary>The gaps in the park's hedge, facing out.</summary>
     public static IReadOnlyList<Place> ParkGates => [Park.Side(Place.South), Park.Side(Place.West)];

@@ -40,6 +40,16 @@ public sealed record Hud(SceneObject Root, UiManager UI, Minimap Minimap, Marker
         var complete = new CompletePanel(panels);
         var paused = new PausePanel(panels);
 
+        markers.KeepOff.AddRange([
+            readouts.MapFrame.Get<Image>(),
+            readouts.CoinBar.Get<Image>(),
+            readouts.MessagePanel.Get<Image>(),
+            readouts.Water,
+            readouts.Completion,
+            phone.Answer,
+            pause,
+        ]);
+
         var ui = root.Add(
             new UiManager
             {
