@@ -193,11 +193,14 @@ static class TownDressing
     static (Place, Scenery) ParkHedge(float side)
     {
         float length = Park.Length(side);
+        // Solid up high, and as far out as its sprigs reach over the pavement.
         static Scenery Run(float run) =>
-            Plants.LeafyHedge(run, 1.3f, ParkHedgeThickness) with
-            {
-                Solids = Scenery.Footing(run, 6, ParkHedgeThickness),
-            };
+            (
+                Plants.LeafyHedge(run, 1.3f, ParkHedgeThickness) with
+                {
+                    Solids = Scenery.Footing(run, 6, ParkHedgeThickness),
+                }
+            ).Solid();
 
         // Beside a gate the hedge ends in the middle of the pier.
         float half = (length - ParkGateWidth) / 2 - 0.5f;
