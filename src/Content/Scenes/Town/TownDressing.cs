@@ -207,7 +207,18 @@ static class TownDressing
         var hedge = ParkGates.Contains(Park.Side(side))
             ? Run(half).At(x: (length - half) / 2).BothSides() + ParkGate()
             : Run(length);
-        var verge = new Scenery { Skin = Shape.Tile(length, ParkHedgeThickness).Painted(Palette.Sand).At(y: -0.01f) };
+        // The verge lies a little below the pavement, and the edge of the pavement's stones faces the park down to
+        // below its lowest ground, so that nothing shows through the step from the one to the other.
+        var verge = new Scenery
+        {
+            Skin =
+                Shape.Tile(length, ParkHedgeThickness).Painted(Palette.Sand).At(y: -0.01f)
+                + Shape
+                    .Quad(length, 0.3f)
+                    .Turned(y: 180)
+                    .Painted(Palette.Stone.Darker(0.08f))
+                    .At(0, -0.15f, ParkHedgeThickness / 2),
+        };
         return (Park.Side(side).Moved(ahead: -ParkHedgeThickness / 2), hedge + verge);
     }
 
