@@ -61,7 +61,7 @@ static class ContactSheets
         using var studio = new Studio(given.GetValue(Level));
         var model = build();
         studio.Show(model);
-        studio.Play(given.GetValue(ViewOptions.Seconds));
+        studio.Play(Math.Max(given.GetValue(ViewOptions.Seconds), sheet.Seconds));
         studio.Frame(given, window.Size.X / window.Size.Y, sheet);
         int triangles = model
             .AllBelow<MeshRenderer>()

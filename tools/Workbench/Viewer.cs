@@ -72,7 +72,7 @@ static class Viewer
         else
             return 1;
 
-        studio.Play(given.GetValue(ViewOptions.Seconds));
+        studio.Play(Math.Max(given.GetValue(ViewOptions.Seconds), sheet?.Seconds ?? 0));
         if (given.GetValue(From) is { } eye)
             studio.Film(eye, given.GetValue(At) ?? Vector3.Zero, given.GetValue(FieldOfView));
         else if (sheet is not null)

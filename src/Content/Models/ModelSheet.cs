@@ -12,6 +12,12 @@ public sealed record ModelSheet(string Name, IReadOnlyList<(string Label, Func<S
     /// </summary>
     public (Vector3 From, Vector3 At, float FieldOfView)? Viewpoint { get; init; }
 
+    /// <summary>
+    /// How long each model plays before its picture is taken, for models that show what they are only once they are
+    /// under way, such as a job whose trouble starts in its first frame.
+    /// </summary>
+    public float Seconds { get; init; }
+
     public static ModelSheet Of<T>(
         string name,
         IEnumerable<T> items,

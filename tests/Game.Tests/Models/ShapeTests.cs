@@ -60,4 +60,26 @@ public class ShapeTests
         }
         Assert.InRange(volume / Solids[name].Volume, 0.98f, 1.01f);
     }
+
+    /// <summary>
+    /// Sheets turned by right angles lie exactly where they are meant to, far from the origin too: one that tilts by
+    /// a hair leaves pinholes along the edge where it meets its neighbour.
+    /// </summary>
+    [Fact]
+    public void ARightAngleTurnLeavesEveryCornerExactlyInItsPlane()
+    {
+        var plan = Contour.Rectangle(180, 180);
+        (Shape Sheet, Func<Vector3, float> Off)[] sheets =
+        [
+            (Shape.Floor(plan).At(y: 0.12f), corner => corner.Y - 0.12f),
+            (Shape.Tile(9, 180), corner => corner.Y),
+            (Shape.Quad(180, 9).Turned(y: 90).At(x: 40), corner => corner.X - 40),
+            (Shape.Tile(9, 180).Turned(y: 270).At(y: 0.3f), corner => corner.Y - 0.3f),
+        ];
+
+        Assert.All(sheets, sheet =>
+            Assert.All(sheet.Sheet.ToMesh().Positions, corner => Assert.Equal(0, sheet.Off(corner)))
+        );
+        Assert.All(Shape.Tile(9, 180).Turned(y: 90).ToMesh().Positions, corner => Assert.Equal(90, Math.Abs(corner.X)));
+    }
 }

@@ -108,8 +108,9 @@ public sealed class TownTests : IDisposable
     }
 
     /// <summary>
-    /// Sills, steps, pilasters, frames and what stands on the pavement before a house are as solid as they are drawn,
-    /// at any height that a rider or a walker reaches: else the bike parks with its wheel in them.
+    /// Sills, steps, pilasters, frames, what stands on the pavement before a house and the hedges round a garden, with
+    /// their sprigs, are as solid as they are drawn, at any height that a rider or a walker reaches: else the bike
+    /// parks with its wheel in them, and a walker stands in the leaves.
     /// </summary>
     [Fact]
     public void WhatIsDrawnOnTheHouseFrontsIsWhatOneRunsInto()
@@ -124,14 +125,7 @@ public sealed class TownTests : IDisposable
             .Select(solid => solid.Bounds)
             .ToArray();
         var houses = Plots.Where(plot =>
-            plot.Lot.Kind
-                is not (
-                    LotKind.Cottage
-                    or LotKind.Garden
-                    or LotKind.PassengerHome
-                    or LotKind.CarPark
-                    or LotKind.GasYard
-                )
+            plot.Lot.Kind is not (LotKind.PassengerHome or LotKind.CarPark or LotKind.GasYard)
         );
         var loose = new List<string>();
         foreach (var plot in houses)

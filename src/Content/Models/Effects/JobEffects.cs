@@ -147,16 +147,20 @@ static class JobEffects
         Local = true,
     };
 
+    /// <summary>
+    /// Buzzing round a piece of garbage: pushed about hard but held back harder, so that they dart to and fro and
+    /// keep within half a metre of it, rather than drift off to be specks on the paving far from anything.
+    /// </summary>
     public static readonly ParticleStyle Flies = new()
     {
         Look = ParticleLook.Dot,
-        Rate = 1.5f,
+        Rate = 2,
         Radius = 0.2f,
         Cone = 180,
         Speed = 0.4f,
-        Flutter = 22,
-        Drag = 3,
-        Lifetime = 2,
+        Flutter = 16,
+        Drag = 24,
+        Lifetime = 1.6f,
         Size = 0.028f,
         FadeIn = 0.1f,
         FadeOut = 0.1f,

@@ -3,7 +3,25 @@ namespace Orvo.Content.Models;
 // Moving, turning, scaling and repeating. All of it is about the origin, in the order it is written.
 public sealed partial class Shape
 {
-    public Shape Transformed(in Matrix4x4 matrix) => Under(new Coat { Pose = matrix });
+    public Shape Transformed(in Matrix4x4 matrix) => Under(new Coat { Pose = Squared(matrix) });
+
+    /// <summary>
+    /// The matrix with the error of a turn by a right angle taken out: a turning entry within a hair of 0 or of 1,
+    /// either way, is made exactly that. Else a sheet turned to lie flat tilts by a few thousandths of a millimetre,
+    /// and where its edge meets a neighbour's the picture shows pinholes of whatever is behind.
+    /// </summary>
+    static Matrix4x4 Squared(Matrix4x4 matrix)
+    {
+        const float Hair = 1e-6f;
+        static float Square(float entry) =>
+            MathF.Abs(entry) < Hair ? 0
+            : MathF.Abs(MathF.Abs(entry) - 1) < Hair ? MathF.CopySign(1, entry)
+            : entry;
+        (matrix.M11, matrix.M12, matrix.M13) = (Square(matrix.M11), Square(matrix.M12), Square(matrix.M13));
+        (matrix.M21, matrix.M22, matrix.M23) = (Square(matrix.M21), Square(matrix.M22), Square(matrix.M23));
+        (matrix.M31, matrix.M32, matrix.M33) = (Square(matrix.M31), Square(matrix.M32), Square(matrix.M33));
+        return matrix;
+    }
 
     /// <summary>Moved by this much.</summary>
     public Shape At(Vector3 offset) => Transformed(Matrix4x4.CreateTranslation(offset));

@@ -147,6 +147,9 @@ static class ShopExterior
             + Roofs.Chimney.At(3.5f, Eaves + 1.2f + Roofs.CrownRise(Width, Depth, RoofInset, Neighboured), -4);
     }
 
+    /// <summary>How wide the sash is that holds the glass inside the opening, where the glazing bars end.</summary>
+    const float Sash = 0.07f;
+
     /// <summary>The painted woodwork round the door and the window, under a striped awning.</summary>
     static Scenery Frontage()
     {
@@ -154,6 +157,8 @@ static class ShopExterior
         var bars =
             Frame(Window.Size.X, Window.Size.Y, 0.1f, 0.12f)
             + Frame(Window.Size.X, Window.Size.Y, 0.1f, 0.06f).Turned(y: 180).At(z: Front)
+            + Shape.Box(Window.Size.X, Sash, 0.08f).Row(2, new(0, Window.Size.Y - Sash, 0)).At(z: -0.1f)
+            + Shape.Box(Sash, Window.Size.Y, 0.08f).Row(2, new(Window.Size.X - Sash, 0, 0)).At(z: -0.1f)
             + Shape.Box(Window.Size.X, 0.05f, 0.06f).At(0, 0.55f, -0.1f)
             + Shape.Box(0.05f, 0.45f, 0.06f).Row(5, new(Window.Size.X / 6, 0, 0)).At(0, 0.78f, -0.1f)
             + Shape.Box(0.05f, 1.55f, 0.06f).Row(2, new(Window.Size.X * 2 / 3, 0, 0)).At(0, -0.225f, -0.1f);

@@ -77,7 +77,7 @@ static class Gardens
         var dice = new Generator(lot.Seed);
         int trees = Math.Max(1, (int)(lot.Width / 5));
         return Lawn(lot.Width, lot.Depth)
-            + Plants.LeafyHedge(lot.Width, 1.3f).At(z: -0.5f)
+            + Plants.LeafyHedge(lot.Width, 1.3f).At(z: -Plants.SetBack())
             + new Scenery
             {
                 Trim = Plants
@@ -120,21 +120,24 @@ static class Gardens
     static Scenery Path(float width, float length) =>
         new() { Skin = Shape.Tile(width, length).Painted(Palette.Sand).At(0, 0.03f, -length / 2) };
 
-    /// <summary>A fence or a hedge with a gate in it, and hedges down the sides that no house closes.</summary>
+    /// <summary>
+    /// A fence or a hedge with a gate in it, and hedges down the sides that no house closes. The hedge in front keeps
+    /// behind the pavement; those down the sides meet their neighbours' with no slit between, and so are solid where
+    /// they stand out past the end of a row.
+    /// </summary>
     static Scenery Boundary(Lot lot, float gateAt, bool hedged)
     {
         const float Gate = 1.6f;
         Scenery Run(float from, float to) =>
-            (hedged ? Plants.LeafyHedge(to - from).At(z: -0.3f) : StreetFurniture.Fence(to - from - 0.2f)).At(
-                (from + to) / 2,
-                0,
-                -0.15f
-            );
+            hedged
+                ? Plants.LeafyHedge(to - from).At((from + to) / 2, 0, -Plants.SetBack())
+                : StreetFurniture.Fence(to - from - 0.2f).At((from + to) / 2, 0, -0.15f);
 
         var side = Plants
             .HedgeMass(lot.Depth - 0.5f, thickness: 0.7f)
             .Turned(90)
-            .At(lot.Width / 2 - 0.3f, 0, -lot.Depth / 2 - 0.25f);
+            .At(lot.Width / 2 - 0.3f, 0, -lot.Depth / 2 - 0.25f)
+            .Solid();
         var gate =
             Shape.Quad(0.2f, 0.85f).Row(5, new(0.26f, 0, 0)).At(y: 0.55f)
             + Shape.Quad(Gate, 0.1f).Row(2, new(0, 0.5f, 0)).At(0, 0.55f, -0.02f);

@@ -81,7 +81,6 @@ public static class Plants
         };
     }
 
-    /// <summary>Along x, clipped by hand and so not quite straight.</summary>
     /// <summary>
     /// A hedge as a still mass, cut into fewer lengths far off, where its clipping no longer shows. A long one keeps
     /// all its cuts, because its middle may be far off while its end is near.
@@ -91,7 +90,26 @@ public static class Plants
             ? new() { Mass = Hedge(length, height, thickness) }
             : new() { Shaped = Hedge(length, height, thickness), Outline = Hedge(length, height, thickness, FarClip) };
 
+    /// <summary>Along x, clipped by hand and so not quite straight.</summary>
     public static Shape Hedge(float length, float height = 1.15f, float thickness = 0.9f, float clip = Clip)
+    {
+        var cuts = Cuts(length, height, thickness, clip);
+        return Shape
+            .Join(
+                Shape.Many(cuts.Length - 1, i => Shape.Band(cuts[i], cuts[i + 1])).Where((centre, _) => centre.Y > 0),
+                Shape.Face(-Vector3.UnitX, cuts[0]),
+                Shape.Face(Vector3.UnitX, cuts[^1])
+            )
+            .Faceted()
+            .Painted(Palette.Leaf.Darker(0.15f), Colour.Lerp(Palette.Leaf, Palette.YoungLeaf, 0.6f))
+            .Dappled(0.045f);
+    }
+
+    /// <summary>
+    /// Where a hedge is clipped along its length, evenly from end to end: the outline of each cut, from its foot on
+    /// the +z side up over its top and down to its foot on the -z side.
+    /// </summary>
+    static Vector3[][] Cuts(float length, float height, float thickness, float clip)
     {
         Vector2[] section =
         [
@@ -111,23 +129,50 @@ public static class Plants
                 point.X * thickness * dice.Between(0.88f, 1.1f)
             ));
 
-        var cuts = Enumerable.Range(0, clips + 1).Select(Cut).ToArray();
-        return Shape
-            .Join(
-                Shape.Many(clips, i => Shape.Band(cuts[i], cuts[i + 1])).Where((centre, _) => centre.Y > 0),
-                Shape.Face(-Vector3.UnitX, cuts[0]),
-                Shape.Face(Vector3.UnitX, cuts[^1])
-            )
-            .Faceted()
-            .Painted(Palette.Leaf.Darker(0.15f), Colour.Lerp(Palette.Leaf, Palette.YoungLeaf, 0.6f))
-            .Dappled(0.045f);
+        return [.. Enumerable.Range(0, clips + 1).Select(Cut)];
     }
 
-    /// <summary>A hedge along a street, with sprigs and a few flowers standing out of its +z side and its top.</summary>
+    /// <summary>How far a point stands out of a hedge clipped at <paramref name="cuts"/>; below zero inside it.</summary>
+    static float Outside(Vector3[][] cuts, Vector3 point)
+    {
+        var (first, last) = (cuts[0][0].X, cuts[^1][0].X);
+        float along = Math.Clamp((point.X - first) / (last - first), 0, 1) * (cuts.Length - 1);
+        int cut = Math.Min((int)along, cuts.Length - 2);
+        var (near, far, past) = (cuts[cut], cuts[cut + 1], along - cut);
+        float outside = Math.Max(first - point.X, point.X - last);
+        var across = new Vector2(point.Z, point.Y);
+        var from = new Vector2(near[0].Z, near[0].Y);
+        for (int corner = 1; corner < near.Length; corner++)
+        {
+            var to = Vector2.Lerp(new(near[corner].Z, near[corner].Y), new(far[corner].Z, far[corner].Y), past);
+            if (corner == 1)
+                from = Vector2.Lerp(from, new(far[0].Z, far[0].Y), past);
+            var edge = to - from;
+            outside = Math.Max(outside, Vector2.Dot(across - from, Vector2.Normalize(new(edge.Y, -edge.X))));
+            from = to;
+        }
+        return outside;
+    }
+
+    /// <summary>How far a sprig may stand out of the clipped hedge it grows from.</summary>
+    const float SprigReach = 0.1f;
+
+    /// <summary>
+    /// How far in from a line a <see cref="LeafyHedge"/> is planted for none of it to reach past the line: its widest
+    /// cut is half its thickness and a little more, a tenth wider still where it was clipped loosely.
+    /// </summary>
+    public static float SetBack(float thickness = 0.9f) => thickness * 0.52f * 1.1f + SprigReach;
+
+    /// <summary>
+    /// A hedge along a street, with sprigs and a few flowers growing out of its +z side and its top. Each is pushed
+    /// into the hedge until it stands out no further than a sprig would, so that it grows from the leaves rather than
+    /// being stuck on them.
+    /// </summary>
     public static Scenery LeafyHedge(float length, float height = 1.15f, float thickness = 0.9f)
     {
         var dice = new Generator((int)(length * 7));
         var bloom = Bloom(dice.Pick(Blooms));
+        var cuts = Cuts(length, height, thickness, Clip);
         int count = (int)(length * 2.2f);
         Shape Sprig(int i)
         {
@@ -135,13 +180,30 @@ public static class Plants
             var spot = onTop
                 ? new Vector3(0, height * 0.98f, dice.Between(-0.2f, 0.2f))
                 : new Vector3(0, height * dice.Between(0.25f, 0.75f), thickness * 0.54f);
-            return (
+            var (shape, turn) =
                 i % 5 == 1
-                    ? bloom.Turned(x: 75)
-                    : Leaves
-                        .Scaled(dice.Between(0.8f, 1.3f))
-                        .Turned(onTop ? -25 : 20, dice.Between(-40f, 40f), dice.Between(-50f, 50f))
-            ).At(spot with { X = ((i + 0.5f) / count - 0.5f) * length });
+                    ? (bloom, Matrix4x4.CreateFromQuaternion(Turn.Euler(75, 0, 0)))
+                    : (
+                        Leaves,
+                        Matrix4x4.CreateScale(dice.Between(0.8f, 1.3f))
+                            * Matrix4x4.CreateFromQuaternion(
+                                Turn.Euler(onTop ? -25 : 20, dice.Between(-40f, 40f), dice.Between(-50f, 50f))
+                            )
+                    );
+            var pose = turn * Matrix4x4.CreateTranslation(spot with { X = ((i + 0.5f) / count - 0.5f) * length });
+            var inwards = onTop ? -Vector3.UnitY : -Vector3.UnitZ;
+            var points = Array.ConvertAll(shape.ToMesh(textured: false).Positions, point =>
+                Vector3.Transform(point, pose)
+            );
+            float sunk = 0;
+            for (int step = 0; step < 8; step++)
+            {
+                float most = points.Max(point => Outside(cuts, point + inwards * sunk)) - SprigReach;
+                if (most < 0.002f)
+                    break;
+                sunk += most;
+            }
+            return shape.Transformed(pose * Matrix4x4.CreateTranslation(inwards * sunk));
         }
 
         return HedgeMass(length, height, thickness) + new Scenery { Fine = Shape.Many(count, Sprig) };

@@ -163,6 +163,10 @@ static class Roofs
             );
         }
 
+        // The boards round the eaves reach from a little way down into the walls up to the tiles' edge, and a hair
+        // past it, so that no chink is left between the two for the sky to show through.
+        const float Tucked = 0.01f;
+        const float Lip = 0.003f;
         var eaves = Level(0);
         var (from, to) = (eaves[2], eaves[0]);
         var top = Top(length, span, inset, reach);
@@ -175,9 +179,9 @@ static class Roofs
                     : Shape.Face(Vector3.UnitY, Level(1)).Painted(tiles.Lighter(0.12f))
             )
             + Shape
-                .Box(to.X - from.X, Boards, to.Z - from.Z)
+                .Box(to.X - from.X, Boards + Tucked + Lip, to.Z - from.Z)
                 .Painted(Palette.Snow)
-                .At((from.X + to.X) / 2, Boards / 2 - 0.01f, (from.Z + to.Z) / 2);
+                .At((from.X + to.X) / 2, (Boards + Lip - Tucked) / 2, (from.Z + to.Z) / 2);
     }
 
     /// <summary>

@@ -66,14 +66,14 @@ static class MenuBackdrop
         var person = Figure.Townsperson(look, headStart: index * 0.37f).At(0, TownPlan.PavementHeight, 0);
         person.Get<Animator>().RaiseOnly("Walking");
         // Seen from the viewer, the ring close round the fountain lies behind the menu's title and buttons on the left
-        // and behind the rider on the right. The strollers keep to a short stretch of a wider ring, between the rider
-        // and the screen's right edge, where they are seen whole, passing behind the strawberry.
+        // and behind the rider and the fruit on the right. The strollers keep to a stretch of a wider ring between the
+        // strawberry and the screen's right edge, where they are seen whole, and turn back beyond that edge.
         return new Stroll
         {
             Inner = 8.6f,
             Outer = 9.4f,
-            From = 316,
-            To = 339,
+            From = 338,
+            To = 16,
             Speed = 1.15f,
             Start = 0.1f + index / 4f,
         }.Carry(person.With(Figure.Footing()));

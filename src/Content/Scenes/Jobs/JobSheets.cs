@@ -15,7 +15,11 @@ public static class JobSheets
                 ("Bin", () => Site(GarbageRound.AddBin)),
                 ("Bin, far", () => CoarseBin.ToObject()),
             ]
-        );
+        )
+        {
+            // Long enough for the hydrant's jets and the leak's gas to be seen.
+            Seconds = 1,
+        };
 
     public static ModelSheet Garbage =>
         new(

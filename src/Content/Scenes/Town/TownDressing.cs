@@ -209,18 +209,32 @@ static class TownDressing
     static (Place, Scenery) ParkHedge(float side)
     {
         float length = Park.Length(side);
+        // Solid up high, and as far out as its sprigs reach over the pavement.
         static Scenery Run(float run) =>
-            Plants.LeafyHedge(run, 1.3f, ParkHedgeThickness) with
-            {
-                Solids = Scenery.Footing(run, 6, ParkHedgeThickness),
-            };
+            (
+                Plants.LeafyHedge(run, 1.3f, ParkHedgeThickness) with
+                {
+                    Solids = Scenery.Footing(run, 6, ParkHedgeThickness),
+                }
+            ).Solid();
 
         // Beside a gate the hedge ends in the middle of the pier.
         float half = (length - ParkGateWidth) / 2 - 0.5f;
         var hedge = ParkGates.Contains(Park.Side(side))
             ? Run(half).At(x: (length - half) / 2).BothSides() + ParkGate()
             : Run(length);
-        var verge = new Scenery { Skin = Shape.Tile(length, ParkHedgeThickness).Painted(Palette.Sand).At(y: -0.01f) };
+        // The verge lies a little below the pavement, and the edge of the pavement's stones faces the park down to
+        // below its lowest ground, so that nothing shows through the step from the one to the other.
+        var verge = new Scenery
+        {
+            Skin =
+                Shape.Tile(length, ParkHedgeThickness).Painted(Palette.Sand).At(y: -0.01f)
+                + Shape
+                    .Quad(length, 0.3f)
+                    .Turned(y: 180)
+                    .Painted(Palette.Stone.Darker(0.08f))
+                    .At(0, -0.15f, ParkHedgeThickness / 2),
+        };
         return (Park.Side(side).Moved(ahead: -ParkHedgeThickness / 2), hedge + verge);
     }
 

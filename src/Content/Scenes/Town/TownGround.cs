@@ -12,6 +12,7 @@ static class TownGround
     const float KerbWidth = 0.32f;
     const float GutterWidth = 0.45f;
     const float PaintLevel = 0.02f;
+    const float JunctionOverlap = 0.3f;
 
     static readonly Colour RoadPaint = Palette.Snow.Darker(0.04f);
     static readonly Colour Asphalt = Colour.Lerp(Palette.Road, Palette.Periwinkle, 0.17f);
@@ -58,10 +59,22 @@ static class TownGround
             new MeshCollider { Mesh = PavementSolid }
         );
 
+    /// <summary>
+    /// Laid in nine pieces, whose corners stand where the roads' edges meet its own: an edge that met another
+    /// edge part of the way along it would leave a line of chinks there, as in the mouth of a tunnel.
+    /// </summary>
     static Scenery Junction { get; } =
         new()
         {
-            Skin = Shape.Tile(2 * BuildingLine, 2 * BuildingLine).Painted(Asphalt),
+            Skin = Shape
+                .Many(9, i =>
+                {
+                    float[] lines = [-BuildingLine, -RoadWidth / 2, RoadWidth / 2, BuildingLine];
+                    var (row, column) = Math.DivRem(i, 3);
+                    var (left, right, near, far) = (lines[column], lines[column + 1], lines[row], lines[row + 1]);
+                    return Shape.Tile(right - left, far - near).At((left + right) / 2, 0, (near + far) / 2);
+                })
+                .Painted(Asphalt),
             Fine = Manhole.At(1.2f, 0.008f, -0.8f),
         };
 
@@ -103,8 +116,10 @@ static class TownGround
                 .Painted(dice.Chance(0.5f) ? Asphalt.Darker(0.06f) : Asphalt.Lighter(0.04f));
         return new Scenery
         {
+            // The asphalt runs on a little under each junction's, where the two would otherwise meet along a line
+            // that the picture leaves chinks in.
             Skin =
-                Shape.Tile(RoadWidth, length).Painted(Asphalt)
+                Shape.Tile(RoadWidth, length + 2 * JunctionOverlap).Painted(Asphalt)
                 + (dashes + ends + ends.Turned(y: 180)).Painted(RoadPaint).At(y: PaintLevel),
             Fine = drain.BothSides().BothEnds() + Shape.Many(4, slot => Somewhere(slot == 2 ? Manhole : Patch(), slot)),
         };

@@ -13,11 +13,15 @@ static class TownSquare
         var centre = TownPlan.Fountain;
         Scenery[] trees = [Trees.Cherry, Trees.Orange, Trees.Cherry.Scaled(0.8f), Trees.Lime];
         yield return (centre, new Scenery { Paved = Floor() });
+        var towardsShop = Vector3.Normalize(TownPlan.BarberShop.Position - centre.Position);
         for (int quarter = 0; quarter < 4; quarter++)
         {
             var side = centre.Turned(90 * quarter);
             yield return (side.Moved(Corner, 0, Corner).Turned(225), Bed(trees[quarter], new Generator(quarter)));
-            yield return (side, Garland());
+
+            // Seen from the square, bunting on the side that faces the barber shop would hang across its sign.
+            if (Vector3.Dot(side.Forward, towardsShop) < 0.9f)
+                yield return (side, Garland());
         }
         yield return (
             centre.Moved(13.2f, 0, 3.2f).Turned(Place.West),

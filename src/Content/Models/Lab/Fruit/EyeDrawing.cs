@@ -11,6 +11,12 @@ sealed class EyeDrawing(SkinDrawing paper, Fruit fruit, EyePose pose, int side)
     const float Bulge = 0.032f;
     const float IrisRadius = 0.076f;
 
+    /// <summary>
+    /// However coarsely a fruit far off is drawn, its eyes keep this many sides round and their lids half as many
+    /// columns, or they read as hexagons.
+    /// </summary>
+    const int RoundSides = 12;
+
     readonly Vector2 centre = new(side * Spacing, 0);
     readonly Vector2 radii = new Vector2(0.104f, 0.122f) * pose.Size;
 
@@ -23,7 +29,8 @@ sealed class EyeDrawing(SkinDrawing paper, Fruit fruit, EyePose pose, int side)
             UpperLid,
             0.002f,
             up => Colour.Lerp(Palette.Snow, Palette.Periwinkle, up * up * 0.6f),
-            rows: 6
+            rows: 6,
+            leastColumns: RoundSides / 2
         );
         DrawIris(gaze + new Vector2(-side * 0.012f, -0.004f), IrisRadius * irisSize);
         DrawLids(lift: 0.004f);
@@ -73,20 +80,41 @@ sealed class EyeDrawing(SkinDrawing paper, Fruit fruit, EyePose pose, int side)
     }
 
     void Spot(Vector2 at, Vector2 size, float lift, Func<Vector2, Colour> colour, int sides) =>
-        paper.Disc(spoke => BetweenLids(at + spoke * size), lift, colour, sides, rings: sides > 16 ? 2 : 1);
+        paper.Disc(
+            spoke => BetweenLids(at + spoke * size),
+            lift,
+            colour,
+            sides,
+            rings: sides > 16 ? 2 : 1,
+            leastSides: sides > 16 ? RoundSides : 8
+        );
 
     void DrawLids(float lift)
     {
         var skin = fruit.SkinAt(paper.Origin + centre * paper.Scale);
         (paper.Shine, paper.Glow) = (fruit.Shine, 0);
-        paper.Band(UpperLid, along => Edge(along, 1.04f), lift, up => skin.Darker(0.12f * (1 - up)), rows: 5);
-        paper.Band(along => Edge(along, -1.04f), LowerLid, lift, _ => skin, rows: 4);
+        paper.Band(
+            UpperLid,
+            along => Edge(along, 1.04f),
+            lift,
+            up => skin.Darker(0.12f * (1 - up)),
+            rows: 5,
+            leastColumns: RoundSides / 2
+        );
+        paper.Band(along => Edge(along, -1.04f), LowerLid, lift, _ => skin, rows: 4, leastColumns: RoundSides / 2);
 
         // The lashes thicken as the eye shuts, until they alone draw it.
         float lashes = float.Lerp(0.016f, 0.0085f, Maths.Clamp01(pose.UpperLid - pose.LowerLid));
         paper.Shine = 0.1f;
-        paper.Line(LowerLid, _ => 0.0035f, lift + 0.005f, fruit.Brow);
-        paper.Line(UpperLid, along => lashes * (0.25f + 0.75f * Arch(along, 6)), lift + 0.008f, Palette.Ink, steps: 20);
+        paper.Line(LowerLid, _ => 0.0035f, lift + 0.005f, fruit.Brow, leastSteps: RoundSides / 2);
+        paper.Line(
+            UpperLid,
+            along => lashes * (0.25f + 0.75f * Arch(along, 6)),
+            lift + 0.008f,
+            Palette.Ink,
+            steps: 20,
+            leastSteps: RoundSides / 2
+        );
     }
 
     Vector2 UpperLid(float along) => Edge(along, UpperLevel(along));

@@ -26,20 +26,30 @@ sealed class SkinDrawing(FruitShape shape)
     /// <summary>Below 1, every shape is drawn with that share of its columns and rows: for a fruit seen from afar.</summary>
     public float Detail { get; init; } = 1;
 
-    /// <summary>The area between two curves, which are given from -1 (left) to 1 (right).</summary>
+    /// <summary>
+    /// The area between two curves, which are given from -1 (left) to 1 (right). At low detail it keeps at least
+    /// <paramref name="leastColumns"/> columns, for an outline that has to stay round.
+    /// </summary>
     public void Band(
         Func<float, Vector2> lower,
         Func<float, Vector2> upper,
         float lift,
         Func<float, Colour> colourUpwards,
         int columns = 16,
-        int rows = 3
-    ) => Grid(columns, rows, (across, up) =>
-        {
-            // Closer together towards the ends, where a rounded shape bends most.
-            float along = -MathF.Cos(across * MathF.PI);
-            Lay(Vector2.Lerp(lower(along), upper(along), up), lift, colourUpwards(up));
-        });
+        int rows = 3,
+        int leastColumns = 0
+    ) =>
+        Grid(
+            columns,
+            rows,
+            (across, up) =>
+            {
+                // Closer together towards the ends, where a rounded shape bends most.
+                float along = -MathF.Cos(across * MathF.PI);
+                Lay(Vector2.Lerp(lower(along), upper(along), up), lift, colourUpwards(up));
+            },
+            leastColumns: leastColumns
+        );
 
     public void Oval(Vector2 centre, Vector2 radii, float lift, Colour colour, int sides = 12)
     {
@@ -49,8 +59,18 @@ sealed class SkinDrawing(FruitShape shape)
         Disc(spoke => centre + spoke * radii, lift, _ => colour, sides, rings: 1);
     }
 
-    /// <summary>Any shape that a unit disc can be bent into; both functions are given the points of that disc.</summary>
-    public void Disc(Func<Vector2, Vector2> place, float lift, Func<Vector2, Colour> colour, int sides, int rings)
+    /// <summary>
+    /// Any shape that a unit disc can be bent into; both functions are given the points of that disc. At low detail
+    /// it keeps at least <paramref name="leastSides"/> sides.
+    /// </summary>
+    public void Disc(
+        Func<Vector2, Vector2> place,
+        float lift,
+        Func<Vector2, Colour> colour,
+        int sides,
+        int rings,
+        int leastSides = 8
+    )
     {
         Grid(
             rings,
@@ -61,18 +81,33 @@ sealed class SkinDrawing(FruitShape shape)
                 Lay(place(spoke), lift, colour(spoke));
             },
             startsAtPoint: true,
-            // Any fewer sides, and the rings of an iris no longer lie within each other.
-            leastRows: Detail < 0.5f ? 8 : 0
+            // Any fewer than eight sides, and the rings of an iris no longer lie within each other.
+            leastRows: Detail < 0.5f ? Math.Max(leastSides, 8) : 0
         );
     }
 
-    /// <summary>A half-round bead along a curve, which is given from -1 to 1 like its radius.</summary>
-    public void Line(Func<float, Vector2> path, Func<float, float> radius, float lift, Colour colour, int steps = 16) =>
-        Grid(steps, 4, (across, round) =>
-        {
-            float along = -MathF.Cos(across * MathF.PI);
-            Bead(path(along), path(along + Nudge) - path(along - Nudge), radius(along), round, lift, colour);
-        });
+    /// <summary>
+    /// A half-round bead along a curve, which is given from -1 to 1 like its radius. At low detail it keeps at least
+    /// <paramref name="leastSteps"/> steps.
+    /// </summary>
+    public void Line(
+        Func<float, Vector2> path,
+        Func<float, float> radius,
+        float lift,
+        Colour colour,
+        int steps = 16,
+        int leastSteps = 0
+    ) =>
+        Grid(
+            steps,
+            4,
+            (across, round) =>
+            {
+                float along = -MathF.Cos(across * MathF.PI);
+                Bead(path(along), path(along + Nudge) - path(along - Nudge), radius(along), round, lift, colour);
+            },
+            leastColumns: leastSteps
+        );
 
     /// <summary>A bead all round the area between two curves that meet at their ends.</summary>
     public void Rim(Func<float, Vector2> lower, Func<float, Vector2> upper, float radius, float lift, Colour colour)
@@ -146,9 +181,19 @@ sealed class SkinDrawing(FruitShape shape)
         finishes.Add(new Finish(Shine, Glow));
     }
 
-    void Grid(int columns, int rows, Action<float, float> addCorner, bool startsAtPoint = false, int leastRows = 0)
+    void Grid(
+        int columns,
+        int rows,
+        Action<float, float> addCorner,
+        bool startsAtPoint = false,
+        int leastRows = 0,
+        int leastColumns = 0
+    )
     {
-        (columns, rows) = (Fewer(columns), Math.Max(Fewer(rows), Math.Min(rows, leastRows)));
+        (columns, rows) = (
+            Math.Max(Fewer(columns), Math.Min(columns, leastColumns)),
+            Math.Max(Fewer(rows), Math.Min(rows, leastRows))
+        );
         int first = positions.Count;
         for (int row = 0; row <= rows; row++)
         for (int column = 0; column <= columns; column++)
