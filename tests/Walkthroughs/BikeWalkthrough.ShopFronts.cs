@@ -12,7 +12,7 @@ public static partial class BikeWalkthrough
     /// Nearer than this to the rider's head point, her helmet fills the screen if she is drawn, as a play-tester saw
     /// backing up against a house front.
     /// </summary>
-    const float ClosestToHead = 1;
+    const float ClosestToHead = 1.05f;
 
     static void RideUnderAwnings(Autopilot player)
     {

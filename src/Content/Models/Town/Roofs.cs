@@ -170,9 +170,7 @@ static class Roofs
         var eaves = Level(0);
         var (from, to) = (eaves[2], eaves[0]);
         var top = Top(length, span, inset, reach);
-        return Shape.Many(courses, i =>
-                Tiles(Shape.Band(Level(i / (float)courses), Level((i + 1f) / courses)), tiles, i)
-            )
+        return Courses(Level, courses, tiles)
             + (
                 CrownRise(top) > 0
                     ? Crown(top, Boards + rise, tiles)
@@ -183,6 +181,10 @@ static class Roofs
                 .Painted(Palette.Snow)
                 .At((from.X + to.X) / 2, (Boards + Lip - Tucked) / 2, (from.Z + to.Z) / 2);
     }
+
+    /// <summary>Rows of tiles from the outline at the foot of a slope, share 0, to the one at its top, share 1.</summary>
+    static Shape Courses(Func<float, Vector3[]> level, int courses, Colour tiles) =>
+        Shape.Many(courses, i => Tiles(Shape.Band(level(i / (float)courses), level((i + 1f) / courses)), tiles, i));
 
     /// <summary>
     /// How much higher than its slopes a <see cref="Hipped"/> roof built with the same measures stands, for the
@@ -217,9 +219,7 @@ static class Roofs
         }
 
         var ridge = top - new Vector2(run);
-        return Shape.Many(courses, i =>
-                Tiles(Shape.Band(Level(i / (float)courses), Level((i + 1f) / courses)), tiles, i)
-            )
+        return Courses(Level, courses, tiles)
             + Sleeve(2 * top.X + 0.1f, Curb, 2 * top.Y + 0.1f).Painted(Palette.Snow).At(y: height - Curb / 2)
             + Post(2 * ridge.X + RidgeCap, RidgeCap / 2, 2 * ridge.Y + RidgeCap)
                 .Painted(tiles.Lighter(0.3f))

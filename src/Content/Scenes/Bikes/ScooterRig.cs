@@ -80,7 +80,6 @@ sealed class ScooterRig
         flames.particles = [.. flames.particles, ahead.Add(new ParticleEmitter { Style = ScooterEffects.Headwind })];
     }
 
-    /// <summary>Round, so that it glances off corners, and high enough that only the wheels meet a kerb.</summary>
     /// <summary>From wheel to wheel, so that passers-by go round the ends of the bike as well as its middle.</summary>
     static PersonalSpace Space() =>
         new()
@@ -90,6 +89,7 @@ sealed class ScooterRig
             Middle = (Scooter.FrontHub.Z + Scooter.RearHub.Z) / 2,
         };
 
+    /// <summary>Round, so that it glances off corners, and high enough that only the wheels meet a kerb.</summary>
     static CapsuleCollider Hull() =>
         new()
         {
