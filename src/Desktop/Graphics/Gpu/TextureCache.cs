@@ -27,6 +27,9 @@ public sealed class TextureCache : IDisposable
 
     internal void Expire() => copies.Expire();
 
+    /// <summary>Lets go of every copy at once; those still wanted are made again when next asked for.</summary>
+    internal void Forget() => copies.Forget();
+
     internal void EndFrame() => copies.EndFrame();
 
     /// <summary>
