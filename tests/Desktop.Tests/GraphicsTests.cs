@@ -16,6 +16,13 @@ public sealed class GraphicsTests
         Assert.Equal((2, 28), (count, chain.Length));
         Assert.Equal([25, 0, 0, 191], chain[^4..]);
 
+        // The same levels come out when the first lies elsewhere.
+        var rest = new byte[chain.Length - first.Length];
+        fixed (byte* start = first)
+        fixed (byte* after = rest)
+            Mipmaps.Fill(start, after, 3, 2, count);
+        Assert.Equal(chain[first.Length..], rest);
+
         // A row a pixel high halves along its length only, and stops at one pixel.
         count = Mipmaps.Count(4, 1);
         chain = new byte[Mipmaps.Bytes(4, 1, count)];

@@ -72,6 +72,24 @@ sealed class Drawables : IDisposable
 
     public void Dispose() => Batches.ForEach(batch => batch.Dispose());
 
+    /// <summary>
+    /// Lets go of everything, so that a scene on its way out is not kept alive by its pictures. The next
+    /// <see cref="Follow"/> gathers what is still running.
+    /// </summary>
+    public void Forget()
+    {
+        Dispose();
+        Batches.Clear();
+        merged.Clear();
+        loose.Clear();
+        Movers.Clear();
+        Emitters.Clear();
+        Blobs.Clear();
+        Outlines.Clear();
+        Screens.Clear();
+        (roster, screenRoster) = (null, null);
+    }
+
     /// <summary>See-through things have to be sorted among each other.</summary>
     static bool Mergeable(MeshRenderer renderer) => renderer.Static && !renderer.Material.Transparent;
 

@@ -9,6 +9,9 @@ static unsafe class Photographer
     /// </summary>
     const int MostMultisampledPixels = 500_000;
 
+    /// <summary>Whether a picture is as large as those that show a whole place, in their own light.</summary>
+    public static bool OfAPlace(ModelPicture picture) => picture.Width * picture.Height > MostMultisampledPixels;
+
     /// <param name="sceneShadows">Borrowed for a whole place, whose maps are too large to have twice.</param>
     public static void Take(ModelPicture picture, WorldPainter painter, SunShadows sceneShadows)
     {

@@ -28,6 +28,7 @@ sealed unsafe class Renderer : IDisposable
         if (followed != app)
         {
             followed = app;
+            app.HeavyWorkComing += MakeRoom;
             app.HeavyWorkDone += Memory.Sweep;
         }
         drawables.Follow(app.Stage);
@@ -59,6 +60,9 @@ sealed unsafe class Renderer : IDisposable
             return false;
         ModelPicture[] wanted = [.. Textures.Wanted];
         Textures.Wanted.Clear();
+        // Such a picture is of a whole place, which had better not be drawn beside the one on show.
+        if (Array.Exists(wanted, Photographer.OfAPlace))
+            LetGo();
         foreach (var picture in wanted)
         {
             Memory.Tidy();
@@ -66,6 +70,7 @@ sealed unsafe class Renderer : IDisposable
                 Photographer.Take(job.picture, job.painter, job.shadows)
             );
         }
+        Handover.Recycle();
         Memory.Tidy();
         return true;
     }
@@ -74,6 +79,7 @@ sealed unsafe class Renderer : IDisposable
     {
         painter.EndFrame();
         Textures.EndFrame();
+        Handover.Recycle();
         if (justChanged)
             Memory.Tidy();
         justChanged = false;
@@ -87,13 +93,37 @@ sealed unsafe class Renderer : IDisposable
         Textures.Dispose();
     }
 
+    /// <summary>
+    /// A scene is about to be built, most likely to replace the one on show, which would otherwise stay in memory
+    /// beside it until the next picture. Whatever is still wanted then is made again.
+    /// </summary>
+    void MakeRoom()
+    {
+        Textures.Forget();
+        LetGo();
+    }
+
+    /// <summary>Frees what the pictures of the scene on show hold on the card, and lets go of the scene.</summary>
+    void LetGo()
+    {
+        drawables.Forget();
+        shadows.Forget();
+        painter.Forget();
+        Handover.Recycle();
+    }
+
     /// <summary>Lets go of what only the last scene or the last quality needed.</summary>
     void TidyAfterChange(App app)
     {
         if (tidiedFor == (app.Stage.Main, app.Quality))
             return;
         if (tidiedFor?.Quality != app.Quality)
+        {
             painter.ForgetShaders();
+            // Another level wants maps of another size, or none.
+            shadows.Forget();
+            Handover.Recycle();
+        }
         tidiedFor = (app.Stage.Main, app.Quality);
         justChanged = true;
         painter.Expire();

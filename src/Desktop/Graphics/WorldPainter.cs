@@ -81,6 +81,13 @@ sealed unsafe class WorldPainter : IDisposable
 
     public void Expire() => meshes.Expire();
 
+    /// <summary>Frees the copies on the card of what the last pictures held; the next ones make them again.</summary>
+    public void Forget()
+    {
+        meshes.Forget();
+        contacts.Forget();
+    }
+
     public void EndFrame() => meshes.EndFrame();
 
     public void Dispose()

@@ -34,7 +34,10 @@ public sealed class FadingCache<TKey, TValue>(Func<TKey, TValue> make, Action<TV
     /// <summary>Whatever is not asked for again in this frame goes at its end.</summary>
     public void Expire() => frame += FramesKept;
 
-    public void Dispose()
+    public void Dispose() => Forget();
+
+    /// <summary>Releases everything at once.</summary>
+    public void Forget()
     {
         foreach (var key in entries.Keys)
             Forget(key);

@@ -61,8 +61,15 @@ sealed unsafe class GpuMesh : IDisposable
         if (indices == 0)
             return;
         Rlgl.EnableVertexArray(array);
-        Gl.DrawElements(Gl.Triangles, indices, Gl.UnsignedInt, first * sizeof(int));
-        Handover.Sent(indices / 3);
+        Tally.CountDraw(indices / 3);
+        // A part at a time: software OpenGL would otherwise hold every triangle of a large draw in memory at once.
+        const int PartIndices = Handover.PartTriangles * 3;
+        for (int done = 0; done < indices; done += PartIndices)
+        {
+            int part = Math.Min(indices - done, PartIndices);
+            Gl.DrawElements(Gl.Triangles, part, Gl.UnsignedInt, (first + done) * sizeof(int));
+            Handover.Carry(part / 3);
+        }
     }
 
     public void Dispose()

@@ -25,10 +25,12 @@ sealed class MeshCache : IDisposable
         hulls.EndFrame();
     }
 
-    public void Dispose()
+    public void Dispose() => Forget();
+
+    public void Forget()
     {
-        surfaces.Dispose();
-        hulls.Dispose();
+        surfaces.Forget();
+        hulls.Forget();
     }
 
     GpuMesh Refresh(Copy copy, Mesh mesh, bool weld)

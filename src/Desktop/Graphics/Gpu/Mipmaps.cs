@@ -18,15 +18,20 @@ public static unsafe class Mipmaps
     }
 
     /// <summary>Makes every level after the first, which must be there already.</summary>
-    public static void Fill(byte* chain, int width, int height, int count)
+    public static void Fill(byte* chain, int width, int height, int count) =>
+        Fill(chain, chain + 4L * width * height, width, height, count);
+
+    /// <summary>Makes every level after the first into <paramref name="rest"/>, from the first where it lies.</summary>
+    public static void Fill(byte* first, byte* rest, int width, int height, int count)
     {
-        byte* from = chain;
+        byte* from = first;
+        byte* to = rest;
         for (int level = 1; level < count; level++)
         {
-            byte* to = from + 4L * width * height;
             Halve(from, width, height, to);
             from = to;
             (width, height) = (Math.Max(width >> 1, 1), Math.Max(height >> 1, 1));
+            to += 4L * width * height;
         }
     }
 

@@ -49,6 +49,7 @@ sealed unsafe class RenderTarget : IDisposable
         Gl.DeleteFramebuffers(1, &framebuffer);
         Gl.DeleteRenderbuffers(2, buffers);
         Picture?.Dispose();
+        Handover.Deleted();
     }
 
     uint Attach(int attachment, int format, int samples)

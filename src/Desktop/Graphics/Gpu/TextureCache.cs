@@ -27,28 +27,45 @@ public sealed class TextureCache : IDisposable
 
     internal void Expire() => copies.Expire();
 
+    /// <summary>Lets go of every copy at once; those still wanted are made again when next asked for.</summary>
+    internal void Forget() => copies.Forget();
+
     internal void EndFrame() => copies.EndFrame();
 
     /// <summary>
     /// The smaller copies are made here rather than by the driver: software OpenGL spends a tenth of a second
-    /// readying itself the first few times it is asked, which would hold back the first frame.
+    /// readying itself the first few times it is asked, which would hold back the first frame. They are handed over
+    /// after the picture itself, which is not copied for them: a picture the size of the screen would otherwise be
+    /// held three times over at once.
     /// </summary>
     static unsafe Texture2D Upload(Texture texture)
     {
+        var (width, height) = (texture.Width, texture.Height);
+        int levels = Mipmaps.Count(width, height);
+        long firstBytes = 4L * width * height;
         Texture2D copy;
-        var image = Images.Over(null, texture);
-        image.Mipmaps = Mipmaps.Count(texture.Width, texture.Height);
-        byte* chain = (byte*)NativeMemory.Alloc((nuint)Mipmaps.Bytes(texture.Width, texture.Height, image.Mipmaps));
+        byte* smaller = (byte*)NativeMemory.Alloc((nuint)(Mipmaps.Bytes(width, height, levels) - firstBytes));
         try
         {
-            texture.Pixels.CopyTo(new Span<byte>(chain, texture.Pixels.Length));
-            Mipmaps.Fill(chain, texture.Width, texture.Height, image.Mipmaps);
-            image.Data = chain;
-            copy = Raylib.LoadTextureFromImage(image);
+            fixed (byte* pixels = texture.Pixels)
+            {
+                copy = Raylib.LoadTextureFromImage(Images.Over(pixels, texture));
+                Mipmaps.Fill(pixels, smaller, width, height, levels);
+            }
+            Rlgl.EnableTexture(copy.Id);
+            byte* level = smaller;
+            for (int number = 1; number < levels; number++)
+            {
+                (width, height) = (Math.Max(width >> 1, 1), Math.Max(height >> 1, 1));
+                Gl.TexImage2D(Gl.Texture2D, number, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, level);
+                level += 4L * width * height;
+            }
+            Rlgl.DisableTexture();
+            copy.Mipmaps = levels;
         }
         finally
         {
-            NativeMemory.Free(chain);
+            NativeMemory.Free(smaller);
         }
         // Blending two sizes of a tiled surface's picture costs software OpenGL a tenth of the scenery's shading, for
         // a change that cannot be seen in such fine patterns. Clouds and pictures would look softer.

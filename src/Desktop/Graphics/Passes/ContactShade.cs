@@ -30,6 +30,12 @@ sealed class ContactShade : IDisposable
 
     public void Dispose() => texture?.Dispose();
 
+    public void Forget()
+    {
+        Dispose();
+        (texture, madeFor) = (null, null);
+    }
+
     /// <summary>
     /// Software OpenGL filters four bytes to a texel on a fast path of its own, and one byte on a slow one: at the square
     /// the one-byte map cost a tenth of all the shading. The map is handed over a band at a time, so that it is never

@@ -51,5 +51,6 @@ sealed unsafe class ShadowMap : IDisposable
         fixed (uint* id = &framebuffer)
             Gl.DeleteFramebuffers(1, id);
         heights.Dispose();
+        Handover.Deleted();
     }
 }

@@ -102,6 +102,15 @@ sealed class SunShadows(Shaders shaders, MeshCache meshes) : IDisposable
         room?.Dispose();
     }
 
+    /// <summary>Frees the maps, which the next picture draws anew.</summary>
+    public void Forget()
+    {
+        Dispose();
+        (still, moving, room, stillDrawnFor) = (null, null, null, null);
+        restingCasters.Clear();
+        casters.Clear();
+    }
+
     /// <summary>A square ahead of the camera that moves in whole texels, so that shadows do not shimmer.</summary>
     static Bounds NearCamera(in View view, in Matrix4x4 alongBeams, Bounds whole)
     {
