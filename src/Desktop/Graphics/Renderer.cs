@@ -26,11 +26,7 @@ sealed unsafe class Renderer : IDisposable
     {
         Tally.BeginFrame();
         if (followed != app)
-        {
-            followed = app;
-            app.HeavyWorkComing += MakeRoom;
-            app.HeavyWorkDone += Memory.Sweep;
-        }
+            Follow(app);
         drawables.Follow(app.Stage);
         TidyAfterChange(app);
         if (Camera.Live is not { } camera)
@@ -51,6 +47,18 @@ sealed unsafe class Renderer : IDisposable
             SeesThroughSlimmerThan = camera.SeesThroughSlimmerThan,
         };
         painter.Paint(drawables, view, shadows, framebuffer: 0);
+    }
+
+    void Follow(App app)
+    {
+        if (followed is { } old)
+        {
+            old.HeavyWorkComing -= MakeRoom;
+            old.HeavyWorkDone -= Memory.Sweep;
+        }
+        followed = app;
+        app.HeavyWorkComing += MakeRoom;
+        app.HeavyWorkDone += Memory.Sweep;
     }
 
     /// <summary>Fills the pictures that were found blank while drawing; false when there were none.</summary>

@@ -27,8 +27,10 @@ public sealed class AdCountdown : Component
         timer -= Clock.Delta;
         if (timer > 0)
             return;
-        Run(CountdownAndShowAd());
         timer = adInterval;
+        // Just after an ad no other is shown, so a count would lead to nothing: wait for the next round instead.
+        if (AdsManager.Instance?.JustAfterAd != true)
+            Run(CountdownAndShowAd());
     }
 
     IEnumerable<Wait> CountdownAndShowAd()

@@ -284,17 +284,23 @@ public sealed class AdTests
                 timerPanel = panel,
                 transitionSlider = bar,
                 countdownText = text,
-                adInterval = 30,
+                adInterval = 40,
             }
         );
 
         for (int round = 0; round < 2; round++)
         {
-            Assert.InRange(game.Until(() => game.Sees("3")), 29.9, 30.1);
+            Assert.InRange(game.Until(() => game.Sees("3")), 39.9, 40.1);
             Assert.InRange(game.Until(() => game.Sees("1")), 1.9, 2.1);
             Assert.InRange(game.Until(() => game.Showing == AdFormat.Interstitial), 0.9, 1.1);
             Assert.Equal((false, 1), (panel.Active, bar.Value));
             game.CloseAd();
         }
+
+        // An ad that closes shortly before a round skips that round: its count would lead to no ad.
+        game.Play(32);
+        AdsFunction.ShowAd();
+        game.CloseAd();
+        Assert.InRange(game.Until(() => game.Sees("3")), 47.9, 48.1);
     }
 }
