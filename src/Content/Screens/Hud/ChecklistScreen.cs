@@ -1,18 +1,23 @@
 namespace Orvo.Content.Screens;
 
-/// <summary>The clipboard at the left of the screen, which grows downwards with its rows.</summary>
+/// <summary>
+/// The clipboard at the left of the screen, which grows downwards with its rows. Its rows are close together: with five
+/// of them it still ends above the trays of a counter seen from the patient, and it is narrow enough to leave the signs
+/// over the rail to the middle of the screen.
+/// </summary>
 public sealed record ChecklistScreen(SceneObject Canvas, SceneObject Rows)
 {
-    const float Width = 286;
+    const float Width = 278;
     const float Padding = 12;
-    const float BoxSize = 26;
-    const float RowHeight = 38;
+    const float BoxSize = 22;
+    const float RowHeight = 29;
+    const float RowGap = 3;
 
     /// <summary>
     /// How far below the top of the screen the clipboard's top edge stays, however many rows it has: room for the clip
     /// above it, and high enough that it stays above the trays on the counter as they are seen from the room.
     /// </summary>
-    const float Top = 40;
+    const float Top = 34;
 
     public static ChecklistScreen AddTo(SceneObject parent)
     {
@@ -22,10 +27,10 @@ public sealed record ChecklistScreen(SceneObject Canvas, SceneObject Rows)
             .Sized(Width, 0)
             .Hugging(width: false)
             .Pinned(Anchor.TopLeft, Theme.Margin, Top)
-            .AsColumn(gap: 6, Padding, Padding + 4)
+            .AsColumn(RowGap, Padding, Padding - 1)
             .With(new PopIn());
         card.Layout().Pivot = Anchor.TopLeft;
-        card.AddChild("Room for the clip").Sized(Width - 2 * Padding, 10);
+        card.AddChild("Room for the clip").Sized(Width - 2 * Padding, 12);
 
         var clip = card.AddChild("Clip")
             .Floating()
@@ -68,7 +73,7 @@ public sealed record ChecklistScreen(SceneObject Canvas, SceneObject Rows)
                 "Box",
                 new Image
                 {
-                    Radius = 8,
+                    Radius = 7,
                     Border = 2.5f,
                     BorderColour = Theme.FaintInk,
                 }

@@ -70,20 +70,56 @@ static class LabRoom
 
     static Shape Bench => field ??= LabFurniture.Bench.Turned(y: 180).At(LabPlan.Bench);
 
-    /// <summary>Hangs before the rail, where it is the first thing read from the entrance.</summary>
+    /// <summary>
+    /// Hangs before the rail, where it is the first thing read from the entrance. Each board is only as wide as its
+    /// words and the three hang close together, so that from anywhere between the door and the patient they stay
+    /// between the treatment card at the top left of the screen and the coins at the top right.
+    /// </summary>
     static Shape Instructions =>
-        field ??= (
-            Step(1, "Read the list").At(x: 1.72f) + Step(2, "Take a tool") + Step(3, "Treat the fruit").At(x: -1.72f)
-        )
+        field ??= Steps("Read the list", "Take a tool", "Treat the fruit")
             .Glowing(0.9f)
-            .At(0, LabPlan.Height - 0.24f, 0.5f);
+            .At(0, LabPlan.Height - StepHeight / 2 - 0.1f, 0.2f);
 
-    static Shape Step(int number, string text) =>
-        Shape.Extrusion(Contour.Rectangle(1.62f, 0.3f, 0.14f), 0.03f).Painted(Palette.Snow)
-        + Shape.Box(0.02f, 0.1f, 0.02f).At(0.5f, 0.2f).BothSides().Painted(Palette.Steel)
-        + Shape.Polygon(Contour.Circle(0.12f)).At(0.655f, 0, 0.02f).Painted(Palette.Accent)
-        + Lettering.Flat($"{number}", 0.13f).At(0.655f, 0, 0.025f)
-        + Lettering.Flat(text, 0.115f, 1.18f).At(-0.12f, 0, 0.02f).Painted(Palette.Ink);
+    const float StepHeight = 0.19f;
+    const float StepGap = 0.045f;
+
+    /// <summary>Numbered boards in a row, read from the left as the patient is faced (+x).</summary>
+    static Shape Steps(params string[] texts)
+    {
+        var boards = texts.Select((text, i) => Step(i + 1, text)).ToArray();
+        float left = (boards.Sum(board => board.Width) + StepGap * (boards.Length - 1)) / 2;
+        var row = Shape.Empty;
+        foreach (var (shape, width) in boards)
+        {
+            row += shape.At(x: left - width / 2);
+            left -= width + StepGap;
+        }
+        return row;
+    }
+
+    /// <summary>A disc with the number, then the words; little board to spare, so the words can be large.</summary>
+    static (Shape Shape, float Width) Step(int number, string text)
+    {
+        const float Cap = 0.07f;
+        const float Disc = 0.057f;
+        const float Edge = 0.028f;
+        const float Space = 0.032f;
+        var words = Lettering.Flat(text, Cap).Painted(Palette.Ink);
+        float wordsWidth = words.Bounds.Size.X;
+        float width = Edge + 2 * Disc + Space + wordsWidth + 1.4f * Edge;
+        float disc = width / 2 - Edge - Disc;
+        var shape =
+            Shape.Extrusion(Contour.Rectangle(width, StepHeight, 0.085f), 0.03f).Painted(Palette.Snow)
+            + Shape
+                .Box(0.016f, 0.1f, 0.016f)
+                .At(width / 2 - 0.14f, StepHeight / 2 + 0.05f)
+                .BothSides()
+                .Painted(Palette.Steel)
+            + Shape.Polygon(Contour.Circle(Disc)).At(disc, 0, 0.02f).Painted(Palette.Accent)
+            + Lettering.Flat($"{number}", 0.068f).At(disc, 0, 0.025f)
+            + words.At(disc - Disc - Space - wordsWidth / 2, 0, 0.02f);
+        return (shape, width);
+    }
 
     static Shape Lamps =>
         (
