@@ -39,6 +39,8 @@ static class Launcher
         app.Input.InvertMouseY = settings.InvertMouseY;
         app.GoOnline(settings, ServiceObjects.Site(folder), new HouseScreens());
 
+        // The splash's first frame would otherwise wait for its painting while the window is already open.
+        _ = Task.Run(TitleScreens.PaintBackdrop);
         using var window = GameWindow.Open(options.Size, vsync: true);
         window.FitOnMonitor();
         using var speakers = Speakers.Open(app, Clips.All);

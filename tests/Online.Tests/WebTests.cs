@@ -1,4 +1,5 @@
 using System.ComponentModel;
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -109,22 +110,38 @@ public sealed class WebTests : IDisposable
     }
 
     [Fact]
-    public void OnlyWebAddressesReachTheBrowser()
+    public async Task OnlyWebAddressesReachTheBrowser()
     {
         var opened = new List<string>();
-        var links = new BrowserLinks(address => opened.Add(address.AbsoluteUri));
-        bool[] handed =
-        [
-            .. new[] { "/bin/sh", "file:///etc/passwd", "--help", "", "https://127.0.0.1/a b" }.Select(links.Open),
-        ];
+        var links = new BrowserLinks(address =>
+        {
+            opened.Add(address.AbsoluteUri);
+            return null;
+        });
+        string[] urls = ["/bin/sh", "file:///etc/passwd", "--help", "", "https://127.0.0.1/a b"];
+        bool[] handed = await Task.WhenAll(urls.Select(links.Open));
         Assert.Equal(["https://127.0.0.1/a%20b"], opened);
         Assert.Equal([false, false, false, false, true], handed);
     }
 
-    [Fact]
-    public void APageThatNoBrowserTakesIsReportedAsNotOpened()
+    /// <summary>A shell stands in for the system's opener: it gives up, hands the page on, or stays with the browser.</summary>
+    [Theory]
+    [InlineData("exit 0", true)]
+    [InlineData("exit 3", false)]
+    [InlineData("echo no browser found >&2; exit 4", false)]
+    [InlineData("sleep 2", true)]
+    [InlineData(null, false)]
+    public async Task APageCountsAsOpenedOnlyIfItsOpenerDidNotFail(string? opener, bool opened)
     {
-        var links = new BrowserLinks(_ => throw new Win32Exception(2, "No such file or directory"));
-        Assert.False(links.Open("https://127.0.0.1/privacy"));
+        var links = new BrowserLinks(
+            address =>
+            {
+                if (opener is null)
+                    throw new Win32Exception(2, "No such file or directory");
+                return Process.Start("/bin/sh", ["-c", opener, "sh", address.AbsoluteUri]);
+            },
+            patience: TimeSpan.FromSeconds(0.5)
+        );
+        Assert.Equal(opened, await links.Open("https://127.0.0.1/privacy"));
     }
 }

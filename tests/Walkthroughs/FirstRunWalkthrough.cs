@@ -33,6 +33,9 @@ public static class FirstRunWalkthrough
     static void Arrive(Autopilot player)
     {
         player.ClosesAds = false;
+        // The window shows the first frame while the town is photographed for the splash.
+        player.Frame();
+        player.Shot("opening");
         player.WaitToSee("May we show you ads?");
         player.Wait(0.5);
         player.Shot("consent");

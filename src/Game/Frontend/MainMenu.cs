@@ -116,12 +116,21 @@ public sealed class MainMenu : Component
 
     protected override void OnStep() => ShowCoins();
 
-    /// <summary>When no browser takes the page, the player is told where it is rather than left with a dead button.</summary>
     void Open(string link)
     {
         Data.SoundClick(1);
-        if (App.Current.FindService<ILinkOpener>()?.Open(link) == true || linkFailedPanel is null)
-            return;
+        var links = App.Current.FindService<ILinkOpener>();
+        Run(WatchOpening(link, links?.Open(link) ?? Task.FromResult(false)));
+    }
+
+    /// <summary>When no browser takes the page, the player is told where it is rather than left with a dead button.</summary>
+    IEnumerable<Wait> WatchOpening(string link, Task<bool> opening)
+    {
+        // The browser's opener is watched while the frames go on; it can take a few seconds to give up.
+        if (!opening.IsCompleted)
+            yield return Wait.Until(() => opening.IsCompleted);
+        if (opening is { IsCompletedSuccessfully: true, Result: true } || linkFailedPanel is null)
+            yield break;
         linkFailedTxt?.Text = $"It is at {link}";
         linkFailedPanel.Active = true;
         Run(HideLinkFailed(++linkFailures));

@@ -51,7 +51,18 @@ public sealed class TextTests : ScreenFixture
     [InlineData("Orvo Town ?!", "Town ?!")]
     [InlineData("Orvo Town ...", "Town ...")]
     [InlineData("Orvo Town )", "Town )")]
+    [InlineData("Orvo Town ;", "Town ;")]
+    [InlineData("Orvo Town …", "Town …")]
+    [InlineData("Orvo Town ”", "Town ”")]
+    [InlineData("Orvo Town –", "Town –")]
     [InlineData("Orvo Town (x", "Orvo Town")]
+    [InlineData("Orvo Town (", "Orvo Town")]
+    [InlineData("Orvo Town “", "Orvo Town")]
+    [InlineData("Orvo Town ¿", "Orvo Town")]
+    [InlineData("Orvo Town &", "Orvo Town")]
+    [InlineData("Orvo Town #", "Orvo Town")]
+    [InlineData("Orvo Town *", "Orvo Town")]
+    [InlineData("Orvo Town @", "Orvo Town")]
     public void AMarkStandingAloneWrapsWithTheWordBefore(string text, string widestLine)
     {
         var label = Canvas.AddChild("label").Add(new Label { Text = text, Size = 20 });

@@ -119,12 +119,13 @@ public sealed class MenuTests
         game.Press("Privacy");
         game.Play(5);
         game.Press("Rate us");
+        game.Play(0.5);
 
         Assert.True(menu.linkFailedPanel!.ActiveInScene);
         Assert.Equal($"It is at {menu.rateUsAndroidLink}", menu.linkFailedTxt!.Text);
         game.Play(5);
         Assert.True(menu.linkFailedPanel.ActiveInScene);
-        game.Play(4);
+        game.Play(3);
         Assert.False(menu.linkFailedPanel.ActiveInScene);
     }
 }

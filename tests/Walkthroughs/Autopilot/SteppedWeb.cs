@@ -15,6 +15,8 @@ public sealed class SteppedWeb(HomeSite site) : IWebClient, ILinkOpener
 
     /// <summary>The network cable.</summary>
     public bool Connected { get; set; } = true;
+
+    /// <summary>Every page handed to the browser, taken or not.</summary>
     public List<string> OpenedLinks { get; } = [];
 
     /// <summary>Gives an app the services that the executable would, with this web beneath them.</summary>
@@ -39,11 +41,12 @@ public sealed class SteppedWeb(HomeSite site) : IWebClient, ILinkOpener
     /// <summary>There is no browser to open a page in.</summary>
     public bool BrowserMissing { get; set; }
 
-    public bool Open(string url)
+    /// <summary>The page is taken, or not, after the same number of frames as an answer.</summary>
+    public async Task<bool> Open(string url)
     {
-        if (BrowserMissing)
-            return false;
         OpenedLinks.Add(url);
-        return true;
+        for (int frame = 0; frame < FramesToAnswer; frame++)
+            await Task.Yield();
+        return !BrowserMissing;
     }
 }

@@ -9,7 +9,7 @@ static class Postcards
 
     // From over the crossing south-east of the square, where no house stands near enough to be cut by the frame:
     // the barber shop and the town hall stand to either side below the title, and the square under the loading bar.
-    public static readonly Texture Town = new ModelPicture(MenuBackdrop.LivelyTown, 1920, 1080)
+    public static readonly ModelPicture Town = new(MenuBackdrop.LivelyTown, 1920, 1080)
     {
         Viewpoint = (new(22, 20, 26), new(-15, 17, -16)),
         FieldOfView = 58,

@@ -12,7 +12,6 @@ static class TownGround
     const float KerbWidth = 0.32f;
     const float GutterWidth = 0.45f;
     const float PaintLevel = 0.02f;
-    const float JunctionOverlap = 0.3f;
 
     static readonly Colour RoadPaint = Palette.Snow.Darker(0.04f);
     static readonly Colour Asphalt = Colour.Lerp(Palette.Road, Palette.Periwinkle, 0.17f);
@@ -116,10 +115,8 @@ static class TownGround
                 .Painted(dice.Chance(0.5f) ? Asphalt.Darker(0.06f) : Asphalt.Lighter(0.04f));
         return new Scenery
         {
-            // The asphalt runs on a little under each junction's, where the two would otherwise meet along a line
-            // that the picture leaves chinks in.
             Skin =
-                Shape.Tile(RoadWidth, length + 2 * JunctionOverlap).Painted(Asphalt)
+                Shape.Tile(RoadWidth, length).Painted(Asphalt)
                 + (dashes + ends + ends.Turned(y: 180)).Painted(RoadPaint).At(y: PaintLevel),
             Fine = drain.BothSides().BothEnds() + Shape.Many(4, slot => Somewhere(slot == 2 ? Manhole : Patch(), slot)),
         };

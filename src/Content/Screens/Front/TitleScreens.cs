@@ -7,12 +7,17 @@ public static class TitleScreens
 {
     const float LoadingSeconds = 3;
 
+    /// <summary>Paints the town that the splash opens on; the splash waits for it if it is being painted meanwhile.</summary>
+    public static void PaintBackdrop() => _ = PaintedTown.Picture;
+
     public static SceneObject SplashScreen()
     {
         var canvas = Canvases.New("Splash", Canvases.Hud);
-        // Photographing the town takes a moment, so the window opens on the title against a bare sky.
-        canvas.AddPlate(Palette.Sky).Filling(-2).BottomColour = Palette.Horizon;
-        canvas.AddPicture(Postcards.Town, covers: true).Object.With(new LateFadeIn(0));
+        // Photographing the town takes a moment, so the window opens on a painting of it.
+        var painted = canvas.AddChild("Painted town").Filling(-2);
+        painted.AddPlate(Palette.Sky).BottomColour = Palette.Horizon;
+        painted.AddPicture(PaintedTown.Picture, covers: true);
+        canvas.AddPicture(Postcards.Town, covers: true).Object.With(new PhotographFadeIn(Postcards.Town, painted));
         AddTitle(canvas);
 
         var loading = canvas.AddChild("Loading").Sized(680, 96).Pinned(Anchor.Bottom, 0, 36).Hidden();

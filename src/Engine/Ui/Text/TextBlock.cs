@@ -91,10 +91,11 @@ sealed class TextBlock
         return end > start;
     }
 
+    /// <summary>Marks that end a sentence or a clause, or close what was opened; those that open stay with their word.</summary>
     static bool IsClosingMark(char character) =>
-        char.GetUnicodeCategory(character)
-            is UnicodeCategory.OtherPunctuation
-                or UnicodeCategory.ClosePunctuation
+        character is '!' or '?' or '.' or ',' or ';' or ':' or '…' or '‼' or '⁇' or '⁈' or '⁉'
+        || char.GetUnicodeCategory(character)
+            is UnicodeCategory.ClosePunctuation
                 or UnicodeCategory.FinalQuotePunctuation
                 or UnicodeCategory.DashPunctuation;
 
