@@ -54,6 +54,7 @@ public abstract class MedicleEquipments : InteractSystem, ICheckupMachines
             return;
         Hit_Activity(false);
         Hub.highlightEffect.Target = null;
+        Hub.UI.EndRefusal();
         ActiveStatus(true);
     }
 
@@ -118,7 +119,7 @@ public abstract class MedicleEquipments : InteractSystem, ICheckupMachines
     protected bool Require(bool condition, string refusal)
     {
         if (!condition)
-            Hub.UI.InstantDialogue(refusal);
+            Hub.UI.Refuse(refusal);
         return condition;
     }
 

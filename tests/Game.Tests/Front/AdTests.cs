@@ -200,19 +200,21 @@ public sealed class AdTests
         Assert.Null(game.Showing);
     }
 
-    [Theory]
-    [InlineData(4.8, false)]
-    [InlineData(5.1, true)]
-    public void AVideoPaysAtOnceAndGivesNoticeOnlyWhenWatchedToItsEnd(double watched, bool noticed)
+    /// <summary>The coins come at once; the video closes, and the notice says so, only once it has been watched.</summary>
+    [Fact]
+    public void AVideoPaysAtOnceAndClosesWithANoticeOnlyWhenWatchedToItsEnd()
     {
         using var game = new FrontRig().InMenu();
         game.Press("Free coins");
         game.Press("Watch");
         Assert.Equal((AdFormat.Rewarded, 3000), (game.Showing, Data.LoadData(Data.coin)));
 
-        game.CloseAd(watched);
+        game.Play(4.8);
+        Assert.Equal((false, true, true), (game.Offers("Close ad"), game.Sees("Close in 1"), game.Sees("Reward in 1")));
+        game.CloseAd(0.3);
+        Assert.Null(game.Showing);
         game.Play(1.9);
-        Assert.Equal(noticed, game.Sees("Reward received!"));
+        Assert.True(game.Sees("Reward received!"));
         game.Play(0.2);
         Assert.False(game.Sees("Reward received!"));
     }

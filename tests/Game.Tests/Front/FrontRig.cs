@@ -38,11 +38,10 @@ sealed class FrontRig : IDisposable
     public AdCounterManager Pacing => AdCounterManager.Instance!;
 
     /// <summary>The format that fills the screen, if any does.</summary>
-    public AdFormat? Showing =>
-        App
-            .Stage.AllObjects.Select(member => member.Find<AdShowing>())
-            .FirstOrDefault(ad => ad is { Running: true })
-            ?.Format;
+    public AdFormat? Showing => ShownAd?.Format;
+
+    AdShowing? ShownAd =>
+        App.Stage.AllObjects.Select(member => member.Find<AdShowing>()).FirstOrDefault(ad => ad is { Running: true });
 
     /// <summary>Through the consent form, if it comes, and past the name panel.</summary>
     public FrontRig InMenu(bool consenting = true)
@@ -98,9 +97,10 @@ sealed class FrontRig : IDisposable
 
     public void Press(string button) => Control<Button>(button).Clicked.Raise();
 
-    public void CloseAd(double after = AdShowing.CloseAfter + 0.1)
+    /// <summary>Closes the ad on screen as soon as it lets itself be closed, or that long after it came.</summary>
+    public void CloseAd(double? after = null)
     {
-        Play(after);
+        Play(after ?? (ShownAd?.ClosesAfter ?? AdShowing.CloseAfter) + 0.1);
         Press("Close ad");
     }
 

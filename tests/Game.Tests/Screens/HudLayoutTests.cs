@@ -19,7 +19,7 @@ public sealed class HudLayoutTests
         var hud = player.Hud;
         Rect[] banner = [new Rect(Screen.Size.X / 2 - 160, Screen.Size.Y - 50, 320, 50)];
         var rectangleAd = player.App.Stage.Spawn(
-            new HouseScreens().Inline(AdFormat.MediumRectangle, AdPlace.Right, 0, () => { }).Hidden()
+            new HouseScreens().Inline(AdFormat.MediumRectangle, AdPlace.Right, 0, _ => { }).Hidden()
         );
 
         hud.InventryHandle(true);
@@ -54,7 +54,11 @@ public sealed class HudLayoutTests
         {
             (panel.Active, rectangleAd.Active) = (true, true);
             player.Wait(0.5);
-            var rectangle = rectangleAd.Descendant("Medium rectangle").Get<Image>().Bounds;
+            var rectangle = rectangleAd
+                .Family()
+                .Single(member => member.Name == "Medium rectangle" && member.Active)
+                .Get<Image>()
+                .Bounds;
             AssertApart([.. banner, rectangle]);
             AssertReadable();
             var card = panel.Descendant("Card").Get<Image>().Bounds;

@@ -139,6 +139,35 @@ public sealed class ToolTests
         Assert.All(Weights(patient)[..FruitPatient.StomachShapes], weight => Assert.Equal(100, weight));
     }
 
+    /// <summary>
+    /// Why the stitches stayed put is taken down once another tool is in the hand, else it reads as said of that one;
+    /// a second refusal, or a finding, stays up its time.
+    /// </summary>
+    [Fact]
+    public void ARefusalComesDownWhenAnotherToolIsTaken()
+    {
+        using var lab = new Surgery(Endless);
+        var patient = lab.Player.MeetPatient();
+        var message = lab.Player.Hud.instantPanel;
+
+        lab.Player.Tool(Tool.Stitching_Machine).DoTask();
+        lab.Player.WaitToSee("Make a cut in body first...");
+        lab.Player.Tool(Tool.Blade).DoTask();
+        lab.Player.WaitToSee("Do X-Ray first...");
+        Assert.True(message.Active);
+
+        lab.Start(Tool.Spray);
+        Assert.False(message.Active);
+        lab.Player.WaitUntil(() => !lab.Hand.usingMachine);
+        Assert.False(message.Active);
+
+        patient.Stitches_BlendShapes(false);
+        lab.Player.WaitToSee("Already close the stomach by stitches...");
+        lab.Player.Tool(Tool.Temperature_Machine).DoTask();
+        Assert.Same(lab.Player.Tool(Tool.Temperature_Machine), lab.Hand.checkupMachines);
+        Assert.True(message.Active);
+    }
+
     [Theory]
     [InlineData(Tool.Temperature_Machine)]
     [InlineData(Tool.X_Ray)]

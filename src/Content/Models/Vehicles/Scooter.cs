@@ -50,6 +50,9 @@ public static class Scooter
         ).Turned(x: 90);
     }
 
+    /// <summary>What stands in for the whole scooter from afar.</summary>
+    public static SceneObject FarOff(Colour paint) => In(paint).Distant.ToObject();
+
     public static SceneObject Wheel() => Near("Wheel", Tire);
 
     public static SceneObject Frame(Colour paint) => Near("Frame", In(paint).Frame).With(Far(paint));
@@ -84,19 +87,56 @@ public static class Scooter
             VisibleTo = SeenUpTo,
         };
 
+    /// <summary>
+    /// The scooter as seen across the square: the same shield, bars, lamp and curves in far fewer triangles, so
+    /// that it does not turn into a pile of boxes where it gives way.
+    /// </summary>
     static Shape Distant(Colour paint)
     {
-        var tire = Shape.Cylinder(WheelRadius, TireWidth, 8).Turned(z: 90).Painted(Palette.Rubber);
+        var hub = Shape.Disc(0.17f, 8).Turned(x: 90).At(z: 0.066f).Painted(Palette.Cream);
+        var tire = (
+            Shape
+                .Lathe([new(0.16f, -0.08f), new(WheelRadius, 0), new(0.16f, 0.08f)], 8)
+                .Turned(x: 90)
+                .Painted(Palette.Rubber)
+            + hub
+            + hub.Turned(y: 180)
+        ).Turned(y: 90);
+        var shield = Shape.Surface(2, 4, ShieldSkin);
         var body =
-            Shape.Box(0.52f, 0.36f, 0.96f, 0.12f).At(0, 0.44f, -0.41f)
+            Shape.RoundedBox(0.34f, 0.36f, 0.96f, 0.13f, 1).At(0, 0.44f, -0.41f)
+            + Shape
+                .Blob(d => new(d.X * 0.15f, d.Y * (0.17f + 0.035f * d.Z), d.Z * 0.38f), 6, 2)
+                .At(0.15f, 0.44f, -0.52f)
+                .BothSides()
             + Shape.Box(0.5f, 0.08f, 0.66f).At(0, 0.24f, 0.17f)
-            + Shape.Box(0.48f, 0.7f, 0.1f).At(0, 0.6f, 0.52f)
-            + Shape.Box(0.66f, 0.1f, 0.12f).At(Head)
-            + Shape.Box(0.26f, 0.2f, 0.54f, 0.08f).At(FrontHub).At(y: 0.23f);
-        return Enamel(body, paint)
-            + tire.At(FrontHub)
-            + tire.At(RearHub)
-            + Shape.Box(0.33f, 0.12f, 0.84f).At(0, 0.65f, -0.32f).Painted(Palette.DarkWood);
+            + shield
+            + Shape.Tube([Head, new(0.22f, 1.03f, 0.45f)], t => 0.055f - 0.025f * t, 3).BothSides()
+            + Shape.Ellipsoid(0.11f, 0.095f, 0.13f, 6).At(0, 1.04f, 0.52f)
+            + Shape.Dome(1, 6).Scaled(0.15f, 0.23f, 0.3f).Turned(x: -6).At(FrontHub).At(0, 0.13f, 0.02f);
+        var trim =
+            shield.InsideOut().Painted(Palette.Cream)
+            + Shape
+                .Tube([new(0, 0.52f, 0.6f), new(0, 0.72f, 0.57f), new(0, 0.98f, 0.5f)], t => 0.075f - 0.025f * t, 4)
+                .Painted(Palette.Cream)
+            + Shape
+                .Rod(new(0.22f, 1.03f, 0.45f), new(0.36f, 1.03f, 0.41f), 0.027f, 3)
+                .BothSides()
+                .Painted(Palette.DarkWood)
+            + Chrome(
+                Shape.Rod(new(0.18f, 1.04f, 0.47f), new(0.3f, 1.22f, 0.49f), 0.012f, 3).BothSides()
+                    + Shape.Box(0.12f, 0.09f, 0.03f).At(0.31f, 1.25f, 0.49f).BothSides()
+            )
+            + Shape
+                .Dome(0.074f, 6)
+                .Scaled(1, 0.5f, 1)
+                .Turned(x: 90)
+                .At(0, 1.04f, 0.64f)
+                .Painted(Palette.Sun)
+                .Glowing(0.8f)
+            + Shape.Box(0.17f, 0.09f, 0.08f).At(TailLamp).Painted(Palette.Cherry).Glowing(0.5f)
+            + Shape.RoundedBox(0.34f, 0.12f, 0.88f, 0.05f, 1).At(0, 0.65f, -0.32f).Painted(Palette.DarkWood);
+        return Enamel(body, paint) + trim + tire.At(FrontHub) + tire.At(RearHub);
     }
 
     static Shape Whole(Colour paint, bool fine)
@@ -145,18 +185,14 @@ public static class Scooter
 
     static Shape LegShield(Colour paint, bool fine)
     {
-        // Curls back at the sides, sweeps up from the floor, and rounds off at the shoulders.
-        static Vector3 Skin(float across, float up)
-        {
-            float side = 2 * across - 1;
-            float width = 0.28f * (1 - 0.62f * MathF.Pow(up, 7));
-            float reach = 0.47f + 0.11f * MathF.Sin(MathF.Pow(up, 0.6f) * 2.7f);
-            return new(side * width, 0.24f + 0.7f * up - 0.04f * side * side * up, reach - 0.1f * side * side);
-        }
-
         int rows = fine ? 9 : 6;
-        var shield = Shape.Surface(fine ? 6 : 4, rows, Skin);
-        Vector3[] rim = [.. Curve.Of(rows, t => Skin(0, t)), Skin(0.5f, 1), .. Curve.Of(rows, t => Skin(1, 1 - t))];
+        var shield = Shape.Surface(fine ? 6 : 4, rows, ShieldSkin);
+        Vector3[] rim =
+        [
+            .. Curve.Of(rows, t => ShieldSkin(0, t)),
+            ShieldSkin(0.5f, 1),
+            .. Curve.Of(rows, t => ShieldSkin(1, 1 - t)),
+        ];
         return Enamel(shield, paint)
             + shield.InsideOut().Painted(Palette.Cream)
             + Chrome(Shape.Tube(rim, 0.016f, fine ? 5 : 3))
@@ -169,6 +205,15 @@ public static class Scooter
                 Palette.Cream
             )
             + Shape.Box(0.07f, 0.012f, 0.02f).Row(3, new(0, 0.03f, -0.004f)).At(0, 0.68f, 0.642f).Painted(Palette.Iron);
+    }
+
+    /// <summary>The leg shield curls back at the sides, sweeps up from the floor, and rounds off at the shoulders.</summary>
+    static Vector3 ShieldSkin(float across, float up)
+    {
+        float side = 2 * across - 1;
+        float width = 0.28f * (1 - 0.62f * MathF.Pow(up, 7));
+        float reach = 0.47f + 0.11f * MathF.Sin(MathF.Pow(up, 0.6f) * 2.7f);
+        return new(side * width, 0.24f + 0.7f * up - 0.04f * side * side * up, reach - 0.1f * side * side);
     }
 
     static Shape Tail(Colour paint, bool fine)

@@ -20,6 +20,7 @@ public static class Bikes
             [
                 ("Parked", () => Scooter.Standing("Parked", PlayersPaint)),
                 ("Parked, far", () => Scooter.Coarse(PlayersPaint).ToObject()),
+                ("Far off", () => Scooter.FarOff(PlayersPaint)),
                 ("Ridden", () => Posed()),
                 ("Pillion", () => Posed(withPassenger: true)),
             ]

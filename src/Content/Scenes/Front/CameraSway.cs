@@ -1,11 +1,19 @@
 namespace Orvo.Content.Scenes;
 
-/// <summary>Sways a camera slowly from side to side, keeping one point in the middle of its view.</summary>
+/// <summary>Sways a camera slowly from side to side, keeping one point in the middle of a 16:9 view.</summary>
 sealed class CameraSway : Component
 {
     const float Seconds = 26;
+    const float FramedAspect = 16f / 9;
+
+    /// <summary>
+    /// The share of a 16:9 view, from the left, whose point a wider view keeps as far from its left edge: where the
+    /// lab's roof fruit stands behind the logo's apple.
+    /// </summary>
+    const float KeptAcross = 0.36f;
 
     float age;
+    Camera? lens;
 
     public required Vector3 From { get; init; }
     public required Vector3 At { get; init; }
@@ -16,5 +24,22 @@ sealed class CameraSway : Component
         age += Clock.Delta;
         Object.Position = At + Turn.Yaw(Degrees * MathF.Sin(age / Seconds * MathF.Tau)).Rotate(From - At);
         Object.LookAt(At);
+        Object.TurnAbout(Vector3.UnitY, SpareDegrees());
+    }
+
+    /// <summary>
+    /// On a screen wider than 16:9 the view turns right, so that what stands behind the title stays there, and the
+    /// town opens out on the right instead.
+    /// </summary>
+    float SpareDegrees()
+    {
+        float aspect = Screen.PixelSize.X / Screen.PixelSize.Y;
+        lens ??= Object.Find<Camera>();
+        if (aspect <= FramedAspect || lens is null)
+            return 0;
+        float halfHeight = MathF.Tan(lens.FieldOfView * Maths.ToRadians / 2);
+        float framed = (2 * KeptAcross - 1) * FramedAspect * halfHeight;
+        float wide = (2 * KeptAcross * FramedAspect - aspect) * halfHeight;
+        return (MathF.Atan(framed) - MathF.Atan(wide)) / Maths.ToRadians;
     }
 }

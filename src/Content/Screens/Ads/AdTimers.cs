@@ -26,7 +26,7 @@ sealed class AdTimers : Component
             return;
         shownSecond = second;
         (Close.Object.Active, Waiting.Active) = (Showing.CanClose, !Showing.CanClose);
-        WaitingText.Text = $"Close in {(int)AdShowing.CloseAfter - second}";
+        WaitingText.Text = $"Close in {(int)Showing.ClosesAfter - second}";
         RewardText.Text = Showing.RewardEarned ? "Reward earned!" : $"Reward in {(int)AdShowing.RewardAfter - second}";
     }
 }

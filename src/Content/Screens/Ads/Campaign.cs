@@ -5,6 +5,15 @@ sealed record Campaign(string Shop, string Slogan, string Pitch, string Whereabo
 {
     public static readonly Colour Shine = Colour.White.WithAlpha(0.3f);
 
+    static readonly Campaign FruitLab = new(
+        "The Fruit Lab",
+        "Feeling bruised?",
+        "Gentle care for apples, pears and all their relations.",
+        "Under the big fruit, south-west",
+        Palette.LabTeal.Darker(0.14f),
+        AdArt.Pear
+    );
+
     static readonly Campaign[] All =
     [
         new(
@@ -23,14 +32,7 @@ sealed record Campaign(string Shop, string Slogan, string Pitch, string Whereabo
             Palette.Accent,
             AdArt.Cupcake
         ),
-        new(
-            "The Fruit Lab",
-            "Feeling bruised?",
-            "Gentle care for apples, pears and all their relations.",
-            "Under the big fruit, south-west",
-            Palette.LabTeal.Darker(0.14f),
-            AdArt.Pear
-        ),
+        FruitLab,
         new(
             "Ice Cream Parlour",
             "One more scoop?",
@@ -41,7 +43,13 @@ sealed record Campaign(string Shop, string Slogan, string Pitch, string Whereabo
         ),
     ];
 
+    public static int Count => All.Length;
+
     public Colour Deep => Colour.Darker(0.5f);
+
+    /// <summary>Whether the player is inside the place it advertises, where an ad for it would only puzzle.</summary>
+    public bool IsWherePlayerIs =>
+        ReferenceEquals(this, FruitLab) && ActivityManger.instance is { indoorArea.Active: true };
 
     public static Campaign Numbered(int number) => All[number % All.Length];
 

@@ -22,9 +22,30 @@ static class InlineAds
     /// <summary>Whether a medium rectangle stands beside the middle of the screen, where the panels are.</summary>
     public static bool RectangleShown => App.Current.Stage.Running<RectangleMark>().Count > 0;
 
-    public static SceneObject Build(AdFormat format, AdPlace place, Campaign campaign, Action clicked)
+    /// <summary>One face for each shop, starting with the one offered; <see cref="CampaignChoice"/> shows one.</summary>
+    public static SceneObject Build(AdFormat format, AdPlace place, int offered, Action<int> clicked)
     {
         var canvas = Canvases.New($"{format} ad", Canvases.Banners);
+        var faces = new SceneObject[Campaign.Count];
+        foreach (int turn in Enumerable.Range(0, faces.Length))
+        {
+            int number = offered + turn;
+            faces[turn] = AddFace(canvas, format, place, Campaign.Numbered(number)).Hidden();
+            faces[turn].Add(new Button()).Does(() => clicked(number));
+        }
+        canvas.Add(
+            new CampaignChoice
+            {
+                Faces = faces,
+                Offered = offered,
+                GivesWay = format != AdFormat.Banner,
+            }
+        );
+        return canvas;
+    }
+
+    static SceneObject AddFace(SceneObject canvas, AdFormat format, AdPlace place, Campaign campaign)
+    {
         var face = format == AdFormat.Banner ? AddBanner(canvas, campaign) : AddRectangle(canvas, campaign);
         if (place == AdPlace.Right)
         {
@@ -38,8 +59,7 @@ static class InlineAds
             face.Pinned(anchor, anchor.X == 0.5f ? 0 : SideMargin);
         }
         face.AddAdMark().Pinned(Anchor.TopRight, 7, 7);
-        face.Add(new Button()).Does(clicked);
-        return canvas;
+        return face;
     }
 
     /// <summary>The little sign that tells an advertisement from the game.</summary>
@@ -52,7 +72,7 @@ static class InlineAds
 
     static SceneObject AddBanner(SceneObject canvas, Campaign campaign)
     {
-        var face = AddFace(canvas, "Banner", campaign, radius: 12).Sized(320, 50);
+        var face = AddGround(canvas, "Banner", campaign, radius: 12).Sized(320, 50);
         face.AddRays(180, Campaign.Shine).Pinned(Anchor.Left, -56);
         face.AddIcon(campaign.Art, 44).Pinned(Anchor.Left, 12);
         face.AddTitle(campaign.Slogan, 20).Pinned(Anchor.Left, 68, -9).EdgeColour = campaign.Deep;
@@ -66,7 +86,7 @@ static class InlineAds
 
     static SceneObject AddRectangle(SceneObject canvas, Campaign campaign)
     {
-        var face = AddFace(canvas, "Medium rectangle", campaign, radius: 20).Sized(RectangleSize.X, RectangleSize.Y);
+        var face = AddGround(canvas, "Medium rectangle", campaign, radius: 20).Sized(RectangleSize.X, RectangleSize.Y);
         face.AddRays(380, Campaign.Shine).Pinned(Anchor.Top, 0, -118);
         face.AddIcon(campaign.Art, 120).Pinned(Anchor.Top, 0, 12).Object.With(new Bob { Height = 3, Degrees = 3 });
         face.AddTitle(campaign.Slogan, 28).Pinned(Anchor.Top, 0, 134).EdgeColour = campaign.Deep;
@@ -76,7 +96,7 @@ static class InlineAds
         return face;
     }
 
-    static SceneObject AddFace(SceneObject canvas, string name, Campaign campaign, float radius)
+    static SceneObject AddGround(SceneObject canvas, string name, Campaign campaign, float radius)
     {
         var ground = campaign.Ground(radius);
         ground.Border = 3;
@@ -97,4 +117,50 @@ static class InlineAds
 
     /// <summary>Tells the medium rectangle beside the middle, while it is shown, to the panels there.</summary>
     sealed class RectangleMark : Component;
+
+    /// <summary>
+    /// Shows the first shop in turn that is neither where the player is nor on another ad on screen, so that two
+    /// ads side by side never show the same shop. The medium rectangle gives way to the banner.
+    /// </summary>
+    sealed class CampaignChoice : Component
+    {
+        int shown = -1;
+
+        public required SceneObject[] Faces { get; init; }
+        public required int Offered { get; init; }
+        public required bool GivesWay { get; init; }
+
+        protected override bool RunsWhilePaused => true;
+
+        Campaign? Shown => shown < 0 ? null : Campaign.Numbered(Offered + shown);
+
+        protected override void OnEnabled() => OnLateFrame();
+
+        protected override void OnDisabled() => shown = -1;
+
+        protected override void OnLateFrame()
+        {
+            int pick = 0;
+            while (pick < Faces.Length - 1 && !Suits(Campaign.Numbered(Offered + pick)))
+                pick++;
+            if (pick == shown)
+                return;
+            if (shown >= 0)
+                Faces[shown].Active = false;
+            Faces[pick].Active = true;
+            shown = pick;
+        }
+
+        bool Suits(Campaign campaign)
+        {
+            if (campaign.IsWherePlayerIs)
+                return false;
+            if (!GivesWay)
+                return true;
+            foreach (var other in App.Current.Stage.Running<CampaignChoice>())
+                if (other != this && !other.GivesWay && ReferenceEquals(other.Shown, campaign))
+                    return false;
+            return true;
+        }
+    }
 }

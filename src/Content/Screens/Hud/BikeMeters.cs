@@ -11,6 +11,8 @@ public static class BikeMeters
     public static UIControl AddBikeMeters(this SceneObject canvas, Kart kart)
     {
         var panel = canvas.AddGlass("Meters", 16).Pinned(Anchor.TopLeft, Theme.Margin, 208).Sized(180, 92);
+        // Its labels are small, and a bright sign or a boost board behind the glass would read among them.
+        panel.Get<Image>().Colour = Theme.Glass.WithAlpha(0.97f);
         var tank = Meter(panel, "Boost", Palette.Coin, top: 11, height: 13);
         panel.AddIcon(Icons.Bolt, 22, Palette.Coin).Pinned(Anchor.TopLeft, 9, 10);
         panel.AddIcon(Icons.Jump, 17).Pinned(Anchor.TopLeft, 12, 38);

@@ -116,7 +116,8 @@ public static class StorePage
             .On(header, "Slogan", () => !NoticeSlot.Taken)
             .AddWhiteText("Everything for the finest barber shop in town", 19)
             .Pinned(Anchor.Left, Sidebar + 30, 3);
-        var purse = header.AddGlass("Purse").Sized(220, 52).Pinned(Anchor.Right, 22);
+        // Far enough in that the key on its button keeps clear of the close button at the monitor's corner.
+        var purse = header.AddGlass("Purse").Sized(220, 52).Pinned(Anchor.Right, 50);
         purse.AddIcon(Stickers.Coin, 44).Pinned(Anchor.Left, 6);
         return purse;
     }

@@ -12,6 +12,9 @@ public sealed partial class UiManager
     Tween? messageTyping;
     Routine? hideTimer;
 
+    /// <summary>Whether the message up now says why something was refused.</summary>
+    bool showsRefusal;
+
     public void InstantDialogue(string massage) => InstantDialogue(massage, Colour.White);
 
     public void InstantDialogue(string massage, Colour color)
@@ -27,10 +30,32 @@ public sealed partial class UiManager
         After(MessageTypingTime, action);
     }
 
-    public void EndInstanctDialogue() => instantPanel.Active = false;
+    /// <summary>A white message that says why something the player tried was not done.</summary>
+    public void Refuse(string massage)
+    {
+        InstantDialogue(massage);
+        showsRefusal = true;
+    }
+
+    /// <summary>
+    /// Takes a refusal down early once the player has gone on to something that worked, so that it does not read
+    /// as said of that. Any other message stays its time.
+    /// </summary>
+    public void EndRefusal()
+    {
+        if (showsRefusal)
+            EndInstanctDialogue();
+    }
+
+    public void EndInstanctDialogue()
+    {
+        instantPanel.Active = false;
+        showsRefusal = false;
+    }
 
     void TypeMessage(string message)
     {
+        showsRefusal = false;
         messageTyping?.Cancel();
         hideTimer?.Stop();
         instantPanel.Active = true;

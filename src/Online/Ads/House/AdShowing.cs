@@ -1,6 +1,9 @@
 namespace Online;
 
-/// <summary>One ad's time on the whole screen: when it may be closed and when its reward is earned.</summary>
+/// <summary>
+/// One ad's time on the whole screen: when it may be closed and when its reward is earned. An ad that pays a reward
+/// can be closed only once it has, so that nobody who asked for it closes it early and goes without.
+/// </summary>
 public sealed class AdShowing : Component
 {
     public const float CloseAfter = 2;
@@ -14,7 +17,8 @@ public sealed class AdShowing : Component
     public float Watched { get; private set; }
     public bool RewardEarned { get; private set; }
     public bool OffersReward => Format is AdFormat.Rewarded or AdFormat.RewardedInterstitial;
-    public bool CanClose => Watched >= CloseAfter;
+    public float ClosesAfter => OffersReward ? RewardAfter : CloseAfter;
+    public bool CanClose => Watched >= ClosesAfter;
 
     internal Action? Rewarded { get; init; }
     internal Action? Clicked { get; init; }

@@ -30,7 +30,7 @@ sealed class HouseInlineAd(HouseAdNetwork network, AdFormat format, AdPlace plac
         if (disposed)
             return;
         picture?.Hidden().Destroy();
-        picture = network.Screens.Inline(format, place, campaign, () => Expand(campaign)).Hidden();
+        picture = network.Screens.Inline(format, place, campaign, Expand).Hidden();
         picture.KeepAcrossScenes();
         Response = HouseAdNetwork.Describe(campaign);
         seen = false;
@@ -50,7 +50,7 @@ sealed class HouseInlineAd(HouseAdNetwork network, AdFormat format, AdPlace plac
         ReportSeen(HouseAdNetwork.Fee);
     }
 
-    /// <summary>A click opens the same shop's ad at full size.</summary>
+    /// <summary>A click opens the ad of the shop on show at full size.</summary>
     void Expand(int campaign)
     {
         if (network.Screen.Taken)

@@ -4,7 +4,8 @@ namespace Online;
 public interface IHouseScreens
 {
     /// <param name="campaign">Any number from 0 up; the shops take turns by it.</param>
-    SceneObject Inline(AdFormat format, AdPlace place, int campaign, Action clicked);
+    /// <param name="clicked">Told the campaign that was on show, which may be a later one than that offered.</param>
+    SceneObject Inline(AdFormat format, AdPlace place, int campaign, Action<int> clicked);
 
     SceneObject FullScreen(AdShowing showing);
 

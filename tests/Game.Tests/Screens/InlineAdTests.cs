@@ -1,0 +1,51 @@
+using Online;
+using Orvo.Content.Screens;
+using Orvo.Walkthroughs;
+
+namespace Orvo.Tests;
+
+public sealed class InlineAdTests
+{
+    const string Lab = "The Fruit Lab";
+
+    /// <summary>
+    /// Both ads are offered the lab's: side by side they show two shops, the rectangle giving way, and in the lab
+    /// neither shows the lab. A click opens the shop that was on show.
+    /// </summary>
+    [Theory]
+    [InlineData(Autopilot.TownMode, Lab, "Ice Cream Parlour", 7)]
+    [InlineData(Autopilot.LabMode, "Ice Cream Parlour", "The Barber Shop", 8)]
+    public void AdsOnScreenTogetherShowTwoShopsAndNotTheOneThePlayerIsIn(
+        int mode,
+        string bannerShop,
+        string rectangleShop,
+        int opened
+    )
+    {
+        using var player = Autopilot.DroppedInto(mode);
+        int? clicked = null;
+        var screens = new HouseScreens();
+        var banner = player.App.Stage.Spawn(screens.Inline(AdFormat.Banner, AdPlace.Top, 2, _ => { }));
+        player.Wait(0.1);
+        var rectangle = player.App.Stage.Spawn(
+            screens.Inline(AdFormat.MediumRectangle, AdPlace.Right, 6, number => clicked = number)
+        );
+        player.Wait(0.1);
+
+        Assert.Equal((bannerShop, rectangleShop), (ShopOn(banner), ShopOn(rectangle)));
+        rectangle.AllBelow<Button>().Single(button => button.Visible).Clicked.Raise();
+        Assert.Equal(opened, clicked);
+
+        rectangle.Active = false;
+        player.Wait(0.1);
+        Assert.Equal(bannerShop, ShopOn(banner));
+    }
+
+    static string ShopOn(SceneObject ad)
+    {
+        string[] shops = [Lab, "Ice Cream Parlour", "The Barber Shop", "Orvo Bakery"];
+        return Assert
+            .Single(Screen.VisibleLabels(), label => label.Object.IsWithin(ad) && shops.Contains(label.PlainText))
+            .PlainText;
+    }
+}
