@@ -380,8 +380,8 @@ public sealed class KartCamera : Component
                 ? Maths.Lerp(castDist, wanted, Maths.Clamp01((releaseRate ?? smoothRate) * Clock.Step))
             : wanted > castDist && cutsOnlyPastObstacles ? Glided(pull.Room, wanted, from.DistanceTo(to))
             : wanted;
-        // Within a hair of where it is going, it is there.
-        if (Math.Abs(eased - wanted) < Settled)
+        // Within a hair of where it is going, the ball is there, and need not look again whether it has room.
+        if (castRadius > 0 && Math.Abs(eased - wanted) < Settled)
             eased = wanted;
         eased = Math.Max(eased, pull.Lens);
         if (Roomy(eased))
