@@ -326,17 +326,9 @@ public sealed class KartCamera : Component
         if (length <= 0.001f)
             return 0;
         float reach = Line(above, ideal)?.Distance ?? length;
-        return 1
-            - (
-                Room(
-                    above,
-                    (ideal - above) / length,
-                    reach,
-                    LensRoom,
-                    looks: ForeseenLooks,
-                    refinements: ForeseenRefinements
-                ) ?? 0
-            ) / length;
+        var along = (ideal - above) / length;
+        float lens = Room(above, along, reach, LensRoom, looks: ForeseenLooks, refinements: ForeseenRefinements) ?? 0;
+        return 1 - lens / length;
     }
 
     /// <summary>
