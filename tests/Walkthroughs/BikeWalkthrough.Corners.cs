@@ -42,7 +42,8 @@ public static partial class BikeWalkthrough
 
     /// <summary>
     /// Rides and then stops, while the camera is not to leave the rider out of the picture and bring her back, nor to
-    /// tip down and back up, nor to jump up or down, more than once in half a second.
+    /// tip down and back up, nor to jump up or down, more than once in half a second, nor to come in by more than a
+    /// little in any frame.
     /// </summary>
     static void WatchingCameraSettle(Autopilot player, Action ride)
     {
@@ -52,7 +53,8 @@ public static partial class BikeWalkthrough
         var rider = player.Bike.Object.FindBelow<Animator>()!.Object;
         bool? wasHidden = null;
         bool wasJumping = false;
-        float? wasHeight = null;
+        float? wasHeight = null,
+            wasReach = null;
         float tip = 0,
             nodding = 0;
         double hid = double.NegativeInfinity,
@@ -62,6 +64,12 @@ public static partial class BikeWalkthrough
         void Frame()
         {
             var eye = Camera.Live!.Object.DrawnMatrix;
+            float reach = eye.Translation.DistanceTo(
+                player.Bike.Object.DrawnPosition + Vector3.UnitY * ChaseLens.HeadHeight
+            );
+            if ((wasReach ?? reach) - reach > MostInAFrame)
+                player.Fail($"The camera jumped in from {wasReach:F2} m to {reach:F2} m off the rider's head.");
+            wasReach = reach;
             bool hidden = !rider.AllBelow<MeshRenderer>().Any(look => look.Enabled);
             if (wasHidden is { } was && was != hidden)
                 hid = Again(hid, "the rider to stay in the picture or out of it");

@@ -95,14 +95,13 @@ public static partial class BikeWalkthrough
     }
 
     /// <summary>
-    /// Rides and then stops, while the camera is to come in no more than a little in any frame but in front of a wall,
+    /// Rides and then stops, while the camera is to come in no more than a little in any frame, in front of a wall too,
     /// never to stand in a wall, an awning or a bough, to go through a post, which gives way, no slower than a passing
     /// post takes, and to let nothing hide the rider for longer than that either, nor to lose the bike out of the
     /// picture, nor to come so near the helmet that it fills the picture.
     /// </summary>
     static void WatchingCamera(Autopilot player, Action ride)
     {
-        const float MostInAFrame = 1;
         const int PostPassing = 9;
         var props = LayerMask.Of(Layer.Default, Layers.Posts, Layers.CameraOnly);
         var solid = LayerMask.Of(Layer.Default, Layers.CameraOnly);
@@ -117,11 +116,7 @@ public static partial class BikeWalkthrough
             var eye = Camera.Live!.Object.DrawnPosition;
             var head = player.Bike.Object.DrawnPosition + Vector3.UnitY * ChaseLens.HeadHeight;
             float reach = eye.DistanceTo(head);
-            // Coming in at once in front of a wall, such as a shop front's sill or pilaster, is what it has to do.
-            float jump = (lastReach ?? reach) - reach;
-            bool atAWall =
-                Cast.Sphere(eye, 0.2f, (eye - head).Normalized(), jump + 0.3f, LayerMask.Of(Layer.Default)) is not null;
-            if (jump > MostInAFrame && !atAWall)
+            if ((lastReach ?? reach) - reach > MostInAFrame)
                 player.Fail($"The camera jumped in from {lastReach:F2} m to {reach:F2} m off the rider's head.");
             lastReach = reach;
             if (Cast.InSphere(eye, 0.05f, solid) is { } prop)

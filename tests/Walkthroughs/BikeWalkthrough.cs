@@ -7,6 +7,12 @@ public static partial class BikeWalkthrough
 {
     const float Road = TownPlan.InnerRoad;
 
+    /// <summary>
+    /// Metres the camera may come in by from one frame to the next, nearer the rider's head, while she rides close by
+    /// the fronts and posts: more is a jolt, even in front of a shop front's trim, which the camera sees coming.
+    /// </summary>
+    const float MostInAFrame = 0.6f;
+
     [Walkthrough("bike")]
     public static void Play(Autopilot player)
     {

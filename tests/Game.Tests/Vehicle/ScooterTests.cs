@@ -137,8 +137,45 @@ public class ScooterTests : TestTrack
         Block(new(0, chaser.Position.Y + top - 0.5f, (from + to) / 2), new(2, 1, to - from));
         Play(0.02);
         Assert.InRange(chaser.Position.Z, firstLeast, firstMost);
-        Play(1);
+        // Looking for room past what it grazes costs it no more than a couple of dozen questions a step.
+        int most = 0;
+        Play(1, () => most = Math.Max(most, chaser.Get<KartCamera>().Queries));
         Assert.Equal(settles, chaser.Position.Z, 0.05f);
+        Assert.InRange(most, 1, 24);
+    }
+
+    /// <summary>
+    /// Riding close along a shop front, whose window frames top out a little under the camera's line, and turning away
+    /// from it, so that the camera swings in over the frames and against the wall: how far out from the front the bike
+    /// rides, and which way it turns. The camera comes in ahead of the frames instead of all at once when they swing
+    /// under it, and never stands in them.
+    /// </summary>
+    [Theory]
+    [InlineData(0.6f, -1)]
+    [InlineData(0.8f, -1)]
+    [InlineData(0.8f, -0.5f)]
+    public void TurningAwayFromAShopFrontTheCameraComesInBeforeTheFramesSwingUnderIt(float off, float steer)
+    {
+        var chaser = Camera.Live!.Object.Parent!;
+        var front = new Vector3(off, 0, 30);
+        Block(front + new Vector3(1, 3, 0), new(2, 6, 60));
+        Block(front + new Vector3(0.06f, chaser.Position.Y - 0.08f - 0.05f, 0), new(0.12f, 0.1f, 60));
+        float Reach() => chaser.Position.DistanceTo(Position + Vector3.UnitY * ChaseLens.HeadHeight);
+
+        Pedal.Accel = 0.4f;
+        Play(1.5);
+        Pedal.Steer = steer;
+        float last = Reach(),
+            most = 0;
+        PlayUntil(() =>
+        {
+            Assert.Null(Cast.InSphere(chaser.Position, 0.1f));
+            most = Math.Max(most, last - Reach());
+            last = Reach();
+            return Kart.rotator.Forward.X < -0.9f;
+        });
+        Assert.True(last < 3.5f, "The camera was to come in front of the wall.");
+        Assert.InRange(most, 0, 0.6f);
     }
 
     [Fact]

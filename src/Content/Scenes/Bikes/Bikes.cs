@@ -126,6 +126,7 @@ public static class Bikes
                 easesOutWhileBlocked = true,
                 cutsOnlyPastObstacles = true,
                 lowHeight = 1.9f,
+                foresight = 0.3f,
             }
         );
         var lens = mount

@@ -10,14 +10,21 @@ public sealed class KartCamera : Component
     const float SinkMargin = 0.1f;
 
     /// <summary>How many places the ball tries, at most, past something it grazes, and how often it then halves the step.</summary>
-    const int RoomLooks = 8;
-    const int RoomRefinements = 3;
+    const int RoomLooks = 6;
+    const int RoomRefinements = 2;
+
+    /// <summary>The same, looking where the lens will have to be, which needs less care.</summary>
+    const int ForeseenLooks = 3;
+    const int ForeseenRefinements = 1;
 
     /// <summary>
     /// How far in from where the lens has room the ball looks for more, in metres. A ball that grazes something all
     /// the way does not draw the camera in from afar.
     /// </summary>
     const float BallLooksIn = 1.5f;
+
+    /// <summary>A share of the way so small that the camera is where it is going.</summary>
+    const float Settled = 1e-4f;
 
     /// <summary>Metres by which the ball keeps off where it touches something.</summary>
     const float Hair = 0.01f;
@@ -27,6 +34,16 @@ public sealed class KartCamera : Component
 
     /// <summary>A jump in by more than this share of the way is not glided.</summary>
     const float SnapShare = 0.02f;
+
+    /// <summary>The most degrees by which it foresees the anchor turning, and the fewest worth looking for.</summary>
+    const float MostForeseen = 20;
+    const float LeastForeseen = 1;
+
+    /// <summary>
+    /// The most metres a second by which it comes in towards where it foresees the lens will have to be, which keeps
+    /// it from rushing in on a turn that may not come.
+    /// </summary>
+    const float ForeseenSpeed = 18;
 
     /// <summary>
     /// Seconds for which the camera keeps to the height it jumped to when the way between the two was blocked, so
@@ -79,6 +96,14 @@ public sealed class KartCamera : Component
     public float lowHeight = float.PositiveInfinity;
     public float sinkRate = 4;
 
+    /// <summary>
+    /// Seconds ahead for which it foresees, from how it is turning, where the lens will have to come in front of
+    /// something, and glides in towards there before it has to, instead of cutting in all at once as a shop front's
+    /// trim swings in behind the kart. None foresees nothing. Only with <see cref="cutsOnlyPastObstacles"/> and a
+    /// ball.
+    /// </summary>
+    public float foresight;
+
     public float smoothRate = 10;
     public bool rollWithKart = true;
     public float rollSmoothRate = 2;
@@ -86,6 +111,12 @@ public sealed class KartCamera : Component
 
     Camera? cam;
     Body? targetBody;
+
+    /// <summary>How many times the last step asked the physics what is where.</summary>
+    public int Queries { get; private set; }
+
+    /// <summary>How many times this step has asked so far.</summary>
+    int asked;
 
     /// <summary>The anchor that trails the kart, and the ideal pose of the camera on it.</summary>
     SceneObject? smoothObj;
@@ -106,6 +137,10 @@ public sealed class KartCamera : Component
     /// <summary>How long it is still to keep to the height it last jumped to.</summary>
     float heightHeld;
     bool snapped;
+
+    /// <summary>Which way the anchor faced in the last step, in degrees, and by how much it turned in that step.</summary>
+    float heading;
+    float turning;
 
     /// <summary>1 keeps the horizon level, and 0 rolls it with the kart.</summary>
     float upDirBlend = 1;
@@ -157,6 +192,7 @@ public sealed class KartCamera : Component
         if (!cam.Exists() || !targetKart.Exists() || !targetBody.Exists() || !smoothObj.Exists() || !tempRot.Exists())
             return;
         var rotator = targetKart.rotator;
+        asked = 0;
         if (!settled)
             (smoothObj.Rotation, smoothVel, localDir, castDist, sunk, heightHeld) = (
                 rotator.Rotation,
@@ -172,6 +208,9 @@ public sealed class KartCamera : Component
         float height = initialHeight - Shift(smoothVel.Y);
         smoothObj.Position = rotator.Position - rotator.Right * Shift(smoothVel.X);
         smoothObj.Rotation = Quaternion.Lerp(smoothObj.Rotation, rotator.Rotation, Maths.Clamp01(Smoothing));
+        float facingNow = smoothObj.Forward.Heading();
+        turning = settled ? Around(facingNow - heading) : 0;
+        heading = facingNow;
 
         Swing();
         int facing = lookBack ? -1 : 1;
@@ -188,13 +227,7 @@ public sealed class KartCamera : Component
         var targetRot = Turn.Looking(tempRot.Forward * facing, tempRot.Up);
         if (snapped && cutsOnlyPastObstacles && settled)
             snapped =
-                Cast.Sphere(
-                    Object.Position,
-                    cam.Near,
-                    targetPos - Object.Position,
-                    Object.Position.DistanceTo(targetPos),
-                    castMask
-                )
+                Sweep(Object.Position, cam.Near, targetPos - Object.Position, Object.Position.DistanceTo(targetPos))
                     is not null;
         (Object.Position, Object.Rotation) = (targetPos, targetRot);
 
@@ -202,6 +235,7 @@ public sealed class KartCamera : Component
         if (!settled || lookBack != lookedBack || snapped)
             Object.ForgetPreviousPose();
         (settled, lookedBack) = (true, lookBack);
+        Queries = asked;
     }
 
     float Shift(float speed) => Math.Clamp(speed * MetresPerSpeed, -maxVelDist, maxVelDist);
@@ -227,14 +261,18 @@ public sealed class KartCamera : Component
         // Under a ceiling the point above the kart keeps clear of it by the lens's near distance, or by the ball's
         // radius, which must not start inside it.
         float clearance = Math.Max(castRadius, cam!.Near);
-        var overhead = Cast.Line(anchor.Position, anchor.Position + anchor.Up * (height + castRadius), castMask);
+        var overhead = Line(anchor.Position, anchor.Position + anchor.Up * (height + castRadius));
         float top = overhead is { } ceiling ? Math.Min(height, ceiling.Distance - clearance) : height;
         var highPoint = anchor.Position + anchor.Up * top;
         var lowPoint = anchor.Position + anchor.Up * Math.Min(low, top);
 
-        // Only a blocked camera looks for a lower way, and only a sunk one for the way back up.
-        var high = Blocked(highPoint, ideal);
-        var under = low < height && (sunk > 0 || high.Room > 0) ? Blocked(lowPoint, lowIdeal) : high;
+        // Only a camera blocked by more than the margin, and free to sink, looks for a lower way, and only a sunk one
+        // free to rise for the way back up.
+        var high = sunk == 1 && heightHeld > 0 ? default : Blocked(highPoint, ideal);
+        var under =
+            low < height && (sunk > 0 || high.Room > SinkMargin && heightHeld <= 0)
+                ? Blocked(lowPoint, lowIdeal)
+                : high;
         float sink =
             heightHeld > 0 ? sunk
             : under.Room + SinkMargin < high.Room ? 1
@@ -259,31 +297,111 @@ public sealed class KartCamera : Component
             heightHeld = HeightHold;
         }
 
+        float wanted =
+            foresight > 0 && cutsOnlyPastObstacles && castRadius > 0
+                ? Math.Max(pull.Room, Reachable(Foreseen(anchor, from, to), from, to))
+                : pull.Room;
         float was = castDist;
-        (castDist, bool cut) = Eased(pull, from, to);
+        (castDist, bool cut) = Eased(pull, wanted, from, to);
         snapped = cut || jumped || castDist > was + SnapShare;
         return Maths.Lerp(to, from, castDist);
     }
 
     /// <summary>
+    /// How far in, as a share of the way, the lens will have to be a moment ahead if the anchor keeps turning as it
+    /// does now. Going straight, it foresees nothing.
+    /// </summary>
+    float Foreseen(SceneObject anchor, Vector3 from, Vector3 to)
+    {
+        float turn = Math.Clamp(turning * foresight / Clock.Step, -MostForeseen, MostForeseen);
+        if (Math.Abs(turn) < LeastForeseen)
+            return 0;
+        var pivot = anchor.Position;
+        var spin = Turn.Yaw(turn);
+        var (above, ideal) = (
+            pivot + Vector3.Transform(from - pivot, spin),
+            pivot + Vector3.Transform(to - pivot, spin)
+        );
+        float length = above.DistanceTo(ideal);
+        if (length <= 0.001f)
+            return 0;
+        float reach = Line(above, ideal)?.Distance ?? length;
+        var along = (ideal - above) / length;
+        float lens = Room(above, along, reach, LensRoom, looks: ForeseenLooks, refinements: ForeseenRefinements) ?? 0;
+        return 1 - lens / length;
+    }
+
+    /// <summary>
+    /// As far in as the lens can glide from where it is now towards that share of the way, without passing through
+    /// something on the way, such as the edge of an awning.
+    /// </summary>
+    float Reachable(float share, Vector3 from, Vector3 to)
+    {
+        if (share <= castDist)
+            return share;
+        float length = from.DistanceTo(to);
+        var lens = Maths.Lerp(to, from, castDist);
+        float most = (share - castDist) * length;
+        return castDist + Touch(lens, (from - to) / length, most, LensRoom) / length;
+    }
+
+    /// <summary>
+    /// How far in it glides in this step: towards where the ball wants room at the glide rate, and towards where the
+    /// lens is foreseen to have to be no faster than <see cref="ForeseenSpeed"/>.
+    /// </summary>
+    float Glided(float room, float wanted, float length)
+    {
+        float glided = Maths.Lerp(castDist, wanted, GlideRate * Clock.Step);
+        if (wanted <= room)
+            return glided;
+        float most = castDist + ForeseenSpeed * Clock.Step / Math.Max(length, 0.001f);
+        return Math.Max(Math.Min(glided, most), Maths.Lerp(castDist, room, GlideRate * Clock.Step));
+    }
+
+    /// <summary>An angle in degrees, brought between -180 and 180.</summary>
+    static float Around(float degrees) => Maths.Wrap(degrees + 180, 360) - 180;
+
+    /// <summary>
     /// How far in the camera is to be after this step. It goes in at once where something stands between it and the
     /// kart, or where gliding would take the lens too near something; else it glides.
     /// </summary>
-    (float Share, bool Cut) Eased(Pull pull, Vector3 from, Vector3 to)
+    (float Share, bool Cut) Eased(Pull pull, float wanted, Vector3 from, Vector3 to)
     {
         float eased =
-            pull.Room < castDist && (pull.Room == 0 || easesOutWhileBlocked)
-                ? Maths.Lerp(castDist, pull.Room, Maths.Clamp01((releaseRate ?? smoothRate) * Clock.Step))
-            : pull.Room > castDist && cutsOnlyPastObstacles ? Maths.Lerp(castDist, pull.Room, GlideRate * Clock.Step)
-            : pull.Room;
+            wanted < castDist && (wanted == 0 || easesOutWhileBlocked)
+                ? Maths.Lerp(castDist, wanted, Maths.Clamp01((releaseRate ?? smoothRate) * Clock.Step))
+            : wanted > castDist && cutsOnlyPastObstacles ? Glided(pull.Room, wanted, from.DistanceTo(to))
+            : wanted;
+        // Within a hair of where it is going, the ball is there, and need not look again whether it has room.
+        if (castRadius > 0 && Math.Abs(eased - wanted) < Settled)
+            eased = wanted;
         eased = Math.Max(eased, pull.Lens);
         if (Roomy(eased))
             return (eased, false);
-        return castDist >= pull.Lens && Roomy(castDist) ? (castDist, false) : (pull.Room, true);
+        if (castDist >= pull.Lens && Roomy(castDist))
+            return (castDist, false);
+        if (wanted <= pull.Room)
+            return (pull.Room, true);
 
-        // The lens keeps its near distance from everything; a thin line has no room to keep.
+        // Come in only for what it foresaw, it cuts to the nearer of the places the lens reaches from outside and from
+        // the point above the kart, rather than all the way out.
+        float length = from.DistanceTo(to);
+        float inner = 1 - Touch(from, (to - from) / length, length, LensRoom) / length;
+        float outer = pull.Lens;
+        if (castDist > pull.Lens)
+        {
+            float most = (castDist - pull.Lens) * length;
+            outer += Touch(Maths.Lerp(to, from, pull.Lens), (from - to) / length, most, LensRoom) / length;
+        }
+        return (Math.Abs(inner - castDist) < Math.Abs(outer - castDist) ? inner : outer, true);
+
+        // The lens keeps its near distance from everything; a thin line has no room to keep. The places found for the
+        // ball and the lens are known to have room.
         bool Roomy(float share) =>
-            castRadius <= 0 || Cast.InSphere(Maths.Lerp(to, from, share), LensRoom, castMask) is null;
+            castRadius <= 0
+            || share == pull.Room
+            || share == pull.Lens
+            || !Crowded(Maths.Lerp(to, from, share), LensRoom);
     }
 
     /// <summary>
@@ -295,7 +413,7 @@ public sealed class KartCamera : Component
         float length = above.DistanceTo(ideal);
         if (length <= 0.001f)
             return default;
-        float reach = Cast.Line(above, ideal, castMask)?.Distance ?? length;
+        float reach = Line(above, ideal)?.Distance ?? length;
         if (castRadius <= 0)
             return new(1 - reach / length, 1 - reach / length);
         var along = (ideal - above) / length;
@@ -310,25 +428,33 @@ public sealed class KartCamera : Component
     /// line, does not pull it in while there is room further out. With a limit to how far in it may look, it may find
     /// none.
     /// </summary>
-    float? Room(Vector3 above, Vector3 along, float reach, float radius, float within = float.PositiveInfinity)
+    float? Room(
+        Vector3 above,
+        Vector3 along,
+        float reach,
+        float radius,
+        float within = float.PositiveInfinity,
+        int looks = RoomLooks,
+        int refinements = RoomRefinements
+    )
     {
-        if (Cast.InSphere(above + along * reach, radius, castMask) is null)
+        if (!Crowded(above + along * reach, radius))
             return reach;
         // Up to where the ball first touches something it is sure to have room; beyond, it looks for the furthest
         // place where it has room again, a few places at a time.
         float touch = Touch(above, along, reach, radius);
         float nearest = Math.Max(touch, reach - within);
-        float stride = Math.Max(radius / 2, (reach - nearest) / RoomLooks);
+        float stride = Math.Max(radius / 2, (reach - nearest) / looks);
         for (float at = reach - stride; at > nearest; at -= stride)
         {
-            if (Cast.InSphere(above + along * at, radius, castMask) is not null)
+            if (Crowded(above + along * at, radius))
                 continue;
             // Between a place with room and the crowded one beyond, closer to where the room ends.
             float crowded = Math.Min(at + stride, reach);
-            for (int look = 0; look < RoomRefinements; look++)
+            for (int look = 0; look < refinements; look++)
             {
                 float middle = (at + crowded) / 2;
-                if (Cast.InSphere(above + along * middle, radius, castMask) is null)
+                if (!Crowded(above + along * middle, radius))
                     at = middle;
                 else
                     crowded = middle;
@@ -340,7 +466,26 @@ public sealed class KartCamera : Component
 
     /// <summary>How far out a ball of this radius goes before it touches something, keeping a hair's breadth off it.</summary>
     float Touch(Vector3 above, Vector3 along, float reach, float radius) =>
-        Cast.Sphere(above, radius, along, reach, castMask) is { } hit ? Math.Max(hit.Distance - Hair, 0) : reach;
+        Sweep(above, radius, along, reach) is { } hit ? Math.Max(hit.Distance - Hair, 0) : reach;
+
+    Hit? Line(Vector3 from, Vector3 to)
+    {
+        asked++;
+        return Cast.Line(from, to, castMask);
+    }
+
+    Hit? Sweep(Vector3 from, float radius, Vector3 direction, float length)
+    {
+        asked++;
+        return Cast.Sphere(from, radius, direction, length, castMask);
+    }
+
+    /// <summary>Whether something reaches into the ball.</summary>
+    bool Crowded(Vector3 centre, float radius)
+    {
+        asked++;
+        return Cast.InSphere(centre, radius, castMask) is not null;
+    }
 
     /// <summary>
     /// How far the camera is to come in, as a share of the way, for the ball to have room, and how far it has to for
