@@ -135,6 +135,31 @@ public sealed class WalkingTests
         Assert.Empty(held);
     }
 
+    /// <summary>
+    /// A passer-by who walks right through where the player stands, as one would that the player's body did not stop,
+    /// is left out of the view while inside it, and is seen again once only touching it and beyond.
+    /// </summary>
+    [Fact]
+    public void APasserByInsideThePlayerIsLeftOutOfTheView()
+    {
+        using var player = OnPlatform(60, out var body);
+        var passer = Figure.Townsperson(Look.Ada).AbleToWalk();
+        passer.Get<PathAgent>().Enabled = false;
+        player.App.Stage.Spawn(passer.At(body.Position + new Vector3(-3, 0, 0)));
+        player.Frame();
+        passer.Get<Collider>().Ignore(body.Get<CharacterCapsule>());
+        bool Seen() => passer.AllBelow<MeshRenderer>().Any(look => look.Enabled);
+
+        var seen = new List<bool>();
+        foreach (float across in (float[])[-2, -0.65f, -0.2f, 0, 0.2f, 0.65f, 2])
+        {
+            passer.Position = body.Position + new Vector3(across, 0, 0);
+            player.Frame();
+            seen.Add(Seen());
+        }
+        Assert.Equal([true, true, false, false, false, true, true], seen);
+    }
+
     /// <summary>The walker on a wide, flat platform high above the town, where nothing gets in the way.</summary>
     static Autopilot OnPlatform(int rate, out SceneObject body)
     {
