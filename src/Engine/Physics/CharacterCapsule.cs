@@ -82,11 +82,12 @@ public sealed class CharacterCapsule : CapsuleCollider
         (Velocity, Grounded, Brushed, roundingOut) = (Vector3.Zero, false, false, Vector3.Zero);
     }
 
-    void GatherObstacles(Vector3 feet, float distance)
+    /// <param name="aside">How much further round the capsule to look, beyond what one move can reach.</param>
+    void GatherObstacles(Vector3 feet, float distance, float aside = 0)
     {
         obstacles.Clear();
         var size =
-            new Vector3(4 * Radius + 2 * RoundsOut, Height + 2 * StepHeight, 4 * Radius + 2 * RoundsOut)
+            new Vector3(4 * Radius + 2 * aside, Height + 2 * StepHeight, 4 * Radius + 2 * aside)
             + new Vector3(2 * distance);
         foreach (var near in World.ShapesNear(Bounds.Around(feet + Vector3.UnitY * (Height / 2), size)))
             if (
@@ -147,6 +148,9 @@ public sealed class CharacterCapsule : CapsuleCollider
             if (lean.Length() < Hair)
                 return null;
             lean = lean.Normalized();
+
+            // What stands beyond the reach of a plain move is looked for only now, as this is seldom needed.
+            GatherObstacles(from, length, RoundsOut);
             if (ClearBeyond(feet, lean, -across, length))
                 roundingOut = lean;
             else if (ClearBeyond(feet, -lean, -across, length))
