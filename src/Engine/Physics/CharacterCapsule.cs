@@ -20,10 +20,25 @@ public sealed class CharacterCapsule : CapsuleCollider
     /// <summary>Narrower than the body, so that a wall it leans on is not taken for the floor.</summary>
     const float SoleShare = 0.9f;
     const int MostPushes = 4;
+
+    /// <summary>
+    /// How much further out from a wall a walker gliding along it goes to get round something that stands out of it
+    /// across the way, such as a window box or a pot by a door. Anything that reaches further out stops the walker.
+    /// </summary>
+    const float RoundsOut = 0.8f;
+
+    /// <summary>Something that pushes back against the way more squarely than this, from 0 to 1, is across it.</summary>
+    const float SideOn = 0.5f;
     const float Tolerance = 1e-4f;
     const float Hair = 1e-6f;
 
+    /// <summary>Nearer than this beyond its radius, something counts as touching the capsule.</summary>
+    const float Skin = 0.01f;
+
     readonly List<RigidBodyShape> obstacles = [];
+
+    /// <summary>Which way the walker is going out round something across the way, or zero.</summary>
+    Vector3 roundingOut;
 
     /// <summary>How far the last move got, per second.</summary>
     public Vector3 Velocity { get; private set; }
@@ -64,13 +79,16 @@ public sealed class CharacterCapsule : CapsuleCollider
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        (Velocity, Grounded, Brushed) = (Vector3.Zero, false, false);
+        (Velocity, Grounded, Brushed, roundingOut) = (Vector3.Zero, false, false, Vector3.Zero);
     }
 
-    void GatherObstacles(Vector3 feet, float distance)
+    /// <param name="aside">How much further round the capsule to look, beyond what one move can reach.</param>
+    void GatherObstacles(Vector3 feet, float distance, float aside = 0)
     {
         obstacles.Clear();
-        var size = new Vector3(4 * Radius, Height + 2 * StepHeight, 4 * Radius) + new Vector3(2 * distance);
+        var size =
+            new Vector3(4 * Radius + 2 * aside, Height + 2 * StepHeight, 4 * Radius + 2 * aside)
+            + new Vector3(2 * distance);
         foreach (var near in World.ShapesNear(Bounds.Around(feet + Vector3.UnitY * (Height / 2), size)))
             if (
                 RoundedBox.OwnerOf(near) is { IsTrigger: false } other
@@ -82,9 +100,11 @@ public sealed class CharacterCapsule : CapsuleCollider
 
     Vector3 Stride(Vector3 from, Vector3 motion)
     {
-        var feet = from + motion;
-        for (int i = 0; i < MostPushes && PushOut(ref feet); i++)
-            Brushed = true;
+        var feet = PushedOut(from + motion);
+        if (feet == from + motion)
+            roundingOut = Vector3.Zero;
+        else if (Rounding(from, feet, motion.Flat()) is { } aside)
+            feet = PushedOut(from + aside + Vector3.UnitY * motion.Y);
 
         // Somebody who is walking follows the ground down a step; somebody who is falling only meets it.
         float reach = Grounded && motion.Y <= 0 ? StepHeight : 0;
@@ -95,14 +115,92 @@ public sealed class CharacterCapsule : CapsuleCollider
         return feet;
     }
 
+    Vector3 PushedOut(Vector3 feet)
+    {
+        for (int i = 0; i < MostPushes && PushOut(ref feet); i++)
+            Brushed = true;
+        return feet;
+    }
+
+    /// <summary>
+    /// The way out and on round something square across the way, for a walker that it holds up, as when they glide
+    /// along a wall into a window box that stands out of it. Once begun, the walker keeps going round until nothing
+    /// is across the way any more. Null when there is nothing to go round, or it reaches out too far.
+    /// </summary>
+    Vector3? Rounding(Vector3 from, Vector3 feet, Vector3 way)
+    {
+        float length = way.Length();
+        var across = length < Hair ? Vector3.Zero : Across(feet, way / length);
+        if (across == Vector3.Zero)
+        {
+            roundingOut = Vector3.Zero;
+            return null;
+        }
+        // Going round one thing, the walker may come up against another, or against the far side of the same.
+        if (Math.Abs(Vector3.Dot(roundingOut, across)) > SideOn)
+            roundingOut = Vector3.Zero;
+        if (roundingOut == Vector3.Zero)
+        {
+            // Only a walker that is held up goes round; one that glides off at an angle is already on its way.
+            if ((feet - from).Flat().Length() > length / 4)
+                return null;
+            var lean = way - across * Vector3.Dot(way, across);
+            if (lean.Length() < Hair)
+                return null;
+            lean = lean.Normalized();
+
+            // What stands beyond the reach of a plain move is looked for only now, as this is seldom needed.
+            GatherObstacles(from, length, RoundsOut);
+            if (ClearBeyond(feet, lean, -across, length))
+                roundingOut = lean;
+            else if (ClearBeyond(feet, -lean, -across, length))
+                roundingOut = -lean;
+            else
+                return null;
+        }
+        return (roundingOut - across).Normalized() * length;
+    }
+
+    /// <summary>Which way out of the way is pushed by something that touches the capsule squarely, or zero.</summary>
+    Vector3 Across(Vector3 feet, Vector3 way)
+    {
+        var (centre, halfAxis) = Axis(feet);
+        var across = Vector3.Zero;
+        float squarest = -SideOn;
+        foreach (var shape in obstacles)
+        {
+            var push = WayOut(shape, centre, halfAxis, Radius + Skin).Flat();
+            if (push.Length() < Tolerance)
+                continue;
+            float square = Vector3.Dot(push.Normalized(), way);
+            if (square < squarest)
+                (across, squarest) = (push.Normalized(), square);
+        }
+        return across;
+    }
+
+    /// <summary>Whether the capsule would fit <see cref="RoundsOut"/> to one side and a little on.</summary>
+    bool ClearBeyond(Vector3 feet, Vector3 side, Vector3 on, float length)
+    {
+        var (centre, halfAxis) = Axis(feet + side * RoundsOut + on * length);
+        foreach (var shape in obstacles)
+            if (WayOut(shape, centre, halfAxis, Radius).Length() > Tolerance)
+                return false;
+        return true;
+    }
+
+    /// <summary>The middle and half the length of the part of the capsule above step height.</summary>
+    (Vector3 Centre, float HalfAxis) Axis(Vector3 feet) =>
+        (feet + Vector3.UnitY * ((Height + StepHeight) / 2), Math.Max((Height - StepHeight) / 2 - Radius, 0));
+
     /// <summary>Moves the part of the capsule above step height out of whatever it is in, and says if it had to.</summary>
     bool PushOut(ref Vector3 feet)
     {
-        float halfAxis = Math.Max((Height - StepHeight) / 2 - Radius, 0);
         bool pushed = false;
         foreach (var shape in obstacles)
         {
-            var push = WayOut(shape, feet + Vector3.UnitY * ((Height + StepHeight) / 2), halfAxis);
+            var (centre, halfAxis) = Axis(feet);
+            var push = WayOut(shape, centre, halfAxis, Radius);
             if (push.Length() < Tolerance)
                 continue;
 
@@ -113,11 +211,12 @@ public sealed class CharacterCapsule : CapsuleCollider
         return pushed;
     }
 
-    Vector3 WayOut(RigidBodyShape shape, Vector3 centre, float halfAxis)
+    /// <summary>How far the capsule, as thick as <paramref name="radius"/>, must move to leave the shape.</summary>
+    Vector3 WayOut(RigidBodyShape shape, Vector3 centre, float halfAxis, float radius)
     {
         var axis = SupportPrimitives.CreateBox(new JVector(Hair, halfAxis + Hair, Hair));
         if (shape.Distance(axis, JQuaternion.Identity, centre, out var onAxis, out var onShape, out _, out float gap))
-            return gap < Radius ? ((Vector3)(onAxis - onShape)).Normalized() * (Radius - gap) : Vector3.Zero;
+            return gap < radius ? ((Vector3)(onAxis - onShape)).Normalized() * (radius - gap) : Vector3.Zero;
 
         // Something has driven right into the character: leave it by the nearest side.
         var column = SupportPrimitives.CreateCapsule(Radius, Height * 10);

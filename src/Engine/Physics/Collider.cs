@@ -13,6 +13,12 @@ public abstract class Collider : Component
     public bool IsTrigger { get; set; }
     public ColliderMaterial? Material { get; init; }
 
+    /// <summary>
+    /// For a shape that only keeps its body out of walls, such as a bumper: it meets what stands still and is solid,
+    /// and neither what moves nor any trigger, which the body's main shape meets for it.
+    /// </summary>
+    public bool MeetsOnlyScenery { get; init; }
+
     public Body? Body => NearestBody(Object);
 
     /// <summary>Part of the scenery: carried by no body and no character.</summary>
@@ -43,7 +49,9 @@ public abstract class Collider : Component
     internal bool Meets(Collider other) =>
         World.LayersMeet(Object.Layer, other.Object.Layer)
         && Ignored?.Contains(other) != true
-        && other.Ignored?.Contains(this) != true;
+        && other.Ignored?.Contains(this) != true
+        && (!MeetsOnlyScenery || other is { IsTrigger: false, IsStatic: true })
+        && (!other.MeetsOnlyScenery || this is { IsTrigger: false, IsStatic: true });
 
     protected override void OnEnabled()
     {

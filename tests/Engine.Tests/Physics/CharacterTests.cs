@@ -39,6 +39,29 @@ public class CharacterTests : PhysicsScene
         Near(new(3, 0, 0), walker.Velocity, 0.05f);
     }
 
+    /// <summary>
+    /// A walker gliding along a wall at x = -1, pressing into it at 25 degrees, meets something that stands out of it
+    /// from 0.8 m up, half a metre ahead: it goes round what stands out less than 0.8 m beyond itself, and is stopped
+    /// by what stands out further.
+    /// </summary>
+    [Theory]
+    [InlineData(0.26f, true)]
+    [InlineData(0.42f, true)]
+    [InlineData(0.75f, true)]
+    [InlineData(1.4f, false)]
+    public void GoesRoundWhatStandsOutOfAWallThatItGlidesAlong(float standsOut, bool goesRound)
+    {
+        Block(new(-1.5f, 2, 0), new(1, 4, 40));
+        Block(new(-1 + standsOut / 2, 1.6f, 1.5f), new(standsOut, 1.6f, 0.6f));
+        walker.Object.Position = new(-1 + walker.Radius, 0, 0);
+        var way = Turn.Yaw(-25).Rotate(Vector3.UnitZ);
+        Walk(6 * way);
+        if (goesRound)
+            Assert.InRange(walker.Object.Position.Z, 3.5f, 5.5f);
+        else
+            Assert.Equal(0.85f, walker.Object.Position.Z, 0.05f);
+    }
+
     [Fact]
     public void StandsPerfectlyStillFarFromTheOriginAndCanJump()
     {

@@ -40,4 +40,20 @@ public class TriggerTests : PhysicsScene
         App.Play(0.1);
         Assert.Equal("(", diary.Overlaps);
     }
+
+    /// <summary>
+    /// A bumper on a body, reaching into a zone that the body's main shape is not in, sets nothing off; the body stands
+    /// on it all the same, as the bumper meets the still floor.
+    /// </summary>
+    [Fact]
+    public void ABumperSetsOffNoTriggerButMeetsTheStillScenery()
+    {
+        var diary = new Diary();
+        var body = Spawn(new(0, 2, 0), new SphereCollider { Radius = 0.5f }, new Body(), diary);
+        body.AddChild("Bumper", new(0, -1, 0)).Add(new SphereCollider { Radius = 0.3f, MeetsOnlyScenery = true });
+        Block(new(0, 0.6f, 0), new(2, 0.4f, 2), trigger: true);
+        App.Play(1);
+        Assert.Equal("", diary.Overlaps);
+        Assert.Equal(1.3f, body.Position.Y, 0.02f);
+    }
 }

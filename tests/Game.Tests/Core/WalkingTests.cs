@@ -1,3 +1,4 @@
+using Orvo.Content.Models;
 using Orvo.Content.Scenes;
 using Orvo.Content.Sounds;
 using Orvo.Walkthroughs;
@@ -91,6 +92,72 @@ public sealed class WalkingTests
             player.HoldFor(4, Key.W, Key.Shift, Key.Space);
             Assert.True(Vector3.Dot(player.Position - end.Position, end.Forward) > 0 && player.Position.Y > -0.1f);
         }
+    }
+
+    /// <summary>
+    /// Sprinting along a front while pressing into it, the walker goes round what stands a little way out of it: a
+    /// window box, a side window's sill, a pot by a door. Each case starts touching the wall and says how far along
+    /// 2 s should take the walker at the least; on a plain wall it would be about 11 m.
+    /// </summary>
+    [Fact]
+    public void ASprintAlongAFrontGoesRoundWhatStandsOutOfIt()
+    {
+        using var player = Autopilot.DroppedInto(Autopilot.TownMode);
+        var body = player.Hub.player.Object;
+        var townhouse = TownPlan.Plots.First(plot => plot.Lot.Kind == LotKind.Townhouse).Door;
+        var corner = TownPlan.Plots.First(plot =>
+            plot.Lot is { Kind: LotKind.Shop, OpenLeft: true }
+            && Cast.InSphere(plot.Door.Moved(right: -plot.Lot.Width / 2 - 1, up: 1, ahead: -1).Position, 0.5f) is null
+        );
+        var side = corner.Door.Moved(right: -corner.Lot.Width / 2, ahead: -1).Turned(-90);
+        var cases = new (string What, Place Wall, float Into, float Least)[]
+        {
+            ("a townhouse's window box", townhouse, 20, 8.5f),
+            ("a townhouse's window box, steeply", townhouse, 45, 6.5f),
+            ("a shop's side window sills", side, -20, 8.5f),
+            ("the pots by the barber shop's door", TownPlan.BarberShop.Moved(right: -2.6f), 20, 7.5f),
+            ("the pots by the barber shop's door, the other way", TownPlan.BarberShop.Moved(right: 5.6f), -20, 6.5f),
+        };
+        var held = new List<string>();
+        foreach (var (what, wall, into, least) in cases)
+        {
+            // Along the wall to its right, or to its left for a negative angle, and that far into it.
+            var along = wall.Rotation.Rotate(Math.Sign(into) * Vector3.UnitX);
+            var start = wall.Position + wall.Forward * 0.4f + Vector3.UnitY * 0.3f;
+            body.Position = start;
+            body.Rotation = Turn.Yaw(along.Heading() + into);
+            player.Wait(0.3);
+            player.HoldFor(2, Key.W, Key.Shift);
+            float covered = Vector3.Dot(body.Position - start, along);
+            if (covered < least)
+                held.Add($"{what}: {covered:F2} m");
+        }
+        Assert.Empty(held);
+    }
+
+    /// <summary>
+    /// A passer-by who walks right through where the player stands, as one would that the player's body did not stop,
+    /// is left out of the view while inside it, and is seen again once only touching it and beyond.
+    /// </summary>
+    [Fact]
+    public void APasserByInsideThePlayerIsLeftOutOfTheView()
+    {
+        using var player = OnPlatform(60, out var body);
+        var passer = Figure.Townsperson(Look.Ada).AbleToWalk();
+        passer.Get<PathAgent>().Enabled = false;
+        player.App.Stage.Spawn(passer.At(body.Position + new Vector3(-3, 0, 0)));
+        player.Frame();
+        passer.Get<Collider>().Ignore(body.Get<CharacterCapsule>());
+        bool Seen() => passer.AllBelow<MeshRenderer>().Any(look => look.Enabled);
+
+        var seen = new List<bool>();
+        foreach (float across in (float[])[-2, -0.65f, -0.2f, 0, 0.2f, 0.65f, 2])
+        {
+            passer.Position = body.Position + new Vector3(across, 0, 0);
+            player.Frame();
+            seen.Add(Seen());
+        }
+        Assert.Equal([true, true, false, false, false, true, true], seen);
     }
 
     /// <summary>The walker on a wide, flat platform high above the town, where nothing gets in the way.</summary>

@@ -1,3 +1,6 @@
+using Orvo.Content;
+using Orvo.Content.Models;
+using Orvo.Content.Scenes;
 using Orvo.Walkthroughs;
 using SkidlineDynamics;
 
@@ -49,6 +52,30 @@ public sealed class MountingTests : IDisposable
         var stands = player.Position - Road;
         Assert.InRange(stands.X, -0.1f, bothSides ? 0.1f : 1.2f);
         Assert.Equal(0, stands.Y, 0.02f);
+    }
+
+    /// <summary>
+    /// The bike stands beside a front with its left, where the rider gets off, towards it, and just far enough out for
+    /// the rider to squeeze in there. The rider is set down with room to spare instead: clear of the wall by a good
+    /// step, not against it with the view full of it.
+    /// </summary>
+    [Theory]
+    [InlineData(LotKind.Shop, 1.8f)]
+    [InlineData(LotKind.Shop, 1.9f)]
+    [InlineData(LotKind.Townhouse, 1.9f)]
+    [InlineData(LotKind.Townhouse, 2.1f)]
+    public void GettingOffBesideAWallLeavesRoomToStandClearOfIt(LotKind kind, float ahead)
+    {
+        var front = TownPlan.Plots.First(plot => plot.Lot.Kind == kind).Door.Moved(right: 1.5f, up: 0.2f, ahead: ahead);
+        player.Bike.PlaceAt(front.Position, front.Turned(-90).Rotation);
+        player.Wait(0.5);
+        player.LeaveBike();
+
+        var walker = player.Hub.player.Object;
+        var feet = walker.Position;
+        var solid = LayerMask.AllBut(Layers.Player, Layers.CameraOnly);
+        var near = Cast.InCapsule(feet + Vector3.UnitY * 0.95f, feet + Vector3.UnitY * 1.15f, 0.65f, solid, walker);
+        Assert.True(near is null, $"{near?.Object.Name} {near?.Bounds}");
     }
 
     [Fact]

@@ -59,6 +59,38 @@ public class ScooterTests : TestTrack
         Assert.Equal(degrees, Kart.rotator.Forward.Heading(), 15f);
     }
 
+    /// <summary>
+    /// Ridden into a wall, from a standstill or at full speed, head-on or at an angle, the front tyre comes up to the
+    /// wall's face and no further. The wall's face is at z = 8 before it is turned; the tyre is the two edges of its tread.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0, true)]
+    [InlineData(20, true)]
+    [InlineData(-45, false)]
+    public void TheFrontTyreStopsAtTheFaceOfAWallItRidesInto(float degrees, bool flatOut)
+    {
+        var facing = Turn.Yaw(degrees);
+        Block(facing.Rotate(new(0, 3, 8.5f)), new(30, 6, 1)).Turned(degrees);
+        var (face, normal) = (facing.Rotate(new(0, 0, 8)), facing.Rotate(-Vector3.UnitZ));
+        Kart.PlaceAt(Vector3.Zero, facing);
+        if (flatOut)
+            Kart.rb.Velocity = facing.Rotate(Vector3.UnitZ) * 14;
+        Pedal.Accel = 1;
+        float deepest = float.MinValue;
+        Play(3, () =>
+        {
+            for (int point = 0; point < 32; point++)
+            {
+                var tread = Turn.About(Vector3.UnitX, point * 22.5f).Rotate(new(0, 0, Scooter.WheelRadius));
+                var edge = Vector3.UnitX * (point % 2 - 0.5f) * Scooter.TireWidth;
+                var world = Kart.visualHolder.ToWorldPoint(Scooter.FrontHub + tread + edge);
+                deepest = Math.Max(deepest, Vector3.Dot(world - face, -normal));
+            }
+        });
+        Assert.InRange(deepest, -0.05f, 0.02f);
+    }
+
     [Fact]
     public void NeverPassesThroughAFence()
     {

@@ -15,6 +15,12 @@ sealed class ScooterRig
     const float HullLength = 1.4f;
     static readonly Vector3 HullCentre = new(0, 0.73f, 0.3f);
 
+    /// <summary>
+    /// How much further ahead than the hull the front tyre is kept out of things: just past the tyre, so that its
+    /// edges are kept out too when it meets a wall at an angle.
+    /// </summary>
+    static readonly float TyreLead = Scooter.FrontHub.Z + Scooter.WheelRadius + 0.02f - (HullCentre.Z + HullLength / 2);
+
     static readonly Material Rubber = new() { Transparent = true, Tint = Palette.Rubber.WithAlpha(0.8f) };
 
     /// <param name="heardWithin">Metres; unset for a scooter that is heard alike everywhere.</param>
@@ -22,6 +28,7 @@ sealed class ScooterRig
     {
         Root = new SceneObject(name).With(tuning, new Body { Mass = 150 });
         var rotator = Root.AddChild("Rotator").With(new Interpolated(), Hull(), Scooter.Footing(), Space());
+        rotator.AddChild("Front tyre").Add(FrontTyre());
         Model = rotator.AddChild("Model").With(new Interpolated());
         Model.AddChild(Scooter.Frame(paint));
         Model
@@ -59,6 +66,7 @@ sealed class ScooterRig
                 kart = Kart,
                 nose = HullCentre + Vector3.UnitZ * (HullLength / 2 - HullRadius),
                 noseRadius = HullRadius,
+                touching = 0.15f + TyreLead,
                 mask = LayerMask.Of(Layer.Default, Layers.Posts, Layers.Traffic),
             }
         );
@@ -99,6 +107,26 @@ sealed class ScooterRig
             Centre = HullCentre,
             Material = ColliderMaterial.Slippery,
         };
+
+    /// <summary>
+    /// Slim and upright at the front of the tyre, which reaches further ahead than the hull does that low down: without
+    /// it the tyre would be in a wall before the hull met it. It stands from the hub up, clear of a kerb that the wheel
+    /// is about to roll up.
+    /// </summary>
+    static CapsuleCollider FrontTyre()
+    {
+        const float Radius = 0.12f;
+        const float Top = 0.45f;
+        float bottom = Scooter.FrontHub.Y + 0.04f;
+        return new()
+        {
+            Radius = Radius,
+            Height = Top - bottom + 2 * Radius,
+            Centre = new(0, (Top + bottom) / 2, HullCentre.Z + HullLength / 2 + TyreLead - Radius),
+            Material = ColliderMaterial.Slippery,
+            MeetsOnlyScenery = true,
+        };
+    }
 
     KartWheel Wheel(Vector3 hub, bool front)
     {

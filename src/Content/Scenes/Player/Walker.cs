@@ -35,7 +35,8 @@ static class Walker
         return body.Add(
             new PlayerManager
             {
-                playerCamera = head.Add(new Camera { FieldOfView = 62, Near = 0.08f }),
+                playerCamera = head.With(new EyeRoom { passersBy = LayerMask.Of(Layers.Traffic) })
+                    .Add(new Camera { FieldOfView = 62, Near = 0.08f }),
                 audioListener = head.Add(new SoundListener()),
                 layerMask = LayerMask.AllBut(Layers.Player, Layers.IgnoreRay, Layers.CameraOnly),
                 range = 5,

@@ -7,9 +7,6 @@ namespace SkidlineDynamics;
 /// </summary>
 public sealed class NosePivot : Component
 {
-    /// <summary>How near the hull a wall has to be to count as pressed against it.</summary>
-    const float Touching = 0.15f;
-
     /// <summary>So that the probe does not already overlap a wall that the hull sinks into a little.</summary>
     const float ProbeInset = 0.1f;
 
@@ -23,6 +20,9 @@ public sealed class NosePivot : Component
     /// <summary>Degrees a second at a standstill with full steering.</summary>
     public float pivotRate = 90;
 
+    /// <summary>How near the hull a wall has to be to count as pressed against it: more if a wheel reaches out ahead.</summary>
+    public float touching = 0.15f;
+
     protected override void OnStep()
     {
         float steer = kart.GetSteer();
@@ -34,7 +34,7 @@ public sealed class NosePivot : Component
 
         var rotator = kart.rotator;
         float radius = noseRadius - ProbeInset;
-        if (Cast.Sphere(rotator.ToWorldPoint(nose), radius, rotator.Forward, ProbeInset + Touching, mask) is null)
+        if (Cast.Sphere(rotator.ToWorldPoint(nose), radius, rotator.Forward, ProbeInset + touching, mask) is null)
             return;
         rotator.TurnAboutOwn(Vector3.UnitY, steer * crawl * pivotRate * Clock.Step);
     }

@@ -81,9 +81,7 @@ public sealed class ChaseLens : Component
     float tipped;
     Camera? camera;
 
-    /// <summary>Those too near the lens in this frame, and those left out, with the renderers that were switched off.</summary>
-    readonly Collider?[] near = new Collider?[MostPassing];
-    readonly List<(Collider Passer, MeshRenderer[] Looks)> passing = [];
+    readonly PassersBy passing = new(MostPassing);
 
     protected override void OnStarted()
     {
@@ -93,7 +91,7 @@ public sealed class ChaseLens : Component
     protected override void OnDisabled()
     {
         Hide(false);
-        PassThrough(0);
+        passing.Release();
         (roomyFor, tipped) = (0, 0);
     }
 
@@ -129,39 +127,8 @@ public sealed class ChaseLens : Component
         if (passersBy.Bits != 0)
         {
             var ahead = eye + mount.Z.AsVector3().Normalized() * PassingAhead;
-            PassThrough(Cast.AllInSphere(ahead, PassingReach, near, passersBy));
+            passing.Watch(ahead, PassingReach, passersBy);
         }
-    }
-
-    /// <summary>Leaves out of the picture the first so many of <see cref="near"/>, and brings back the others it left out.</summary>
-    void PassThrough(int count)
-    {
-        for (int i = passing.Count - 1; i >= 0; i--)
-        {
-            var (passer, looks) = passing[i];
-            if (Array.IndexOf(near, passer, 0, count) >= 0)
-                continue;
-            foreach (var look in looks)
-                if (look.Exists())
-                    look.Enabled = true;
-            passing.RemoveAt(i);
-        }
-        for (int i = 0; i < count; i++)
-            if (near[i] is { } passer && !IsLeftOut(passer))
-            {
-                MeshRenderer[] looks = [.. passer.Object.AllBelow<MeshRenderer>().Where(look => look.Enabled)];
-                foreach (var look in looks)
-                    look.Enabled = false;
-                passing.Add((passer, looks));
-            }
-    }
-
-    bool IsLeftOut(Collider passer)
-    {
-        foreach (var (leftOut, _) in passing)
-            if (leftOut == passer)
-                return true;
-        return false;
     }
 
     void Hide(bool hide)

@@ -1,0 +1,51 @@
+namespace Engine.Rendering;
+
+/// <summary>
+/// Keeps out of a camera's picture whatever comes too near it, such as a walker who passes right by the lens: its
+/// renderers are switched off while it is near and back on once it has gone. Up to a few at once.
+/// </summary>
+public sealed class PassersBy(int most)
+{
+    readonly Collider?[] near = new Collider?[most];
+
+    /// <summary>Those left out, with the renderers that were switched off.</summary>
+    readonly List<(Collider Passer, MeshRenderer[] Looks)> leftOut = [];
+
+    /// <summary>Leaves out whatever on the layers reaches into the sphere, and brings back what no longer does.</summary>
+    public void Watch(Vector3 centre, float radius, LayerMask mask) =>
+        LeaveOut(Cast.AllInSphere(centre, radius, near, mask));
+
+    /// <summary>Brings back all that were left out.</summary>
+    public void Release() => LeaveOut(0);
+
+    /// <summary>Leaves out the first so many of <see cref="near"/>, and brings back the others it left out.</summary>
+    void LeaveOut(int count)
+    {
+        for (int i = leftOut.Count - 1; i >= 0; i--)
+        {
+            var (passer, looks) = leftOut[i];
+            if (Array.IndexOf(near, passer, 0, count) >= 0)
+                continue;
+            foreach (var look in looks)
+                if (look.Exists())
+                    look.Enabled = true;
+            leftOut.RemoveAt(i);
+        }
+        for (int i = 0; i < count; i++)
+            if (near[i] is { } passer && !IsLeftOut(passer))
+            {
+                MeshRenderer[] looks = [.. passer.Object.AllBelow<MeshRenderer>().Where(look => look.Enabled)];
+                foreach (var look in looks)
+                    look.Enabled = false;
+                leftOut.Add((passer, looks));
+            }
+    }
+
+    bool IsLeftOut(Collider passer)
+    {
+        foreach (var (left, _) in leftOut)
+            if (left == passer)
+                return true;
+        return false;
+    }
+}
