@@ -305,4 +305,21 @@ public sealed class AdTests
         game.CloseAd();
         Assert.InRange(game.Until(() => game.Sees("3")), 47.9, 48.1);
     }
+
+    /// <summary>Play's ad holds back the mode's for as long as the quiet after an ad lasts, and no longer.</summary>
+    [Theory]
+    [InlineData("Town", 0, false)]
+    [InlineData("Fruit Lab", 20, false)]
+    [InlineData("Town", AdsManager.QuietAfterAd, true)]
+    public void PlaysAdAndTheModePickedAfterItGiveOneAdUntilTheQuietIsOver(string mode, float waited, bool secondAd)
+    {
+        using var game = new FrontRig(new() { timerValue = 100 }).InMenu();
+        game.Press("Play");
+        Assert.Equal(AdFormat.Interstitial, game.Showing);
+        game.CloseAd();
+        game.Until(() => game.Offers(mode));
+        game.Play(waited);
+        game.Press(mode);
+        Assert.Equal(secondAd ? AdFormat.Interstitial : null, game.Showing);
+    }
 }
