@@ -322,4 +322,21 @@ public sealed class AdTests
         game.Press(mode);
         Assert.Equal(secondAd ? AdFormat.Interstitial : null, game.Showing);
     }
+
+    /// <summary>A key that comes in the frame after the timed ad opened was pressed before the player saw the ad.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(0.1, false)]
+    public void AKeyPressedAsTheTimedAdOpensCountsAndOneDuringItDoesNot(double intoTheAd, bool counts)
+    {
+        using var game = new FrontRig(new() { timerValue = 40 }).InMenu();
+        game.Until(() => game.Showing == AdFormat.Interstitial);
+        game.Play(intoTheAd);
+        game.App.Input.Press(Key.V);
+        game.App.Frame(0.02);
+        game.App.Input.Release(Key.V);
+        game.CloseAd();
+        game.Play(0.5);
+        Assert.Equal(counts, game.Offers("Watch"));
+    }
 }
