@@ -16,6 +16,7 @@ sealed class InputRouter(UiSystem ui, Stage stage, InputFeed input)
     public void RunFrame()
     {
         input.BeginFrame();
+        ui.BeginRouting();
         CursorCaptured = !freedByTab && WantsCursor();
         foreach (var happening in input.Events)
             Route(happening);
@@ -24,6 +25,7 @@ sealed class InputRouter(UiSystem ui, Stage stage, InputFeed input)
         FollowPointer();
         foreach (var control in stage.Running<VirtualControl>())
             control.Sample(input);
+        ui.EndRouting();
         foreach (var control in stage.Running<Control>())
             control.Animate();
     }
@@ -53,10 +55,24 @@ sealed class InputRouter(UiSystem ui, Stage stage, InputFeed input)
             case { Kind: InputEvent.Kinds.Down, Key: Key.Tab } when WantsCursor():
                 freedByTab = !freedByTab;
                 break;
-            case { Kind: InputEvent.Kinds.Down } when Offer(happening.Key):
+            case { Kind: InputEvent.Kinds.Down } when Offer(happening.Key) || Swallowed(happening.Key):
                 input.Spend(happening.Key);
                 break;
         }
+    }
+
+    /// <summary>
+    /// A key that goes down under a panel, and that nothing on it wants, is the panel's: still held when the panel
+    /// goes, it must not reach the game as a fresh press.
+    /// </summary>
+    bool Swallowed(Key key)
+    {
+        if (!ui.AnyModal())
+            return false;
+        foreach (var control in stage.Running<VirtualControl>())
+            if (control.HasKey(key) && control.Available)
+                return false;
+        return true;
     }
 
     bool Offer(Key key)

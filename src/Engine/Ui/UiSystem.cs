@@ -9,7 +9,10 @@ sealed class UiSystem
     readonly Stage stage;
     readonly LayoutPass layout = new();
     readonly List<Canvas> canvases = [];
+    readonly List<Modal> drawnModals = [];
+    readonly List<Modal> newModals = [];
     int canvasesVersion = -1;
+    bool routedBefore;
 
     public UiSystem(Stage stage, InputFeed input)
     {
@@ -39,7 +42,7 @@ sealed class UiSystem
     public bool AnyModal()
     {
         foreach (var modal in stage.Running<Modal>())
-            if (modal.Visible)
+            if (modal.Visible && !newModals.Contains(modal))
                 return true;
         return false;
     }
@@ -49,10 +52,40 @@ sealed class UiSystem
         if (!widget.Visible)
             return false;
         foreach (var modal in stage.Running<Modal>())
-            if (modal.Visible && InFront(modal.Object, widget.Object))
+            if (modal.Visible && Blocks(modal, widget))
                 return false;
         return true;
     }
+
+    /// <summary>
+    /// What came in since the last frame was mostly done while that frame was still being drawn, before anything it
+    /// put up was on the screen. So while that input is handed out, a sudden panel that came up in the last frame
+    /// stands aside, and its own controls with it: a key meant for the game goes to the game, and a click meant for
+    /// the game does not land on an ad. In the very first frame nothing has been on the screen, so nothing is new.
+    /// </summary>
+    public void BeginRouting()
+    {
+        newModals.Clear();
+        if (!routedBefore)
+            return;
+        foreach (var modal in stage.Running<Modal>())
+            if (modal is { Sudden: true, Visible: true } && !drawnModals.Contains(modal))
+                newModals.Add(modal);
+    }
+
+    /// <summary>From the next frame on, every panel that is up now blocks what is behind it.</summary>
+    public void EndRouting()
+    {
+        routedBefore = true;
+        newModals.Clear();
+        drawnModals.Clear();
+        foreach (var modal in stage.Running<Modal>())
+            if (modal.Visible)
+                drawnModals.Add(modal);
+    }
+
+    bool Blocks(Modal modal, Widget widget) =>
+        newModals.Contains(modal) ? widget.Object.IsWithin(modal.Object) : InFront(modal.Object, widget.Object);
 
     public bool InFront(SceneObject one, SceneObject other)
     {

@@ -87,4 +87,21 @@ public sealed class ButtonTests : ScreenFixture
 
         Assert.Equal(["pause"], Pressed);
     }
+
+    /// <summary>What comes in the frame after a sudden panel came up was done before it was on the screen.</summary>
+    [Theory]
+    [InlineData(true, new[] { "game", "ad", "ad" })]
+    [InlineData(false, new[] { "ad", "ad", "ad" })]
+    public void ASuddenPanelLetsThroughWhatWasDoneBeforeItWasDrawnAndTakesEverythingAfter(bool sudden, string[] pressed)
+    {
+        AddButton(Canvas, "game", Key.E);
+        Frame();
+        var ad = NewCanvas(1).With(new Modal { Sudden = sudden });
+        AddButton(ad, "ad", Key.E);
+
+        Click();
+        Tap(Key.E);
+        Click();
+        Assert.Equal(pressed, Pressed);
+    }
 }

@@ -69,6 +69,25 @@ public sealed class VirtualControlTests : ScreenFixture
     }
 
     [Theory]
+    [InlineData(Key.Space)]
+    [InlineData(Key.W)]
+    public void AKeyPressedUnderAPanelIsNotHeldBehindItOnceThePanelGoes(Key key)
+    {
+        var panel = NewCanvas(1).With(new Modal());
+        Frame();
+        App.Input.Press(key);
+        App.Play(0.1);
+        panel.Active = false;
+        App.Play(0.1);
+        Assert.Equal((0, false), (Controls.Axis("Y"), Controls.Held("Jump")));
+
+        App.Input.Release(key);
+        App.Input.Press(key);
+        Frame();
+        Assert.True(Controls.Axis("Y") == 1 || Controls.Pressed("Jump"));
+    }
+
+    [Theory]
     [InlineData(3, 1, false)]
     [InlineData(30, 1, false)]
     [InlineData(144, 2, true)]

@@ -305,4 +305,38 @@ public sealed class AdTests
         game.CloseAd();
         Assert.InRange(game.Until(() => game.Sees("3")), 47.9, 48.1);
     }
+
+    /// <summary>Play's ad holds back the mode's for as long as the quiet after an ad lasts, and no longer.</summary>
+    [Theory]
+    [InlineData("Town", 0, false)]
+    [InlineData("Fruit Lab", 20, false)]
+    [InlineData("Town", AdsManager.QuietAfterAd, true)]
+    public void PlaysAdAndTheModePickedAfterItGiveOneAdUntilTheQuietIsOver(string mode, float waited, bool secondAd)
+    {
+        using var game = new FrontRig(new() { timerValue = 100 }).InMenu();
+        game.Press("Play");
+        Assert.Equal(AdFormat.Interstitial, game.Showing);
+        game.CloseAd();
+        game.Until(() => game.Offers(mode));
+        game.Play(waited);
+        game.Press(mode);
+        Assert.Equal(secondAd ? AdFormat.Interstitial : null, game.Showing);
+    }
+
+    /// <summary>A key that comes in the frame after the timed ad opened was pressed before the player saw the ad.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(0.1, false)]
+    public void AKeyPressedAsTheTimedAdOpensCountsAndOneDuringItDoesNot(double intoTheAd, bool counts)
+    {
+        using var game = new FrontRig(new() { timerValue = 40 }).InMenu();
+        game.Until(() => game.Showing == AdFormat.Interstitial);
+        game.Play(intoTheAd);
+        game.App.Input.Press(Key.V);
+        game.App.Frame(0.02);
+        game.App.Input.Release(Key.V);
+        game.CloseAd();
+        game.Play(0.5);
+        Assert.Equal(counts, game.Offers("Watch"));
+    }
 }

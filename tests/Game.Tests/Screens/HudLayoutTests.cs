@@ -121,6 +121,34 @@ public sealed class HudLayoutTests
         AssertAlone(hud.insTxt);
     }
 
+    /// <summary>Sent down by a word about ads, a message comes level with the ringing phone, and must keep clear of it.</summary>
+    [Theory]
+    [InlineData(1280, 720, "You have successfully purchased Candy Waves !")]
+    [InlineData(960, 540, "You have successfully purchased Starry Night !")]
+    [InlineData(1280, 720, "A message that is long enough to fill all the width there is, and to need a second line.")]
+    [InlineData(1024, 768, "A message that is long enough to fill all the width there is, and to need a second line.")]
+    [InlineData(2560, 1080, "A message that is long enough to fill all the width there is, and to need a second line.")]
+    public void AMessageBelowAWordAboutAdsKeepsClearOfTheRingingPhone(int width, int height, string message)
+    {
+        using var player = Autopilot.DroppedInto(
+            Autopilot.TownMode,
+            new Sitting { ScreenSize = new Vector2(width, height) }
+        );
+        var hud = player.Hud;
+        hud.phoneAlert.Object.Active = true;
+        hud.InstantDialogue(message, Colour.Green);
+        RewardedNotify.Instance!.MessageSuccessful();
+        player.Wait(0.5);
+
+        Screen.AvailableControls();
+        var phone = hud.phoneAlert.Bounds;
+        var place = hud.instantPanel.Get<Image>().Bounds;
+        Assert.True(player.Sees("Reward received!") && player.Sees("Incoming call"));
+        Assert.False(place.Grown(4).Overlaps(phone), $"The message at {place} meets the phone at {phone}");
+        AssertAlone(hud.insTxt);
+        AssertApart([], hud.miniMap, hud.coinBar, hud.instantPanel);
+    }
+
     [Fact]
     public void TheChecklistKeepsItsTopAndFitsItsRowsFromTheFirstLook()
     {

@@ -35,6 +35,7 @@ public sealed record Hud(SceneObject Root, UiManager UI, Minimap Minimap, Marker
 
         var panels = root.AddCanvas("Panels", Canvases.Panels);
         var phone = new Phone(overlay, panels);
+        readouts.KeepMessageClearOf(phone.Answer);
         var video = new VideoOffer(panels, GameManager.VideoCoins);
         var sale = new GarbageSale(panels);
         var complete = new CompletePanel(panels);

@@ -8,6 +8,8 @@ sealed class Readouts
     /// <summary>What is left between the map and the coins on the narrowest screen.</summary>
     const float WidestMessage = 540;
 
+    readonly MessagePlace place;
+
     public Readouts(SceneObject overlay, SceneObject messages)
     {
         MapFrame = overlay
@@ -42,7 +44,14 @@ sealed class Readouts
             .Hidden();
         Message = MessagePanel.AddWhiteText("", 24).Sized(WidestMessage, 0).Hugging();
         Message.Pallor = 0.33f;
-        messages.Add(new MessagePlace { Panel = MessagePanel, Text = Message });
+        place = messages.Add(
+            new MessagePlace
+            {
+                Panel = MessagePanel,
+                Text = Message,
+                Map = MapFrame,
+            }
+        );
 
         Water = AddMeter(overlay, "Water", Icons.Drop, Palette.Sky, 116);
         Completion = AddMeter(overlay, "Completion", Icons.Tick, Theme.Go, 164);
@@ -55,6 +64,9 @@ sealed class Readouts
     public Label Message { get; }
     public Slider Water { get; }
     public Slider Completion { get; }
+
+    /// <summary>A piece at the top right, such as the ringing phone, that the message must keep clear of.</summary>
+    public void KeepMessageClearOf(Widget piece) => place.Beside = piece;
 
     /// <summary>Whoever rides off from an open shop loses the map, and is told in its place how to get it back.</summary>
     void AddMapNotice(SceneObject overlay)
@@ -78,7 +90,8 @@ sealed class Readouts
     /// and the purse. It stands just below a word about ads that has the place. It waits unseen while a panel or a
     /// full-screen ad lies in front of it, which would cut across it (over the store, a panel on the page too), and over
     /// the store while a word about ads has the place. Behind the pause panel and a full-screen ad the game's time
-    /// stands still, and so does the message's.
+    /// stands still, and so does the message's. Sent down below a word about ads, it comes level with the ringing
+    /// phone, so there it moves left of the phone, or below it where the map leaves no room.
     /// </summary>
     sealed class MessagePlace : Widget
     {
@@ -86,8 +99,13 @@ sealed class Readouts
 
         public const float PadX = 24;
 
+        /// <summary>What is left between the message and a piece beside it.</summary>
+        const float Gap = 10;
+
         public required SceneObject Panel { get; init; }
         public required Label Text { get; init; }
+        public required SceneObject Map { get; init; }
+        public Widget? Beside { get; set; }
 
         protected override void Arrange(Rect area)
         {
@@ -97,6 +115,27 @@ sealed class Readouts
             Panel.Get<Image>().Colour = Shade.WithAlpha(overStore ? 1 : 0.92f);
             Text.Box.Size = new Vector2(overStore ? StorePage.NoticeWidth - 2 * PadX : WidestMessage, 0);
             Panel.Get<WidgetGroup>().Alpha = PanelInFront() || (overStore && NoticeSlot.AboutAds) ? 0 : 1;
+            if (!overStore && Beside is { Visible: true } piece)
+                KeepClearOf(piece.Bounds, area);
+        }
+
+        /// <summary>
+        /// Counts the message as wide as any can be, for its own width is not known before it is laid out. The map
+        /// is pinned to the top left.
+        /// </summary>
+        void KeepClearOf(Rect piece, Rect area)
+        {
+            var box = Panel.Layout();
+            float top = box.Offset.Y;
+            var size = new Vector2(WidestMessage + 2 * PadX, Panel.Get<Image>().Bounds.Height);
+            if (top >= piece.Max.Y + Gap || top + size.Y <= piece.Min.Y - Gap)
+                return;
+            float over = area.Centre.X + size.X / 2 - (piece.Min.X - Gap);
+            if (over <= 0)
+                return;
+            var map = Map.Layout();
+            float room = area.Centre.X - size.X / 2 - (map.Offset.X + map.Size.X + Gap);
+            box.Offset = over <= room ? new Vector2(-over, top) : new Vector2(0, piece.Max.Y + Gap);
         }
 
         /// <summary>
