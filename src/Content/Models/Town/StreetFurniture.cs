@@ -127,11 +127,12 @@ public static class StreetFurniture
         };
 
     /// <summary>
-    /// Two chairs tucked in at a round table under a parasol, all in one round solid that a bike glances off.
+    /// Two chairs tucked in at a round table under a parasol, all in one round solid that a bike glances off. The
+    /// parasol stands high enough for the camera behind a bike to pass under it at its own height.
     /// </summary>
     public static Scenery CafeTable(Colour canvas)
     {
-        const float Canopy = 2.3f;
+        const float Canopy = 3.4f;
         var chair =
             Shape.Box(0.42f, 0.05f, 0.42f).At(y: 0.45f)
             + Shape.Box(0.42f, 0.24f, 0.04f).At(0, 0.78f, -0.2f)
