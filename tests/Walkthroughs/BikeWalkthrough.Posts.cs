@@ -21,7 +21,7 @@ public static partial class BikeWalkthrough
         const float West = Road - KerbPosts - PastPosts;
         const float South = -TownPlan.RingRoad + KerbPosts + PastPosts;
         const float East = TownPlan.RingRoad - KerbPosts - PastPosts;
-        const float Fence = -TownPlan.RingRoad + TownPlan.BuildingLine - 0.7f;
+        const float Fence = -TownPlan.RingRoad + TownPlan.BuildingLine - 0.6f;
         const float OffKerb = Road - KerbPosts + 1.6f;
         float street = -(Road + TownPlan.RingRoad) / 2;
         float[] posts = [street + 20, street + 9, street - 9, street - 20];

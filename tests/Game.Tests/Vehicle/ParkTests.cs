@@ -7,6 +7,62 @@ namespace Orvo.Tests;
 
 public sealed class ParkTests
 {
+    /// <summary>Metres along the lap where each wall of tyres round the outside of a bend begins and ends.</summary>
+    static readonly (float From, float To)[] TyreWalls = [(21.7f, 25.3f), (51.5f, 56.9f), (103.5f, 107.1f)];
+
+    /// <summary>
+    /// A rider who rides at a wall of tyres at a slant, either way round, and keeps the bars turned into it, stays on
+    /// the track's side of it: there is no gap between its stacks to slip through, nor between its ends and the hedge.
+    /// </summary>
+    [Fact]
+    public void NoBikeGetsBehindATyreWall()
+    {
+        const float WallOut = Loop.HalfWidth + 3.1f;
+        using var player = Shortcuts.InTown();
+        var behind = new List<string>();
+        foreach (var (from, to) in TyreWalls)
+            for (float along = from - 1; along <= to + 1; along += 0.9f)
+                foreach (float slant in (float[])[25, 45, 70])
+                foreach (int way in (int[])[1, -1])
+                {
+                    var spot = Loop.At(along, WallOut);
+                    var start = Loop.At(
+                        along - way * 6 * MathF.Cos(slant * Maths.ToRadians),
+                        WallOut - 6 * MathF.Sin(slant * Maths.ToRadians)
+                    );
+                    if (player.Riding)
+                    {
+                        player.StopBike();
+                        player.LeaveBike();
+                    }
+                    player.MountAt(OnGround(start.Position), spot.Position - start.Position);
+                    double until = Clock.Now + 2.5;
+                    player.KeepOn(
+                        () => player.RideTowards(ParkPlan.Centre + spot.Position, 9),
+                        () => Clock.Now > until,
+                        20
+                    );
+                    player.HoldFor(1.5, Key.W, way > 0 ? Key.D : Key.A);
+                    var track = OnGround(Loop.At(Loop.Locate(player.Position - ParkPlan.Centre).Along).Position);
+                    var bike = player.Position + Vector3.UnitY * 0.8f;
+                    if (
+                        Cast.Line(bike, track + Vector3.UnitY * 0.7f, LayerMask.Of(Layer.Default)) is
+                        { Collider: BoxCollider } wall
+                    )
+                        behind.Add(
+                            $"at {along:0.0} m from {slant}° {(way > 0 ? "with" : "against")} the lap, behind {wall.Collider.Object.Name} at {wall.Point - ParkPlan.Centre:0.0}"
+                        );
+                }
+        Assert.True(behind.Count == 0, $"{behind.Count} behind: {string.Join("; ", behind)}");
+    }
+
+    /// <summary>A point in the park, from its middle, brought down onto its ground.</summary>
+    static Vector3 OnGround(Vector3 point)
+    {
+        var above = ParkPlan.Centre + point.Flat() + Vector3.UnitY * 20;
+        return Cast.Ray(above, -Vector3.UnitY, 40, LayerMask.Of(Layer.Default))!.Value.Point + Vector3.UnitY * 0.1f;
+    }
+
     [Fact]
     public void RidersLapForTenMinutesWithoutAHaltAndOneBoostsByDrifting()
     {

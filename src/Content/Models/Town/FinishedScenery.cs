@@ -4,12 +4,16 @@ namespace Orvo.Content.Models;
 public sealed class FinishedScenery(
     FinishedScenery.Tier[] tiers,
     Bounds[] solids,
+    Scenery.Pillar[] pillars,
     Bounds[] cameraBlocks,
     Bounds[] shades,
     Bounds[] screens
 )
 {
     const float WidestPost = 1;
+
+    /// <summary>How far a pillar reaches below its foot, so that it stands out of the ground on a slope as well.</summary>
+    const float Sunk = 1;
 
     public SceneObject ToObject(string name = "Scenery")
     {
@@ -28,6 +32,15 @@ public sealed class FinishedScenery(
             );
         foreach (var solid in solids)
             (IsPost(solid) ? still.AddChild("Post").OnLayer(Layers.Posts) : still).Add(BoxCollider.Around(solid));
+        foreach (var (foot, radius, height) in pillars)
+            still.Add(
+                new CapsuleCollider
+                {
+                    Radius = radius,
+                    Height = height + Sunk + 2 * radius,
+                    Centre = foot + Vector3.UnitY * ((height - Sunk) / 2),
+                }
+            );
         if (cameraBlocks.Length > 0)
         {
             var blocks = still.AddChild("Camera block").OnLayer(Layers.CameraOnly);

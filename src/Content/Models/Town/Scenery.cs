@@ -56,8 +56,17 @@ public sealed record Scenery
     /// <summary>What nobody walks through.</summary>
     public Bounds[] Solids { get; init; } = [];
 
-    /// <summary>The box round all of <see cref="Solids"/>; none if there are none.</summary>
-    public Bounds? SolidsAround => Solids.Length == 0 ? null : Solids.Aggregate((a, b) => a.Including(b));
+    /// <summary>
+    /// Round solids standing on the ground, as high as given and domed above that, for what stands free where the
+    /// bike rides: it glances off them however it comes, and no corner holds its nose.
+    /// </summary>
+    public Pillar[] Pillars { get; init; } = [];
+
+    /// <summary>The box round all of <see cref="Solids"/> and <see cref="Pillars"/>; none if there are none.</summary>
+    public Bounds? SolidsAround =>
+        Solids.Length + Pillars.Length == 0
+            ? null
+            : Solids.Concat(Pillars.Select(pillar => pillar.Bounds)).Aggregate((a, b) => a.Including(b));
 
     /// <summary>
     /// What the chase camera keeps out of and nobody bumps into: awnings and parasols over everybody's head, the low
@@ -89,6 +98,7 @@ public sealed record Scenery
             TwinRange = parts.Aggregate(None.TwinRange, (range, part) => Math.Max(range, part.TwinRange)),
             Ranged = [.. parts.SelectMany(part => part.Ranged)],
             Solids = [.. parts.SelectMany(part => part.Solids)],
+            Pillars = [.. parts.SelectMany(part => part.Pillars)],
             CameraBlocks = [.. parts.SelectMany(part => part.CameraBlocks)],
             Shades = [.. parts.SelectMany(part => part.Shades)],
             Screens = [.. parts.SelectMany(part => part.Screens)],
@@ -128,7 +138,7 @@ public sealed record Scenery
     }
 
     /// <summary>For where nobody can walk anyway.</summary>
-    public Scenery Intangible() => this with { Solids = [] };
+    public Scenery Intangible() => this with { Solids = [], Pillars = [] };
 
     /// <summary>For a room that is seen from outside only through its windows: its small things are left out sooner.</summary>
     public Scenery Indoors(float fineTo) =>
@@ -164,6 +174,7 @@ public sealed record Scenery
             Far = Move(Far),
             Ranged = Array.ConvertAll(Ranged, tier => tier with { Shape = Move(tier.Shape) }),
             Solids = Array.ConvertAll(Solids, solid => solid.Transformed(matrix)),
+            Pillars = Array.ConvertAll(Pillars, pillar => pillar.Transformed(matrix)),
             CameraBlocks = Array.ConvertAll(CameraBlocks, block => block.Transformed(matrix)),
             Shades = Array.ConvertAll(Shades, shade => shade.Transformed(matrix)),
             Screens = Occluder.KeepsBoxes(matrix)
@@ -192,7 +203,7 @@ public sealed record Scenery
             Draw(shape, casts, from, to);
         if (Paved.TriangleCount > 0)
             Draw(Paved.Tiled(Paving.Repeat), casts: false, material: Paving.Slabs);
-        return new FinishedScenery([.. tiers], Solids, CameraBlocks, Shades, Screens);
+        return new FinishedScenery([.. tiers], Solids, Pillars, CameraBlocks, Shades, Screens);
 
         void Draw(Shape shape, bool casts, float from = 0, float to = float.PositiveInfinity, Material? material = null)
         {
@@ -221,5 +232,18 @@ public sealed record Scenery
             1 => shapes[0],
             _ => Shape.Join(shapes),
         };
+    }
+
+    /// <summary>A round solid on the ground, of the full width from its foot up to its height.</summary>
+    public readonly record struct Pillar(Vector3 Foot, float Radius, float Height)
+    {
+        public Bounds Bounds =>
+            Bounds.Around(Foot + Vector3.UnitY * (Height + Radius) / 2, new(2 * Radius, Height + Radius, 2 * Radius));
+
+        public Pillar Transformed(in Matrix4x4 matrix)
+        {
+            float across = matrix.X.AsVector3().Length();
+            return new(Vector3.Transform(Foot, matrix), Radius * across, Height * matrix.Y.AsVector3().Length());
+        }
     }
 }

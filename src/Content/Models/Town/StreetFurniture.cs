@@ -126,9 +126,13 @@ public static class StreetFurniture
             Solids = [Bounds.Around(new(0, 1.3f, -0.3f), new(3.9f, 2.6f, 0.7f))],
         };
 
-    /// <summary>Two chairs at a round table under a parasol.</summary>
+    /// <summary>
+    /// Two chairs tucked in at a round table under a parasol, all in one round solid that a bike glances off. The
+    /// parasol stands high enough for the camera behind a bike to pass under it at its own height.
+    /// </summary>
     public static Scenery CafeTable(Colour canvas)
     {
+        const float Canopy = 3.4f;
         var chair =
             Shape.Box(0.42f, 0.05f, 0.42f).At(y: 0.45f)
             + Shape.Box(0.42f, 0.24f, 0.04f).At(0, 0.78f, -0.2f)
@@ -139,15 +143,17 @@ public static class StreetFurniture
         return new()
         {
             Trim =
-                (gore.Painted(canvas) + gore.Painted(Palette.Snow).Turned(y: 36)).Ring(5).At(y: 2.3f)
-                + (Sleeve(0.05f, 3, 0.05f) + Shape.Cylinder(0.55f, 0.05f, 10).At(y: 0.76f)).Painted(Palette.Snow),
+                (gore.Painted(canvas) + gore.Painted(Palette.Snow).Turned(y: 36)).Ring(5).At(y: Canopy)
+                + (Sleeve(0.05f, Canopy + 0.7f, 0.05f) + Shape.Cylinder(0.55f, 0.05f, 10).At(y: 0.76f)).Painted(
+                    Palette.Snow
+                ),
             Fine =
-                chair.Painted(canvas).At(z: -0.8f).BothEnds().Turned(y: 90)
+                chair.Painted(canvas).At(z: -0.7f).BothEnds().Turned(y: 90)
                 + Shape.Cone(0.3f, 0.1f, sides: 6).Painted(LampIron).At(y: 0.05f)
                 + Shape.Cone(0.04f, 0.1f, 0.06f, 5).Painted(Palette.Cherry).At(0.3f, 0.84f).BothSides(),
-            Solids = Scenery.Footing(1.9f, 1, 1),
+            Pillars = [new(Vector3.Zero, 1, 0.7f)],
             // Square, so a little short of the round rim: the corners would stop the camera in mid-air.
-            CameraBlocks = [Bounds.Around(new(0, 2.53f, 0), new(2.5f, 0.74f, 2.5f))],
+            CameraBlocks = [Bounds.Around(new(0, Canopy + 0.23f, 0), new(2.5f, 0.74f, 2.5f))],
         };
     }
 

@@ -27,14 +27,19 @@ static class ParkDressing
         (OnLoop(ParkPlan.StartLine).Turned(180), Trackside.StartArch(2 * Verge)),
         (At(ParkPlan.Bandstand, 315), Bandstand.Scenery),
         (At(ParkPlan.Pond), Pond.Scenery(ParkPlan.PondRadius)),
-        .. TyreWall(21.7f, 3),
-        .. TyreWall(51.5f, 4),
-        .. TyreWall(103.5f, 3),
         .. Flags(1, 4, 33, 38, 43, 64, 67, 70),
         .. Flags(-1, 2, 7, 33, 38, 43, 76, 80, 84),
         .. Grove(),
         .. Seats(),
         .. Borders(),
+    ];
+
+    /// <summary>Laid against the hedge already, a whole wall at a time.</summary>
+    static readonly (Place Place, Scenery Scenery)[] TyreWalls =
+    [
+        .. TyreWall(21.7f, 3),
+        .. TyreWall(51.5f, 4),
+        .. TyreWall(103.5f, 3),
     ];
 
     static readonly Shape Ducks = Pond.DuckFamily(ParkPlan.PondRadius * 0.55f);
@@ -44,6 +49,7 @@ static class ParkDressing
         Layers.LetPassThroughCameraBlocks();
         return new SceneObject("Dressing")
             .Holding(Pieces.Select(piece => ByTheHedge(piece.Place, piece.Scenery).Put(piece.Scenery.ToObject())))
+            .Holding(TyreWalls.Select(wall => wall.Place.Put(wall.Scenery.ToObject())))
             .Holding(WildFlowers.Build())
             .Holding(
                 RoundWall(ParkPlan.Bandstand, Bandstand.Radius),
@@ -75,18 +81,22 @@ static class ParkDressing
         var solid = around.Transformed(place.Matrix);
         if (Math.Max(solid.Size.X, solid.Size.Z) > 2 * Wedge)
             return place;
-        var point = place.Position;
-        float Outwards(float low, float high) =>
-            HedgeFace - high is > 0 and < Wedge ? HedgeFace - high
-            : HedgeFace + low is > 0 and < Wedge ? -(HedgeFace + low)
-            : 0;
-        var moved = point + new Vector3(Outwards(solid.Min.X, solid.Max.X), 0, Outwards(solid.Min.Z, solid.Max.Z));
-        return moved == point
-            ? place
-            : At(moved, place.Heading) with
-            {
-                Position = Under(moved) + Vector3.UnitY * (point.Y - Under(point).Y),
-            };
+        return Shifted(place, new(Outwards(solid.Min.X, solid.Max.X), 0, Outwards(solid.Min.Z, solid.Max.Z)));
+    }
+
+    /// <summary>How far to move what reaches from low to high across the park, to close a gap by the hedge.</summary>
+    static float Outwards(float low, float high) =>
+        HedgeFace - high is > 0 and < Wedge ? HedgeFace - high
+        : HedgeFace + low is > 0 and < Wedge ? -(HedgeFace + low)
+        : 0;
+
+    /// <summary>Moved across the ground, as high above it as it was.</summary>
+    static Place Shifted(Place place, Vector3 shift)
+    {
+        if (shift == Vector3.Zero)
+            return place;
+        var (point, moved) = (place.Position, place.Position + shift);
+        return At(moved, place.Heading) with { Position = Under(moved) + Vector3.UnitY * (point.Y - Under(point).Y) };
     }
 
     static Place At(Vector3 point, float heading = 0) => new(Under(point), heading);
@@ -127,12 +137,48 @@ static class ParkDressing
         return Shape.Many(Stones, Stone);
     }
 
-    static IEnumerable<(Place, Scenery)> TyreWall(float from, int sections) =>
-        Enumerable
+    /// <summary>
+    /// Sections end to end round the outside of a bend, put back against the hedge all together so that none stands
+    /// out of line, each solid from the face of its tyres back to the hedge where the hedge is near enough: a bike
+    /// finds no gap between them, nor a way round behind the wall.
+    /// </summary>
+    static IEnumerable<(Place, Scenery)> TyreWall(float from, int sections)
+    {
+        // Metres along the middle of the track between sections, which makes them touch this far outside the bend.
+        const float Step = 1.8f;
+        var wall = Trackside.TyreWall with { TwinRange = NearRange };
+        var footing = wall.SolidsAround!.Value;
+        var places = Enumerable
             .Range(0, sections)
-            .Select(i =>
-                (OnLoop(from + 1.9f * i, BeyondSand).Turned(-90), Trackside.TyreWall with { TwinRange = NearRange })
-            );
+            .Select(i => OnLoop(from + Step * i, BeyondSand).Turned(-90))
+            .ToArray();
+        var around = places.Select(place => footing.Transformed(place.Matrix)).Aggregate((a, b) => a.Including(b));
+        var shift = new Vector3(Outwards(around.Min.X, around.Max.X), 0, Outwards(around.Min.Z, around.Max.Z));
+        return places.Select(place =>
+        {
+            var moved = Shifted(place, shift);
+            return (moved, wall with { Solids = [BackedOnto(footing, moved)] });
+        });
+    }
+
+    /// <summary>The box drawn out behind until it reaches into the hedge, unless the hedge is too far for that.</summary>
+    static Bounds BackedOnto(Bounds footing, Place place)
+    {
+        const float Step = 0.1f;
+        const float Farthest = 4;
+        const float IntoHedge = 0.2f;
+        for (float back = 0; back <= Farthest; back += Step)
+        {
+            var backed = footing.Including(footing.Min with { Z = footing.Min.Z - back });
+            var reach = backed.Transformed(place.Matrix);
+            if (
+                Math.Max(Math.Max(reach.Max.X, -reach.Min.X), Math.Max(reach.Max.Z, -reach.Min.Z))
+                > HedgeFace + IntoHedge
+            )
+                return backed;
+        }
+        return footing;
+    }
 
     static IEnumerable<(Place, Scenery)> Flags(float side, params float[] spots) =>
         spots.Select(

@@ -59,7 +59,10 @@ static class TownSquare
             + Shape.Floor(Contour.Rectangle(size.X, size.Y), border).Painted(warm);
     }
 
-    /// <summary>A tree in a raised bed, with a bench before it.</summary>
+    /// <summary>
+    /// A tree in a raised bed, with a bench against it, in one round solid that reaches as far as the bench's front:
+    /// a bike glances off it on every side, with no corner between the bench and the bed to catch its nose.
+    /// </summary>
     static Scenery Bed(Scenery tree, Generator dice) =>
         new Scenery
         {
@@ -78,11 +81,11 @@ static class TownSquare
                     .Turned(y: 22.5f)
                     .Painted(Palette.Stone.Darker(0.1f), Palette.Cream)
                 + Shape.Disc(BedRadius - 0.25f, 8).Turned(y: 22.5f).Painted(Palette.Grass).At(y: 0.32f),
-            Solids = [.. Scenery.Footing(4.2f, 1.5f, 2.2f), .. Scenery.Footing(2.2f, 1.5f, 4.2f)],
+            Pillars = [new(new(0, 0, 0.29f), 2.58f, 0.45f)],
         }
         + Scenery.Many(4, i => Plants.FlowerBed(1.9f, 0.9f, dice).At(0, 0.25f, 1.35f).Turned(i * 90))
         + tree.Scaled(1.1f).At(y: 0.3f)
-        + StreetFurniture.Bench.At(z: BedRadius + 0.3f);
+        + StreetFurniture.Bench.Intangible().At(z: BedRadius + 0.15f);
 
     /// <summary>Bunting between the two lamps on one side of the square.</summary>
     static Scenery Garland()
