@@ -69,6 +69,13 @@ public sealed class Furniture : InteractSystem
         Object.Layer = Layer.Named(Data.IgnoreRay);
     }
 
+    /// <summary>A piece in a slot keeps its own collider off; the slot's solid, where it has one, stands for it.</summary>
+    public static void Fill(SceneObject slot)
+    {
+        foreach (var solid in slot.AllBelow<Collider>())
+            solid.Enabled = true;
+    }
+
     // Nobody says so when the aim slides straight on to the next slot, or the piece is thrown away while aiming.
     protected override void OnFrame()
     {
@@ -126,6 +133,7 @@ public sealed class Furniture : InteractSystem
             })
             .OnComplete(() =>
             {
+                Fill(slot);
                 SoundEffects.Play(clips => clips.dropPoint);
                 BarberShopManager.PutToUse(seats, furnitureType);
                 Ai_Manager.instance?.ReSetupWaypoints();

@@ -85,6 +85,54 @@ public sealed class PlacingTests : TestShop
         );
     }
 
+    /// <summary>Each design in a slot, and where somebody comes up to it from, walking along x or z.</summary>
+    static (string Design, int Slot, Vector2 From, Vector2 Way)[] Approaches =>
+        [
+            ("Classic Chair", 0, new(-0.9f, -2.4f), -Vector2.UnitX),
+            ("Royal Chair", 1, new(-0.9f, -5), -Vector2.UnitX),
+            ("Oak Dresser", 2, new(-1.9f, -8.1f), -Vector2.UnitX),
+            ("Star Dresser", 3, new(-1.9f, -10.2f), -Vector2.UnitX),
+            ("Cosy Couch", 0, new(1.9f, -4.3f), Vector2.UnitX),
+            ("Melon Couch", 1, new(0.7f, -8.7f), -Vector2.UnitY),
+        ];
+
+    [Fact]
+    public void NobodyWalksIntoAPlacedPieceAlsoAfterARestart()
+    {
+        Data.SaveData("StoreExpansion0", 0);
+        foreach (var (design, slot, _, _) in Approaches)
+            Place(design, slot);
+        Player.Wait(1);
+        WalkAtEveryPiece("once placed");
+
+        Restart();
+        WalkAtEveryPiece("after a restart");
+    }
+
+    void WalkAtEveryPiece(string when)
+    {
+        var shop = BarberShopManager.instance!.Object;
+        var body = Player.Hub.player.Object;
+        foreach (var (design, _, from, along) in Approaches)
+        {
+            var piece = Player.All<Furniture>().Single(each => each.Object.Name == design).Object;
+            var start = shop.ToWorldPoint(new Vector3(from.X, 0.05f, from.Y));
+            var way = shop.Rotation.Rotate(new Vector3(along.X, 0, along.Y));
+            body.Position = start;
+            body.Rotation = Turn.Looking(way);
+            Player.Wait(0.2);
+            Player.HoldFor(1.5, Key.W);
+
+            var drawn = FurnitureDesign.All.Single(each => each.Name == design).Shape().Bounds;
+            var feet = piece.ToLocalPoint(body.Position);
+            var nearest = Vector3.Clamp(feet, drawn.Min, drawn.Max);
+            Assert.True(
+                Vector3.Dot(body.Position - piece.Position, way) < 0 && (feet - nearest).Flat().Length() > 0.3f,
+                $"Walking at the {design} {when}, the player got to {feet} in its own axes."
+            );
+        }
+    }
+
     [Fact]
     public void TheGhostGoesWhenTheAimSlidesOnToAnotherSlot()
     {
