@@ -75,6 +75,8 @@ public static class ShopWalkthrough
         player.Furnish("Oak Dresser", 1);
         player.Furnish("Star Dresser", 0);
         player.Furnish("Melon Couch", 0);
+        player.Wait(0.4);
+        player.Shot("couch-placed");
 
         player.Buy("Melon Couch");
         player.PickUpDelivery();

@@ -126,13 +126,16 @@ public sealed class Furniture : InteractSystem
             .OnStart(() =>
             {
                 piece.TurnTo(slot.Rotation, FlightSeconds);
-                piece.ScaleTo(Vector3.One, FlightSeconds).OnComplete(() => Bounce(piece));
+                // Only once the piece has its full size, which is what a shake returns to.
+                piece.ScaleTo(Vector3.One, FlightSeconds).OnComplete(() => piece.ShakeScale(1));
                 shop.UpdateChair(furnitureType, chairNumber, piece.Get<Furniture>().designNumber);
                 shop.SaveData(furnitureType);
                 Unlist(piece.Get<Furniture>());
             })
             .OnComplete(() =>
             {
+                // The mark on the floor goes as the piece lands on it, so that none of it shows round the piece.
+                Object.Destroy();
                 Fill(slot);
                 SoundEffects.Play(clips => clips.dropPoint);
                 BarberShopManager.PutToUse(seats, furnitureType);
@@ -146,9 +149,6 @@ public sealed class Furniture : InteractSystem
         Deliveries.Remove(piece.articleKey);
         piece.articleKey = null;
     }
-
-    /// <summary>Only once the piece has its full size, which is what a shake returns to.</summary>
-    void Bounce(SceneObject piece) => piece.ShakeScale(1).OnComplete(() => Object.Destroy(1));
 
     /// <summary>Frees the player's hands and returns what was in them, no longer on its way there.</summary>
     static SceneObject LetGo(GameManager hub)

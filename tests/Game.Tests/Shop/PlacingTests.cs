@@ -14,13 +14,14 @@ public sealed class PlacingTests : TestShop
         Player.Wait(0.2);
 
         placeholder.DoTask();
-        Player.Wait(2.6);
+        Player.Wait(0.45);
+        Assert.False(placeholder.Exists(), "The mark on the floor is gone as soon as the piece is down.");
+        Player.Wait(2.2);
 
         var slot = Group(FurnitureType.Chair).furnituresPoints[0];
         Assert.True(piece.Object.Position.DistanceTo(slot.Position) < 1e-3f);
         Assert.True(piece.Object.Rotation.AngleTo(slot.Rotation) < 0.1f);
         Assert.Equal(Vector3.One, piece.Object.Scale);
-        Assert.False(placeholder.Exists());
     }
 
     [Fact]
