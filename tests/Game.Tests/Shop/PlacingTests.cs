@@ -115,6 +115,7 @@ public sealed class PlacingTests : TestShop
         var shop = BarberShopManager.instance!.Object;
         var body = Player.Hub.player.Object;
         foreach (var (design, _, from, along) in Approaches)
+        foreach (var jumping in (bool[])[false, true])
         {
             var piece = Player.All<Furniture>().Single(each => each.Object.Name == design).Object;
             var start = shop.ToWorldPoint(new Vector3(from.X, 0.05f, from.Y));
@@ -122,14 +123,15 @@ public sealed class PlacingTests : TestShop
             body.Position = start;
             body.Rotation = Turn.Looking(way);
             Player.Wait(0.2);
-            Player.HoldFor(1.5, Key.W);
+            Player.HoldFor(1.5, jumping ? [Key.W, Key.Space] : [Key.W]);
+            Player.Wait(0.5);
 
             var drawn = FurnitureDesign.All.Single(each => each.Name == design).Shape().Bounds;
             var feet = piece.ToLocalPoint(body.Position);
             var nearest = Vector3.Clamp(feet, drawn.Min, drawn.Max);
             Assert.True(
                 Vector3.Dot(body.Position - piece.Position, way) < 0 && (feet - nearest).Flat().Length() > 0.3f,
-                $"Walking at the {design} {when}, the player got to {feet} in its own axes."
+                $"{(jumping ? "Jumping" : "Walking")} at the {design} {when}, the player got to {feet} in its own axes."
             );
         }
     }

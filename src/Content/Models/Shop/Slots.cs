@@ -49,6 +49,9 @@ static class Slots
         return slot;
     }
 
+    /// <summary>Higher than anybody jumps, so that nobody stands on the air over a low seat.</summary>
+    const float OutOfReach = 1.8f;
+
     /// <summary>
     /// In the room's axes, what any piece of the type takes up, reaching out to a wall or to what stands on the floor
     /// where the gap would be too narrow to pass, and half way to another slot that near.
@@ -58,6 +61,7 @@ static class Slots
         const float Squeeze = ShopInterior.Squeeze;
         var own = Taken(place, type);
         var (min, max) = (own.Min, own.Max);
+        max.Y = Math.Max(max.Y, OutOfReach);
         if (min.X - Squeeze < -ShopPlan.HalfWidth)
             min.X = -ShopPlan.HalfWidth;
         if (max.X + Squeeze > ShopPlan.HalfWidth)
