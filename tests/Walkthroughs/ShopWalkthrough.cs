@@ -37,6 +37,10 @@ public static class ShopWalkthrough
         player.Buy("Classic Chair");
         player.AimAt(InShop(-0.3f, 3.5f, 0)).Wait(2.5);
         player.Shot("delivery-from-the-square");
+
+        // Up at the window, where the piece is seen through the glass, the way in is by the door.
+        player.WalkTo(InShop(-1.5f, 0, 3)).AimAt(InShop(-0.3f, 0.8f, -2.3f)).Wait(0.5);
+        player.Shot("delivery-through-the-window");
     }
 
     static void BuyTools(Autopilot player)
@@ -75,6 +79,8 @@ public static class ShopWalkthrough
         player.Furnish("Oak Dresser", 1);
         player.Furnish("Star Dresser", 0);
         player.Furnish("Melon Couch", 0);
+        player.Wait(0.4);
+        player.Shot("couch-placed");
 
         player.Buy("Melon Couch");
         player.PickUpDelivery();

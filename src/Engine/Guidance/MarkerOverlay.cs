@@ -29,6 +29,9 @@ public sealed class MarkerOverlay : Widget
     /// <summary>How near to where a marker leads a sign must be for its badge to keep clear of it, in metres.</summary>
     const float SignsWithin = 12;
 
+    /// <summary>Markers with the same words that lead this near one another share one badge, which counts them.</summary>
+    const float OnePlace = 1.5f;
+
     const float ChevronSize = 38;
     const float NudgeDistance = 2.5f;
     const float NudgeRate = 6;
@@ -173,7 +176,14 @@ public sealed class MarkerOverlay : Widget
             var up = new Vector2(0, badge.Marker.LiftSet ? -badge.Marker.Lift : -lifts[i]);
             painter.Pen = pen.Faded(badge.Fade);
             PaintBadge(painter, badge.Marker.Icon, badge.Spot + up, badge.Pointing, badge.InSight);
-            PaintLabel(painter, badge.Marker.Caption, badge.Metres, badge.Label.Centre + up, badge.Label.Width);
+            PaintLabel(
+                painter,
+                badge.Marker.Caption,
+                badge.Count,
+                badge.Metres,
+                badge.Label.Centre + up,
+                badge.Label.Width
+            );
             badges[i] = default;
         }
         painter.Pen = pen;
@@ -187,7 +197,8 @@ public sealed class MarkerOverlay : Widget
             Array.Resize(ref badges, markers.Count * 2);
         int count = 0;
         foreach (var marker in markers)
-            badges[count++] = Lay(marker, area);
+            if (!JoinedOn(count, Lay(marker, area), area))
+                count++;
         signCount = LaySigns(area, count);
         ceiling = area.Min.Y + HudMargin.Y - (BadgeRadius + LabelGap + LabelHeight) - StackGap / 2;
         return count;
@@ -222,6 +233,31 @@ public sealed class MarkerOverlay : Widget
             signs[count++] = piece.Bounds;
         }
         return count;
+    }
+
+    /// <summary>
+    /// Puts the badge at the end of those laid so far, unless one of them leads to the same place with the same words:
+    /// that one then counts it too, and says how far the nearer of them is.
+    /// </summary>
+    bool JoinedOn(int laid, Badge badge, Rect area)
+    {
+        for (int i = 0; i < laid; i++)
+        {
+            var other = badges[i];
+            if (
+                other.Marker.Caption == badge.Marker.Caption
+                && ReferenceEquals(other.Marker.Icon, badge.Marker.Icon)
+                && Vector3.Distance(other.Point, badge.Point) < OnePlace
+            )
+            {
+                var counted = other with { Count = other.Count + 1, Metres = Math.Min(other.Metres, badge.Metres) };
+                badges[i] = Labelled(counted, area);
+                badge.Marker.LiftSet = false;
+                return true;
+            }
+        }
+        badges[laid] = badge;
+        return false;
     }
 
     bool LeadsTo(Vector3 place, int markers)
@@ -269,16 +305,43 @@ public sealed class MarkerOverlay : Widget
     Badge Lay(TargetMarker marker, Rect area)
     {
         var point = marker.Object.DrawnPosition + Vector3.UnitY * marker.Height;
+        var from = Measured.Exists() ? Measured.DrawnPosition : Camera!.Object.DrawnPosition;
+        float metres = Vector3.Distance(from, point);
+
+        // From outside, the way in is through the door, and that far.
+        if (marker.Entrance.Exists() && !marker.Entrance.Holds(from))
+        {
+            var doorway = marker.Entrance.DrawnDoorway;
+            metres = Vector3.Distance(from, doorway) + Vector3.Distance(doorway, point);
+            point = doorway;
+        }
         var inView = Camera!.Object.ToLocalPoint(point);
         var (spot, pointing, inSight) = Place(Camera.Project(point, area.Width / area.Height), inView, area);
-        var from = Measured.Exists() ? Measured.DrawnPosition : Camera.Object.DrawnPosition;
-        float metres = Vector3.Distance(from, point);
+        var badge = new Badge(
+            marker,
+            point,
+            spot,
+            pointing,
+            inSight,
+            metres,
+            Maths.ShareBetween(GoneAt, FadesFrom, inView.Length()),
+            default,
+            default,
+            1
+        );
+        return Labelled(badge, area);
+    }
+
+    /// <summary>With its words, and the box round all of it, worked out.</summary>
+    static Badge Labelled(Badge badge, Rect area)
+    {
+        var (spot, pointing) = (badge.Spot, badge.Pointing);
 
         // The words go on the side of the badge that its tip does not point to.
         var away = new Vector2(0, pointing.Y > 0 ? -1 : 1);
         var labelAt = spot + away * (BadgeRadius + LabelHeight / 2 + LabelGap);
         Span<char> text = stackalloc char[80];
-        int length = Caption(text, marker.Caption, metres);
+        int length = Caption(text, badge.Marker.Caption, badge.Count, badge.Metres);
         float width = Typeface.Bold.Width(text[..length]) * LabelTextSize + LabelHeight;
         float inset = HudMargin.X - BadgeRadius + width / 2;
         labelAt.X = Math.Max(area.Min.X + inset, Math.Min(labelAt.X, area.Max.X - inset));
@@ -286,7 +349,7 @@ public sealed class MarkerOverlay : Widget
 
         var disc = Rect.Around(spot, new Vector2(2 * BadgeRadius + 4));
         var box = Rect.Between(Vector2.Min(disc.Min, label.Min), Vector2.Max(disc.Max, label.Max));
-        if (!inSight)
+        if (!badge.InSight)
         {
             // The chevrons, as far out as they nudge, are the badge's too.
             var chevrons = Rect.Around(
@@ -295,24 +358,18 @@ public sealed class MarkerOverlay : Widget
             );
             box = Rect.Between(Vector2.Min(box.Min, chevrons.Min), Vector2.Max(box.Max, chevrons.Max));
         }
-        return new Badge(
-            marker,
-            point,
-            spot,
-            pointing,
-            inSight,
-            metres,
-            Maths.ShareBetween(GoneAt, FadesFrom, inView.Length()),
-            label,
-            box
-        );
+        return badge with { Label = label, Box = box };
     }
 
-    static int Caption(Span<char> text, string caption, float metres)
+    static int Caption(Span<char> text, string caption, int count, float metres)
     {
         string gap = caption == "" ? "" : "  ";
-        text.TryWrite(CultureInfo.InvariantCulture, $"{caption}{gap}{(int)MathF.Round(metres)} m", out int length);
-        return length;
+        int metresOff = (int)MathF.Round(metres);
+        bool written =
+            count > 1
+                ? text.TryWrite(CultureInfo.InvariantCulture, $"{caption} x{count}{gap}{metresOff} m", out int length)
+                : text.TryWrite(CultureInfo.InvariantCulture, $"{caption}{gap}{metresOff} m", out length);
+        return written ? length : 0;
     }
 
     void PaintBadge(Painter painter, Icon icon, Vector2 spot, Vector2 pointing, bool inSight)
@@ -337,10 +394,10 @@ public sealed class MarkerOverlay : Widget
         painter.Icon(icon, spot, BadgeRadius * 1.15f, Colour.White);
     }
 
-    void PaintLabel(Painter painter, string caption, float metres, Vector2 spot, float width)
+    void PaintLabel(Painter painter, string caption, int count, float metres, Vector2 spot, float width)
     {
         Span<char> text = stackalloc char[80];
-        int length = Caption(text, caption, metres);
+        int length = Caption(text, caption, count, metres);
         painter.Plate(Rect.Around(spot, new(width, LabelHeight)), LabelHeight / 2, Ink.WithAlpha(0.78f));
         painter.Text(text[..length], spot, LabelTextSize, Colour.White);
     }
@@ -354,6 +411,7 @@ public sealed class MarkerOverlay : Widget
         float Metres,
         float Fade,
         Rect Label,
-        Rect Box
+        Rect Box,
+        int Count
     );
 }

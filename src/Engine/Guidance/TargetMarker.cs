@@ -19,5 +19,12 @@ public sealed class TargetMarker : Component
     /// <summary>Whether <see cref="Lift"/> has been worked out since the marker was switched on.</summary>
     internal bool LiftSet;
 
-    protected override void OnEnabled() => LiftSet = false;
+    /// <summary>The way into the room that its object is in, if it is in one.</summary>
+    internal Entrance? Entrance;
+
+    protected override void OnEnabled()
+    {
+        LiftSet = false;
+        Entrance = Object.FindAbove<Entrance>();
+    }
 }

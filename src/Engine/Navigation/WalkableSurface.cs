@@ -98,7 +98,7 @@ public sealed class WalkableSurface : Component
         float level = Object.Position.Y;
         foreach (var collider in App.Current.Stage.Running<ConvexCollider>())
             if (
-                collider is { IsTrigger: false, IsStatic: true, Bounds: var bounds }
+                collider is { IsTrigger: false, IsStatic: true, Charted: true, Bounds: var bounds }
                 && bounds.Max.Y > level + StepHeight
                 && bounds.Min.Y < level + Headroom
             )

@@ -19,6 +19,12 @@ public abstract class Collider : Component
     /// </summary>
     public bool MeetsOnlyScenery { get; init; }
 
+    /// <summary>
+    /// Whether walkers plan their paths round it. Off for a solid that stands where a walk area of its own already
+    /// says how to come near, such as a seat that somebody walks up to and sits in.
+    /// </summary>
+    public bool Charted { get; init; } = true;
+
     public Body? Body => NearestBody(Object);
 
     /// <summary>Part of the scenery: carried by no body and no character.</summary>

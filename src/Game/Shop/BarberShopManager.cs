@@ -78,6 +78,7 @@ public sealed class BarberShopManager : Component
             if (entry.haveFurniture)
             {
                 piece.MakeIntangible();
+                Furniture.Fill(slot);
                 PutToUse(piece.sittingPoints, piece.furnitureType);
                 group.totalHave++;
             }

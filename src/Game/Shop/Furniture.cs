@@ -69,6 +69,13 @@ public sealed class Furniture : InteractSystem
         Object.Layer = Layer.Named(Data.IgnoreRay);
     }
 
+    /// <summary>A piece in a slot keeps its own collider off; the slot's solid, where it has one, stands for it.</summary>
+    public static void Fill(SceneObject slot)
+    {
+        foreach (var solid in slot.AllBelow<Collider>())
+            solid.Enabled = true;
+    }
+
     // Nobody says so when the aim slides straight on to the next slot, or the piece is thrown away while aiming.
     protected override void OnFrame()
     {
@@ -119,13 +126,17 @@ public sealed class Furniture : InteractSystem
             .OnStart(() =>
             {
                 piece.TurnTo(slot.Rotation, FlightSeconds);
-                piece.ScaleTo(Vector3.One, FlightSeconds).OnComplete(() => Bounce(piece));
+                // Only once the piece has its full size, which is what a shake returns to.
+                piece.ScaleTo(Vector3.One, FlightSeconds).OnComplete(() => piece.ShakeScale(1));
                 shop.UpdateChair(furnitureType, chairNumber, piece.Get<Furniture>().designNumber);
                 shop.SaveData(furnitureType);
                 Unlist(piece.Get<Furniture>());
             })
             .OnComplete(() =>
             {
+                // The mark on the floor goes as the piece lands on it, so that none of it shows round the piece.
+                Object.Destroy();
+                Fill(slot);
                 SoundEffects.Play(clips => clips.dropPoint);
                 BarberShopManager.PutToUse(seats, furnitureType);
                 Ai_Manager.instance?.ReSetupWaypoints();
@@ -138,9 +149,6 @@ public sealed class Furniture : InteractSystem
         Deliveries.Remove(piece.articleKey);
         piece.articleKey = null;
     }
-
-    /// <summary>Only once the piece has its full size, which is what a shake returns to.</summary>
-    void Bounce(SceneObject piece) => piece.ShakeScale(1).OnComplete(() => Object.Destroy(1));
 
     /// <summary>Frees the player's hands and returns what was in them, no longer on its way there.</summary>
     static SceneObject LetGo(GameManager hub)

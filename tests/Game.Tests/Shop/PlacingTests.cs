@@ -14,13 +14,14 @@ public sealed class PlacingTests : TestShop
         Player.Wait(0.2);
 
         placeholder.DoTask();
-        Player.Wait(2.6);
+        Player.Wait(0.45);
+        Assert.False(placeholder.Exists(), "The mark on the floor is gone as soon as the piece is down.");
+        Player.Wait(2.2);
 
         var slot = Group(FurnitureType.Chair).furnituresPoints[0];
         Assert.True(piece.Object.Position.DistanceTo(slot.Position) < 1e-3f);
         Assert.True(piece.Object.Rotation.AngleTo(slot.Rotation) < 0.1f);
         Assert.Equal(Vector3.One, piece.Object.Scale);
-        Assert.False(placeholder.Exists());
     }
 
     [Fact]
@@ -83,6 +84,56 @@ public sealed class PlacingTests : TestShop
         Assert.All(heap, piece =>
             Assert.True(ShopPlan.Room.Contains(shop.ToLocalPoint(piece.colliders.Bounds.Centre)))
         );
+    }
+
+    /// <summary>Each design in a slot, and where somebody comes up to it from, walking along x or z.</summary>
+    static (string Design, int Slot, Vector2 From, Vector2 Way)[] Approaches =>
+        [
+            ("Classic Chair", 0, new(-0.9f, -2.4f), -Vector2.UnitX),
+            ("Royal Chair", 1, new(-0.9f, -5), -Vector2.UnitX),
+            ("Oak Dresser", 2, new(-1.9f, -8.1f), -Vector2.UnitX),
+            ("Star Dresser", 3, new(-1.9f, -10.2f), -Vector2.UnitX),
+            ("Cosy Couch", 0, new(1.9f, -4.3f), Vector2.UnitX),
+            ("Melon Couch", 1, new(0.7f, -8.7f), -Vector2.UnitY),
+        ];
+
+    [Fact]
+    public void NobodyWalksIntoAPlacedPieceAlsoAfterARestart()
+    {
+        Data.SaveData("StoreExpansion0", 0);
+        foreach (var (design, slot, _, _) in Approaches)
+            Place(design, slot);
+        Player.Wait(1);
+        WalkAtEveryPiece("once placed");
+
+        Restart();
+        WalkAtEveryPiece("after a restart");
+    }
+
+    void WalkAtEveryPiece(string when)
+    {
+        var shop = BarberShopManager.instance!.Object;
+        var body = Player.Hub.player.Object;
+        foreach (var (design, _, from, along) in Approaches)
+        foreach (var jumping in (bool[])[false, true])
+        {
+            var piece = Player.All<Furniture>().Single(each => each.Object.Name == design).Object;
+            var start = shop.ToWorldPoint(new Vector3(from.X, 0.05f, from.Y));
+            var way = shop.Rotation.Rotate(new Vector3(along.X, 0, along.Y));
+            body.Position = start;
+            body.Rotation = Turn.Looking(way);
+            Player.Wait(0.2);
+            Player.HoldFor(1.5, jumping ? [Key.W, Key.Space] : [Key.W]);
+            Player.Wait(0.5);
+
+            var drawn = FurnitureDesign.All.Single(each => each.Name == design).Shape().Bounds;
+            var feet = piece.ToLocalPoint(body.Position);
+            var nearest = Vector3.Clamp(feet, drawn.Min, drawn.Max);
+            Assert.True(
+                Vector3.Dot(body.Position - piece.Position, way) < 0 && (feet - nearest).Flat().Length() > 0.3f,
+                $"{(jumping ? "Jumping" : "Walking")} at the {design} {when}, the player got to {feet} in its own axes."
+            );
+        }
     }
 
     [Fact]

@@ -53,11 +53,14 @@ static partial class ShopFittings
         }
     }
 
+    const float TableTopRadius = 0.42f;
+
+    /// <summary>Solid as far as its top reaches, so that nobody stands with the top under their chin.</summary>
     public static Scenery MagazineTable =>
         new()
         {
             Fine =
-                Shape.Cylinder(0.42f, 0.05f, 14).At(y: 0.42f).Painted(Wood.Lighter(0.25f))
+                Shape.Cylinder(TableTopRadius, 0.05f, 14).At(y: 0.42f).Painted(Wood.Lighter(0.25f))
                 + Shape.Rod(new(0, 0.4f, 0.2f), new(0, 0, 0.33f), 0.025f, 5).Ring(3).Painted(DarkWood)
                 + Shape.Many(3, i =>
                     Post(0.22f, 0.015f, 0.3f)
@@ -65,7 +68,7 @@ static partial class ShopFittings
                         .Turned(y: i * 25)
                         .At(i * 0.09f - 0.1f, 0.445f + i * 0.015f)
                 ),
-            Solids = Scenery.Footing(0.6f, 0.45f, 0.6f),
+            Solids = Scenery.Footing(2 * TableTopRadius, 0.47f, 2 * TableTopRadius),
         };
 
     public static Scenery CoatStand =>

@@ -16,6 +16,9 @@ static class ShopInterior
     static Scenery Fixed => field ??= Shell() + (FrontRoom() + BackRoom()).Indoors(SmallThingsSeenFrom);
     static Scenery Divider => field ??= BuildDivider();
 
+    /// <summary>What stands on the room's floor from the start and nobody walks through.</summary>
+    public static Bounds[] Fittings => Fixed.Solids;
+
     public static SceneObject Room() =>
         Fixed
             .ToObject("Room")
@@ -109,7 +112,7 @@ static class ShopInterior
         };
 
     /// <summary>A gap narrower than this between a piece and a wall would hold whoever squeezed into it.</summary>
-    const float Squeeze = 0.8f;
+    public const float Squeeze = 0.8f;
 
     /// <summary>A piece on the floor whose solid reaches any wall nearer to it than somebody is wide.</summary>
     static Scenery Tucked(Scenery piece, float x, float z)

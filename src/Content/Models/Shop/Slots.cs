@@ -20,11 +20,85 @@ static class Slots
         };
     }
 
-    /// <summary>A placed piece has no collider. The area it closes is a little small, so that its seats stay within reach.</summary>
-    static SceneObject Slot(Place place, FurnitureType type) =>
-        place
+    /// <summary>
+    /// The area it closes to customers is a little small, so that its seats stay within reach. A piece that stands in
+    /// it keeps its own collider off; the slot's solid, switched on then, stands for it, and the aim passes through it
+    /// as through the piece.
+    /// </summary>
+    static SceneObject Slot(Place place, FurnitureType type)
+    {
+        var slot = place
             .Put(new SceneObject("Slot"))
             .With(type == FurnitureType.Chair ? WalkArea.Closed(0.6f, 0.6f) : WalkArea.Closed(SizeOf(type).X, 0.6f));
+        var solid = SolidOf(place, type);
+        slot.AddChild(
+            new SceneObject("Solid")
+            {
+                Layer = Layers.IgnoreRay,
+                LocalRotation = Quaternion.Inverse(place.Rotation),
+            }.With(
+                new BoxCollider
+                {
+                    Centre = solid.Centre - place.Position,
+                    Size = solid.Size,
+                    Charted = false,
+                    Enabled = false,
+                }
+            )
+        );
+        return slot;
+    }
+
+    /// <summary>Higher than anybody jumps, so that nobody stands on the air over a low seat.</summary>
+    const float OutOfReach = 1.8f;
+
+    /// <summary>
+    /// In the room's axes, what any piece of the type takes up, reaching out to a wall or to what stands on the floor
+    /// where the gap would be too narrow to pass, and half way to another slot that near.
+    /// </summary>
+    static Bounds SolidOf(Place place, FurnitureType type)
+    {
+        const float Squeeze = ShopInterior.Squeeze;
+        var own = Taken(place, type);
+        var (min, max) = (own.Min, own.Max);
+        max.Y = Math.Max(max.Y, OutOfReach);
+        if (min.X - Squeeze < -ShopPlan.HalfWidth)
+            min.X = -ShopPlan.HalfWidth;
+        if (max.X + Squeeze > ShopPlan.HalfWidth)
+            max.X = ShopPlan.HalfWidth;
+        if (min.Z - Squeeze < ShopPlan.Back)
+            min.Z = ShopPlan.Back;
+        if (max.Z + Squeeze > ShopPlan.Front)
+            max.Z = ShopPlan.Front;
+        foreach (var fitting in ShopInterior.Fittings)
+            Reach(fitting, 1);
+        foreach (var other in Enum.GetValues<FurnitureType>().Where(each => each != FurnitureType.none))
+        foreach (var elsewhere in ShopPlan.Slots(other).Where(elsewhere => elsewhere != place))
+            Reach(Taken(elsewhere, other), 0.5f);
+        return new Bounds(min, max);
+
+        // Only what is beside the piece, not off a corner of it, leaves a gap along one axis.
+        void Reach(Bounds other, float share)
+        {
+            bool besideInDepth = other.Min.Z < own.Max.Z && other.Max.Z > own.Min.Z;
+            bool besideAcross = other.Min.X < own.Max.X && other.Max.X > own.Min.X;
+            if (besideInDepth && other.Min.X - own.Max.X is > 0 and < Squeeze and var right)
+                max.X = Math.Max(max.X, own.Max.X + right * share);
+            if (besideInDepth && own.Min.X - other.Max.X is > 0 and < Squeeze and var left)
+                min.X = Math.Min(min.X, own.Min.X - left * share);
+            if (besideAcross && other.Min.Z - own.Max.Z is > 0 and < Squeeze and var ahead)
+                max.Z = Math.Max(max.Z, own.Max.Z + ahead * share);
+            if (besideAcross && own.Min.Z - other.Max.Z is > 0 and < Squeeze and var behind)
+                min.Z = Math.Min(min.Z, own.Min.Z - behind * share);
+        }
+    }
+
+    /// <summary>The box round every design of the type, standing in the slot, in the room's axes.</summary>
+    static Bounds Taken(Place place, FurnitureType type) =>
+        FurnitureDesign
+            .Of(type)
+            .Select(design => design.Shape().Bounds.Transformed(place.Matrix))
+            .Aggregate((a, b) => a.Including(b));
 
     static Vector3 SizeOf(FurnitureType type) =>
         type switch

@@ -13,6 +13,9 @@ public sealed record BarberShop(SceneObject Root, SceneObject Store, SpriteRende
 
     public static ModelSheet Sheet => new("Barber shop", [("House", () => Build().Root.At(0, 0.01f, 0).Turned(0))]);
 
+    /// <summary>Where a delivery's badge points while the player is outside: in the doorway, low enough to be seen as the door.</summary>
+    const float DoorwayHeight = 1.3f;
+
     public static BarberShop Build()
     {
         foreach (var layer in new[] { Layer.Default, Layers.Player, Layers.Traffic })
@@ -30,7 +33,8 @@ public sealed record BarberShop(SceneObject Root, SceneObject Store, SpriteRende
                     Room = Bounds.Around(ShopPlan.Room.Centre, ShopPlan.Room.Size + new Vector3(0.3f)),
                     Colour = new Colour(1, 0.98f, 0.94f),
                 },
-                new MinimapPin { Icon = Icons.Scissors, Colour = Palette.Cherry }
+                new MinimapPin { Icon = Icons.Scissors, Colour = Palette.Cherry },
+                new Entrance { Room = ShopPlan.Room, Doorway = new(ShopPlan.DoorX, DoorwayHeight, 0.2f) }
             );
 
         var store = AddStore(shop);
