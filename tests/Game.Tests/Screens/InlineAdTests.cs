@@ -10,7 +10,8 @@ public sealed class InlineAdTests
 
     /// <summary>
     /// Both ads are offered the lab's: side by side they show two shops, the rectangle giving way, and in the lab
-    /// neither shows the lab. A click opens the shop that was on show.
+    /// neither shows the lab. A click opens the shop that was on show. Hidden and shown again, each shows only the
+    /// one shop that suits it then.
     /// </summary>
     [Theory]
     [InlineData(Autopilot.TownMode, Lab, "Ice Cream Parlour", 7)]
@@ -39,6 +40,15 @@ public sealed class InlineAdTests
         rectangle.Active = false;
         player.Wait(0.1);
         Assert.Equal(bannerShop, ShopOn(banner));
+
+        banner.Active = false;
+        rectangle.Active = true;
+        player.Wait(0.1);
+        Assert.Equal(bannerShop, ShopOn(rectangle));
+
+        banner.Active = true;
+        player.Wait(0.1);
+        Assert.Equal((bannerShop, rectangleShop), (ShopOn(banner), ShopOn(rectangle)));
     }
 
     static string ShopOn(SceneObject ad)

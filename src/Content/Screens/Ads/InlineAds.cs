@@ -136,7 +136,13 @@ static class InlineAds
 
         protected override void OnEnabled() => OnLateFrame();
 
-        protected override void OnDisabled() => shown = -1;
+        /// <summary>Puts the face away with the ad, since another may suit better when the ad comes back.</summary>
+        protected override void OnDisabled()
+        {
+            if (shown >= 0)
+                Faces[shown].Active = false;
+            shown = -1;
+        }
 
         protected override void OnLateFrame()
         {
