@@ -19,7 +19,7 @@ public sealed class HudLayoutTests
         var hud = player.Hud;
         Rect[] banner = [new Rect(Screen.Size.X / 2 - 160, Screen.Size.Y - 50, 320, 50)];
         var rectangleAd = player.App.Stage.Spawn(
-            new HouseScreens().Inline(AdFormat.MediumRectangle, AdPlace.Right, 0, _ => { }).Hidden()
+            new HouseScreens().Inline(AdFormat.MediumRectangle, AdPlace.Right, 0, _ => { }, _ => { }).Hidden()
         );
 
         hud.InventryHandle(true);

@@ -10,8 +10,8 @@ public sealed class InlineAdTests
 
     /// <summary>
     /// Both ads are offered the lab's: side by side they show two shops, the rectangle giving way, and in the lab
-    /// neither shows the lab. A click opens the shop that was on show. Hidden and shown again, each shows only the
-    /// one shop that suits it then.
+    /// neither shows the lab. A click opens the shop that was on show, which the ad told of. Hidden and shown
+    /// again, each shows only the one shop that suits it then.
     /// </summary>
     [Theory]
     [InlineData(Autopilot.TownMode, Lab, "Ice Cream Parlour", 7)]
@@ -25,17 +25,24 @@ public sealed class InlineAdTests
     {
         using var player = Autopilot.DroppedInto(mode);
         int? clicked = null;
+        int? told = null;
         var screens = new HouseScreens();
-        var banner = player.App.Stage.Spawn(screens.Inline(AdFormat.Banner, AdPlace.Top, 2, _ => { }));
+        var banner = player.App.Stage.Spawn(screens.Inline(AdFormat.Banner, AdPlace.Top, 2, _ => { }, _ => { }));
         player.Wait(0.1);
         var rectangle = player.App.Stage.Spawn(
-            screens.Inline(AdFormat.MediumRectangle, AdPlace.Right, 6, number => clicked = number)
+            screens.Inline(
+                AdFormat.MediumRectangle,
+                AdPlace.Right,
+                6,
+                number => clicked = number,
+                number => told = number
+            )
         );
         player.Wait(0.1);
 
         Assert.Equal((bannerShop, rectangleShop), (ShopOn(banner), ShopOn(rectangle)));
         rectangle.AllBelow<Button>().Single(button => button.Visible).Clicked.Raise();
-        Assert.Equal(opened, clicked);
+        Assert.Equal((opened, opened), (clicked, told));
 
         rectangle.Active = false;
         player.Wait(0.1);

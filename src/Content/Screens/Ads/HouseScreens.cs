@@ -5,8 +5,8 @@ namespace Orvo.Content.Screens;
 /// <summary>Everything that the built-in ad network puts on the screen.</summary>
 public sealed class HouseScreens : IHouseScreens
 {
-    public SceneObject Inline(AdFormat format, AdPlace place, int campaign, Action<int> clicked) =>
-        InlineAds.Build(format, place, campaign, clicked);
+    public SceneObject Inline(AdFormat format, AdPlace place, int campaign, Action<int> clicked, Action<int> shown) =>
+        InlineAds.Build(format, place, campaign, clicked, shown);
 
     public SceneObject FullScreen(AdShowing showing) => AdPoster.Build(showing);
 

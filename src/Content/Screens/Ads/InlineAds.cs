@@ -23,7 +23,7 @@ static class InlineAds
     public static bool RectangleShown => App.Current.Stage.Running<RectangleMark>().Count > 0;
 
     /// <summary>One face for each shop, starting with the one offered; <see cref="CampaignChoice"/> shows one.</summary>
-    public static SceneObject Build(AdFormat format, AdPlace place, int offered, Action<int> clicked)
+    public static SceneObject Build(AdFormat format, AdPlace place, int offered, Action<int> clicked, Action<int> shown)
     {
         var canvas = Canvases.New($"{format} ad", Canvases.Banners);
         var faces = new SceneObject[Campaign.Count];
@@ -39,6 +39,7 @@ static class InlineAds
                 Faces = faces,
                 Offered = offered,
                 GivesWay = format != AdFormat.Banner,
+                Told = shown,
             }
         );
         return canvas;
@@ -130,6 +131,9 @@ static class InlineAds
         public required int Offered { get; init; }
         public required bool GivesWay { get; init; }
 
+        /// <summary>Told the campaign each time another face comes on.</summary>
+        public required Action<int> Told { get; init; }
+
         protected override bool RunsWhilePaused => true;
 
         Campaign? Shown => shown < 0 ? null : Campaign.Numbered(Offered + shown);
@@ -155,6 +159,7 @@ static class InlineAds
                 Faces[shown].Active = false;
             Faces[pick].Active = true;
             shown = pick;
+            Told(Offered + pick);
         }
 
         bool Suits(Campaign campaign)

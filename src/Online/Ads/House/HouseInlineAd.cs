@@ -30,10 +30,12 @@ sealed class HouseInlineAd(HouseAdNetwork network, AdFormat format, AdPlace plac
         if (disposed)
             return;
         picture?.Hidden().Destroy();
-        picture = network.Screens.Inline(format, place, campaign, Expand).Hidden();
-        picture.KeepAcrossScenes();
         Response = HouseAdNetwork.Describe(campaign);
+        picture = network.Screens.Inline(format, place, campaign, Expand, Describe).Hidden();
+        picture.KeepAcrossScenes();
         seen = false;
+        // On screen before the news, so that the response names the shop the player sees.
+        picture.Active = Visible;
         ReportLoaded();
         Refresh();
     }
@@ -49,6 +51,9 @@ sealed class HouseInlineAd(HouseAdNetwork network, AdFormat format, AdPlace plac
         seen = true;
         ReportSeen(HouseAdNetwork.Fee);
     }
+
+    /// <summary>The response names the shop on show, which may be a later one than the network offered.</summary>
+    void Describe(int campaign) => Response = HouseAdNetwork.Describe(campaign);
 
     /// <summary>A click opens the ad of the shop on show at full size.</summary>
     void Expand(int campaign)

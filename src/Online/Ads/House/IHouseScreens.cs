@@ -5,7 +5,8 @@ public interface IHouseScreens
 {
     /// <param name="campaign">Any number from 0 up; the shops take turns by it.</param>
     /// <param name="clicked">Told the campaign that was on show, which may be a later one than that offered.</param>
-    SceneObject Inline(AdFormat format, AdPlace place, int campaign, Action<int> clicked);
+    /// <param name="shown">Told the campaign each time another comes on show.</param>
+    SceneObject Inline(AdFormat format, AdPlace place, int campaign, Action<int> clicked, Action<int> shown);
 
     SceneObject FullScreen(AdShowing showing);
 
