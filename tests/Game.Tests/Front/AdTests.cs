@@ -200,7 +200,10 @@ public sealed class AdTests
         Assert.Null(game.Showing);
     }
 
-    /// <summary>The coins come at once; the video closes, and the notice says so, only once it has been watched.</summary>
+    /// <summary>
+    /// The coins come at once; the video closes, and the notice says so, only once it has been watched. Until then it
+    /// counts down to the reward alone.
+    /// </summary>
     [Fact]
     public void AVideoPaysAtOnceAndClosesWithANoticeOnlyWhenWatchedToItsEnd()
     {
@@ -210,8 +213,13 @@ public sealed class AdTests
         Assert.Equal((AdFormat.Rewarded, 3000), (game.Showing, Data.LoadData(Data.coin)));
 
         game.Play(4.8);
-        Assert.Equal((false, true, true), (game.Offers("Close ad"), game.Sees("Close in 1"), game.Sees("Reward in 1")));
-        game.CloseAd(0.3);
+        Assert.Equal(
+            (false, false, true),
+            (game.Offers("Close ad"), game.Sees("Close in 1"), game.Sees("Reward in 1"))
+        );
+        game.Play(0.3);
+        Assert.Equal((true, true), (game.Offers("Close ad"), game.Sees("Reward earned!")));
+        game.Press("Close ad");
         Assert.Null(game.Showing);
         game.Play(1.9);
         Assert.True(game.Sees("Reward received!"));

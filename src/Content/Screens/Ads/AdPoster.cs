@@ -53,7 +53,7 @@ static class AdPoster
 
     static void AddTimers(SceneObject canvas, AdShowing showing)
     {
-        // Says what it counts down to, for beside it a rewarded ad counts down to its reward.
+        // Says what it counts down to, since a rewarded ad counts down to its reward instead, at the bottom.
         var waiting = canvas
             .AddGlass("Wait")
             .Sized(0, 64)

@@ -2,7 +2,7 @@ using Online;
 
 namespace Orvo.Content.Screens;
 
-/// <summary>Shows how long it is until a full-screen ad can be closed, and until its reward is earned.</summary>
+/// <summary>Shows how long it is until a full-screen ad can be closed, or until its reward is earned.</summary>
 sealed class AdTimers : Component
 {
     int shownSecond = -1;
@@ -25,7 +25,8 @@ sealed class AdTimers : Component
         if (second == shownSecond)
             return;
         shownSecond = second;
-        (Close.Object.Active, Waiting.Active) = (Showing.CanClose, !Showing.CanClose);
+        // A rewarded ad closes only once its reward is earned, so its reward's countdown says it all.
+        (Close.Object.Active, Waiting.Active) = (Showing.CanClose, !Showing.CanClose && !Showing.OffersReward);
         WaitingText.Text = $"Close in {(int)Showing.ClosesAfter - second}";
         RewardText.Text = Showing.RewardEarned ? "Reward earned!" : $"Reward in {(int)AdShowing.RewardAfter - second}";
     }
