@@ -33,9 +33,13 @@ sealed class CameraSway : Component
     /// </summary>
     float SpareDegrees()
     {
-        float aspect = Screen.PixelSize.X / Screen.PixelSize.Y;
+        var size = Screen.PixelSize;
         lens ??= Object.Find<Camera>();
-        if (aspect <= FramedAspect || lens is null)
+        // A minimised window may be left without height, and then there is nothing to frame.
+        if (size.Y <= 1 || lens is null)
+            return 0;
+        float aspect = size.X / size.Y;
+        if (aspect <= FramedAspect)
             return 0;
         float halfHeight = MathF.Tan(lens.FieldOfView * Maths.ToRadians / 2);
         float framed = (2 * KeptAcross - 1) * FramedAspect * halfHeight;
