@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Orvo.Content.Screens;
 using Raylib_cs;
 
@@ -8,10 +9,14 @@ public sealed class GameWindow : IDisposable
 {
     public const string Title = "Orvo Town";
 
+    /// <summary>Held pictures are shown after all once they have been held this long, so that the screen never freezes.</summary>
+    static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(5);
+
     readonly Renderer renderer = new();
     readonly KeyboardAndMouse keyboardAndMouse = new();
     readonly ScreenPainter screenPainter;
     bool waiting;
+    long? heldSince;
     App? followed;
 
     GameWindow() => screenPainter = new ScreenPainter(Textures);
@@ -92,7 +97,8 @@ public sealed class GameWindow : IDisposable
         ShowDrawn();
         Compose(app);
         EndFrame();
-        waiting = true;
+        // The picture is still drawn, so that what it needs is made, but the one before stays on the screen.
+        waiting = !Holds(app);
     }
 
     /// <summary>Draws the app and returns the picture, which is shown at once.</summary>
@@ -158,6 +164,17 @@ public sealed class GameWindow : IDisposable
         followed?.HeavyWorkComing -= ShowDrawn;
         followed = app;
         app.HeavyWorkComing += ShowDrawn;
+    }
+
+    bool Holds(App app)
+    {
+        if (!app.PicturesHeld)
+        {
+            heldSince = null;
+            return false;
+        }
+        heldSince ??= Stopwatch.GetTimestamp();
+        return Stopwatch.GetElapsedTime(heldSince.Value) < LongestHold;
     }
 
     void Show()
