@@ -17,6 +17,7 @@ public sealed class GameWindow : IDisposable
     readonly ScreenPainter screenPainter;
     bool waiting;
     long? heldSince;
+    bool settling;
     App? followed;
 
     GameWindow() => screenPainter = new ScreenPainter(Textures);
@@ -95,10 +96,18 @@ public sealed class GameWindow : IDisposable
     {
         Follow(app);
         ShowDrawn();
+        // While the pictures are held nothing is drawn, so that the one on the screen stays whole. The first picture
+        // after that makes everything it needs, which takes long enough for the bare sky it begins with to be seen,
+        // so it is not shown either.
+        if (Holds(app))
+        {
+            settling = true;
+            return;
+        }
         Compose(app);
         EndFrame();
-        // The picture is still drawn, so that what it needs is made, but the one before stays on the screen.
-        waiting = !Holds(app);
+        waiting = !settling;
+        settling = false;
     }
 
     /// <summary>Draws the app and returns the picture, which is shown at once.</summary>
@@ -166,6 +175,7 @@ public sealed class GameWindow : IDisposable
         app.HeavyWorkComing += ShowDrawn;
     }
 
+    /// <summary>Whether the app's pictures are held, and not yet for too long.</summary>
     bool Holds(App app)
     {
         if (!app.PicturesHeld)
