@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Orvo.Content.Screens;
 using Raylib_cs;
 
@@ -8,10 +9,15 @@ public sealed class GameWindow : IDisposable
 {
     public const string Title = "Orvo Town";
 
+    /// <summary>Held pictures are shown after all once they have been held this long, so that the screen never freezes.</summary>
+    static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(5);
+
     readonly Renderer renderer = new();
     readonly KeyboardAndMouse keyboardAndMouse = new();
     readonly ScreenPainter screenPainter;
     bool waiting;
+    long? heldSince;
+    bool settling;
     App? followed;
 
     GameWindow() => screenPainter = new ScreenPainter(Textures);
@@ -90,9 +96,18 @@ public sealed class GameWindow : IDisposable
     {
         Follow(app);
         ShowDrawn();
+        // While the pictures are held nothing is drawn, so that the one on the screen stays whole. The first picture
+        // after that makes everything it needs, which takes long enough for the bare sky it begins with to be seen,
+        // so it is not shown either.
+        if (Holds(app))
+        {
+            settling = true;
+            return;
+        }
         Compose(app);
         EndFrame();
-        waiting = true;
+        waiting = !settling;
+        settling = false;
     }
 
     /// <summary>Draws the app and returns the picture, which is shown at once.</summary>
@@ -158,6 +173,18 @@ public sealed class GameWindow : IDisposable
         followed?.HeavyWorkComing -= ShowDrawn;
         followed = app;
         app.HeavyWorkComing += ShowDrawn;
+    }
+
+    /// <summary>Whether the app's pictures are held, and not yet for too long.</summary>
+    bool Holds(App app)
+    {
+        if (!app.PicturesHeld)
+        {
+            heldSince = null;
+            return false;
+        }
+        heldSince ??= Stopwatch.GetTimestamp();
+        return Stopwatch.GetElapsedTime(heldSince.Value) < LongestHold;
     }
 
     void Show()

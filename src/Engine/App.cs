@@ -10,6 +10,7 @@ public sealed class App : IDisposable
 
     readonly Dictionary<Type, object> services = [];
     readonly HashSet<object> pauseReasons = [];
+    readonly HashSet<object> pictureHolds = [];
     readonly MainThread mainThread = new();
 
     public App(AppOptions? options = null)
@@ -36,6 +37,12 @@ public sealed class App : IDisposable
     /// <summary>The whole application stands still: minimised, or under something that took the screen.</summary>
     public bool Paused => pauseReasons.Count > 0;
     public bool QuitRequested { get; private set; }
+
+    /// <summary>
+    /// Something on show is not ready to be seen, such as a scene still setting itself up. Whoever shows the app draws
+    /// its pictures meanwhile but keeps the one before on the screen.
+    /// </summary>
+    public bool PicturesHeld => pictureHolds.Count > 0;
 
     /// <summary>
     /// Raised after work that leaves much garbage behind, such as building a scene, so that whoever owns the app can
@@ -125,6 +132,11 @@ public sealed class App : IDisposable
         if (pauseReasons.Remove(reason) && !Paused)
             Stage.AnnouncePause(false);
     }
+
+    /// <summary>Holds the pictures back until every reason given has been withdrawn with <see cref="ShowPictures"/>.</summary>
+    public void HoldPictures(object reason) => pictureHolds.Add(reason);
+
+    public void ShowPictures(object reason) => pictureHolds.Remove(reason);
 
     public void Quit() => QuitRequested = true;
 

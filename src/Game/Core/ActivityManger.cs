@@ -60,6 +60,8 @@ public sealed class ActivityManger : Component
 
     protected override void OnCreated()
     {
+        // Until its area is on, the scene is a bare sky, and the loading screen stays up instead.
+        App.Current.HoldPictures(this);
         instance ??= this;
         spwnIndoor = Data.LoadData(Data.Mode) == IndoorMode;
         postProcessing.Active = !spwnIndoor;
@@ -67,6 +69,8 @@ public sealed class ActivityManger : Component
     }
 
     protected override void OnStarted() => Run(SetUp());
+
+    protected override void OnDestroyed() => App.Current.ShowPictures(this);
 
     IEnumerable<Wait> SetUp()
     {
@@ -87,6 +91,7 @@ public sealed class ActivityManger : Component
             hub.UI.miniMapCnvs.Alpha = spwnIndoor ? 0 : 1;
             GameManager.SpawnFunc(hub.player.Object, spwnIndoor ? spawnPoint_Indoor : spawnPoint_OutDoor);
         }
+        App.Current.ShowPictures(this);
         After(1, HandleExp);
     }
 }

@@ -154,15 +154,16 @@ public sealed class MainMenu : Component
     /// <param name="_status">Whether the choice of mode comes next, rather than the game.</param>
     IEnumerable<Wait> delay(bool _status)
     {
-        BeginLoading();
-        yield return Data.wait3;
         if (_status)
         {
-            EndLoading();
+            // Nothing is loaded on the way to the modes, so the loading screen is kept for the way into the game.
+            Data.SoundClick(2);
             modeSelectionPanel.Active = true;
+            yield break;
         }
-        else
-            App.Current.Stage.Load(Data.SceneGamePlay);
+        BeginLoading();
+        yield return Data.wait3;
+        App.Current.Stage.Load(Data.SceneGamePlay);
     }
 
     IEnumerable<Wait> BackDelay()

@@ -28,6 +28,39 @@ public sealed class SceneSetUpTests
         Assert.Equal(indoors ? 1 : 0, setUp.closeEnvironments.Count(variant => variant.Active));
     }
 
+    [Theory]
+    [InlineData(Autopilot.TownMode)]
+    [InlineData(Autopilot.LabMode)]
+    public void NoPictureOfTheSceneIsShownBeforeItsAreaIsOn(int mode)
+    {
+        using var player = new Autopilot();
+        Data.SaveData(Data.Mode, mode);
+        player.App.Stage.Load(Data.SceneGamePlay);
+        var frames = new List<(bool Held, bool AreaOn)>();
+        player.FramePlayed += () =>
+        {
+            if (ActivityManger.instance is { } setUp)
+                frames.Add((player.App.PicturesHeld, setUp.outdoorArea.Active || setUp.indoorArea.Active));
+        };
+        player.WaitUntil(() => frames is [.., (false, _)], patience: 3);
+
+        Assert.Contains((true, false), frames);
+        Assert.All(frames, frame => Assert.True(frame.Held || frame.AreaOn));
+    }
+
+    [Fact]
+    public void LeavingTheSceneBeforeItIsSetUpLetsThePicturesThrough()
+    {
+        using var player = new Autopilot();
+        player.App.Stage.Load(Data.SceneGamePlay);
+        player.WaitUntil(() => ActivityManger.instance is not null);
+        Assert.True(player.App.PicturesHeld);
+
+        player.App.Stage.Load(Data.SceneMainMenu);
+        player.Wait(0.1);
+        Assert.False(player.App.PicturesHeld);
+    }
+
     [Fact]
     public void TheCameraSeesLessFarOnlyWhileThePlayerIsInTheBarberShop()
     {

@@ -69,8 +69,12 @@ sealed class Benchmark(GameWindow window, bool verbose)
         long loadBegan = Stopwatch.GetTimestamp();
         void Watch()
         {
+            // As in the game, the window shows nothing while the scene sets itself up, nor its first picture after.
             if (player.App.Stage.Main.Name == Data.SceneGamePlay)
+            {
+                window.Draw(player.App);
                 return;
+            }
             if (Clock.FrameCount % 60 == 1)
                 window.Draw(player.App);
             loadBegan = Stopwatch.GetTimestamp();
