@@ -154,16 +154,15 @@ public sealed class MainMenu : Component
     /// <param name="_status">Whether the choice of mode comes next, rather than the game.</param>
     IEnumerable<Wait> delay(bool _status)
     {
-        if (_status)
-        {
-            // Nothing is loaded on the way to the modes, so the loading screen is kept for the way into the game.
-            Data.SoundClick(2);
-            modeSelectionPanel.Active = true;
-            yield break;
-        }
         BeginLoading();
         yield return Data.wait3;
-        App.Current.Stage.Load(Data.SceneGamePlay);
+        if (_status)
+        {
+            EndLoading();
+            modeSelectionPanel.Active = true;
+        }
+        else
+            App.Current.Stage.Load(Data.SceneGamePlay);
     }
 
     IEnumerable<Wait> BackDelay()

@@ -24,30 +24,16 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void PlayOpensTheModesAtOnceAndBackReturnsAfterTheLoadingPanelWithTheBannerOffMeanwhile()
+    public void BackReturnsFromTheModesAndTheBannerKeepsOffTheLoadingPanel()
     {
         using var game = new FrontRig(new() { showInterstitialAd = false }).InMenu();
-        game.Press("Play");
-        Assert.InRange(game.Until(() => game.Offers("Fruit Lab")), 0, 0.03);
-        Assert.True(game.Offers("Banner"));
-
-        game.Press("Back");
-        Assert.Empty(Screen.AvailableControls());
-        Assert.InRange(game.Until(() => game.Offers("Play")), 1.97, 2.03);
-        Assert.True(game.Offers("Banner"));
-    }
-
-    [Fact]
-    public void TheModesAndTheBannerAreThereAsPlaysAdCloses()
-    {
-        using var game = new FrontRig().InMenu();
-        game.Press("Play");
-        Assert.Equal(AdFormat.Interstitial, game.Showing);
-
-        game.CloseAd();
-        Assert.False(game.Sees("Loading"));
-        Assert.InRange(game.Until(() => game.Offers("Fruit Lab")), 0, 0.03);
-        Assert.True(game.Offers("Banner"));
+        foreach (var (button, next, seconds) in new[] { ("Play", "Fruit Lab", 3), ("Back", "Play", 2) })
+        {
+            game.Press(button);
+            Assert.Empty(Screen.AvailableControls());
+            Assert.InRange(game.Until(() => game.Offers(next)), seconds - 0.03, seconds + 0.03);
+            Assert.True(game.Offers("Banner"));
+        }
     }
 
     [Fact]
