@@ -54,7 +54,7 @@ public static partial class BikeWalkthrough
         player.RideTo(new Vector3(Road + 14, 0, Fence), within: 1.5f);
         WatchingCamera(player, () =>
         {
-            RideAlong(player, new Vector3(46, 0, Fence), speed: 6);
+            RideAlong(player, new Vector3(50, 0, Fence), speed: 6);
             var turn = player.Bike.rotator;
             player.KeepOn(
                 () => player.RideTowards(player.Position + turn.Right * 3 - turn.Forward, 4),
@@ -62,7 +62,7 @@ public static partial class BikeWalkthrough
                 6
             );
             player.Shot("turning-by-fir");
-            RideAlong(player, new Vector3(Road + 14, 0, Fence), speed: 6);
+            RideAlong(player, new Vector3(Road + 14, 0, Fence), speed: 6, start: new Vector3(50, 0, Fence));
         });
 
         // Backing with the bars turned until the tail meets a shop front, and pulling away again.
