@@ -42,17 +42,19 @@ public static partial class BikeWalkthrough
             }
         });
 
+        // On the line itself, wherever the ride there stopped: a line slanting in from a stop nearer the posts runs
+        // into the end of a bench that stands among them.
         player.RideTo(new Vector3(Road + 6, 0, South), within: 1.5f);
         WatchingCamera(player, () =>
         {
-            RideAlong(player, new Vector3(East, 0, South));
+            RideAlong(player, new Vector3(East, 0, South), start: new Vector3(Road + 6, 0, South));
             RideAlong(player, new Vector3(East, 0, -Road - 8));
         });
 
         player.RideTo(new Vector3(Road + 14, 0, Fence), within: 1.5f);
         WatchingCamera(player, () =>
         {
-            RideAlong(player, new Vector3(46, 0, Fence), speed: 6);
+            RideAlong(player, new Vector3(50, 0, Fence), speed: 6);
             var turn = player.Bike.rotator;
             player.KeepOn(
                 () => player.RideTowards(player.Position + turn.Right * 3 - turn.Forward, 4),
@@ -60,7 +62,7 @@ public static partial class BikeWalkthrough
                 6
             );
             player.Shot("turning-by-fir");
-            RideAlong(player, new Vector3(Road + 14, 0, Fence), speed: 6);
+            RideAlong(player, new Vector3(Road + 14, 0, Fence), speed: 6, start: new Vector3(50, 0, Fence));
         });
 
         // Backing with the bars turned until the tail meets a shop front, and pulling away again.
@@ -83,10 +85,12 @@ public static partial class BikeWalkthrough
         });
     }
 
-    /// <summary>Along the line from where the bike is, aiming a little ahead on it.</summary>
-    static void RideAlong(Autopilot player, Vector3 end, float speed = PavementSpeed)
+    /// <summary>
+    /// Along the line from where the bike is, or from a point given on the line, aiming a little ahead on it.
+    /// </summary>
+    static void RideAlong(Autopilot player, Vector3 end, float speed = PavementSpeed, Vector3? start = null)
     {
-        var from = player.Position.Flat();
+        var from = (start ?? player.Position).Flat();
         var along = (end - from).Flat().Normalized();
         player.KeepOn(
             () => player.RideTowards(from + along * (Vector3.Dot(player.Position - from, along) + 4), speed),

@@ -38,13 +38,22 @@ public static class Cast
         Ray(from, to - from, from.DistanceTo(to), mask);
 
     /// <summary>Sweeps a sphere. The hit's distance is how far its centre got.</summary>
-    public static Hit? Sphere(Vector3 origin, float radius, Vector3 direction, float length, LayerMask? mask = null) =>
+    /// <param name="except">The colliders on and below it are left out, such as those of whatever casts.</param>
+    public static Hit? Sphere(
+        Vector3 origin,
+        float radius,
+        Vector3 direction,
+        float length,
+        LayerMask? mask = null,
+        SceneObject? except = null
+    ) =>
         World.Rays.Sphere(
             origin,
             Math.Max(radius, 1e-4f),
             direction.Normalized(),
             length,
-            mask ?? LayerMask.Everything
+            mask ?? LayerMask.Everything,
+            except
         );
 
     /// <summary>Some collider that reaches into the sphere.</summary>

@@ -10,6 +10,7 @@ sealed class RayCaster
     readonly DynamicTree.SweepCastFilterPre admitsSweep;
     readonly DynamicTree.RayCastFilterPost collects;
     LayerMask filter;
+    SceneObject? excepted;
     (Vector3 Origin, Vector3 Direction, bool NearestOnly) ray;
 
     public RayCaster() => (admitsRay, admitsSweep, collects) = (Admits, Admits, Collect);
@@ -24,12 +25,19 @@ sealed class RayCaster
         return hits;
     }
 
-    public Hit? Sphere(Vector3 origin, float radius, Vector3 direction, float length, LayerMask mask)
+    public Hit? Sphere(
+        Vector3 origin,
+        float radius,
+        Vector3 direction,
+        float length,
+        LayerMask mask,
+        SceneObject? except = null
+    )
     {
-        filter = mask;
         if (direction == Vector3.Zero)
             return null;
-        return Tree.SweepCastSphere(
+        (filter, excepted) = (mask, except);
+        bool hit = Tree.SweepCastSphere(
             radius,
             origin,
             direction,
@@ -41,9 +49,9 @@ sealed class RayCaster
             out var point,
             out var normal,
             out float distance
-        )
-            ? new Hit(RoundedBox.OwnerOf(shape!), point, -normal, distance)
-            : null;
+        );
+        excepted = null;
+        return hit ? new Hit(RoundedBox.OwnerOf(shape!), point, -normal, distance) : null;
     }
 
     public void Forget() => hits.Clear();
@@ -60,7 +68,11 @@ sealed class RayCaster
         }
     }
 
-    bool Admits(IDynamicTreeProxy shape) => Admits(RoundedBox.OwnerOf(shape), filter);
+    bool Admits(IDynamicTreeProxy shape)
+    {
+        var collider = RoundedBox.OwnerOf(shape);
+        return Admits(collider, filter) && (excepted is null || !collider.Object.IsWithin(excepted));
+    }
 
     /// <summary>Accepting a hit shortens the ray, which is only wanted when the nearest alone matters.</summary>
     bool Collect(DynamicTree.RayCastResult found)

@@ -25,7 +25,7 @@ public class CastTests : PhysicsScene
     }
 
     [Fact]
-    public void CastsPassThroughTriggersAndHonourMasksLengthAndTheirStart()
+    public void CastsPassThroughTriggersAndHonourMasksWhatTheyLeaveOutLengthAndTheirStart()
     {
         Spawn(Vector3.Zero, new CharacterCapsule());
         Block(new(0, 1, 2), Vector3.One, trigger: true);
@@ -43,6 +43,8 @@ public class CastTests : PhysicsScene
         Assert.Equal(3.1f, swept.Distance, 0.01f);
         Near(new(0, 1, 3.5f), swept.Point);
         Near(-Vector3.UnitZ, swept.Normal);
+        Assert.Equal(ball, Cast.Sphere(Eye, 0.4f, Vector3.UnitZ, 9, except: glass.Object)?.Collider);
+        Assert.Equal(glass, Cast.Sphere(Eye, 0.4f, Vector3.UnitZ, 9)?.Collider);
         Assert.Equal(ball, Cast.InSphere(new(0, 1, 6.8f), 0.4f));
         Assert.Null(Cast.InSphere(new(0.7f, 1, 6.7f), 0.4f));
     }

@@ -48,6 +48,8 @@ public sealed class SquareTests
             player.MountAt(start with { Y = middle.Y + 0.1f }, spot - start);
             double until = Clock.Now + 3;
             player.KeepOn(() => player.RideTowards(spot, 6), () => Clock.Now > until, 20);
+            // Let go of whatever the run-up left held, or its last swerve would cancel the steering away.
+            player.LetGoOfBike();
             var stuck = player.Position;
             player.HoldFor(1.5, Key.W, away);
             float got = (player.Position - stuck).Flat().Length();

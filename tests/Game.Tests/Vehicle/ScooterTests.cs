@@ -309,6 +309,26 @@ public class ScooterTests : TestTrack
         Assert.InRange(Speed, 3, 15);
     }
 
+    /// <summary>
+    /// A computer rider moving off in the open with full steering turns just as it would without the turn on the spot
+    /// that a wall ahead gives: nothing of its own bike counts as a wall.
+    /// </summary>
+    [Fact]
+    public void ARivalMovingOffInTheOpenDoesNotTurnOnTheSpot()
+    {
+        var (pivoting, plain) = (new Pedals(), new Pedals());
+        var (withPivot, without) = (Rival(pivoting, new(10, 0, 0)), Rival(plain, new(-10, 0, 0)));
+        without.Object.Get<NosePivot>().Enabled = false;
+        Play(0.5);
+        float[] before = [withPivot.rotator.Forward.Heading(), without.rotator.Forward.Heading()];
+        (pivoting.Accel, pivoting.Steer, plain.Accel, plain.Steer) = (1, 1, 1, 1);
+        Play(0.6);
+        float turned = Maths.AngleBetween(before[0], withPivot.rotator.Forward.Heading());
+        float plainly = Maths.AngleBetween(before[1], without.rotator.Forward.Heading());
+        Assert.True(plainly > 10, $"It turned {plainly:0.0}°.");
+        Assert.InRange(turned, plainly - 0.5f, plainly + 0.5f);
+    }
+
     [Fact]
     public void RidesOffAPerchOnWhichItsWheelsReachNothing()
     {

@@ -34,7 +34,16 @@ public sealed class NosePivot : Component
 
         var rotator = kart.rotator;
         float radius = noseRadius - ProbeInset;
-        if (Cast.Sphere(rotator.ToWorldPoint(nose), radius, rotator.Forward, ProbeInset + touching, mask) is null)
+        // Its own shapes are left out: a bumper ahead of the hull would always be found on a layer that the mask takes.
+        var ahead = Cast.Sphere(
+            rotator.ToWorldPoint(nose),
+            radius,
+            rotator.Forward,
+            ProbeInset + touching,
+            mask,
+            Object
+        );
+        if (ahead is null)
             return;
         rotator.TurnAboutOwn(Vector3.UnitY, steer * crawl * pivotRate * Clock.Step);
     }
