@@ -361,14 +361,19 @@ public sealed class MarkerOverlay : Widget
         return badge with { Label = label, Box = box };
     }
 
-    static int Caption(Span<char> text, string caption, int count, float metres)
+    /// <summary>The words, how many share the badge when more than one does, and how far it is.</summary>
+    public static int Caption(Span<char> text, string caption, int count, float metres)
     {
-        string gap = caption == "" ? "" : "  ";
+        var (joined, apart) = caption == "" ? ("", "") : (" ", "  ");
         int metresOff = (int)MathF.Round(metres);
         bool written =
             count > 1
-                ? text.TryWrite(CultureInfo.InvariantCulture, $"{caption} x{count}{gap}{metresOff} m", out int length)
-                : text.TryWrite(CultureInfo.InvariantCulture, $"{caption}{gap}{metresOff} m", out length);
+                ? text.TryWrite(
+                    CultureInfo.InvariantCulture,
+                    $"{caption}{joined}x{count}  {metresOff} m",
+                    out int length
+                )
+                : text.TryWrite(CultureInfo.InvariantCulture, $"{caption}{apart}{metresOff} m", out length);
         return written ? length : 0;
     }
 

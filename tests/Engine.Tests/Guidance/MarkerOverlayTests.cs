@@ -77,4 +77,16 @@ public class MarkerOverlayTests
         Assert.All(placed, box => Assert.False(ringing && box.Overlaps(phone), $"{box} under the phone"));
         Assert.Equal(way, Math.Sign(lifts[1] - lifts[0]));
     }
+
+    [Theory]
+    [InlineData("Your delivery", 1, 30.4f, "Your delivery  30 m")]
+    [InlineData("Your delivery", 2, 3, "Your delivery x2  3 m")]
+    [InlineData("", 1, 5, "5 m")]
+    [InlineData("", 3, 5, "x3  5 m")]
+    public void ALabelSaysHowManyShareItApartFromHowFar(string caption, int count, float metres, string label)
+    {
+        Span<char> text = stackalloc char[80];
+        int length = MarkerOverlay.Caption(text, caption, count, metres);
+        Assert.Equal(label, text[..length].ToString());
+    }
 }
