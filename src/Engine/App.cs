@@ -39,8 +39,8 @@ public sealed class App : IDisposable
     public bool QuitRequested { get; private set; }
 
     /// <summary>
-    /// Something on show is not ready to be seen, such as a scene still setting itself up. Whoever shows the app draws
-    /// its pictures meanwhile but keeps the one before on the screen.
+    /// Something on show is not ready to be seen, such as a scene still setting itself up. Whoever shows the app keeps
+    /// the picture before on the screen meanwhile, and may leave the app's own pictures undrawn.
     /// </summary>
     public bool PicturesHeld => pictureHolds.Count > 0;
 
