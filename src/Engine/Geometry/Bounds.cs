@@ -28,6 +28,10 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => Nearest(point) == point;
 
+    /// <summary>Whether the two share some room, rather than only touching.</summary>
+    public bool Overlaps(Bounds other) =>
+        Vector3.Min(Max, other.Max) - Vector3.Max(Min, other.Min) is { X: > 0, Y: > 0, Z: > 0 };
+
     public Bounds Transformed(in Matrix4x4 matrix)
     {
         if (IsEmpty)

@@ -76,6 +76,17 @@ public sealed class Furniture : InteractSystem
             solid.Enabled = true;
     }
 
+    /// <summary>
+    /// Switches the slot's solid on once the walker is out of it. Switched on round them, it would push them out of
+    /// its far side, which may lie through the wall behind the piece.
+    /// </summary>
+    static IEnumerable<Wait> FillWhenClear(SceneObject slot, CharacterCapsule? walker)
+    {
+        while (walker.Exists() && slot.AllBelow<Collider>().Any(solid => solid.Bounds.Overlaps(walker.Bounds)))
+            yield return Wait.NextStep;
+        Fill(slot);
+    }
+
     // Nobody says so when the aim slides straight on to the next slot, or the piece is thrown away while aiming.
     protected override void OnFrame()
     {
@@ -136,7 +147,7 @@ public sealed class Furniture : InteractSystem
             {
                 // The mark on the floor goes as the piece lands on it, so that none of it shows round the piece.
                 Object.Destroy();
-                Fill(slot);
+                piece.Get<Furniture>().Run(FillWhenClear(slot, hub.player.Object.Find<CharacterCapsule>()));
                 SoundEffects.Play(clips => clips.dropPoint);
                 BarberShopManager.PutToUse(seats, furnitureType);
                 Ai_Manager.instance?.ReSetupWaypoints();

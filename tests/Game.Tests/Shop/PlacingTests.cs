@@ -136,6 +136,31 @@ public sealed class PlacingTests : TestShop
         }
     }
 
+    /// <summary>
+    /// Placed by somebody who stands behind it, in the gap to the walls that its solid closes, a piece leaves them in
+    /// the room rather than pushing them out through the wall, and keeps them out of that gap once they have left it.
+    /// </summary>
+    [Fact]
+    public void PlacingAPieceFromTheGapBehindItLeavesThePlayerInTheRoom()
+    {
+        Data.SaveData("StoreExpansion0", 0);
+        var shop = BarberShopManager.instance!.Object;
+        var body = Player.Hub.player.Object;
+        var solid = Group(FurnitureType.Chair).furnituresPoints[3].AllBelow<BoxCollider>().Single();
+        Deliver("Classic Chair").DoTask();
+        Player.Wait(1.2);
+        body.Position = shop.ToWorldPoint(new Vector3(-3.1f, 0.05f, -10.85f));
+        Player.AimAt(Placeholder(FurnitureType.Chair, 3).Object.Position + Vector3.UnitY * 0.3f);
+        Player.PressWhenOffered(Key.E, patience: 1);
+        Player.Wait(1.5);
+
+        var feet = shop.ToLocalPoint(body.Position);
+        Assert.True(ShopPlan.Room.Contains(feet with { Y = 1 }), $"The player was pushed out to {feet}.");
+        body.Position = shop.ToWorldPoint(new Vector3(0, 0.05f, -8));
+        Player.Wait(0.2);
+        Assert.True(solid.Enabled);
+    }
+
     [Fact]
     public void TheGhostGoesWhenTheAimSlidesOnToAnotherSlot()
     {
