@@ -1,8 +1,9 @@
 namespace Engine.Guidance;
 
 /// <summary>
-/// The way into a room. The badge of a <see cref="TargetMarker"/> on anything below it leads to the doorway while the
-/// one it guides is outside the room, so that nobody is led up to a window, and to the thing itself once inside.
+/// The way into a room. The badge of a <see cref="TargetMarker"/> on anything in the room below it leads to the
+/// doorway while the one it guides is outside the room, so that nobody is led up to a window, and to the thing itself
+/// once inside.
 /// </summary>
 public sealed class Entrance : Component
 {

@@ -308,8 +308,8 @@ public sealed class MarkerOverlay : Widget
         var from = Measured.Exists() ? Measured.DrawnPosition : Camera!.Object.DrawnPosition;
         float metres = Vector3.Distance(from, point);
 
-        // From outside, the way in is through the door, and that far.
-        if (marker.Entrance.Exists() && !marker.Entrance.Holds(from))
+        // From outside, the way in is through the door, and that far; unless the thing has left the room as well.
+        if (marker.Entrance.Exists() && !marker.Entrance.Holds(from) && marker.Entrance.Holds(point))
         {
             var doorway = marker.Entrance.DrawnDoorway;
             metres = Vector3.Distance(from, doorway) + Vector3.Distance(doorway, point);

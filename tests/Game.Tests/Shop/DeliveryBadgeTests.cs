@@ -33,6 +33,25 @@ public sealed class DeliveryBadgeTests : TestShop
         }
     }
 
+    /// <summary>A piece that has been pushed out of the door is led to where it lies, not in by the door.</summary>
+    [Fact]
+    public void APieceOutOfTheShopIsLedToWhereItLies()
+    {
+        var piece = Deliver("Classic Chair").Object;
+        var shop = BarberShopManager.instance!.Object;
+        piece.Position = shop.ToWorldPoint(new Vector3(-3, 0.3f, 2));
+        Player.Wait(0.5);
+        var door = shop.ToWorldPoint(new Vector3(ShopPlan.DoorX, 1.3f, 0.2f));
+        Assert.False(ShopPlan.Room.Contains(shop.ToLocalPoint(piece.Position)), "The piece is still in the shop.");
+
+        var (spot, _) = BadgeSeenFrom(new(1.5f, 0.05f, 6), piece.Position);
+        var lies = OnScreen(piece.Position + Vector3.UnitY * piece.Get<TargetMarker>().Height);
+        Assert.True(
+            Vector2.Distance(spot, lies) < Vector2.Distance(spot, OnScreen(door)),
+            $"The badge at {spot} leads to the door at {OnScreen(door)}, not to the piece at {lies}."
+        );
+    }
+
     (Vector2 Spot, string Label) BadgeSeenFrom(Vector3 inShop, Vector3 lookingAt)
     {
         var body = Player.Hub.player.Object;
