@@ -8,8 +8,9 @@ public static partial class BikeWalkthrough
     const float Road = TownPlan.InnerRoad;
 
     /// <summary>
-    /// Metres the camera may come in by from one frame to the next, nearer the rider's head, while she rides close by
-    /// the fronts and posts: more is a jolt, even in front of a shop front's trim, which the camera sees coming.
+    /// Metres the camera may come in or go out by from one frame to the next, nearer the rider's head or further from
+    /// it, while she rides close by the fronts and posts: more is a jolt, even in front of a shop front's trim, which
+    /// the camera sees coming, or at the edge of an awning.
     /// </summary>
     const float MostInAFrame = 0.6f;
 
@@ -37,6 +38,7 @@ public static partial class BikeWalkthrough
         RideUnderAwnings(player);
         RidePastPosts(player);
         TurnByShopFronts(player);
+        TurnRoundBakeryCorner(player);
     }
 
     static void Boost(Autopilot player, Vector3 towards)
