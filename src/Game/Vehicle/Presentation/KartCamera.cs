@@ -46,7 +46,7 @@ public sealed class KartCamera : Component
     const float ForeseenSpeed = 18;
 
     /// <summary>The most metres a second by which it goes back out of a place that has grown too tight for the lens.</summary>
-    const float SqueezedOutSpeed = 18;
+    const float SqueezedOutSpeed = 10;
 
     /// <summary>
     /// Seconds for which the camera keeps to the height it jumped to when the way between the two was blocked, so
