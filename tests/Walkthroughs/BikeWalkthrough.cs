@@ -94,6 +94,22 @@ public static partial class BikeWalkthrough
         player.LeaveBike();
         player.AimAt(player.The<BikeShifter>());
         player.Shot("parked");
+
+        // The view comes out from her eyes to behind the bike, rather than cutting there, while she rides on.
+        var was = Camera.Live!.Object.DrawnPosition;
+        int frames = 0;
+        void Frame()
+        {
+            var lens = Camera.Live!.Object.DrawnPosition;
+            if (lens.DistanceTo(was) > MostInAFrame)
+                player.Fail($"Getting on, the view jumped {lens.DistanceTo(was):F2} m.");
+            was = lens;
+            if (player.Riding && ++frames == 15)
+                player.Shot("getting-on");
+            if (frames == 60)
+                player.FramePlayed -= Frame;
+        }
+        player.FramePlayed += Frame;
         player.MountBike();
         player.Expect(player.Bike.rotator.Forward.Flat().AngleTo(facing) < 2);
     }
