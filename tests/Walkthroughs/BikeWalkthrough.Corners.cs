@@ -40,10 +40,52 @@ public static partial class BikeWalkthrough
         }
     }
 
+    /// <summary>Round the bakery's corner on the pavement, close by its walls, one way and back the other.</summary>
+    static void TurnRoundBakeryCorner(Autopilot player)
+    {
+        var plots = TownPlan.Frontages.First(row => row.Plots.Any(plot => plot.Lot.Sign == "BAKERY")).Plots;
+        var bakery = plots.First(plot => plot.Lot.Sign == "BAKERY");
+        var along = (plots[^1].Front.Position - plots[0].Front.Position).Flat().Normalized();
+        var street = bakery.Front.Forward.Flat().Normalized();
+        var corner = bakery.Front.Position - along * (bakery.Lot.Width / 2);
+        const float Off = 1.4f;
+        var (front, turn, side) = (
+            corner + street * Off + along * 12,
+            corner + street * Off - along * Off,
+            corner - along * Off - street * 12
+        );
+        player.RideTo(front + street * 2 + along * 4, within: 2);
+        player.RideTo(front, within: 1.5f);
+        WatchingCamera(
+            player,
+            () =>
+            {
+                RideAlong(player, corner + street * Off + along * 5.5f, speed: 5, start: front);
+                player.Shot("along-bakery");
+                RideAlong(player, turn, speed: 5, start: front);
+                RideAlong(player, corner - along * Off - street * 4, speed: 5, start: turn);
+                player.Shot("round-bakery-corner");
+                RideAlong(player, side, speed: 5, start: turn);
+            },
+            keepsRider: true
+        );
+        player.RideTo(side - street * 8 - along * 5, within: 2);
+        player.RideTo(side - street * 4, within: 1.5f);
+        WatchingCamera(
+            player,
+            () =>
+            {
+                RideAlong(player, turn, speed: 5, start: side - street * 4);
+                RideAlong(player, front, speed: 5, start: turn);
+            },
+            keepsRider: true
+        );
+    }
+
     /// <summary>
     /// Rides and then stops, while the camera is not to leave the rider out of the picture and bring her back, nor to
-    /// tip down and back up, nor to jump up or down, more than once in half a second, nor to come in by more than a
-    /// little in any frame.
+    /// tip down and back up, nor to jump up or down, more than once in half a second, nor to come in or go out by more
+    /// than a little in any frame.
     /// </summary>
     static void WatchingCameraSettle(Autopilot player, Action ride)
     {
@@ -67,8 +109,8 @@ public static partial class BikeWalkthrough
             float reach = eye.Translation.DistanceTo(
                 player.Bike.Object.DrawnPosition + Vector3.UnitY * ChaseLens.HeadHeight
             );
-            if ((wasReach ?? reach) - reach > MostInAFrame)
-                player.Fail($"The camera jumped in from {wasReach:F2} m to {reach:F2} m off the rider's head.");
+            if (Math.Abs((wasReach ?? reach) - reach) > MostInAFrame)
+                player.Fail($"The camera jumped from {wasReach:F2} m to {reach:F2} m off the rider's head.");
             wasReach = reach;
             bool hidden = !rider.AllBelow<MeshRenderer>().Any(look => look.Enabled);
             if (wasHidden is { } was && was != hidden)

@@ -99,12 +99,13 @@ public static partial class BikeWalkthrough
     }
 
     /// <summary>
-    /// Rides and then stops, while the camera is to come in no more than a little in any frame, in front of a wall too,
-    /// never to stand in a wall, an awning or a bough, to go through a post, which gives way, no slower than a passing
-    /// post takes, and to let nothing hide the rider for longer than that either, nor to lose the bike out of the
-    /// picture, nor to come so near the helmet that it fills the picture.
+    /// Rides and then stops, while the camera is to come in or go out no more than a little in any frame, in front of a
+    /// wall too, never to stand in a wall, an awning or a bough, to go through a post, which gives way, no slower than a
+    /// passing post takes, and to let nothing hide the rider for longer than that either, nor to lose the bike out of
+    /// the picture, nor to come so near the helmet that it fills the picture. Where nothing presses the bike, the rider
+    /// is not to be left out of the picture at all.
     /// </summary>
-    static void WatchingCamera(Autopilot player, Action ride)
+    static void WatchingCamera(Autopilot player, Action ride, bool keepsRider = false)
     {
         const int PostPassing = 9;
         var props = LayerMask.Of(Layer.Default, Layers.Posts, Layers.CameraOnly);
@@ -120,8 +121,8 @@ public static partial class BikeWalkthrough
             var eye = Camera.Live!.Object.DrawnPosition;
             var head = player.Bike.Object.DrawnPosition + Vector3.UnitY * ChaseLens.HeadHeight;
             float reach = eye.DistanceTo(head);
-            if ((lastReach ?? reach) - reach > MostInAFrame)
-                player.Fail($"The camera jumped in from {lastReach:F2} m to {reach:F2} m off the rider's head.");
+            if (Math.Abs((lastReach ?? reach) - reach) > MostInAFrame)
+                player.Fail($"The camera jumped from {lastReach:F2} m to {reach:F2} m off the rider's head.");
             lastReach = reach;
             if (Cast.InSphere(eye, 0.05f, solid) is { } prop)
                 player.Fail($"The camera is inside {prop.Object.Name} at {eye}, {prop.Bounds}.");
@@ -132,10 +133,12 @@ public static partial class BikeWalkthrough
             var seen = Camera.Live.Project(player.Bike.Object.DrawnPosition + Vector3.UnitY * 0.8f, 16f / 9);
             offScreenFor = seen is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 } ? 0 : offScreenFor + 1;
             player.Expect(offScreenFor <= PostPassing, "the bike to stay in the picture");
+            bool shown = rider.AllBelow<MeshRenderer>().Any(look => look.Enabled);
             player.Expect(
-                reach > ClosestToHead || !rider.AllBelow<MeshRenderer>().Any(look => look.Enabled),
+                reach > ClosestToHead || !shown,
                 "the camera to keep out of the rider's helmet, or the rider out of the picture"
             );
+            player.Expect(shown || !keepsRider, "the rider to stay in the picture");
         }
 
         player.FramePlayed += Frame;

@@ -24,6 +24,7 @@ public static partial class BikeWalkthrough
 
         player.RideTo(first.Front.Moved(ahead: 6).Position - along * 3, within: 3);
         player.RideTo(start, within: 1.5f);
+        float? lastReach = null;
         player.FramePlayed += KeepsCameraClear;
         player.KeepOn(() => player.RideTowards(end, speed: 7), () => (end - player.Position).Flat().Length() < 14);
         player.Shot("under-awnings");
@@ -41,10 +42,14 @@ public static partial class BikeWalkthrough
             if (Cast.InSphere(eye, 0.05f, props) is { } prop)
                 player.Fail($"The camera is inside {prop.Object.Name} at {eye}, {prop.Bounds}.");
             var rider = player.Bike.Object.FindBelow<Animator>()!.Object;
+            float reach = eye.DistanceTo(
+                player.Bike.Object.DrawnPosition + Vector3.UnitY * SkidlineDynamics.ChaseLens.HeadHeight
+            );
+            if (Math.Abs((lastReach ?? reach) - reach) > MostInAFrame)
+                player.Fail($"The camera jumped from {lastReach:F2} m to {reach:F2} m off the rider's head.");
+            lastReach = reach;
             player.Expect(
-                eye.DistanceTo(player.Bike.Object.DrawnPosition + Vector3.UnitY * SkidlineDynamics.ChaseLens.HeadHeight)
-                    > ClosestToHead
-                    || !rider.AllBelow<MeshRenderer>().Any(look => look.Enabled),
+                reach > ClosestToHead || !rider.AllBelow<MeshRenderer>().Any(look => look.Enabled),
                 "the camera to keep out of the rider's helmet, or the rider out of the picture"
             );
         }

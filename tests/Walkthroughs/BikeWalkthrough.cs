@@ -8,8 +8,9 @@ public static partial class BikeWalkthrough
     const float Road = TownPlan.InnerRoad;
 
     /// <summary>
-    /// Metres the camera may come in by from one frame to the next, nearer the rider's head, while she rides close by
-    /// the fronts and posts: more is a jolt, even in front of a shop front's trim, which the camera sees coming.
+    /// Metres the camera may come in or go out by from one frame to the next, nearer the rider's head or further from
+    /// it, while she rides close by the fronts and posts: more is a jolt, even in front of a shop front's trim, which
+    /// the camera sees coming, or at the edge of an awning.
     /// </summary>
     const float MostInAFrame = 0.6f;
 
@@ -37,6 +38,7 @@ public static partial class BikeWalkthrough
         RideUnderAwnings(player);
         RidePastPosts(player);
         TurnByShopFronts(player);
+        TurnRoundBakeryCorner(player);
     }
 
     static void Boost(Autopilot player, Vector3 towards)
@@ -92,6 +94,22 @@ public static partial class BikeWalkthrough
         player.LeaveBike();
         player.AimAt(player.The<BikeShifter>());
         player.Shot("parked");
+
+        // The view comes out from her eyes to behind the bike, rather than cutting there, while she rides on.
+        var was = Camera.Live!.Object.DrawnPosition;
+        int frames = 0;
+        void Frame()
+        {
+            var lens = Camera.Live!.Object.DrawnPosition;
+            if (lens.DistanceTo(was) > MostInAFrame)
+                player.Fail($"Getting on, the view jumped {lens.DistanceTo(was):F2} m.");
+            was = lens;
+            if (player.Riding && ++frames == 15)
+                player.Shot("getting-on");
+            if (frames == 60)
+                player.FramePlayed -= Frame;
+        }
+        player.FramePlayed += Frame;
         player.MountBike();
         player.Expect(player.Bike.rotator.Forward.Flat().AngleTo(facing) < 2);
     }

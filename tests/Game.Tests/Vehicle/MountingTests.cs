@@ -31,6 +31,7 @@ public sealed class MountingTests : IDisposable
 
         player.MountBike();
         Assert.Equal(0, player.Bike.visualHolder.Forward.AngleTo(parked.Forward), 0.5f);
+        player.Wait(0.6);
         Assert.Equal(0, Camera.Live!.Object.Forward.Flat().AngleTo(parked.Forward), 0.5f);
         player.HoldFor(0.4, Key.W);
         Assert.InRange(Vector3.Dot(player.Position - parked.Position, parked.Forward), 0.5f, 2);
@@ -86,6 +87,41 @@ public sealed class MountingTests : IDisposable
         player.Bike.PlaceAt(Road, Quaternion.Identity);
         player.HoldFor(2, Key.W);
         Assert.InRange(player.Position.Z - Road.Z, 0.5f, 4);
+    }
+
+    /// <summary>
+    /// Getting on, the view comes out from the eyes of the one who got on to behind the bike, a little each frame, and
+    /// the rider is left out of it only while it is close to her head.
+    /// </summary>
+    [Fact]
+    public void GettingOnTheViewComesOutFromTheEyesWithoutAJump()
+    {
+        player.LeaveBike();
+        player.Wait(0.5);
+        var parked = player.The<BikeShifter>().Object;
+        var rider = player.Bike.Object.FindBelow<Animator>()!.Object;
+        Vector3? was = null;
+        var (eyes, first, most) = (Camera.Live!.Object.DrawnPosition, default(Vector3?), 0f);
+        player.FramePlayed += Watch;
+        player.MountBike();
+        player.Wait(0.8);
+        player.FramePlayed -= Watch;
+
+        Assert.Equal(0, first!.Value.DistanceTo(eyes), 0.3f);
+        Assert.InRange(most, 0.01f, 0.3f);
+        var behind = parked.Position + parked.Rotation.Rotate(new Vector3(0, 2.8f, -4.7f));
+        Assert.Equal(0, Camera.Live!.Object.DrawnPosition.DistanceTo(behind), 0.2f);
+        Assert.Contains(rider.AllBelow<MeshRenderer>(), look => look.Enabled);
+
+        void Watch()
+        {
+            if (!player.Riding)
+                return;
+            var lens = Camera.Live!.Object.DrawnPosition;
+            first ??= lens;
+            most = Math.Max(most, was is { } before ? lens.DistanceTo(before) : 0);
+            was = lens;
+        }
     }
 
     [Fact]

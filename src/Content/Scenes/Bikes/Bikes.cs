@@ -127,6 +127,7 @@ public static class Bikes
                 cutsOnlyPastObstacles = true,
                 lowHeight = 1.9f,
                 foresight = 0.3f,
+                foreseesNoNearer = 1.2f,
             }
         );
         var lens = mount

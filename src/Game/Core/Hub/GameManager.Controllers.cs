@@ -20,10 +20,14 @@ public sealed partial class GameManager
     public void SetController(ControllerType controllerType, SceneObject? trans)
     {
         bool walking = controllerType == ControllerType.ThirdPersonController;
+        // Getting on, the view comes out from the rider's eyes to behind the bike.
+        var eyes = !walking && thirdPersonController.Active ? Camera.Live?.Object.DrawnMatrix : null;
         thirdPersonController.Active = walking;
         bikeController.Active = !walking;
         if (trans is not null)
             bike.Get<Kart>().PlaceAt(trans.Position, trans.Rotation);
+        if (eyes is { } from)
+            playerBike.biekCam.Object.Get<ChaseLens>().ComeFrom(from);
 
         offScreenIndicator.Camera = walking ? player.playerCamera : playerBike.biekCam;
         UI.currentCnvs = walking ? UI.thirdPersonCnvs : UI.BikeCnvs;

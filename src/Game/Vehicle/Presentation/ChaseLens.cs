@@ -53,6 +53,13 @@ public sealed class ChaseLens : Component
     const float PassingReach = 0.8f;
     const int MostPassing = 4;
 
+    /// <summary>
+    /// Seconds over which the lens comes out to its place from the eyes of whoever got on, and how far off those may
+    /// be for it to come out from them rather than cut to its place.
+    /// </summary>
+    const float GettingOn = 0.6f;
+    const float GettingOnFrom = 6;
+
     public required Kart kart;
 
     /// <summary>Whose renderers are switched off while the lens is too close.</summary>
@@ -83,6 +90,20 @@ public sealed class ChaseLens : Component
 
     readonly PassersBy passing = new(MostPassing);
 
+    /// <summary>Where the lens comes out from, and for how long it has been on its way; none once it is in place.</summary>
+    (Vector3 Position, Quaternion Rotation) cameFrom;
+    float? comingFor;
+
+    /// <summary>
+    /// Comes out from this pose, the eyes of whoever gets on, to its place behind the kart, rather than cutting there.
+    /// </summary>
+    public void ComeFrom(Matrix4x4 eyes)
+    {
+        Matrix4x4.Decompose(eyes, out _, out var rotation, out var position);
+        if (position.DistanceTo(kart.Object.Position) < GettingOnFrom)
+            (cameFrom, comingFor) = ((position, rotation), 0);
+    }
+
     protected override void OnStarted()
     {
         camera = Object.Find<Camera>();
@@ -92,7 +113,7 @@ public sealed class ChaseLens : Component
     {
         Hide(false);
         passing.Release();
-        (roomyFor, tipped) = (0, 0);
+        (roomyFor, tipped, comingFor) = (0, 0, null);
     }
 
     protected override void OnLateFrame()
@@ -124,11 +145,35 @@ public sealed class ChaseLens : Component
         }
         tipped = pitch >= tipped ? pitch : Maths.Lerp(tipped, pitch, Maths.Clamp01(TipUpRate * Clock.Delta));
         Object.LocalEuler = new Vector3(tipped, 0, 0);
+        if (comingFor is { } sofar)
+            ComeOut(mount, head, sofar);
         if (passersBy.Bits != 0)
         {
             var ahead = eye + mount.Z.AsVector3().Normalized() * PassingAhead;
             passing.Watch(ahead, PassingReach, passersBy);
         }
+    }
+
+    /// <summary>
+    /// On its way out from where it came from, the lens stands that share of the way to its place, and leaves out the
+    /// rider while it is too near her head.
+    /// </summary>
+    void ComeOut(Matrix4x4 mount, Vector3 head, float sofar)
+    {
+        comingFor = sofar + Clock.Delta < GettingOn ? sofar + Clock.Delta : null;
+        Matrix4x4.Decompose(mount, out _, out var mountTurn, out _);
+        var place = Vector3.Transform(Object.LocalPosition, mount);
+        var facing = Quaternion.Concatenate(Object.LocalRotation, mountTurn);
+        float share = Ease.InOut(sofar / GettingOn);
+        var lens = Vector3.Lerp(cameFrom.Position, place, share);
+        Matrix4x4.Invert(mount, out var fromMount);
+        Object.LocalPosition = Vector3.Transform(lens, fromMount);
+        Object.LocalRotation = Quaternion.Concatenate(
+            Quaternion.Slerp(cameFrom.Rotation, facing, share),
+            Quaternion.Inverse(mountTurn)
+        );
+        if (lens.DistanceTo(head) < HiddenWithin)
+            Hide(true);
     }
 
     void Hide(bool hide)

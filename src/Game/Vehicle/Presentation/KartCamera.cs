@@ -45,6 +45,9 @@ public sealed class KartCamera : Component
     /// </summary>
     const float ForeseenSpeed = 18;
 
+    /// <summary>The most metres a second by which it goes back out of a place that has grown too tight for the lens.</summary>
+    const float SqueezedOutSpeed = 10;
+
     /// <summary>
     /// Seconds for which the camera keeps to the height it jumped to when the way between the two was blocked, so
     /// that it does not bob up and down as the bike stands against a shop front.
@@ -104,6 +107,13 @@ public sealed class KartCamera : Component
     /// </summary>
     public float foresight;
 
+    /// <summary>
+    /// Metres from the point above the kart that the lens keeps, at the least, for what it only foresees: the rider
+    /// would be lost from the picture for a turn that may not come. What really stands in the way may still bring it
+    /// nearer.
+    /// </summary>
+    public float foreseesNoNearer;
+
     public float smoothRate = 10;
     public bool rollWithKart = true;
     public float rollSmoothRate = 2;
@@ -138,9 +148,13 @@ public sealed class KartCamera : Component
     float heightHeld;
     bool snapped;
 
-    /// <summary>Which way the anchor faced in the last step, in degrees, and by how much it turned in that step.</summary>
+    /// <summary>
+    /// Which way the kart faced in the last step, in degrees, by how much it turned in that step, and by how much the
+    /// anchor, which trails it, is still to turn to face the same way.
+    /// </summary>
     float heading;
     float turning;
+    float lagging;
 
     /// <summary>1 keeps the horizon level, and 0 rolls it with the kart.</summary>
     float upDirBlend = 1;
@@ -208,9 +222,9 @@ public sealed class KartCamera : Component
         float height = initialHeight - Shift(smoothVel.Y);
         smoothObj.Position = rotator.Position - rotator.Right * Shift(smoothVel.X);
         smoothObj.Rotation = Quaternion.Lerp(smoothObj.Rotation, rotator.Rotation, Maths.Clamp01(Smoothing));
-        float facingNow = smoothObj.Forward.Heading();
+        float facingNow = rotator.Forward.Heading();
         turning = settled ? Around(facingNow - heading) : 0;
-        heading = facingNow;
+        (heading, lagging) = (facingNow, Around(facingNow - smoothObj.Forward.Heading()));
 
         Swing();
         int facing = lookBack ? -1 : 1;
@@ -308,12 +322,12 @@ public sealed class KartCamera : Component
     }
 
     /// <summary>
-    /// How far in, as a share of the way, the lens will have to be a moment ahead if the anchor keeps turning as it
+    /// How far in, as a share of the way, the lens will have to be a moment ahead if the kart keeps turning as it
     /// does now. Going straight, it foresees nothing.
     /// </summary>
     float Foreseen(SceneObject anchor, Vector3 from, Vector3 to)
     {
-        float turn = Math.Clamp(turning * foresight / Clock.Step, -MostForeseen, MostForeseen);
+        float turn = Math.Clamp(TurnAhead(), -MostForeseen, MostForeseen);
         if (Math.Abs(turn) < LeastForeseen)
             return 0;
         var pivot = anchor.Position;
@@ -328,7 +342,26 @@ public sealed class KartCamera : Component
         float reach = Line(above, ideal)?.Distance ?? length;
         var along = (ideal - above) / length;
         float lens = Room(above, along, reach, LensRoom, looks: ForeseenLooks, refinements: ForeseenRefinements) ?? 0;
-        return 1 - lens / length;
+        return 1 - Math.Max(lens, foreseesNoNearer) / length;
+    }
+
+    /// <summary>
+    /// Degrees by which the anchor will have turned by the time it foresees: it closes on where the kart faces, step by
+    /// step, while the kart keeps turning as it did in the last step. The bars rocking either way to hold a line leave
+    /// the anchor little to close on, and it foresees little.
+    /// </summary>
+    float TurnAhead()
+    {
+        float share = Maths.Clamp01(Smoothing),
+            gap = lagging,
+            turned = 0;
+        for (int step = (int)MathF.Round(foresight / Clock.Step); step > 0; step--)
+        {
+            gap += turning;
+            turned += gap * share;
+            gap -= gap * share;
+        }
+        return turned;
     }
 
     /// <summary>
@@ -362,10 +395,23 @@ public sealed class KartCamera : Component
     static float Around(float degrees) => Maths.Wrap(degrees + 180, 360) - 180;
 
     /// <summary>
-    /// How far in the camera is to be after this step. It goes in at once where something stands between it and the
-    /// kart, or where gliding would take the lens too near something; else it glides.
+    /// How far in the camera is to be after this step. Squeezed out of where it is, with nothing between it and the
+    /// kart, such as when the edge of an awning swings in at it, it glides back out rather than jumps.
     /// </summary>
     (float Share, bool Cut) Eased(Pull pull, float wanted, Vector3 from, Vector3 to)
+    {
+        var (share, cut) = Placed(pull, wanted, from, to);
+        if (share >= castDist || castDist < pull.Lens || !cutsOnlyPastObstacles)
+            return (share, cut);
+        float most = castDist - SqueezedOutSpeed * Clock.Step / Math.Max(from.DistanceTo(to), 0.001f);
+        return share < most ? (most, false) : (share, cut);
+    }
+
+    /// <summary>
+    /// Where the camera would be after this step, as a share of the way. It goes in at once where something stands
+    /// between it and the kart, or where gliding would take the lens too near something; else it glides.
+    /// </summary>
+    (float Share, bool Cut) Placed(Pull pull, float wanted, Vector3 from, Vector3 to)
     {
         float eased =
             wanted < castDist && (wanted == 0 || easesOutWhileBlocked)
