@@ -86,7 +86,7 @@ public sealed class App : IDisposable
 
     void Simulate()
     {
-        if (Stage.HasScenesToBuild)
+        if (Stage.HasHeavyWorkDue)
             HeavyWorkComing?.Invoke();
         if (Stage.LoadPendingScenes())
             FinishHeavyWork();

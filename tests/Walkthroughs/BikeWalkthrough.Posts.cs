@@ -23,6 +23,7 @@ public static partial class BikeWalkthrough
         const float East = TownPlan.RingRoad - KerbPosts - PastPosts;
         const float Fence = -TownPlan.RingRoad + TownPlan.BuildingLine - 0.6f;
         const float OffKerb = Road - KerbPosts + 1.6f;
+        const float NearLane = -TownPlan.RingRoad + TownPlan.RoadWidth / 2 - 1.4f;
         float street = -(Road + TownPlan.RingRoad) / 2;
         float[] posts = [street + 20, street + 9, street - 9, street - 20];
 
@@ -51,10 +52,13 @@ public static partial class BikeWalkthrough
             RideAlong(player, new Vector3(East, 0, -Road - 8));
         });
 
+        // The pavement is too narrow to turn round on, so the bike leaves it at a slant for the road and turns there,
+        // and comes back up the kerb at a slant too, never riding over it sideways in the middle of the turn.
         player.RideTo(new Vector3(Road + 14, 0, Fence), within: 1.5f);
         WatchingCamera(player, () =>
         {
-            RideAlong(player, new Vector3(50, 0, Fence), speed: 6);
+            RideAlong(player, new Vector3(44, 0, Fence), speed: 6);
+            RideAlong(player, new Vector3(52, 0, NearLane), speed: 5);
             var turn = player.Bike.rotator;
             player.KeepOn(
                 () => player.RideTowards(player.Position + turn.Right * 3 - turn.Forward, 4),
@@ -62,7 +66,7 @@ public static partial class BikeWalkthrough
                 6
             );
             player.Shot("turning-by-fir");
-            RideAlong(player, new Vector3(Road + 14, 0, Fence), speed: 6, start: new Vector3(50, 0, Fence));
+            RideAlong(player, new Vector3(Road + 14, 0, Fence), speed: 6);
         });
 
         // Backing with the bars turned until the tail meets a shop front, and pulling away again.

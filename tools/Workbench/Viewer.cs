@@ -92,8 +92,10 @@ static class Viewer
         studio.App.Preferences.SetInt(Tutorail.FinishedKey, Tutorail.FinishedMark);
         SteppedWeb.Connect(studio.App);
         Playbill.Define(studio.App);
-        studio.App.Stage.Load(scene);
-        studio.Play(0.01);
+        var load = studio.App.Stage.Load(scene);
+        // Some scenes are built a part to a frame.
+        do studio.Play(0.01);
+        while (!load.Done);
     }
 
     /// <summary>The model of that name, and the sheet it is on.</summary>

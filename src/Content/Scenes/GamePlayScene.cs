@@ -5,7 +5,11 @@ namespace Orvo.Content.Scenes;
 /// <summary>The world: the town outdoors and the lab indoors. The player and the HUD come with <see cref="ControllerScene"/>.</summary>
 static class GamePlayScene
 {
-    public static void Build(Scene scene)
+    /// <summary>
+    /// Built a part to a frame, each yield giving way to the loading screen, which would stand still for the length of
+    /// the whole build otherwise.
+    /// </summary>
+    public static IEnumerable<object?> Build(Scene scene)
     {
         var environment = scene.Add("Environment").Hidden();
         var outdoors = environment.AddChild("Outdoors").Hidden();
@@ -16,6 +20,7 @@ static class GamePlayScene
         scene.Add(SoundObjects.EffectPlayer());
         scene.Add(ServiceObjects.Rewards());
         scene.Add(ServiceObjects.ConnectionWatch());
+        yield return null;
 
         var town = Town.Build();
         outdoors
@@ -23,12 +28,20 @@ static class GamePlayScene
             .With(Lights.SunnyDay(TownPlan.Bounds))
             .Sounding(Clips.TownAmbience);
 
-        outdoors.AddChild(TownPark.Build());
+        yield return null;
+
+        var park = outdoors.AddChild(TownPark.Area());
+        foreach (var part in TownPark.Parts)
+        {
+            park.AddChild(part());
+            yield return null;
+        }
 
         var shop = BarberShop.Build();
         outdoors.AddChild(shop.Root);
         scene.Add(shop.Store);
         outdoors.AddChild(StreetLife.Build());
+        yield return null;
 
         var setUp = scene
             .Add("Set-up")

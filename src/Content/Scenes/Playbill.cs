@@ -9,7 +9,7 @@ public static class Playbill
     {
         app.Stage.Define(FirstScene, FrontScenes.Splash);
         app.Stage.Define(Data.SceneMainMenu, FrontScenes.Menu);
-        app.Stage.Define(Data.SceneGamePlay, GamePlayScene.Build);
+        app.Stage.DefineInSteps(Data.SceneGamePlay, GamePlayScene.Build);
         app.Stage.Define(Data.SceneController, ControllerScene.Build);
     }
 }

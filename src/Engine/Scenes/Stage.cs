@@ -3,7 +3,7 @@ namespace Engine.Scenes;
 /// <summary>The loaded scenes and everything in them.</summary>
 public sealed partial class Stage
 {
-    readonly Dictionary<string, Action<Scene>> builders = [];
+    readonly Dictionary<string, Builder> builders = [];
     readonly List<Scene> scenes = [new Scene("").Start()];
     readonly List<SceneLoad> loads = [];
 
@@ -17,7 +17,15 @@ public sealed partial class Stage
     public IEnumerable<SceneObject> AllObjects =>
         scenes.Append(Lasting).SelectMany(scene => scene.Objects).SelectMany(top => top.Family());
 
-    public void Define(string name, Action<Scene> build) => builders[name] = build;
+    public void Define(string name, Action<Scene> build) => builders[name] = new(scene => Whole(build, scene), false);
+
+    /// <summary>
+    /// Defines a scene that is built a step at a time, one step to a frame, for as long as
+    /// <paramref name="build"/> goes on yielding. The scenes on show meanwhile go on as ever, so that a loading screen
+    /// stays alive; the built scene then enters in a frame of its own. Whatever a step yields is ignored.
+    /// </summary>
+    public void DefineInSteps(string name, Func<Scene, IEnumerable<object?>> build) =>
+        builders[name] = new(build, true);
 
     /// <summary>Replaces the loaded scenes at the start of the next frame, or later if the gate is shut.</summary>
     public SceneLoad Load(string name)
@@ -32,21 +40,23 @@ public sealed partial class Stage
     /// <summary>Brings a newly built object to life at the top of the main scene.</summary>
     public SceneObject Spawn(SceneObject newcomer) => Main.Add(newcomer);
 
-    internal bool HasScenesToBuild => loads.Exists(static load => load.Built is null);
+    /// <summary>
+    /// Whether this frame holds up the game: a scene is built in one go, or a scene built in steps enters, which
+    /// unloads what it replaces and brings its own objects to life.
+    /// </summary>
+    internal bool HasHeavyWorkDue =>
+        loads.Exists(static load => load.Built is null ? !load.InSteps : load.InSteps && load.GateOpen);
 
-    /// <summary>True when a scene's builder ran.</summary>
+    /// <summary>True when the frame was heavy, as <see cref="HasHeavyWorkDue"/> says.</summary>
     internal bool LoadPendingScenes()
     {
         if (loads.Count == 0)
             return false;
-        bool anyBuilt = false;
+        bool heavy = HasHeavyWorkDue;
         foreach (var load in loads.ToArray())
             if (loads.Contains(load))
-            {
-                anyBuilt |= load.Built is null;
                 Log.Guard(load, Advance);
-            }
-        return anyBuilt;
+        return heavy;
     }
 
     internal void DestroyEverything()
@@ -55,11 +65,17 @@ public sealed partial class Stage
         Lasting.Unload();
     }
 
+    static IEnumerable<object?> Whole(Action<Scene> build, Scene scene)
+    {
+        build(scene);
+        yield break;
+    }
+
     SceneLoad Queue(string name, bool additive)
     {
-        if (!builders.ContainsKey(name))
+        if (!builders.TryGetValue(name, out var builder))
             throw new ArgumentException($"There is no scene '{name}'.", nameof(name));
-        loads.Add(new SceneLoad(name, additive));
+        loads.Add(new SceneLoad(name, additive, builder.InSteps));
         return loads[^1];
     }
 
@@ -69,12 +85,12 @@ public sealed partial class Stage
         {
             // Out of the queue meanwhile, so that a builder that throws is not tried again in every frame.
             loads.Remove(load);
-            var scene = new Scene(load.Name);
-            builders[load.Name](scene);
-            load.Built = scene;
+            bool finished = BuildStep(load);
             loads.Add(load);
+            if (!finished || load.InSteps)
+                return;
         }
-        if (!load.GateOpen)
+        if (!load.GateOpen || load.Built is not { } built)
             return;
 
         loads.Remove(load);
@@ -84,8 +100,22 @@ public sealed partial class Stage
             UnloadScenes();
             scenes.Clear();
         }
-        scenes.Add(load.Built);
-        load.Built.Start();
+        scenes.Add(built);
+        built.Start();
+    }
+
+    /// <summary>True when the scene is built.</summary>
+    bool BuildStep(SceneLoad load)
+    {
+        if (load.Steps is null)
+        {
+            var scene = load.Building = new Scene(load.Name);
+            load.Steps = builders[load.Name].Steps(scene).GetEnumerator();
+        }
+        if (load.Steps.MoveNext())
+            return false;
+        (load.Built, load.Steps) = (load.Building, null);
+        return true;
     }
 
     void UnloadScenes()
@@ -93,4 +123,6 @@ public sealed partial class Stage
         for (int i = scenes.Count - 1; i >= 0; i--)
             scenes[i].Unload();
     }
+
+    sealed record Builder(Func<Scene, IEnumerable<object?>> Steps, bool InSteps);
 }

@@ -93,6 +93,41 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void ASceneBuiltInStepsTakesAFrameForEachWhileTheOldOneRunsAndEntersInAHeavyFrameOfItsOwn()
+    {
+        var (old, next) = (Probe.InScene(), new Probe());
+        var heard = new List<string>();
+        app.HeavyWorkComing += () => heard.Add("coming");
+        app.HeavyWorkDone += () => heard.Add("done");
+        IEnumerable<object?> Build(Scene scene)
+        {
+            for (int step = 1; step <= 3; step++)
+            {
+                heard.Add($"step {step}");
+                yield return null;
+            }
+            scene.Add("next").Add(next);
+        }
+        app.Stage.DefineInSteps("Next", Build);
+        var load = app.Stage.Load("Next");
+
+        for (int frame = 0; frame < 4; frame++)
+        {
+            old.Calls.Clear();
+            app.Frame(0.01);
+            Assert.Contains("frame", old.Calls);
+        }
+        Assert.Equal(["step 1", "step 2", "step 3"], heard);
+        Assert.Equal(SceneLoad.ReadyProgress, load.Progress);
+        Assert.Empty(next.Calls);
+
+        app.Frame(0.01);
+        Assert.True(load.Done && next.Running);
+        Assert.False(old.Exists());
+        Assert.Equal(["step 1", "step 2", "step 3", "coming", "done"], heard);
+    }
+
+    [Fact]
     public void WhoeverShowsTheAppHearsOfASceneBeforeItIsBuiltAndOnlyThen()
     {
         var heard = new List<string>();

@@ -188,6 +188,34 @@ public sealed class TownTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// What stands free where a bike rides is solid as far out as it is drawn, so that the bike's front stops at what
+    /// is seen: at a bench's back, which leans out behind its legs, and at a post box's lip.
+    /// </summary>
+    [Fact]
+    public void StreetFurnitureIsSolidAsFarOutAsItIsDrawnAtTheHeightOfABike()
+    {
+        const float Tolerance = 0.02f;
+        var pieces = new (string Name, Scenery Scenery)[]
+        {
+            ("bench", StreetFurniture.Bench),
+            ("post box", StreetFurniture.PostBox),
+            ("potted bush", Plants.Pot),
+        };
+        foreach (var (name, scenery) in pieces)
+        {
+            var drawn = (scenery with { Solids = [] }).Solid().Solids[0];
+            var solid = scenery.SolidsAround!.Value;
+            Assert.True(
+                solid.Min.X <= drawn.Min.X + Tolerance
+                    && solid.Min.Z <= drawn.Min.Z + Tolerance
+                    && solid.Max.X >= drawn.Max.X - Tolerance
+                    && solid.Max.Z >= drawn.Max.Z - Tolerance,
+                $"The {name} is drawn in {drawn} but solid in {solid}."
+            );
+        }
+    }
+
     [Fact]
     public void ABikeCanPullInToEachBayAlongTheKerb()
     {

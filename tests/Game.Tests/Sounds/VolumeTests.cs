@@ -20,7 +20,8 @@ public sealed class VolumeTests
             );
 
         // Sources take the setting as they start, so the game begins again with it.
-        player.App.Stage.Load(Data.SceneGamePlay);
+        var load = player.App.Stage.Load(Data.SceneGamePlay);
+        player.WaitUntil(() => load.Done);
         player.WaitForSetUp();
         player.WaitUntil(() => player.InControl);
         player.TakeASpin();

@@ -310,6 +310,36 @@ public class ScooterTests : TestTrack
     }
 
     /// <summary>
+    /// Ridden at a café table on the throttle alone, head-on or a little to one side, the scooter turns aside off its
+    /// round solid at once and rides on past it, rather than stalling against it; pressed against it, it backs away
+    /// when reversed.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0.2f, false)]
+    [InlineData(-0.2f, false)]
+    [InlineData(0, true)]
+    public void ItGlancesOffARoundTableItRidesIntoOrBacksAway(float aside, bool reverses)
+    {
+        var table = App
+            .Stage.Spawn(StreetFurniture.CafeTable(Orvo.Content.Palette.Cherry).Finished().ToObject())
+            .At(aside, 0, 6);
+        Pedal.Accel = 1;
+        PlayUntil(() => Position.Z > 3.8f, 2);
+        if (reverses)
+        {
+            Play(0.2);
+            float pressed = Position.Z;
+            (Pedal.Accel, Pedal.Brake) = (0, 1);
+            PlayUntil(() => Kart.localVel.Z < -2, 1.5);
+            Assert.True(Position.Z < pressed - 0.3f);
+            return;
+        }
+        PlayUntil(() => Math.Abs(Kart.rotator.Forward.Heading()) > 25, 0.5);
+        PlayUntil(() => Position.Z > table.Position.Z + 2, 2);
+    }
+
+    /// <summary>
     /// A computer rider moving off in the open with full steering turns just as it would without the turn on the spot
     /// that a wall ahead gives: nothing of its own bike counts as a wall.
     /// </summary>

@@ -131,6 +131,36 @@ static class ShopExterior
         };
     }
 
+    /// <summary>How high the steep slopes of the roof rise over the eaves.</summary>
+    const float RoofRise = 2.6f;
+
+    /// <summary>
+    /// The walls at either end of the roof, where a terraced house meets its neighbours. The taller shops to either
+    /// side have gables to the street, and the roof's steep ends sloping back from them would leave a notch of sky
+    /// between the two. The walls fill the ends up to the top of the slopes, a little within the front and back
+    /// ones, so that they show as gable ends.
+    /// </summary>
+    static Shape PartyWalls()
+    {
+        const float Thickness = RoofInset + 0.1f;
+        const float Within = 0.12f;
+        float half = Depth / 2;
+        float top = half - (RoofInset - Neighboured.Front) - Within;
+        Vector2[] profile =
+        [
+            new(half - 0.05f, -0.1f),
+            new(top, RoofRise - 0.05f),
+            new(-top, RoofRise - 0.05f),
+            new(Within - half, -0.1f),
+        ];
+        return Shape
+            .Extrusion(profile, Thickness)
+            .Turned(y: -90)
+            .Painted(Mint.Darker(0.05f))
+            .At(Width / 2 - Thickness / 2, Eaves)
+            .BothSides();
+    }
+
     static Scenery Upstairs()
     {
         var window = Windows.Shuttered(Cobalt) + Windows.Flowers(new Generator(3));
@@ -140,7 +170,8 @@ static class ShopExterior
                     Sleeve(Width, Eaves - Building.GroundStorey, Depth)
                         .At(y: Building.GroundStorey)
                         .Painted(Mint.Darker(0.05f), Mint.Lighter(0.15f))
-                    + Roofs.Hipped(Width, Depth, 2.6f, RoofInset, Terracotta, Neighboured, courses: 4).At(y: Eaves),
+                    + Roofs.Hipped(Width, Depth, RoofRise, RoofInset, Terracotta, Neighboured, courses: 4).At(y: Eaves)
+                    + PartyWalls(),
             }.At(z: -Depth / 2)
             + window.Row(2, 2.6f).At(4.1f, 5.7f).BothSides()
             + Roofs.Dormer(Mint, Terracotta).Row(3, 4.1f).At(0, Eaves + 0.35f, 0.05f)

@@ -65,7 +65,8 @@ public static class StreetFurniture
                     .Painted(LampIron)
                     .At(x: 0.8f)
                     .BothSides(),
-            Solids = Scenery.Footing(1.8f, 0.9f, 0.6f),
+            // Out under the back, which leans out behind the legs; no higher than the seat's box was, for the camera.
+            Solids = [new Bounds(new(-0.9f, 0, -0.42f), new(0.9f, 0.9f, 0.3f))],
         };
 
     public static Scenery PostBox { get; } =
@@ -79,7 +80,8 @@ public static class StreetFurniture
             Fine =
                 Ledge(0.3f, 0.06f, 0.31f).Painted(Palette.Ink).At(y: 1)
                 + Ledge(0.2f, 0.24f, 0.305f).Painted(Palette.Snow).At(y: 0.7f),
-            Solids = Scenery.Footing(0.6f, 1.4f, 0.6f),
+            // As wide as its lip, at the height of a bike's handlebars.
+            Solids = Scenery.Footing(0.72f, 1.4f, 0.72f),
         };
 
     /// <summary>The ring of earth and stone that a street tree grows from.</summary>

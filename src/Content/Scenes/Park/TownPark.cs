@@ -7,14 +7,18 @@ public static class TownPark
 {
     public static ModelSheet Sheet => new("Park", [("Park", Build)]);
 
-    public static SceneObject Build() =>
-        new SceneObject("Park")
-            .At(ParkPlan.Centre)
-            .Holding(
-                ParkGround.Build(),
-                ParkDressing.Build(),
-                TrackFeatures.Build(),
-                ParkItems.Build(),
-                ParkRiders.Build()
-            );
+    /// <summary>What the park is made of, each a good part of its building time.</summary>
+    public static readonly Func<SceneObject>[] Parts =
+    [
+        ParkGround.Build,
+        ParkDressing.Build,
+        TrackFeatures.Build,
+        ParkItems.Build,
+        ParkRiders.Build,
+    ];
+
+    public static SceneObject Build() => Area().Holding(Parts.Select(part => part()));
+
+    /// <summary>The park's place, with nothing in it yet.</summary>
+    public static SceneObject Area() => new SceneObject("Park").At(ParkPlan.Centre);
 }

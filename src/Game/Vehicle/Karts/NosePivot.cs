@@ -4,6 +4,8 @@ namespace SkidlineDynamics;
 /// Lets a kart whose nose is pressed against a wall turn on the spot when it is steered with the throttle open. Its
 /// steering fades away at a crawl, so throttle and steering alone would only push it on into the wall; this turn fades
 /// in below the same speed and is given only with a wall ahead, which leaves riding in the open as it was.
+/// Unsteered, a nose pressed against something round is turned the way that it slips off, to the right when it is
+/// dead in the middle, since nothing else turns a kart that what it meets cannot spin.
 /// </summary>
 public sealed class NosePivot : Component
 {
@@ -26,7 +28,7 @@ public sealed class NosePivot : Component
     protected override void OnStep()
     {
         float steer = kart.GetSteer();
-        if (steer == 0 || kart.GetAccel() <= 0 || !kart.grounded || kart.spinningOut)
+        if (kart.GetAccel() <= 0 || !kart.grounded || kart.spinningOut)
             return;
         float crawl = 1 - Maths.Clamp01(Math.Abs(kart.localVel.Z) / Math.Max(kart.steerSlowLimit, 0.01f));
         if (crawl <= 0)
@@ -43,8 +45,10 @@ public sealed class NosePivot : Component
             mask,
             Object
         );
-        if (ahead is null)
+        if (ahead is not { } hit)
             return;
+        if (steer == 0 && hit.Collider is CapsuleCollider or SphereCollider)
+            steer = Vector3.Dot(hit.Normal, rotator.Right) >= 0 ? 1 : -1;
         rotator.TurnAboutOwn(Vector3.UnitY, steer * crawl * pivotRate * Clock.Step);
     }
 }
