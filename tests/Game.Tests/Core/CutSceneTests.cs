@@ -42,14 +42,16 @@ public sealed class CutSceneTests
         Assert.Equal(1, ended);
     }
 
-    [Fact]
-    public void SpaceSkipsTheFlyOverOnceAndForAll()
+    [Theory]
+    [InlineData(Key.Space)]
+    [InlineData(Key.Escape)]
+    public void AKeySkipsTheFlyOverOnceAndForAll(Key key)
     {
         using var player = new Autopilot();
         player.Begin(Autopilot.TownMode);
         player.WaitToSee("A sunny morning");
         double skipped = Clock.Now;
-        player.Press(Key.Space);
+        player.Press(key);
         player.WaitToSee("Getting about");
         Assert.InRange(Clock.Now - skipped, 0, 1);
 

@@ -4,8 +4,8 @@ namespace Orvo.Content.Screens;
 public static class SkipButton
 {
     /// <summary>
-    /// Adds it in the top corner, which the coins and the pause button leave free while a cut-scene plays. Its key is
-    /// Space, since Enter and Esc are often pressed just before, to close an ad or to choose the mode.
+    /// Adds it in the top corner, which the coins and the pause button leave free while a cut-scene plays. Space is the
+    /// key it shows, and Esc does the same, as it closes whatever else is on top.
     /// </summary>
     public static Button AddSkipButton(this SceneObject parent) =>
         parent
@@ -13,5 +13,5 @@ public static class SkipButton
             .AddButton("Skip", Theme.Calm, Icons.Next, textSize: 26)
             .Sized(160, 60)
             .Pinned(Anchor.TopRight, Theme.Margin, Theme.Margin)
-            .WithKeys(Key.Space);
+            .WithKeys(Key.Space, Key.Escape);
 }
