@@ -12,6 +12,9 @@ public abstract class MedicleEquipments : InteractSystem, ICheckupMachines
     public required SceneObject machineHolder;
     public required Collider m_Collider;
 
+    /// <summary>The name on its holder, shown while it is aimed at; without one, the name of its kind.</summary>
+    public string? label;
+
     /// <summary>It is treating the current patient, or has done so.</summary>
     public bool used;
 
@@ -45,7 +48,7 @@ public abstract class MedicleEquipments : InteractSystem, ICheckupMachines
         base.Hit_Activity(isHit);
         GM.UI.itemBar.Active = isHit;
         if (isHit)
-            GM.UI.itemNameText.Text = Enum.GetName(tool)!;
+            GM.UI.itemNameText.Text = label ?? Enum.GetName(tool)!;
     }
 
     public override void DoTask()

@@ -41,4 +41,24 @@ public sealed class CutSceneTests
         Assert.False(hub.UI.thirdPersonCnvs.Active);
         Assert.Equal(1, ended);
     }
+
+    [Theory]
+    [InlineData(Key.Space)]
+    [InlineData(Key.Escape)]
+    public void AKeySkipsTheFlyOverOnceAndForAll(Key key)
+    {
+        using var player = new Autopilot();
+        player.Begin(Autopilot.TownMode);
+        player.WaitToSee("A sunny morning");
+        double skipped = Clock.Now;
+        player.Press(key);
+        player.WaitToSee("Getting about");
+        Assert.InRange(Clock.Now - skipped, 0, 1);
+
+        // The stop it would have come to by itself must not end it a second time and deal the cards again.
+        player.Press(Key.Enter);
+        player.WaitToSee("Lending a hand");
+        player.Wait(8);
+        Assert.True(player.Sees("Lending a hand"));
+    }
 }

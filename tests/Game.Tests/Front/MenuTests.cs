@@ -37,6 +37,25 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void QuitAsksFirstAndStayingKeepsTheMenu()
+    {
+        using var game = new FrontRig(new() { showInterstitialAd = false }).InMenu();
+        game.Press("Quit");
+        game.Play(0.1);
+        Assert.False(game.Offers("Play"));
+
+        game.Press("Stay");
+        game.Play(0.1);
+        Assert.True(game.Offers("Play"));
+        Assert.False(game.App.QuitRequested);
+
+        game.Press("Quit");
+        game.Play(0.1);
+        game.Press("Quit");
+        Assert.True(game.App.QuitRequested);
+    }
+
+    [Fact]
     public void WithOnlyOneModePlayGoesStraightIntoTheGame()
     {
         using var game = new FrontRig(new() { onlyFruitMode = true, showInterstitialAd = false }).InMenu();

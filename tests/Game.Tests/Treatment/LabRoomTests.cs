@@ -45,4 +45,17 @@ public sealed class LabRoomTests
         lab.Player.WalkTo(Lab.Position + new Vector3(0, 0, 3), within: 0.1f).AimAt(patient).Wait(0.5);
         Assert.NotEqual(unwashed, splash.LocalPosition);
     }
+
+    [Fact]
+    public void AToolAimedAtIsCalledAsOnItsTray()
+    {
+        using var lab = new Surgery();
+        var shown = lab.Player.Hub.UI.itemNameText;
+        foreach (var tool in lab.Checklist.equipments)
+        {
+            lab.Player.AimAt(tool).Wait(0.2);
+            Assert.Equal(tool.label, shown.Text);
+            Assert.DoesNotContain('_', shown.Text);
+        }
+    }
 }

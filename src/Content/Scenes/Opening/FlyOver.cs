@@ -62,7 +62,9 @@ static class FlyOver
                 endEvent = { () => ShowCoins(true) },
             }
         );
-        return root.Add(new TimelineContoller { playableDirector = director, events = events });
+        var controller = root.Add(new TimelineContoller { playableDirector = director, events = events });
+        props.AddSkipButton().Does(controller.SkipTimeline);
+        return controller;
     }
 
     static void ShowCoins(bool shown) => GameManager.instance?.UI.coinBar.Active = shown;

@@ -22,6 +22,7 @@ public static class MenuScreen
         var settings = SettingsPanel.On(canvas);
         var offer = new VideoOffer(canvas, MainMenu.VideoCoins);
         NamePanel.On(canvas, main);
+        QuitPanel.On(canvas, main);
         var (linkFailed, linkAddress) = AddLinkFailed(canvas);
         var menu = new MainMenu
         {

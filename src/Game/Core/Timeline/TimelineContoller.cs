@@ -22,6 +22,15 @@ public sealed class TimelineContoller : Component
 
     public void PlayTimelineDelay(int delay) => After(delay, PlayTimeline);
 
+    /// <summary>Ends a cut-scene that is playing as its time running out would, and calls off the stop it waits for.</summary>
+    public void SkipTimeline()
+    {
+        if (!playableDirector.Playing)
+            return;
+        StopRoutines();
+        StopTimeline();
+    }
+
     public void StopTimeline()
     {
         playableDirector.Stop();

@@ -33,6 +33,7 @@ sealed record ToolMount(string Label, Colour Tray, Vector3 LyingTurn, Vector3 Gr
         var collider = holder.AddChild(model).Add(new SphereCollider { Radius = AimRadius, Centre = bounds.Centre });
         var tool = model.With(new Body { Kinematic = true }).OnLayer(Layers.Handheld).Add(makeTool(holder, collider));
         (tool.pos_T, tool.rot_T) = (Reach - Turn.Euler(HeldTurn).Rotate(Grip), HeldTurn);
+        tool.label = Label;
         PresentWhile.On(model, "Fist", () => IsInHand(tool)).AddChild(Hand());
         return stand;
     }
