@@ -15,7 +15,9 @@ public abstract class Collider : Component
 
     /// <summary>
     /// For a shape that only keeps its body out of walls, such as a bumper: it meets what stands still and is solid,
-    /// and neither what moves nor any trigger, which the body's main shape meets for it.
+    /// and neither what moves nor any trigger, which the body's main shape meets for it. Nor does it meet the ground's
+    /// triangles (<see cref="MeshCollider"/>), which its body rolls on: that would only cost the solver a look at every
+    /// triangle underneath, in every step.
     /// </summary>
     public bool MeetsOnlyScenery { get; init; }
 
@@ -56,8 +58,10 @@ public abstract class Collider : Component
         World.LayersMeet(Object.Layer, other.Object.Layer)
         && Ignored?.Contains(other) != true
         && other.Ignored?.Contains(this) != true
-        && (!MeetsOnlyScenery || other is { IsTrigger: false, IsStatic: true })
-        && (!other.MeetsOnlyScenery || this is { IsTrigger: false, IsStatic: true });
+        && (!MeetsOnlyScenery || other.IsWall)
+        && (!other.MeetsOnlyScenery || IsWall);
+
+    bool IsWall => this is ConvexCollider { IsTrigger: false, IsStatic: true };
 
     protected override void OnEnabled()
     {

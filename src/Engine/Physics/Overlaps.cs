@@ -20,6 +20,9 @@ sealed class Overlaps
         bool allConvex = GatherTriggers(world);
         foreach (var mover in world.Movers)
         {
+            // A bumper sets nothing off, nor is it anything's visitor.
+            if (mover.MeetsOnlyScenery)
+                continue;
             var shape = mover.Shape!;
             if (!mover.IsTrigger && allConvex)
             {

@@ -126,11 +126,16 @@ public sealed class PhysicsWorld : IBroadPhaseFilter, IDisposable
 
     /// <summary>
     /// Only a dynamic body meets anything in the solver, and the solver would walk through every other pair in
-    /// every step: scenery overlaps scenery everywhere, and people and cars stand on it.
+    /// every step: scenery overlaps scenery everywhere, and people and cars stand on it. Nor does a bumper meet the
+    /// ground's triangles.
     /// </summary>
     bool KeepsPair(IDynamicTreeProxy first, IDynamicTreeProxy second) =>
         ((RigidBodyShape)first).RigidBody is var one
         && ((RigidBodyShape)second).RigidBody is var other
         && one != other
-        && (one.MotionType == MotionType.Dynamic || other.MotionType == MotionType.Dynamic);
+        && (one.MotionType == MotionType.Dynamic || other.MotionType == MotionType.Dynamic)
+        && (first is RoundedBox || !IsBumper(second))
+        && (second is RoundedBox || !IsBumper(first));
+
+    static bool IsBumper(IDynamicTreeProxy shape) => shape is RoundedBox { Owner.MeetsOnlyScenery: true };
 }

@@ -8,6 +8,16 @@ namespace Engine.Scenes;
 /// </summary>
 public sealed partial class SceneObject(string name = "") : IMortal
 {
+    /// <summary>Longer than the components of anyone or anything that comes and goes in play, such as a passer-by.</summary>
+    const int LongestSpareList = 256;
+
+    /// <summary>
+    /// What <see cref="RefreshActivity"/> gathers into, kept for the next time, since people, cars and effects come and
+    /// go all through play. A change that sets off another takes a list of its own.
+    /// </summary>
+    [ThreadStatic]
+    static Stack<List<Component>>? spareLists;
+
     readonly List<SceneObject> children = [];
     readonly List<Component> components = [];
 
@@ -125,9 +135,19 @@ public sealed partial class SceneObject(string name = "") : IMortal
             return;
 
         // Flags first and callbacks after, so that a callback sees the whole family in its new state.
-        var affected = new List<Component>();
-        SpreadActivity(affected);
-        Wake(affected);
+        var spares = spareLists ??= new();
+        var affected = spares.Count > 0 ? spares.Pop() : new List<Component>();
+        try
+        {
+            SpreadActivity(affected);
+            Wake(affected);
+        }
+        finally
+        {
+            affected.Clear();
+            if (affected.Capacity <= LongestSpareList)
+                spares.Push(affected);
+        }
     }
 
     bool ShouldBeActive => Active && !Destroyed && (Parent?.ActiveInScene ?? Scene is { Open: true });

@@ -56,4 +56,23 @@ public class TriggerTests : PhysicsScene
         Assert.Equal("", diary.Overlaps);
         Assert.Equal(1.3f, body.Position.Y, 0.02f);
     }
+
+    /// <summary>The ground's triangles are left to the body's main shape: the bumper goes through them.</summary>
+    [Fact]
+    public void ABumperMeetsNoGroundTriangles()
+    {
+        Floor.Enabled = false;
+        var square = new Mesh
+        {
+            Positions = [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1)],
+            Normals = [],
+            Colours = [],
+            Indices = [0, 1, 2, 0, 2, 3],
+        };
+        Spawn(new(0, 0.6f, 0), new MeshCollider { Mesh = square }).Scaled(3);
+        var body = Spawn(new(0, 2.5f, 0), new SphereCollider { Radius = 0.5f }, new Body());
+        body.AddChild("Bumper", new(0, -1, 0)).Add(new SphereCollider { Radius = 0.3f, MeetsOnlyScenery = true });
+        App.Play(1);
+        Assert.Equal(1.1f, body.Position.Y, 0.02f);
+    }
 }

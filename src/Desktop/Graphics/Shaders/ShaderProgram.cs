@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 using Raylib_cs;
 
 namespace Orvo.Desktop;
@@ -6,19 +7,32 @@ namespace Orvo.Desktop;
 /// <summary>A compiled shader file. Each file holds both stages, and is preceded by common.glsl.</summary>
 sealed unsafe class ShaderProgram : IDisposable
 {
+    static readonly byte[] VertexOpening = Encoded("#version 330\n#define VERTEX\n");
+    static readonly byte[] FragmentOpening = Encoded("#version 330\n");
+    static readonly byte[] Declaration = Encoded(PassUniforms.Declaration);
+
+    /// <summary>Each feature's line, such as <c>#define GLOSSY</c>.</summary>
+    static readonly (ShaderKind Feature, byte[] Define)[] Defines =
+    [
+        .. Enum.GetValues<ShaderKind>()
+            .Where(feature => feature > ShaderKind.FileBits)
+            .Select(feature => (feature, Encoded($"#define {feature.ToString().ToUpperInvariant()}\n"))),
+    ];
+
+    static readonly Dictionary<string, byte[]> Texts = [];
+    static byte[] composed = [];
+
     readonly Shader shader;
     readonly int passLocation;
     readonly int thingLocation;
     readonly int jointsLocation;
 
-    public ShaderProgram(string name, params string[] features)
+    /// <param name="features">The flags above <see cref="ShaderKind.FileBits"/> to compile in.</param>
+    public ShaderProgram(string name, ShaderKind features = 0)
     {
-        string source =
-            string.Concat(features.Select(feature => $"#define {feature}\n"))
-            + PassUniforms.Declaration
-            + Read("common")
-            + Read(name);
-        shader = Raylib.LoadShaderFromMemory("#version 330\n#define VERTEX\n" + source, "#version 330\n" + source);
+        int fragment = Compose(name, features);
+        fixed (byte* text = composed)
+            shader = Raylib.LoadShaderFromMemory((sbyte*)text, (sbyte*)text + fragment);
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException($"The shader '{name}' does not compile.");
         passLocation = Raylib.GetShaderLocation(shader, "pass");
@@ -57,10 +71,56 @@ sealed unsafe class ShaderProgram : IDisposable
 
     public void Dispose() => Raylib.UnloadShader(shader);
 
-    static string Read(string name)
+    /// <summary>
+    /// Writes both stages' source into <see cref="composed"/>, each ended by a zero, and returns where the fragment
+    /// stage's begins. The texts are read and encoded once, and every compile writes into the same buffer: a variant
+    /// first wanted in the middle of play would otherwise leave a hundred kilobytes of strings behind.
+    /// </summary>
+    static int Compose(string name, ShaderKind features)
     {
+        var (file, common) = (Text(name), Text("common"));
+        int body = Declaration.Length + common.Length + file.Length;
+        foreach (var (feature, define) in Defines)
+            if (features.HasFlag(feature))
+                body += define.Length;
+        int length = VertexOpening.Length + FragmentOpening.Length + 2 * (body + 1);
+        if (composed.Length < length)
+            composed = new byte[length];
+
+        int at = 0;
+        Write(VertexOpening);
+        WriteBody();
+        int fragment = at;
+        Write(FragmentOpening);
+        WriteBody();
+        return fragment;
+
+        void WriteBody()
+        {
+            foreach (var (feature, define) in Defines)
+                if (features.HasFlag(feature))
+                    Write(define);
+            Write(Declaration);
+            Write(common);
+            Write(file);
+            composed[at++] = 0;
+        }
+
+        void Write(byte[] text)
+        {
+            text.CopyTo(composed, at);
+            at += text.Length;
+        }
+    }
+
+    static byte[] Encoded(string text) => Encoding.UTF8.GetBytes(text);
+
+    static byte[] Text(string name)
+    {
+        if (Texts.TryGetValue(name, out var text))
+            return text;
         using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(name + ".glsl")!);
-        return reader.ReadToEnd();
+        return Texts[name] = Encoded(reader.ReadToEnd());
     }
 
     void Assign(string sampler, int slot) =>

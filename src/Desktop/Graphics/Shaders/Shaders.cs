@@ -38,11 +38,6 @@ sealed class Shaders : IDisposable
 
     public void Dispose() => Clear();
 
-    static ShaderProgram Compile(ShaderKind kind)
-    {
-        var features = Enum.GetValues<ShaderKind>()
-            .Where(feature => feature > ShaderKind.FileBits && kind.HasFlag(feature))
-            .Select(feature => feature.ToString().ToUpperInvariant());
-        return new ShaderProgram(Files[(int)(kind & ShaderKind.FileBits)], [.. features]);
-    }
+    static ShaderProgram Compile(ShaderKind kind) =>
+        new(Files[(int)(kind & ShaderKind.FileBits)], kind & ~ShaderKind.FileBits);
 }
