@@ -82,7 +82,13 @@ public static class TownJobsWalkthrough
         var bay = ride.Object;
         player.Shot("bike-wanted");
         player.MountBike();
-        player.RideTo(bay.Position - bay.Forward * 14 - bay.Right, within: 3).LeaveBike();
+        // Stopping short on the near side, so that the way there does not run through the pick-up on the road.
+        var (behind, ahead) = (
+            bay.Position - bay.Forward * 14 - bay.Right,
+            bay.Position + bay.Forward * 14 - bay.Right
+        );
+        var nearSide = behind.DistanceTo(player.Position) <= ahead.DistanceTo(player.Position) ? behind : ahead;
+        player.RideTo(nearSide, within: 3).LeaveBike();
         player.WalkTo(bay.Position, within: 1.5f).AimAt(ride.anim);
         player.WaitToSee("Get a bike and come back...");
         player.Shot("on-foot-at-the-pick-up");
