@@ -78,14 +78,24 @@ public static class ShopWalkthrough
         player.Furnish("Royal Chair", 0);
         player.Furnish("Oak Dresser", 1);
         player.Furnish("Star Dresser", 0);
-        player.Furnish("Melon Couch", 0);
-        player.Wait(0.4);
+        player.Buy("Melon Couch");
+        player.PickUpDelivery();
+        player.AimAt(InShop(2.5f, 1.2f, -4.5f)).Wait(1);
+        player.WaitToSee("Put it on a COUCH mark...");
+        player.Shot("couch-marked");
+        player.AimAtSlot(0);
+        player.Act().Wait(0.9);
         player.Shot("couch-placed");
 
         player.Buy("Melon Couch");
         player.PickUpDelivery();
         player.Wait(1);
         player.Shot("carrying");
+
+        // Up against the counter, the piece comes nearer instead of going into it.
+        player.WalkTo(InShop(2.2f, 0, -2.2f), 0.3f).AimAt(InShop(3.55f, 0.9f, -2.2f));
+        player.HoldFor(0.8, Key.W);
+        player.Shot("carrying-at-the-counter");
         player.PressWhenOffered(Key.Q);
         player.WaitToSee("I don't need this...");
 

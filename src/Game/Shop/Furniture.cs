@@ -7,6 +7,15 @@ public sealed class Furniture : InteractSystem
     const float FlightSeconds = 0.35f;
     const float CarriedScale = 0.5f;
 
+    /// <summary>Metres kept between a carried piece, seen from the eyes, and what stands in front of it.</summary>
+    const float HeldClear = 0.05f;
+
+    /// <summary>The points along each edge of a carried piece that the eyes must see without anything in between.</summary>
+    const int SightPoints = 4;
+
+    /// <summary>However tight the corner, a carried piece is not drawn in nearer than this share of its reach.</summary>
+    const float NearestDraw = 0.1f;
+
     public required FurnitureType furnitureType;
 
     /// <summary>A placeholder's preview of the piece.</summary>
@@ -26,6 +35,12 @@ public sealed class Furniture : InteractSystem
 
     /// <summary>The store's article this piece was bought as, while it waits for its place.</summary>
     public string? articleKey;
+
+    /// <summary>What a carried piece must not be seen through, such as walls and the counter.</summary>
+    public LayerMask heldClearOf = LayerMask.Everything;
+
+    /// <summary>Its pose in the hands before it was last drawn in towards the eyes, which the next frame starts from.</summary>
+    (Vector3 Position, Vector3 Scale)? held;
 
     bool Usable =>
         GM.Exists()
@@ -92,6 +107,52 @@ public sealed class Furniture : InteractSystem
     {
         if (body is { Active: true } && GM?.Prompting != this)
             body.Active = false;
+        if (held is { } pose && InHands)
+            (Object.LocalPosition, Object.LocalScale) = pose;
+        held = null;
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (InHands)
+            DrawInFrom(GM!.player.playerCamera.Object.DrawnPosition);
+    }
+
+    bool InHands => GM.Exists() && GM.player.pickedObject && Object.Parent == GM.player.pickedPoint;
+
+    /// <summary>
+    /// Brings the carried piece in towards the eyes, and shrinks it as much, until nothing stands between them and
+    /// any of it. It looks just as it did, but in front of the wall or the counter it would have poked into.
+    /// </summary>
+    void DrawInFrom(Vector3 eye)
+    {
+        if (Object.Find<MeshRenderer>() is not { } look)
+            return;
+        var (shape, toWorld) = (look.Mesh.Bounds, Object.DrawnMatrix);
+        float nearer = 1;
+        for (int i = 0; i < SightPoints; i++)
+        for (int j = 0; j < SightPoints; j++)
+        for (int k = 0; k < SightPoints; k++)
+        {
+            if (!OnTheOutside(i) && !OnTheOutside(j) && !OnTheOutside(k))
+                continue;
+            var share = new Vector3(i, j, k) / (SightPoints - 1);
+            var point = Vector3.Transform(shape.Min + shape.Size * share, toWorld);
+            float reach = eye.DistanceTo(point);
+            if (Cast.Ray(eye, point - eye, reach, heldClearOf) is { } hit)
+                nearer = Math.Min(nearer, (hit.Distance - HeldClear) / reach);
+        }
+        if (nearer >= 1)
+            return;
+
+        nearer = Math.Max(nearer, NearestDraw);
+        held = (Object.LocalPosition, Object.LocalScale);
+        Matrix4x4.Invert(Object.Parent!.DrawnMatrix, out var fromWorld);
+        var eyeHere = Vector3.Transform(eye, fromWorld);
+        Object.LocalPosition = eyeHere + (Object.LocalPosition - eyeHere) * nearer;
+        Object.LocalScale *= nearer;
+
+        static bool OnTheOutside(int index) => index == 0 || index == SightPoints - 1;
     }
 
     void PickUp(GameManager hub)
@@ -117,6 +178,44 @@ public sealed class Furniture : InteractSystem
                 SoundEffects.Play(clips => clips.pickup);
             });
         hub.UI.BindTrashButton(this, () => WasteFurniture(player));
+        ShowWhereItGoes(hub);
+    }
+
+    /// <summary>The word on the floor of an empty slot of the type, which the messages name it by.</summary>
+    public static string MarkOf(FurnitureType type) =>
+        type == FurnitureType.DressingTable ? "DRESSER" : $"{type}".ToUpperInvariant();
+
+    /// <summary>The empty slots of the type, nearest first.</summary>
+    static IEnumerable<Furniture> EmptySlots(FurnitureType type, Vector3 from) =>
+        BarberShopManager.instance is { } shop && (int)type < shop.furnitures.Length
+            ? shop.furnitures[(int)type]
+                .holder.Children.Select(slot => slot.Find<Furniture>())
+                .OfType<Furniture>()
+                .Where(slot => slot.trasnparent && slot.Object.ActiveInScene)
+                .OrderBy(slot => slot.Object.Position.DistanceTo(from))
+            : [];
+
+    /// <summary>
+    /// Marks the nearest empty slot that the player can walk up to, and says what to look for; or says that there
+    /// is none, when every one is taken or shut away.
+    /// </summary>
+    void ShowWhereItGoes(GameManager hub)
+    {
+        var from = hub.player.Object.Position;
+        var ground = WalkableSurface.Under(from);
+        List<Vector3> way = [];
+        var empty = EmptySlots(furnitureType, from).ToList();
+        var place = empty.FirstOrDefault(slot =>
+            ground?.FindPath(from, slot.Object.Position, way, heedCosts: false) ?? true
+        );
+        string mark = MarkOf(furnitureType);
+        place?.Object.Find<TargetMarker>()?.Enabled = true;
+        if (place is not null)
+            hub.UI.InstantDialogue($"Put it on a {mark} mark...", Colour.White);
+        else if (empty.Count == 0)
+            hub.UI.InstantDialogue($"Every {mark} mark is taken...", Colour.Red);
+        else
+            hub.UI.InstantDialogue($"No {mark} mark you can get to is free...", Colour.Red);
     }
 
     void TakeCarriedPiece(GameManager hub)
@@ -167,6 +266,8 @@ public sealed class Furniture : InteractSystem
         (hub.player.objectFurnitureType, hub.player.pickedObject) = (FurnitureType.none, false);
         var piece = hub.player.pickedPoint.Children[0];
         hub.UI.ReleaseTrashButton(piece.Get<Furniture>());
+        foreach (var slot in EmptySlots(piece.Get<Furniture>().furnitureType, piece.Position))
+            slot.Object.Find<TargetMarker>()?.Enabled = false;
         Tween.CancelAll(piece);
         piece.SetParent(null);
         return piece;

@@ -73,6 +73,7 @@ public sealed record FurnitureDesign(string Name, FurnitureType Type, int Price,
                 colliders = piece.Add(BoxCollider.Around(bounds)),
                 sittingPoints = [.. seats.Select(x => piece.AddChild("Seat", new Vector3(x, 0, 0)))],
                 newChair = true,
+                heldClearOf = LayerMask.AllBut(Layers.Player, Layers.IgnoreRay, Layers.AimOnly),
             }
         );
     }

@@ -122,6 +122,16 @@ static class Slots
             Marks[type] = mark = Mark(type);
         var size = SizeOf(type);
         var placeholder = new SceneObject($"Empty {type} slot") { Layer = Layers.AimOnly };
+        // Switched on while a piece of the type is carried, on the nearest empty slot that can be walked up to.
+        placeholder.Add(
+            new TargetMarker
+            {
+                Icon = Screens.Icons.Pin,
+                Caption = "Put it here",
+                Height = size.Y + 0.2f,
+                Enabled = false,
+            }
+        );
         placeholder.Add(
             new MeshRenderer
             {
@@ -149,7 +159,7 @@ static class Slots
     {
         var size = SizeOf(type);
         float corner = type == FurnitureType.Chair ? 0.45f : 0.14f;
-        string word = type == FurnitureType.DressingTable ? "DRESSER" : $"{type}".ToUpperInvariant();
+        string word = Furniture.MarkOf(type);
 
         // A chair is swivelled, but its word is read from the aisle like the others.
         float turn = type == FurnitureType.Chair ? Place.East - ShopPlan.ChairHeading : 0;
