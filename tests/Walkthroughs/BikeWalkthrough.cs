@@ -14,6 +14,21 @@ public static partial class BikeWalkthrough
     /// </summary>
     const float MostInAFrame = 0.6f;
 
+    /// <summary>
+    /// Metres the camera may rise or sink by, over the bike, from one frame to the next: more is a jump, even where it
+    /// goes under an awning or comes out again, which it sees coming.
+    /// </summary>
+    const float MostUpOrDownInAFrame = 0.3f;
+
+    /// <summary>Fails if the camera has risen or sunk over the bike by more than a little since the last frame.</summary>
+    static float? KeepsHeight(Autopilot player, float? was)
+    {
+        float height = Camera.Live!.Object.DrawnPosition.Y - player.Bike.Object.DrawnPosition.Y;
+        if (Math.Abs((was ?? height) - height) > MostUpOrDownInAFrame)
+            player.Fail($"The camera jumped from {was:F2} m to {height:F2} m over the bike.");
+        return height;
+    }
+
     [Walkthrough("bike")]
     public static void Play(Autopilot player)
     {
