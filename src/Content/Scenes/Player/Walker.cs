@@ -35,7 +35,10 @@ static class Walker
         return body.Add(
             new PlayerManager
             {
+                // The lens is apart from the head, which nods, so that the view can come in to it from elsewhere.
                 playerCamera = head.With(new EyeRoom { passersBy = LayerMask.Of(Layers.Traffic) })
+                    .AddChild("Eyes")
+                    .With(new EyeGlide())
                     .Add(new Camera { FieldOfView = 62, Near = 0.08f }),
                 audioListener = head.Add(new SoundListener()),
                 layerMask = LayerMask.AllBut(Layers.Player, Layers.IgnoreRay, Layers.CameraOnly),
