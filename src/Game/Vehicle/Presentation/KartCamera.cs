@@ -46,9 +46,9 @@ public sealed class KartCamera : Component
     /// How many places on the way ahead it looks at, at most, for an overhang to sink below, and the degrees and metres
     /// between two of them.
     /// </summary>
-    const int MostSinkLooks = 6;
-    const float SinkLookTurn = 10;
-    const float SinkLookStride = 1;
+    const int MostSinkLooks = 4;
+    const float SinkLookTurn = 15;
+    const float SinkLookStride = 1.5f;
 
     /// <summary>
     /// The most metres a second by which it comes in towards where it foresees the lens will have to be, which keeps
@@ -167,6 +167,9 @@ public sealed class KartCamera : Component
 
     /// <summary>The share of the way down it keeps to, or goes to, meanwhile.</summary>
     float heldTo;
+
+    /// <summary>Whether this step looks ahead for an overhang to sink below.</summary>
+    bool lookAhead;
     bool snapped;
 
     /// <summary>
@@ -314,8 +317,9 @@ public sealed class KartCamera : Component
             : under.Room + SinkMargin / 2 < high.Room ? MathF.Round(sunk)
             : 0;
         // Once it sees it will have to sink, it keeps going down for as long as it looked ahead, rather than bob up and
-        // down as the kart rocks between two ways.
-        if (sink < 1 && heightHeld <= 0 && low < height && SinksAhead(anchor, height, low, clearance))
+        // down as the kart rocks between two ways. It looks every other step, which is soon enough.
+        lookAhead = !lookAhead;
+        if (sink < 1 && heightHeld <= 0 && low < height && lookAhead && SinksAhead(anchor, height, low, clearance))
             (sink, heldTo, heightHeld) = (1, 1, sinksAhead);
         // Down, it rises only while the way halfway up is as open as where it is, which it will pass on its way.
         if (
@@ -396,10 +400,9 @@ public sealed class KartCamera : Component
             var overhead = Line(pivot, pivot + up * (height + castRadius));
             float top = overhead is { } ceiling ? Math.Min(height, ceiling.Distance - clearance) : height;
             float lower = Math.Min(low, top);
-            if (
-                Covered(pivot + up * top, ideal)
-                > Covered(pivot + up * lower, ideal + up * (low - height)) + SinkMargin
-            )
+            // Most of the time the way is open, and the way lower down need not be looked at.
+            float covered = Covered(pivot + up * top, ideal);
+            if (covered > SinkMargin && covered > Covered(pivot + up * lower, ideal + up * (low - height)) + SinkMargin)
                 return true;
         }
         return false;
