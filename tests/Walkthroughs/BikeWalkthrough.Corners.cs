@@ -84,24 +84,21 @@ public static partial class BikeWalkthrough
 
     /// <summary>
     /// Rides and then stops, while the camera is not to leave the rider out of the picture and bring her back, nor to
-    /// tip down and back up, nor to jump up or down, more than once in half a second, nor to come in or go out by more
-    /// than a little in any frame.
+    /// tip down and back up, more than once in half a second, nor to come in or go out, or rise or sink, by more than a
+    /// little in any frame.
     /// </summary>
     static void WatchingCameraSettle(Autopilot player, Action ride)
     {
         const double Apart = 0.5;
         const float Nod = 4;
-        const float HeightJump = 0.3f;
         var rider = player.Bike.Object.FindBelow<Animator>()!.Object;
         bool? wasHidden = null;
-        bool wasJumping = false;
         float? wasHeight = null,
             wasReach = null;
         float tip = 0,
             nodding = 0;
         double hid = double.NegativeInfinity,
-            nodded = double.NegativeInfinity,
-            jumped = double.NegativeInfinity;
+            nodded = double.NegativeInfinity;
 
         void Frame()
         {
@@ -130,13 +127,7 @@ public static partial class BikeWalkthrough
             }
             else if (Math.Sign(pitch - tip) == nodding)
                 tip = pitch;
-
-            float height = eye.Translation.Y - player.Bike.Object.DrawnPosition.Y;
-            // A jump may be drawn over two frames.
-            bool jumping = wasHeight is { } before && Math.Abs(height - before) > HeightJump;
-            if (jumping && !wasJumping)
-                jumped = Again(jumped, "the camera to stay high or low");
-            (wasHeight, wasJumping) = (height, jumping);
+            wasHeight = KeepsHeight(player, wasHeight);
         }
 
         double Again(double last, string what)

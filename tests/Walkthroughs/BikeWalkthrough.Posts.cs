@@ -103,8 +103,8 @@ public static partial class BikeWalkthrough
     }
 
     /// <summary>
-    /// Rides and then stops, while the camera is to come in or go out no more than a little in any frame, in front of a
-    /// wall too, never to stand in a wall, an awning or a bough, to go through a post, which gives way, no slower than a
+    /// Rides and then stops, while the camera is to come in or go out, or rise or sink, no more than a little in any
+    /// frame, in front of a wall too, never to stand in a wall, an awning or a bough, to go through a post, which gives way, no slower than a
     /// passing post takes, and to let nothing hide the rider for longer than that either, nor to lose the bike out of
     /// the picture, nor to come so near the helmet that it fills the picture. Where nothing presses the bike, the rider
     /// is not to be left out of the picture at all.
@@ -114,7 +114,8 @@ public static partial class BikeWalkthrough
         const int PostPassing = 9;
         var props = LayerMask.Of(Layer.Default, Layers.Posts, Layers.CameraOnly);
         var solid = LayerMask.Of(Layer.Default, Layers.CameraOnly);
-        float? lastReach = null;
+        float? lastReach = null,
+            lastHeight = null;
         int hiddenFor = 0,
             inPostFor = 0,
             offScreenFor = 0;
@@ -128,6 +129,7 @@ public static partial class BikeWalkthrough
             if (Math.Abs((lastReach ?? reach) - reach) > MostInAFrame)
                 player.Fail($"The camera jumped from {lastReach:F2} m to {reach:F2} m off the rider's head.");
             lastReach = reach;
+            lastHeight = KeepsHeight(player, lastHeight);
             if (Cast.InSphere(eye, 0.05f, solid) is { } prop)
                 player.Fail($"The camera is inside {prop.Object.Name} at {eye}, {prop.Bounds}.");
             inPostFor = Cast.InSphere(eye, 0.05f, props) is null ? 0 : inPostFor + 1;

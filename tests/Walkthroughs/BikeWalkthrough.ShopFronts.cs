@@ -24,7 +24,8 @@ public static partial class BikeWalkthrough
 
         player.RideTo(first.Front.Moved(ahead: 6).Position - along * 3, within: 3);
         player.RideTo(start, within: 1.5f);
-        float? lastReach = null;
+        float? lastReach = null,
+            lastHeight = null;
         player.FramePlayed += KeepsCameraClear;
         player.KeepOn(() => player.RideTowards(end, speed: 7), () => (end - player.Position).Flat().Length() < 14);
         player.Shot("under-awnings");
@@ -48,6 +49,7 @@ public static partial class BikeWalkthrough
             if (Math.Abs((lastReach ?? reach) - reach) > MostInAFrame)
                 player.Fail($"The camera jumped from {lastReach:F2} m to {reach:F2} m off the rider's head.");
             lastReach = reach;
+            lastHeight = KeepsHeight(player, lastHeight);
             player.Expect(
                 reach > ClosestToHead || !rider.AllBelow<MeshRenderer>().Any(look => look.Enabled),
                 "the camera to keep out of the rider's helmet, or the rider out of the picture"

@@ -14,6 +14,21 @@ public static partial class BikeWalkthrough
     /// </summary>
     const float MostInAFrame = 0.6f;
 
+    /// <summary>
+    /// Metres the camera may rise or sink by, over the bike, from one frame to the next: more is a jump, even where it
+    /// goes under an awning or comes out again, which it sees coming.
+    /// </summary>
+    const float MostUpOrDownInAFrame = 0.3f;
+
+    /// <summary>Fails if the camera has risen or sunk over the bike by more than a little since the last frame.</summary>
+    static float? KeepsHeight(Autopilot player, float? was)
+    {
+        float height = Camera.Live!.Object.DrawnPosition.Y - player.Bike.Object.DrawnPosition.Y;
+        if (Math.Abs((was ?? height) - height) > MostUpOrDownInAFrame)
+            player.Fail($"The camera jumped from {was:F2} m to {height:F2} m over the bike.");
+        return height;
+    }
+
     [Walkthrough("bike")]
     public static void Play(Autopilot player)
     {
@@ -91,26 +106,38 @@ public static partial class BikeWalkthrough
     static void GetOffAndOn(Autopilot player)
     {
         var facing = player.Bike.rotator.Forward.Flat();
+        // The view comes in from behind the bike to her eyes, and out again as she rides on, rather than cutting.
+        WatchingViewGlide(player, "getting-off", () => !player.Riding);
         player.LeaveBike();
         player.AimAt(player.The<BikeShifter>());
         player.Shot("parked");
 
-        // The view comes out from her eyes to behind the bike, rather than cutting there, while she rides on.
+        WatchingViewGlide(player, "getting-on", () => player.Riding);
+        player.MountBike();
+        player.Expect(player.Bike.rotator.Forward.Flat().AngleTo(facing) < 2);
+    }
+
+    /// <summary>
+    /// Until a second after the switch it waits for, fails if the view jumps in any frame, and takes a picture a quarter
+    /// of a second after the switch.
+    /// </summary>
+    static void WatchingViewGlide(Autopilot player, string shot, Func<bool> switched)
+    {
         var was = Camera.Live!.Object.DrawnPosition;
-        int frames = 0;
+        int since = 0;
         void Frame()
         {
             var lens = Camera.Live!.Object.DrawnPosition;
             if (lens.DistanceTo(was) > MostInAFrame)
-                player.Fail($"Getting on, the view jumped {lens.DistanceTo(was):F2} m.");
+                player.Fail($"At the {shot}, the view jumped {lens.DistanceTo(was):F2} m.");
             was = lens;
-            if (player.Riding && ++frames == 15)
-                player.Shot("getting-on");
-            if (frames == 60)
+            if (since == 0 && !switched())
+                return;
+            if (++since == 15)
+                player.Shot(shot);
+            if (since == 60)
                 player.FramePlayed -= Frame;
         }
         player.FramePlayed += Frame;
-        player.MountBike();
-        player.Expect(player.Bike.rotator.Forward.Flat().AngleTo(facing) < 2);
     }
 }

@@ -94,7 +94,9 @@ public static class HudWalkthrough
         var bike = player.The<BikeShifter>().Object;
         player.Expect(bike.Position.DistanceTo(parkedAt) > 0.5f, "the bike to stand where it was left");
         player.Expect(bike.Position.DistanceTo(player.Position) < 3, "to stand beside the bike");
-        player.Expect(Math.Abs(player.Hub.player.playerCamera.Object.Forward.Y) < 0.01f, "to look straight ahead");
+        // The view is still coming in to her eyes from behind the bike, and will look as her head does.
+        var head = player.Hub.player.playerCamera.Object.Parent!;
+        player.Expect(Math.Abs(head.Forward.Y) < 0.01f, "to look straight ahead");
     }
 
     static void TakeFreeCoinsAndOpenTheShop(Autopilot player)

@@ -48,7 +48,7 @@ public sealed class WalkingTests
             player.Frame();
         }
         Assert.Equal(63, Maths.AngleBetween(heading, body.Forward.Heading()), 0.5f);
-        Assert.Equal(-85, player.Hub.player.playerCamera.Object.LocalEuler.X, 0.1f);
+        Assert.Equal(-85, player.Hub.player.playerCamera.Object.Parent!.LocalEuler.X, 0.1f);
     }
 
     [Theory]

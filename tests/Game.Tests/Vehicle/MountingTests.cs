@@ -124,6 +124,40 @@ public sealed class MountingTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Getting off, the view comes in from behind the bike to the eyes of the one who got off, a little each frame,
+    /// and ends there.
+    /// </summary>
+    [Fact]
+    public void GettingOffTheViewComesInToTheEyesWithoutAJump()
+    {
+        player.Wait(0.5);
+        var behind = Camera.Live!.Object.DrawnPosition;
+        var eyes = player.Hub.player.playerCamera.Object;
+        Vector3? was = null;
+        var (first, most) = (default(Vector3?), 0f);
+        player.FramePlayed += Watch;
+        player.LeaveBike();
+        player.Wait(0.7);
+        player.FramePlayed -= Watch;
+
+        Assert.Same(eyes.Get<Camera>(), Camera.Live);
+        Assert.Equal(0, first!.Value.DistanceTo(behind), 0.3f);
+        Assert.InRange(most, 0.01f, 0.3f);
+        Assert.Equal(0, eyes.DrawnPosition.DistanceTo(eyes.Parent!.DrawnPosition), 0.001f);
+        Assert.True(Quaternion.Dot(eyes.Rotation, eyes.Parent!.Rotation) > 0.9999f);
+
+        void Watch()
+        {
+            if (player.Riding)
+                return;
+            var lens = Camera.Live!.Object.DrawnPosition;
+            first ??= lens;
+            most = Math.Max(most, was is { } before ? lens.DistanceTo(before) : 0);
+            was = lens;
+        }
+    }
+
     [Fact]
     public void TheFirstPictureOfARideIsTakenFromBehindTheBike()
     {

@@ -8,7 +8,8 @@ public sealed partial class Autopilot
     const float CornerReach = 0.35f;
     const float SprintsBeyond = 4;
 
-    SceneObject Eye => Hub.player.playerCamera.Object;
+    /// <summary>The head, which turns and nods; the lens in it may still be on its way in from elsewhere.</summary>
+    SceneObject Eye => Hub.player.playerCamera.Object.Parent!;
 
     /// <summary>The middle of what can be aimed at on an object.</summary>
     public static Vector3 MiddleOf(SceneObject thing) =>

@@ -126,6 +126,8 @@ public static class Bikes
                 easesOutWhileBlocked = true,
                 cutsOnlyPastObstacles = true,
                 lowHeight = 1.9f,
+                sinkRate = 5,
+                sinksAhead = 0.5f,
                 foresight = 0.3f,
                 foreseesNoNearer = 1.2f,
             }

@@ -11,7 +11,11 @@ static class Walker
     public static PlayerManager Build()
     {
         var body = new SceneObject("Player") { Tag = CarTrigger.PlayerTag, Layer = Layers.Player };
-        var head = body.AddChild("Head", new Vector3(0, EyeHeight, 0));
+        var head = body.AddChild("Head", new Vector3(0, EyeHeight, 0))
+            .With(new EyeRoom { passersBy = LayerMask.Of(Layers.Traffic) });
+        // The lens, and what the hands hold before it, are apart from the head, which nods, so that the view can come
+        // in to it from elsewhere.
+        var eyes = head.AddChild("Eyes").With(new EyeGlide());
         body.With(
             new CharacterCapsule { Radius = 0.35f, Height = 1.75f },
             new FirstPersonController
@@ -35,15 +39,14 @@ static class Walker
         return body.Add(
             new PlayerManager
             {
-                playerCamera = head.With(new EyeRoom { passersBy = LayerMask.Of(Layers.Traffic) })
-                    .Add(new Camera { FieldOfView = 62, Near = 0.08f }),
+                playerCamera = eyes.Add(new Camera { FieldOfView = 62, Near = 0.08f }),
                 audioListener = head.Add(new SoundListener()),
                 layerMask = LayerMask.AllBut(Layers.Player, Layers.IgnoreRay, Layers.CameraOnly),
                 range = 5,
                 pickedPoint = body.AddChild("Carry point", new Vector3(0.68f, 0.68f, 1.25f)).Turned(205),
-                machinePoint = head.AddChild("Tool hand", new Vector3(0.3f, -0.26f, 0.6f)),
+                machinePoint = eyes.AddChild("Tool hand", new Vector3(0.3f, -0.26f, 0.6f)),
                 // Far enough ahead to be carried at a size that a piece of garbage, halved as it flies in, fits.
-                binPlace = head.AddChild("Bin place", new Vector3(-0.76f, -0.95f, 1.55f))
+                binPlace = eyes.AddChild("Bin place", new Vector3(-0.76f, -0.95f, 1.55f))
                     .Turned(-22, pitch: -14)
                     .Scaled(0.62f),
                 startPointMiniMap = body.Add(new MinimapCamera { Range = 45 }),

@@ -20,8 +20,9 @@ public sealed partial class GameManager
     public void SetController(ControllerType controllerType, SceneObject? trans)
     {
         bool walking = controllerType == ControllerType.ThirdPersonController;
-        // Getting on, the view comes out from the rider's eyes to behind the bike.
+        // Getting on, the view comes out from the rider's eyes to behind the bike, and getting off, back in.
         var eyes = !walking && thirdPersonController.Active ? Camera.Live?.Object.DrawnMatrix : null;
+        var chase = walking && bikeController.Active ? Camera.Live?.Object.DrawnMatrix : null;
         thirdPersonController.Active = walking;
         bikeController.Active = !walking;
         if (trans is not null)
@@ -36,6 +37,9 @@ public sealed partial class GameManager
         dummyBike.OrNull()?.Object.Active = false;
         if (walking && dummyBike.Exists())
             Park(dummyBike);
+
+        if (chase is { } behind)
+            player.playerCamera.Object.Get<EyeGlide>().ComeFrom(behind);
 
         UI.thirdPersonCnvs.Active = walking;
         UI.BikeCnvs.Active = !walking;

@@ -39,6 +39,17 @@ public sealed class KartCamera : Component
     const float MostForeseen = 20;
     const float LeastForeseen = 1;
 
+    /// <summary>The most degrees by which it foresees the anchor turning where it may have to sink.</summary>
+    const float MostSunkFor = 60;
+
+    /// <summary>
+    /// How many places on the way ahead it looks at, at most, for an overhang to sink below, and the degrees and metres
+    /// between two of them.
+    /// </summary>
+    const int MostSinkLooks = 4;
+    const float SinkLookTurn = 15;
+    const float SinkLookStride = 1.5f;
+
     /// <summary>
     /// The most metres a second by which it comes in towards where it foresees the lens will have to be, which keeps
     /// it from rushing in on a turn that may not come.
@@ -100,6 +111,13 @@ public sealed class KartCamera : Component
     public float sinkRate = 4;
 
     /// <summary>
+    /// Seconds ahead for which it foresees, from how the kart goes and turns, that it will have to sink below an
+    /// overhang, and begins to sink while the overhang is still clear of the lens rather than jump down once it has
+    /// come between. None foresees nothing.
+    /// </summary>
+    public float sinksAhead;
+
+    /// <summary>
     /// Seconds ahead for which it foresees, from how it is turning, where the lens will have to come in front of
     /// something, and glides in towards there before it has to, instead of cutting in all at once as a shop front's
     /// trim swings in behind the kart. None foresees nothing. Only with <see cref="cutsOnlyPastObstacles"/> and a
@@ -146,6 +164,12 @@ public sealed class KartCamera : Component
 
     /// <summary>How long it is still to keep to the height it last jumped to.</summary>
     float heightHeld;
+
+    /// <summary>The share of the way down it keeps to, or goes to, meanwhile.</summary>
+    float heldTo;
+
+    /// <summary>Whether this step looks ahead for an overhang to sink below.</summary>
+    bool lookAhead;
     bool snapped;
 
     /// <summary>
@@ -288,11 +312,24 @@ public sealed class KartCamera : Component
                 ? Blocked(lowPoint, lowIdeal)
                 : high;
         float sink =
-            heightHeld > 0 ? sunk
+            heightHeld > 0 ? heldTo
             : under.Room + SinkMargin < high.Room ? 1
             : under.Room + SinkMargin / 2 < high.Room ? MathF.Round(sunk)
             : 0;
+        // Once it sees it will have to sink, it keeps going down for as long as it looked ahead, rather than bob up and
+        // down as the kart rocks between two ways. It looks every other step, which is soon enough.
+        lookAhead = !lookAhead;
+        if (sink < 1 && heightHeld <= 0 && low < height && lookAhead && SinksAhead(anchor, height, low, clearance))
+            (sink, heldTo, heightHeld) = (1, 1, sinksAhead);
+        // Down, it rises only while the way halfway up is as open as where it is, which it will pass on its way.
+        if (
+            sunk == 1
+            && sink < 1
+            && Blocked(Maths.Lerp(highPoint, lowPoint, 0.5f), Maths.Lerp(ideal, lowIdeal, 0.5f)).Lens > castDist
+        )
+            sink = 1;
         heightHeld = Math.Max(0, heightHeld - Clock.Step);
+        float sunkBefore = sunk;
         sunk = Maths.Approach(sunk, sink, sinkRate * Clock.Step);
 
         // On the way between the two, neither line is known to be clear. Blocked there, it goes at once to the end
@@ -304,11 +341,24 @@ public sealed class KartCamera : Component
             : sunk == 1 ? under
             : Blocked(from, to);
         bool jumped = sunk is > 0 and < 1 && pull.Lens > castDist && Math.Min(high.Lens, under.Lens) < pull.Lens;
+
+        // Rising, it rather goes back down, where it came from, than jumps up past what it has come to.
+        if (jumped && sunk < sunkBefore)
+        {
+            float back = Ease.InOut(sunkBefore);
+            var (above, lens) = (Maths.Lerp(highPoint, lowPoint, back), Maths.Lerp(ideal, lowIdeal, back));
+            var before = Blocked(above, lens);
+            if (before.Lens <= castDist)
+            {
+                (sunk, pull, from, to, jumped) = (sunkBefore, before, above, lens, false);
+                (heldTo, heightHeld) = (1, HeightHold);
+            }
+        }
         if (jumped)
         {
             bool lower = under.Lens < pull.Lens && (high.Lens >= pull.Lens || under.Room <= high.Room);
             ((sunk, pull), (from, to)) = lower ? ((1, under), (lowPoint, lowIdeal)) : ((0, high), (highPoint, ideal));
-            heightHeld = HeightHold;
+            (heldTo, heightHeld) = (sunk, HeightHold);
         }
 
         float wanted =
@@ -322,12 +372,61 @@ public sealed class KartCamera : Component
     }
 
     /// <summary>
+    /// Whether, on the way the kart goes and turns in the moment ahead, an overhang will come between the kart and the
+    /// camera at its own height, and leave the way lower down more open. It sends the ball out once each way from a
+    /// few places on the way, a place for every few degrees or every metre, and only while the kart goes or turns.
+    /// </summary>
+    bool SinksAhead(SceneObject anchor, float height, float low, float clearance)
+    {
+        if (sinksAhead <= 0)
+            return false;
+        var ahead = targetBody!.Velocity.Flat() * sinksAhead;
+        float turn = Math.Clamp(TurnAhead(sinksAhead), -MostSunkFor, MostSunkFor);
+        if (ahead.Length() < Hair && Math.Abs(turn) < LeastForeseen)
+            return false;
+        var lens = tempRot!.Position - anchor.Position;
+        int looks = Math.Clamp(
+            (int)MathF.Ceiling(Math.Max(Math.Abs(turn) / SinkLookTurn, ahead.Length() / SinkLookStride)),
+            1,
+            MostSinkLooks
+        );
+        for (int look = 1; look <= looks; look++)
+        {
+            float share = (float)look / looks;
+            var pivot = anchor.Position + ahead * share;
+            var spin = Turn.Yaw(turn * share);
+            var up = Vector3.Transform(anchor.Up, spin);
+            var ideal = pivot + Vector3.Transform(lens, spin);
+            var overhead = Line(pivot, pivot + up * (height + castRadius));
+            float top = overhead is { } ceiling ? Math.Min(height, ceiling.Distance - clearance) : height;
+            float lower = Math.Min(low, top);
+            // Most of the time the way is open, and the way lower down need not be looked at.
+            float covered = Covered(pivot + up * top, ideal);
+            if (covered > SinkMargin && covered > Covered(pivot + up * lower, ideal + up * (low - height)) + SinkMargin)
+                return true;
+        }
+        return false;
+
+        // How far in the ball going out from above the kart towards the lens first touches something, as a share of
+        // the way: all of it for one that already does there, which a sweep does not see.
+        float Covered(Vector3 above, Vector3 lens)
+        {
+            float length = above.DistanceTo(lens);
+            if (length <= 0.001f)
+                return 0;
+            if (Crowded(above, castRadius - Hair))
+                return 1;
+            return 1 - Touch(above, (lens - above) / length, length, castRadius) / length;
+        }
+    }
+
+    /// <summary>
     /// How far in, as a share of the way, the lens will have to be a moment ahead if the kart keeps turning as it
     /// does now. Going straight, it foresees nothing.
     /// </summary>
     float Foreseen(SceneObject anchor, Vector3 from, Vector3 to)
     {
-        float turn = Math.Clamp(TurnAhead(), -MostForeseen, MostForeseen);
+        float turn = Math.Clamp(TurnAhead(foresight), -MostForeseen, MostForeseen);
         if (Math.Abs(turn) < LeastForeseen)
             return 0;
         var pivot = anchor.Position;
@@ -350,12 +449,12 @@ public sealed class KartCamera : Component
     /// step, while the kart keeps turning as it did in the last step. The bars rocking either way to hold a line leave
     /// the anchor little to close on, and it foresees little.
     /// </summary>
-    float TurnAhead()
+    float TurnAhead(float seconds)
     {
         float share = Maths.Clamp01(Smoothing),
             gap = lagging,
             turned = 0;
-        for (int step = (int)MathF.Round(foresight / Clock.Step); step > 0; step--)
+        for (int step = (int)MathF.Round(seconds / Clock.Step); step > 0; step--)
         {
             gap += turning;
             turned += gap * share;
