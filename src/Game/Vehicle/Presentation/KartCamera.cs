@@ -321,11 +321,18 @@ public sealed class KartCamera : Component
         lookAhead = !lookAhead;
         if (sink < 1 && heightHeld <= 0 && low < height && lookAhead && SinksAhead(anchor, height, low, clearance))
             (sink, heldTo, heightHeld) = (1, 1, sinksAhead);
-        // Down, it rises only while the way halfway up is as open as where it is, which it will pass on its way.
+        // Down, it rises only while the way halfway up is as open as where it is, which it will pass on its way, and
+        // not at all while the kart is under an overhang lower than the camera's own height: the lens would go up
+        // past the overhang's edge, which comes between as soon as the kart turns or goes on, and it would have to
+        // jump back down.
         if (
-            sunk == 1
+            sunk > 0
             && sink < 1
-            && Blocked(Maths.Lerp(highPoint, lowPoint, 0.5f), Maths.Lerp(ideal, lowIdeal, 0.5f)).Lens > castDist
+            && (
+                top < height && under.Room <= high.Room
+                || sunk == 1
+                    && Blocked(Maths.Lerp(highPoint, lowPoint, 0.5f), Maths.Lerp(ideal, lowIdeal, 0.5f)).Lens > castDist
+            )
         )
             sink = 1;
         heightHeld = Math.Max(0, heightHeld - Clock.Step);
@@ -357,8 +364,18 @@ public sealed class KartCamera : Component
         if (jumped)
         {
             bool lower = under.Lens < pull.Lens && (high.Lens >= pull.Lens || under.Room <= high.Room);
-            ((sunk, pull), (from, to)) = lower ? ((1, under), (lowPoint, lowIdeal)) : ((0, high), (highPoint, ideal));
-            (heldTo, heightHeld) = (sunk, HeightHold);
+            var (end, above, lens) = lower ? (under, lowPoint, lowIdeal) : (high, highPoint, ideal);
+            // Where coming in, in front of what stands between, moves the lens less, such as where something low
+            // comes between as it sinks towards an awning it foresaw, it comes in rather than jumps.
+            var at = Object.Position;
+            jumped =
+                at.DistanceTo(Maths.Lerp(lens, above, Math.Max(castDist, end.Lens)))
+                < at.DistanceTo(Maths.Lerp(to, from, pull.Lens));
+            if (jumped)
+            {
+                ((sunk, pull), (from, to)) = ((lower ? 1 : 0, end), (above, lens));
+                (heldTo, heightHeld) = (sunk, HeightHold);
+            }
         }
 
         float wanted =
