@@ -13,4 +13,17 @@ public sealed class WalkthroughTests
         using var player = new Autopilot();
         Repertoire.All[name](player);
     }
+
+    /// <summary>
+    /// The bike's walkthrough rides close by fronts, awnings and posts, where the way the town falls out on another
+    /// seed has found camera jumps that the first one did not.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheBikeWalkthroughPlaysToItsEndOnOtherSeeds(int seed)
+    {
+        using var player = new Autopilot(new Sitting { Seed = seed });
+        Repertoire.All["bike"](player);
+    }
 }
