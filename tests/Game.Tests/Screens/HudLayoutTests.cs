@@ -149,6 +149,33 @@ public sealed class HudLayoutTests
         AssertApart([], hud.miniMap, hud.coinBar, hud.instantPanel);
     }
 
+    /// <summary>Over the pause panel the word on a video would cover its title, so it waits unseen, and so does its time.</summary>
+    [Fact]
+    public void TheWordOnAVideoWaitsBehindThePausePanel()
+    {
+        using var player = Autopilot.DroppedInto(Autopilot.TownMode);
+        var notices = RewardedNotify.Instance!;
+        float Seen()
+        {
+            Screen.VisibleLabels();
+            return notices.rewardedAd_Message.Get<WidgetGroup>().Alpha;
+        }
+        notices.MessageSuccessful();
+        player.Wait(0.5);
+        Assert.Equal(1, Seen());
+
+        player.Hud.PauseFunc();
+        player.Wait(5);
+        Assert.True(notices.rewardedAd_Message.Active);
+        Assert.Equal(0, Seen());
+
+        player.Hud.ResumeFunc();
+        player.Wait(0.5);
+        Assert.Equal(1, Seen());
+        player.Wait(1.5);
+        Assert.False(notices.rewardedAd_Message.Active);
+    }
+
     [Fact]
     public void TheChecklistKeepsItsTopAndFitsItsRowsFromTheFirstLook()
     {

@@ -33,7 +33,9 @@ public static class AdNotices
     {
         // Flat enough for the notice place, which over the store is the page's header.
         var card = canvas.AddCard(text).Sized(0, Tallest).Hugging(height: false).AsRow(14, padX: 22).Hidden();
-        canvas.Add(new NoticeSlot { Notice = card });
+        if (card.Find<WidgetGroup>() is null)
+            card.Add(new WidgetGroup());
+        canvas.Add(new NoticeSlot { Notice = card, WaitsBehindPanels = true });
         card.AddBadge(icon, colour, 50).Pinned(Anchor.Centre, 0, -3);
         card.AddHeading(text, 28).Pinned(Anchor.Centre, 0, -3);
         return card.With(new PopIn());

@@ -49,5 +49,28 @@ public sealed class NoticeSlot : Widget
         notice.Pinned(Anchor.Top, 0, top).Layout().Pivot = overStore ? Anchor.Centre : null;
     }
 
-    protected override void Arrange(Rect area) => Place(Notice);
+    /// <summary>
+    /// It waits unseen while a panel lies in front of the game, such as the pause panel, whose title it would cover.
+    /// Behind that panel the game's time stands still, and so does the notice's.
+    /// </summary>
+    public bool WaitsBehindPanels { get; init; }
+
+    protected override void Arrange(Rect area)
+    {
+        Place(Notice);
+        if (WaitsBehindPanels)
+            Notice.Get<WidgetGroup>().Alpha = PanelInFront() ? 0 : 1;
+    }
+
+    /// <summary>A panel of the game or the menu is up; a full-screen ad hides everything anyway.</summary>
+    static bool PanelInFront()
+    {
+        foreach (var modal in App.Current.Stage.Running<Modal>())
+            if (
+                modal.Visible
+                && modal.Object.FindAbove<Canvas>()?.Order is >= Canvases.Panels and < Canvases.FullScreenAds
+            )
+                return true;
+        return false;
+    }
 }
