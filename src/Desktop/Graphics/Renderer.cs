@@ -102,8 +102,9 @@ sealed unsafe class Renderer : IDisposable
     }
 
     /// <summary>
-    /// A scene is about to be built, most likely to replace the one on show, which would otherwise stay in memory
-    /// beside it until the next picture. Whatever is still wanted then is made again.
+    /// A scene is about to be built in one go, or one built in steps is about to enter, most likely to replace the one
+    /// on show, which would otherwise stay in memory beside it until the next picture. Whatever is still wanted then is
+    /// made again.
     /// </summary>
     void MakeRoom()
     {

@@ -37,12 +37,16 @@ public sealed partial class Stage
     /// <summary>Adds a scene to the loaded ones at the start of the next frame.</summary>
     public SceneLoad LoadAlongside(string name) => Queue(name, additive: true);
 
+    /// <summary>Whether that scene is asked for and has not entered yet.</summary>
+    public bool IsLoading(string name) => loads.Exists(load => load.Name == name);
+
     /// <summary>Brings a newly built object to life at the top of the main scene.</summary>
     public SceneObject Spawn(SceneObject newcomer) => Main.Add(newcomer);
 
     /// <summary>
     /// Whether this frame holds up the game: a scene is built in one go, or a scene built in steps enters, which
-    /// unloads what it replaces and brings its own objects to life.
+    /// unloads what it replaces and brings its own objects to life. The steps themselves are left to run beside the
+    /// scene on show, which stays drawn meanwhile.
     /// </summary>
     internal bool HasHeavyWorkDue =>
         loads.Exists(static load => load.Built is null ? !load.InSteps : load.InSteps && load.GateOpen);

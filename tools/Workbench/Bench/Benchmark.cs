@@ -75,9 +75,13 @@ sealed class Benchmark(GameWindow window, bool verbose)
                 window.Draw(player.App);
                 return;
             }
-            if (Clock.FrameCount % 60 == 1)
+            // Timed from the frame in which the scene is asked for, since it is built a part to a frame while the
+            // menu and its loading panel go on being drawn, as they are in the game.
+            bool loading = player.App.Stage.IsLoading(Data.SceneGamePlay);
+            if (loading || Clock.FrameCount % 60 == 1)
                 window.Draw(player.App);
-            loadBegan = Stopwatch.GetTimestamp();
+            if (!loading)
+                loadBegan = Stopwatch.GetTimestamp();
         }
 
         player.FramePlayed += Watch;

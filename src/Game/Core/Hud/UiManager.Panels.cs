@@ -19,6 +19,8 @@ public sealed partial class UiManager
 
     public void ResumeFunc()
     {
+        if (leaving)
+            return;
         SetPaused(false);
         pausePanel.Active = false;
     }
@@ -40,8 +42,17 @@ public sealed partial class UiManager
         completePanel?.Active = true;
     }
 
+    /// <summary>
+    /// The next scene is on its way. It takes some frames to build, and meanwhile the panel that was pressed stays up
+    /// but does nothing, so that the game is neither resumed nor sent off a second time.
+    /// </summary>
+    bool leaving;
+
     void LeaveFor(string scene)
     {
+        if (leaving)
+            return;
+        leaving = true;
         SetPaused(false);
         GM.HandleMinimapRoute(null);
         App.Current.Stage.Load(scene);

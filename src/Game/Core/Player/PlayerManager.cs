@@ -48,7 +48,9 @@ public sealed class PlayerManager : PlayerBody
 
     protected override void OnStep()
     {
-        hit = Cast.Ray(playerCamera.Object.Position, playerCamera.Object.Forward, range, layerMask);
+        // From the head, not the lens, which glides in to the eyes for a moment after getting off the bike.
+        var eyes = playerCamera.Object.Parent ?? playerCamera.Object;
+        hit = Cast.Ray(eyes.Position, eyes.Forward, range, layerMask);
         var aimed = hit?.Object.Find<IHit>();
         obj = aimed ?? obj;
 
