@@ -12,7 +12,14 @@ public static class ScooterTuning
     const float ExtraGravity = 10;
 
     /// <summary>The player's: a tank of boost that drifting refills.</summary>
-    public static KartPresetControl ForPlayer() => Presets(Speed(14), Tank());
+    public static KartPresetControl ForPlayer()
+    {
+        var presets = Presets(Speed(14), Tank());
+
+        // The riding stick eases a steering key in, so the turn can follow it closely and stop as soon as it is let go.
+        presets.steerPreset!.steerRate = 0.25f;
+        return presets;
+    }
 
     /// <summary>A computer rider's: a little slower, so that it can be caught, and boosting by its drifts.</summary>
     public static KartPresetControl ForRival(float topSpeed) => Presets(Speed(topSpeed), DriftLevels());
@@ -43,7 +50,7 @@ public static class ScooterTuning
             },
             steerPreset = new()
             {
-                // Keys are all or nothing, so the turn builds up over a few steps and a tap is a small correction.
+                // A computer rider steers smoothly of itself. The player's rate is set apart.
                 steerRate = 0.09f,
                 maxSteer = 1.5f,
                 minSteer = 1,

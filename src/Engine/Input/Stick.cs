@@ -11,6 +11,13 @@ public sealed class Stick : VirtualControl
 
     public string Horizontal { get; init; } = "";
     public string Vertical { get; init; } = "";
+
+    /// <summary>
+    /// Seconds that a key takes to push the stick all the way, so that a tap gives a small push and a hold the whole of
+    /// it. Letting go, or turning to the other side, brings it back to the middle at once. 0 pushes it all the way.
+    /// </summary>
+    public float KeyRamp { get; init; }
+
     public LayoutBox? Knob { get; set; }
 
     /// <summary>Right and up are positive.</summary>
@@ -34,9 +41,17 @@ public sealed class Stick : VirtualControl
         Value = Grabbed
             ? pushed
             : new Vector2(
-                Either(Key.D, Key.Right) - Either(Key.A, Key.Left),
-                Either(Key.W, Key.Up) - Either(Key.S, Key.Down)
+                Ramp(Value.X, Either(Key.D, Key.Right) - Either(Key.A, Key.Left)),
+                Ramp(Value.Y, Either(Key.W, Key.Up) - Either(Key.S, Key.Down))
             );
+    }
+
+    float Ramp(float was, float keyed)
+    {
+        if (KeyRamp <= 0 || keyed == 0)
+            return keyed;
+        float from = Math.Sign(was) == Math.Sign(keyed) ? was : 0;
+        return Math.Clamp(from + keyed * Clock.Delta / KeyRamp, -1, 1);
     }
 
     protected internal override void Arrange(Rect area)

@@ -34,6 +34,33 @@ public sealed class VirtualControlTests : ScreenFixture
     }
 
     [Fact]
+    public void AKeyPushesAStickWithARampGraduallyAndLettingGoCentresItAtOnce()
+    {
+        Canvas
+            .AddChild("wheel")
+            .Sized(100, 100)
+            .Pinned(Anchor.Bottom)
+            .Add(new Stick { Horizontal = "Steer", KeyRamp = 0.3f });
+        float After(int frames)
+        {
+            for (int frame = 0; frame < frames; frame++)
+                Frame();
+            return Controls.Axis("Steer");
+        }
+
+        App.Input.Press(Key.D);
+        Assert.Equal(1 / 3f, After(6), 0.001);
+        Assert.Equal(1, After(30));
+
+        // The other way starts again from the middle.
+        App.Input.Release(Key.D);
+        App.Input.Press(Key.Left);
+        Assert.Equal(-1 / 18f, After(1), 0.001);
+        App.Input.Release(Key.Left);
+        Assert.Equal(0, After(1));
+    }
+
+    [Fact]
     public void TabFreesTheCursorForTheStickAndThePedal()
     {
         AddButton(Canvas, "action", Key.MouseLeft);

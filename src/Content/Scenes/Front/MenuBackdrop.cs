@@ -5,7 +5,8 @@ namespace Orvo.Content.Scenes;
 /// <summary>The square on a sunny morning, with a welcoming party in front and the town going about its day behind.</summary>
 static class MenuBackdrop
 {
-    static readonly Place Viewer = new(new Vector3(12.2f, TownPlan.PavementHeight, 6.6f), 243);
+    /// <summary>Turned so that the town hall's "TOWN" keeps clear of the right edge as the view sways.</summary>
+    static readonly Place Viewer = new(new Vector3(12.2f, TownPlan.PavementHeight, 6.6f), 244);
 
     public static SceneObject Build()
     {

@@ -3,7 +3,7 @@ namespace Orvo.Content.Scenes;
 /// <summary>What patients arrive with. The syringe, the blade and the stitches follow from the findings.</summary>
 static class TaskSets
 {
-    static readonly DefaultTask Wash = new(TreatementTools.Water_Gun, " Wash off the mud...");
+    static readonly DefaultTask Wash = new(TreatementTools.Water_Gun, " Keep the jet on the mud...");
     static readonly DefaultTask Bees = new(TreatementTools.Spray, " Spray the bees away...");
     static readonly DefaultTask Teeth = new(TreatementTools.Brush, " Brush the teeth...");
     static readonly DefaultTask Fever = new(TreatementTools.Temperature_Machine, " Check the temperature...");

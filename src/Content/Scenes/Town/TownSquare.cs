@@ -11,7 +11,8 @@ static class TownSquare
     public static IEnumerable<(Place, Scenery)> Pieces()
     {
         var centre = TownPlan.Fountain;
-        Scenery[] trees = [Trees.Cherry, Trees.Orange, Trees.Cherry.Scaled(0.8f), Trees.Lime];
+        // The last, in the north-west corner, is kept low enough to stand clear of the town hall's "TOWN" in the menu.
+        Scenery[] trees = [Trees.Cherry, Trees.Orange, Trees.Cherry.Scaled(0.8f), Trees.Lime.Scaled(0.8f)];
         yield return (centre, new Scenery { Paved = Floor() });
         var towardsShop = Vector3.Normalize(TownPlan.BarberShop.Position - centre.Position);
         for (int quarter = 0; quarter < 4; quarter++)

@@ -51,10 +51,18 @@ static class ControlPieces
             .Captioned(caption)
             .WithKeys(key);
 
-    public static void AddStick(this SceneObject canvas, string horizontal, string vertical = "")
+    public static void AddStick(this SceneObject canvas, string horizontal, string vertical = "", float keyRamp = 0)
     {
         var stick = canvas
-            .AddWidget("Stick", new Stick { Horizontal = horizontal, Vertical = vertical })
+            .AddWidget(
+                "Stick",
+                new Stick
+                {
+                    Horizontal = horizontal,
+                    Vertical = vertical,
+                    KeyRamp = keyRamp,
+                }
+            )
             .Sized(140, 140)
             .Pinned(Anchor.BottomLeft, 30, 62);
         var face = stick

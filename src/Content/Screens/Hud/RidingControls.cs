@@ -3,10 +3,13 @@ namespace Orvo.Content.Screens;
 /// <summary>The control canvas of the bike.</summary>
 sealed class RidingControls
 {
+    const float SteerRamp = 0.3f;
+
     public RidingControls(SceneObject hud)
     {
         Canvas = hud.AddControlCanvas("Riding controls").Hidden();
-        Canvas.AddStick(Data.Input_Horizontal);
+        // A or D held for this long steers fully, so a tap is a small correction.
+        Canvas.AddStick(Data.Input_Horizontal, keyRamp: SteerRamp);
         Canvas.AddKeyStrip(("W", "Go"), ("S", "Brake, reverse"), ("A D", "Steer"), ("Tab", "Cursor"));
         AddPedal("Accel", Icons.Throttle, Theme.Go, Key.W, Key.Up).Sized(84, 124).Pinned(Anchor.BottomRight, 30, 132);
         AddPedal("Brake", Icons.Brake, Theme.Stop, Key.S, Key.Down).Sized(96, 84).Pinned(Anchor.BottomRight, 134, 132);
