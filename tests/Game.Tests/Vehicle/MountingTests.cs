@@ -100,28 +100,17 @@ public sealed class MountingTests : IDisposable
         player.Wait(0.5);
         var parked = player.The<BikeShifter>().Object;
         var rider = player.Bike.Object.FindBelow<Animator>()!.Object;
-        Vector3? was = null;
-        var (eyes, first, most) = (Camera.Live!.Object.DrawnPosition, default(Vector3?), 0f);
-        player.FramePlayed += Watch;
+        var eyes = Camera.Live!.Object.DrawnPosition;
+        var trail = new LensTrail(player, () => player.Riding);
         player.MountBike();
         player.Wait(0.8);
-        player.FramePlayed -= Watch;
+        trail.Dispose();
 
-        Assert.Equal(0, first!.Value.DistanceTo(eyes), 0.3f);
-        Assert.InRange(most, 0.01f, 0.3f);
+        Assert.Equal(0, trail.First!.Value.DistanceTo(eyes), 0.3f);
+        Assert.InRange(trail.Longest, 0.01f, 0.3f);
         var behind = parked.Position + parked.Rotation.Rotate(new Vector3(0, 2.8f, -4.7f));
         Assert.Equal(0, Camera.Live!.Object.DrawnPosition.DistanceTo(behind), 0.2f);
         Assert.Contains(rider.AllBelow<MeshRenderer>(), look => look.Enabled);
-
-        void Watch()
-        {
-            if (!player.Riding)
-                return;
-            var lens = Camera.Live!.Object.DrawnPosition;
-            first ??= lens;
-            most = Math.Max(most, was is { } before ? lens.DistanceTo(before) : 0);
-            was = lens;
-        }
     }
 
     /// <summary>
@@ -134,26 +123,43 @@ public sealed class MountingTests : IDisposable
         player.Wait(0.5);
         var behind = Camera.Live!.Object.DrawnPosition;
         var eyes = player.Hub.player.playerCamera.Object;
-        Vector3? was = null;
-        var (first, most) = (default(Vector3?), 0f);
-        player.FramePlayed += Watch;
+        var trail = new LensTrail(player, () => !player.Riding);
         player.LeaveBike();
         player.Wait(0.7);
-        player.FramePlayed -= Watch;
+        trail.Dispose();
 
         Assert.Same(eyes.Get<Camera>(), Camera.Live);
-        Assert.Equal(0, first!.Value.DistanceTo(behind), 0.3f);
-        Assert.InRange(most, 0.01f, 0.3f);
+        Assert.Equal(0, trail.First!.Value.DistanceTo(behind), 0.3f);
+        Assert.InRange(trail.Longest, 0.01f, 0.3f);
         Assert.Equal(0, eyes.DrawnPosition.DistanceTo(eyes.Parent!.DrawnPosition), 0.001f);
         Assert.True(Quaternion.Dot(eyes.Rotation, eyes.Parent!.Rotation) > 0.9999f);
+    }
+
+    /// <summary>Where the live lens first stood in the frames that count, and the furthest it moved in one of them.</summary>
+    sealed class LensTrail : IDisposable
+    {
+        readonly Autopilot player;
+        readonly Func<bool> counts;
+        Vector3? was;
+
+        public LensTrail(Autopilot player, Func<bool> counts)
+        {
+            (this.player, this.counts) = (player, counts);
+            player.FramePlayed += Watch;
+        }
+
+        public Vector3? First { get; private set; }
+        public float Longest { get; private set; }
+
+        public void Dispose() => player.FramePlayed -= Watch;
 
         void Watch()
         {
-            if (player.Riding)
+            if (!counts())
                 return;
             var lens = Camera.Live!.Object.DrawnPosition;
-            first ??= lens;
-            most = Math.Max(most, was is { } before ? lens.DistanceTo(before) : 0);
+            First ??= lens;
+            Longest = Math.Max(Longest, was is { } before ? lens.DistanceTo(before) : 0);
             was = lens;
         }
     }
