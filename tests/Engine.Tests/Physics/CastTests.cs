@@ -52,14 +52,7 @@ public class CastTests : PhysicsScene
     [Fact]
     public void NoRaySlipsBetweenTheTrianglesOfAMeshAndBodiesRestOnIt()
     {
-        var square = new Mesh
-        {
-            Positions = [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1)],
-            Normals = [],
-            Colours = [],
-            Indices = [0, 1, 2, 0, 2, 3],
-        };
-        Spawn(new(0, 2, 0), new MeshCollider { Mesh = square }).Scaled(3);
+        Spawn(new(0, 2, 0), new MeshCollider { Mesh = FlatSquare() }).Scaled(3);
         for (float along = -2.9f; along < 3; along += 0.1f)
             Near(new(along, 2, along), Cast.Ray(new(along, 5, along), -Vector3.UnitY, 9)!.Value.Point);
 

@@ -20,6 +20,16 @@ public abstract class PhysicsScene : IDisposable
         Spawn(position, new SphereCollider { Material = ColliderMaterial.Slippery })
             .Add(new Body { Velocity = velocity, RotationFrozen = true });
 
+    /// <summary>Two triangles making a level square two metres across, about the origin.</summary>
+    protected static Mesh FlatSquare() =>
+        new()
+        {
+            Positions = [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1)],
+            Normals = [],
+            Colours = [],
+            Indices = [0, 1, 2, 0, 2, 3],
+        };
+
     protected static void Near(Vector3 expected, Vector3 actual, float within = 0.02f) =>
         Assert.True(expected.DistanceTo(actual) <= within, $"Expected {expected}, found {actual}.");
 

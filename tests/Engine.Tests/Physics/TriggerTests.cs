@@ -62,14 +62,7 @@ public class TriggerTests : PhysicsScene
     public void ABumperMeetsNoGroundTriangles()
     {
         Floor.Enabled = false;
-        var square = new Mesh
-        {
-            Positions = [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1)],
-            Normals = [],
-            Colours = [],
-            Indices = [0, 1, 2, 0, 2, 3],
-        };
-        Spawn(new(0, 0.6f, 0), new MeshCollider { Mesh = square }).Scaled(3);
+        Spawn(new(0, 0.6f, 0), new MeshCollider { Mesh = FlatSquare() }).Scaled(3);
         var body = Spawn(new(0, 2.5f, 0), new SphereCollider { Radius = 0.5f }, new Body());
         body.AddChild("Bumper", new(0, -1, 0)).Add(new SphereCollider { Radius = 0.3f, MeetsOnlyScenery = true });
         App.Play(1);
