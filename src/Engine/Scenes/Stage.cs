@@ -38,7 +38,13 @@ public sealed partial class Stage
     public SceneLoad LoadAlongside(string name) => Queue(name, additive: true);
 
     /// <summary>Whether that scene is asked for and has not entered yet.</summary>
-    public bool IsLoading(string name) => loads.Exists(load => load.Name == name);
+    public bool IsLoading(string name)
+    {
+        foreach (var load in loads)
+            if (load.Name == name)
+                return true;
+        return false;
+    }
 
     /// <summary>Brings a newly built object to life at the top of the main scene.</summary>
     public SceneObject Spawn(SceneObject newcomer) => Main.Add(newcomer);

@@ -6,6 +6,9 @@ public sealed class RewardedNotify : Component
     public required SceneObject noAd_Message;
     public required SceneObject rewardedAd_Message;
 
+    /// <summary>Whether a notice is hidden behind a panel just now, and waits.</summary>
+    public Func<bool> Unseen { get; init; } = static () => false;
+
     public static RewardedNotify? Instance
     {
         get => field.OrNull();
@@ -20,10 +23,18 @@ public sealed class RewardedNotify : Component
 
     protected override void OnCreated() => Instance ??= this;
 
-    static IEnumerable<Wait> Notice(SceneObject panel)
+    /// <summary>Shows the notice for two seconds of game time in which it can be seen: behind a panel it waits.</summary>
+    IEnumerable<Wait> Notice(SceneObject panel)
     {
         panel.Active = true;
-        yield return Data.wait2;
+        for (float seen = 0; seen < Shown; )
+        {
+            yield return Wait.NextFrame;
+            if (!Unseen())
+                seen += Clock.Delta;
+        }
         panel.Active = false;
     }
+
+    const float Shown = 2;
 }

@@ -105,4 +105,24 @@ public sealed class HudTests : IDisposable
         Assert.True(Hud.completePanel.Active);
         Assert.NotNull(player.Hub.minimapRoutes.Destination);
     }
+
+    [Fact]
+    public void OnceReplayIsPressedTheCompletePanelAndPausingDoNothingAndTheNextGameRuns()
+    {
+        Hud.CompleteSystem();
+        player.WaitUntil(() => Hud.completePanel!.Active);
+        var firstGame = player.Hub;
+
+        player.Press(Key.R);
+        player.Press(Key.Enter);
+        player.Press(Key.Escape);
+        Assert.True(Hud.completePanel!.Active, "Continue, pressed while leaving");
+        Assert.False(Hud.pausePanel.Active, "a pause, taken while leaving");
+
+        player.WaitUntil(() => firstGame.Destroyed);
+        player.WaitUntil(() => GameManager.instance is { Destroyed: false } game && game.UI.Object.ActiveInScene);
+        player.Wait(0.5);
+        Assert.Equal(1, Clock.Scale);
+        Assert.Equal(1, SoundListener.Volume);
+    }
 }

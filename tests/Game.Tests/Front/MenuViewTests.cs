@@ -4,6 +4,7 @@ namespace Orvo.Tests;
 
 public sealed class MenuViewTests
 {
+    /// <summary>As long as the menu camera takes to sway there and back.</summary>
     const double SwayPeriod = 26;
 
     [Theory]

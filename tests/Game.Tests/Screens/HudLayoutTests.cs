@@ -149,11 +149,17 @@ public sealed class HudLayoutTests
         AssertApart([], hud.miniMap, hud.coinBar, hud.instantPanel);
     }
 
-    /// <summary>Over the pause panel the word on a video would cover its title, so it waits unseen, and so does its time.</summary>
-    [Fact]
-    public void TheWordOnAVideoWaitsBehindThePausePanel()
+    /// <summary>
+    /// Over a panel the word on a video would cover its title, so it waits unseen, and so does its time: behind the
+    /// pause panel the game's time stands still, behind the mission-complete panel it runs on.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheWordOnAVideoWaitsBehindAPanel(bool pausing)
     {
         using var player = Autopilot.DroppedInto(Autopilot.TownMode);
+        var hud = player.Hud;
         var notices = RewardedNotify.Instance!;
         float Seen()
         {
@@ -164,12 +170,18 @@ public sealed class HudLayoutTests
         player.Wait(0.5);
         Assert.Equal(1, Seen());
 
-        player.Hud.PauseFunc();
+        if (pausing)
+            hud.PauseFunc();
+        else
+            hud.completePanel!.Active = true;
         player.Wait(5);
         Assert.True(notices.rewardedAd_Message.Active);
         Assert.Equal(0, Seen());
 
-        player.Hud.ResumeFunc();
+        if (pausing)
+            hud.ResumeFunc();
+        else
+            hud.completePanel!.Active = false;
         player.Wait(0.5);
         Assert.Equal(1, Seen());
         player.Wait(1.5);

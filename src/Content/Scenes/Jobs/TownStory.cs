@@ -62,6 +62,8 @@ static class TownStory
     /// <summary>From the mission-complete panel back into the town, where the lab calls.</summary>
     public static void Continue(UiManager hud)
     {
+        if (hud.Leaving)
+            return;
         hud.ResumeFunc();
         hud.completePanel?.Active = false;
         hud.ShowControls(true);

@@ -26,6 +26,7 @@ public static class AdNotices
             {
                 rewardedAd_Message = AddNotice(canvas, "Reward received!", Icons.Gift, Theme.Go),
                 noAd_Message = AddNotice(canvas, "No video just now", Icons.Video, Theme.Quiet),
+                Unseen = NoticeSlot.PanelInFront,
             }
         );
 
@@ -33,8 +34,7 @@ public static class AdNotices
     {
         // Flat enough for the notice place, which over the store is the page's header.
         var card = canvas.AddCard(text).Sized(0, Tallest).Hugging(height: false).AsRow(14, padX: 22).Hidden();
-        if (card.Find<WidgetGroup>() is null)
-            card.Add(new WidgetGroup());
+        card.Add(new WidgetGroup());
         canvas.Add(new NoticeSlot { Notice = card, WaitsBehindPanels = true });
         card.AddBadge(icon, colour, 50).Pinned(Anchor.Centre, 0, -3);
         card.AddHeading(text, 28).Pinned(Anchor.Centre, 0, -3);

@@ -50,8 +50,8 @@ public sealed class NoticeSlot : Widget
     }
 
     /// <summary>
-    /// It waits unseen while a panel lies in front of the game, such as the pause panel, whose title it would cover.
-    /// Behind that panel the game's time stands still, and so does the notice's.
+    /// It waits unseen while a panel of the game lies in front, such as the pause panel, whose title it would cover.
+    /// Its time counts only while it can be seen.
     /// </summary>
     public bool WaitsBehindPanels { get; init; }
 
@@ -62,8 +62,8 @@ public sealed class NoticeSlot : Widget
             Notice.Get<WidgetGroup>().Alpha = PanelInFront() ? 0 : 1;
     }
 
-    /// <summary>A panel of the game or the menu is up; a full-screen ad hides everything anyway.</summary>
-    static bool PanelInFront()
+    /// <summary>A panel of the game is up; a full-screen ad hides everything anyway.</summary>
+    public static bool PanelInFront()
     {
         foreach (var modal in App.Current.Stage.Running<Modal>())
             if (

@@ -12,6 +12,8 @@ public sealed partial class UiManager
 
     public void PauseFunc()
     {
+        if (leaving)
+            return;
         AdsFunction.ShowAd();
         SetPaused(true);
         pausePanel.Active = true;
@@ -46,6 +48,8 @@ public sealed partial class UiManager
     /// The next scene is on its way. It takes some frames to build, and meanwhile the panel that was pressed stays up
     /// but does nothing, so that the game is neither resumed nor sent off a second time.
     /// </summary>
+    public bool Leaving => leaving;
+
     bool leaving;
 
     void LeaveFor(string scene)
@@ -62,6 +66,9 @@ public sealed partial class UiManager
     {
         gamePause = paused;
         Clock.Scale = paused ? 0 : 1;
-        SoundListener.Volume = paused ? 0 : Data.LoadData(Data.musicData);
+        if (paused)
+            SoundListener.Volume = 0;
+        else
+            StoredOptions.ApplyMusic();
     }
 }
