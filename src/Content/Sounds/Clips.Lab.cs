@@ -39,7 +39,7 @@ public static partial class Clips
         );
 
     public static SoundClip WaterGun { get; } =
-        Loop(2, Soft, seconds => Water(seconds, 2400, dropsPerSecond: 60, seed: 2).Shaped(Wobble(1, 0.25f, 9)));
+        Loop(2, Quiet, seconds => Water(seconds, 2400, dropsPerSecond: 60, seed: 2).Shaped(Wobble(1, 0.25f, 9)));
 
     public static SoundClip Brush { get; } =
         Loop(1.6f, Quiet, seconds =>

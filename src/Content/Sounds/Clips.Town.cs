@@ -77,9 +77,9 @@ public static partial class Clips
                 .Shaped(Wander(0.65f, 1, 7, seconds, seed: 4))
         );
 
-    /// <summary>Two friendly toots, a major third wide.</summary>
+    /// <summary>Two friendly toots, a major third wide, heard again every few seconds while the road stays blocked.</summary>
     public static SoundClip Horn { get; } =
-        Once(0.9f, Bold, () =>
+        Once(0.9f, Plain, () =>
             new Signal()
                 .Repeating(2, 0.22f, toot => Reed(0.15f + toot * 0.2f, 392).Plus(Reed(0.15f + toot * 0.2f, 494)))
                 .BandPass(1100, 0.8f)

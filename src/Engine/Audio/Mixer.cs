@@ -36,8 +36,9 @@ public sealed class Mixer : IDisposable
         lock (gate)
         {
             channels.RemoveAll(static channel => channel.Finished);
-            foreach (var voice in newcomers)
-                channels.Add(new MixerChannel(voice));
+            for (int i = 0; i < newcomers.Count; i++)
+                if (!IsEchoed(i))
+                    channels.Add(new MixerChannel(newcomers[i]));
             foreach (var channel in channels)
                 channel.Aim(Loudness(channel.Voice, ears), app.Paused && !channel.Voice.Source.PlaysWhilePaused);
         }
@@ -60,6 +61,29 @@ public sealed class Mixer : IDisposable
     }
 
     public void Dispose() => app.Sound.Started -= newcomers.Add;
+
+    /// <summary>
+    /// Whether the same clip starts in this frame from another source that is heard alike everywhere and is louder,
+    /// or as loud and first. Two rules that sound it at one moment mean one sound, not one twice as loud.
+    /// </summary>
+    bool IsEchoed(int index)
+    {
+        var voice = newcomers[index];
+        if (voice.Loops || voice.Source.Range is not null)
+            return false;
+        for (int i = 0; i < newcomers.Count; i++)
+        {
+            var other = newcomers[i];
+            if (i == index || other.Clip != voice.Clip || other.Loops || other.Source.Range is not null)
+                continue;
+            (float mine, float theirs) = (Strength(voice), Strength(other));
+            if (theirs > mine || (theirs == mine && i < index))
+                return true;
+        }
+        return false;
+
+        static float Strength(Voice voice) => voice.Source.Volume * voice.Source.Gain * voice.Scale;
+    }
 
     /// <summary>In the left ear and in the right.</summary>
     Vector2 Loudness(Voice voice, SceneObject? ears)

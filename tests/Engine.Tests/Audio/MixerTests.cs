@@ -162,6 +162,19 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void OneClipStartedTwiceInAFrameIsHeardOnceAsLoudAsTheLouder()
+    {
+        var clip = Steady();
+        Place(new SoundSource { Volume = 0.2f }).PlayOnce(clip);
+        Place(new SoundSource { Volume = 0.5f }).PlayOnce(clip);
+        Place(new SoundSource { Volume = 0.5f }).PlayOnce(clip);
+        Assert.Equal(Level * 0.5f, Hear().Left[^1], 1e-6f);
+
+        Place(new SoundSource { Volume = 0.5f }).PlayOnce(clip);
+        Assert.Equal(Level, Hear().Left[^1], 1e-6f);
+    }
+
+    [Fact]
     public void APileOfSoundsDoesNotClip()
     {
         for (int i = 0; i < 12; i++)
