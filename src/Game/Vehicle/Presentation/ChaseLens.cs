@@ -35,6 +35,14 @@ public sealed class ChaseLens : Component
     const float ShownAfter = 0.5f;
 
     /// <summary>
+    /// Level with the head, the helmet stands in the middle of the view, where the way ahead is, rather than below
+    /// it, and blocks as much of it from this many times further off; less so the higher the lens looks down over
+    /// it, and not at all from this many degrees above.
+    /// </summary>
+    const float LevelBlocks = 1.6f;
+    const float OverHead = 35;
+
+    /// <summary>
     /// How fast the lens tips back up once it has tipped down to keep the bike in the picture. It tips down at once,
     /// and back up no faster than this, so that it does not nod as the mount comes in and out.
     /// </summary>
@@ -130,9 +138,9 @@ public sealed class ChaseLens : Component
         float drop = Math.Clamp(lens.Y - head.Y - clear, 0, CrampedDrop * squeeze);
         Object.LocalPosition = new Vector3(0, -drop, Clearance);
         var eye = Vector3.Transform(new Vector3(0, -drop, Clearance), mount);
-        float reach = eye.DistanceTo(head);
-        roomyFor = reach > ShownBeyond ? roomyFor + Clock.Delta : 0;
-        Hide(reach < HiddenWithin || hiding && roomyFor < ShownAfter);
+        float near = Blocking(eye, head);
+        roomyFor = near > ShownBeyond ? roomyFor + Clock.Delta : 0;
+        Hide(near < HiddenWithin || hiding && roomyFor < ShownAfter);
 
         // Pressed in close, the lens tips down far enough to keep the bike in the picture.
         float pitch = Maths.Lerp(RoomyPitch, CrampedPitch, squeeze);
@@ -155,6 +163,16 @@ public sealed class ChaseLens : Component
     }
 
     /// <summary>
+    /// How near the lens is to the head, in metres, as if it looked down on it from above: nearer, the more level with
+    /// the head it is.
+    /// </summary>
+    static float Blocking(Vector3 eye, Vector3 head)
+    {
+        float above = MathF.Atan2(eye.Y - head.Y, (eye - head).Flat().Length()) * Maths.ToDegrees;
+        return eye.DistanceTo(head) / Maths.Lerp(LevelBlocks, 1, Maths.Clamp01(above / OverHead));
+    }
+
+    /// <summary>
     /// On its way out from where it came from, the lens stands that share of the way to its place, and leaves out the
     /// rider while it is too near her head.
     /// </summary>
@@ -172,7 +190,7 @@ public sealed class ChaseLens : Component
             Quaternion.Slerp(cameFrom.Rotation, facing, share),
             Quaternion.Inverse(mountTurn)
         );
-        if (lens.DistanceTo(head) < HiddenWithin)
+        if (Blocking(lens, head) < HiddenWithin)
             Hide(true);
     }
 
