@@ -309,6 +309,27 @@ public class ScooterTests : TestTrack
         Assert.DoesNotContain(rider.AllBelow<MeshRenderer>(), look => look.Enabled);
     }
 
+    /// <summary>
+    /// Backing up under an overhang against a wall, the lens passes close over the rider's head, where the room it
+    /// keeps from it opens steeply, and rises over the camera's mount without a lurch.
+    /// </summary>
+    [Fact]
+    public void BackingUpUnderAnOverhangTheLensRisesOverTheHeadWithoutALurch()
+    {
+        Block(new(0, 2.75f, -5.5f), new(6, 0.3f, 5));
+        Block(new(0, 3, -6.5f), new(30, 6, 1));
+        Play(0.5);
+        float height = Camera.Live!.Object.DrawnPosition.Y,
+            lurch = 0;
+        Pedal.Brake = 1;
+        Play(5, () =>
+        {
+            lurch = Math.Max(lurch, Math.Abs(Camera.Live.Object.DrawnPosition.Y - height));
+            height = Camera.Live.Object.DrawnPosition.Y;
+        });
+        Assert.InRange(lurch, 0, 0.15f);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(0, -1)]

@@ -22,6 +22,12 @@ public sealed class ChaseLens : Component
     const float HeadRoom = 0.9f;
 
     /// <summary>
+    /// Metres a second by which the lens sinks or rises over the mount, at most: the room it keeps from the head opens
+    /// and closes steeply as it passes close over it, as when the bike backs up against a shop front.
+    /// </summary>
+    const float DropRate = 2;
+
+    /// <summary>
     /// Nearer than this to the head, the rider is left out of the picture rather than let fill it: the helmet sits
     /// below and behind this point, and from closer the lens looks down past it only at the cost of the whole screen.
     /// </summary>
@@ -94,6 +100,9 @@ public sealed class ChaseLens : Component
 
     /// <summary>How far the lens is tipped down, in degrees; none before the first frame.</summary>
     float tipped;
+
+    /// <summary>How far the lens has sunk below the mount, in metres; not yet known before the first frame.</summary>
+    float? dropped;
     Camera? camera;
 
     readonly PassersBy passing = new(MostPassing);
@@ -121,7 +130,7 @@ public sealed class ChaseLens : Component
     {
         Hide(false);
         passing.Release();
-        (roomyFor, tipped, comingFor) = (0, 0, null);
+        (roomyFor, tipped, comingFor, dropped) = (0, 0, null, null);
     }
 
     protected override void OnLateFrame()
@@ -136,6 +145,8 @@ public sealed class ChaseLens : Component
         float beside = (lens - head).Flat().Length();
         float clear = MathF.Sqrt(Math.Max(0, HeadRoom * HeadRoom - beside * beside));
         float drop = Math.Clamp(lens.Y - head.Y - clear, 0, CrampedDrop * squeeze);
+        drop = dropped is { } was ? Maths.Approach(was, drop, DropRate * Clock.Delta) : drop;
+        dropped = drop;
         Object.LocalPosition = new Vector3(0, -drop, Clearance);
         var eye = Vector3.Transform(new Vector3(0, -drop, Clearance), mount);
         float near = Blocking(eye, head);
