@@ -290,6 +290,46 @@ public class ScooterTests : TestTrack
         Assert.InRange(PlayUntil(Shown, 2), 0.5, 1.5);
     }
 
+    /// <summary>
+    /// Under an overhang such as an awning, with a shop front close behind, the camera comes in low, no higher than the
+    /// rider's head, and further off than it may come from above before she is left out: her helmet would stand in the
+    /// middle of the view.
+    /// </summary>
+    [Fact]
+    public void PressedInLowBehindTheRiderTheLensLeavesHerOutOfThePicture()
+    {
+        Block(new(0, 2.75f, -3.5f), new(6, 0.3f, 5));
+        Block(new(0, 3, -2.2f), new(30, 6, 1));
+        var rider = Kart.Object.FindBelow<Animator>()!.Object;
+        Play(1);
+        var eye = Camera.Live!.Object.DrawnPosition;
+        float reach = eye.DistanceTo(Position + Vector3.UnitY * ChaseLens.HeadHeight);
+        Assert.InRange(reach, ChaseLens.HiddenWithin, 1.7f);
+        Assert.InRange(eye.Y, 0, 2);
+        Assert.DoesNotContain(rider.AllBelow<MeshRenderer>(), look => look.Enabled);
+    }
+
+    /// <summary>
+    /// Backing up under an overhang against a wall, the lens passes close over the rider's head, where the room it
+    /// keeps from it opens steeply, and rises over the camera's mount without a lurch.
+    /// </summary>
+    [Fact]
+    public void BackingUpUnderAnOverhangTheLensRisesOverTheHeadWithoutALurch()
+    {
+        Block(new(0, 2.75f, -5.5f), new(6, 0.3f, 5));
+        Block(new(0, 3, -6.5f), new(30, 6, 1));
+        Play(0.5);
+        float height = Camera.Live!.Object.DrawnPosition.Y,
+            lurch = 0;
+        Pedal.Brake = 1;
+        Play(5, () =>
+        {
+            lurch = Math.Max(lurch, Math.Abs(Camera.Live.Object.DrawnPosition.Y - height));
+            height = Camera.Live.Object.DrawnPosition.Y;
+        });
+        Assert.InRange(lurch, 0, 0.15f);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(0, -1)]

@@ -22,6 +22,12 @@ public sealed class ChaseLens : Component
     const float HeadRoom = 0.9f;
 
     /// <summary>
+    /// Metres a second by which the lens sinks or rises over the mount, at most: the room it keeps from the head opens
+    /// and closes steeply as it passes close over it, as when the bike backs up against a shop front.
+    /// </summary>
+    const float DropRate = 2;
+
+    /// <summary>
     /// Nearer than this to the head, the rider is left out of the picture rather than let fill it: the helmet sits
     /// below and behind this point, and from closer the lens looks down past it only at the cost of the whole screen.
     /// </summary>
@@ -33,6 +39,14 @@ public sealed class ChaseLens : Component
     /// </summary>
     const float ShownBeyond = 1.4f;
     const float ShownAfter = 0.5f;
+
+    /// <summary>
+    /// Level with the head, the helmet stands in the middle of the view, where the way ahead is, rather than below
+    /// it, and blocks as much of it from this many times further off; less so the higher the lens looks down over
+    /// it, and not at all from this many degrees above.
+    /// </summary>
+    const float LevelBlocks = 1.6f;
+    const float OverHead = 35;
 
     /// <summary>
     /// How fast the lens tips back up once it has tipped down to keep the bike in the picture. It tips down at once,
@@ -86,6 +100,9 @@ public sealed class ChaseLens : Component
 
     /// <summary>How far the lens is tipped down, in degrees; none before the first frame.</summary>
     float tipped;
+
+    /// <summary>How far the lens has sunk below the mount, in metres; not yet known before the first frame.</summary>
+    float? dropped;
     Camera? camera;
 
     readonly PassersBy passing = new(MostPassing);
@@ -113,7 +130,7 @@ public sealed class ChaseLens : Component
     {
         Hide(false);
         passing.Release();
-        (roomyFor, tipped, comingFor) = (0, 0, null);
+        (roomyFor, tipped, comingFor, dropped) = (0, 0, null, null);
     }
 
     protected override void OnLateFrame()
@@ -128,11 +145,13 @@ public sealed class ChaseLens : Component
         float beside = (lens - head).Flat().Length();
         float clear = MathF.Sqrt(Math.Max(0, HeadRoom * HeadRoom - beside * beside));
         float drop = Math.Clamp(lens.Y - head.Y - clear, 0, CrampedDrop * squeeze);
+        drop = dropped is { } was ? Maths.Approach(was, drop, DropRate * Clock.Delta) : drop;
+        dropped = drop;
         Object.LocalPosition = new Vector3(0, -drop, Clearance);
         var eye = Vector3.Transform(new Vector3(0, -drop, Clearance), mount);
-        float reach = eye.DistanceTo(head);
-        roomyFor = reach > ShownBeyond ? roomyFor + Clock.Delta : 0;
-        Hide(reach < HiddenWithin || hiding && roomyFor < ShownAfter);
+        float near = Blocking(eye, head);
+        roomyFor = near > ShownBeyond ? roomyFor + Clock.Delta : 0;
+        Hide(near < HiddenWithin || hiding && roomyFor < ShownAfter);
 
         // Pressed in close, the lens tips down far enough to keep the bike in the picture.
         float pitch = Maths.Lerp(RoomyPitch, CrampedPitch, squeeze);
@@ -155,6 +174,16 @@ public sealed class ChaseLens : Component
     }
 
     /// <summary>
+    /// How near the lens is to the head, in metres, as if it looked down on it from above: nearer, the more level with
+    /// the head it is.
+    /// </summary>
+    static float Blocking(Vector3 eye, Vector3 head)
+    {
+        float above = MathF.Atan2(eye.Y - head.Y, (eye - head).Flat().Length()) * Maths.ToDegrees;
+        return eye.DistanceTo(head) / Maths.Lerp(LevelBlocks, 1, Maths.Clamp01(above / OverHead));
+    }
+
+    /// <summary>
     /// On its way out from where it came from, the lens stands that share of the way to its place, and leaves out the
     /// rider while it is too near her head.
     /// </summary>
@@ -172,7 +201,7 @@ public sealed class ChaseLens : Component
             Quaternion.Slerp(cameFrom.Rotation, facing, share),
             Quaternion.Inverse(mountTurn)
         );
-        if (lens.DistanceTo(head) < HiddenWithin)
+        if (Blocking(lens, head) < HiddenWithin)
             Hide(true);
     }
 

@@ -579,8 +579,12 @@ public sealed class KartCamera : Component
         if (castRadius <= 0)
             return new(1 - reach / length, 1 - reach / length);
         var along = (ideal - above) / length;
+        // Where the ball has room at the end of the line, so has the lens, which is no bigger: most of the time one
+        // look does for both.
+        if (castRadius >= LensRoom && !Crowded(above + along * reach, castRadius))
+            return new(1 - reach / length, 1 - reach / length);
         float lens = Room(above, along, reach, LensRoom) ?? 0;
-        float room = Room(above, along, lens, castRadius, BallLooksIn) ?? lens;
+        float room = Room(above, along, lens, castRadius, BallLooksIn, crowdedAtReach: lens == reach) ?? lens;
         return new(1 - room / length, 1 - lens / length);
     }
 
@@ -588,7 +592,7 @@ public sealed class KartCamera : Component
     /// How far out along the line from the point above the kart a ball of this radius has room, short of
     /// <paramref name="reach"/>. What it only grazes on the way, such as the trim of a house front passing beside the
     /// line, does not pull it in while there is room further out. With a limit to how far in it may look, it may find
-    /// none.
+    /// none. Where it is already known to be crowded at the reach, it need not look there again.
     /// </summary>
     float? Room(
         Vector3 above,
@@ -597,10 +601,11 @@ public sealed class KartCamera : Component
         float radius,
         float within = float.PositiveInfinity,
         int looks = RoomLooks,
-        int refinements = RoomRefinements
+        int refinements = RoomRefinements,
+        bool crowdedAtReach = false
     )
     {
-        if (!Crowded(above + along * reach, radius))
+        if (!crowdedAtReach && !Crowded(above + along * reach, radius))
             return reach;
         // Up to where the ball first touches something it is sure to have room; beyond, it looks for the furthest
         // place where it has room again, a few places at a time.
