@@ -34,6 +34,9 @@ public sealed class MainMenu : Component
     public SceneObject? linkFailedPanel;
     public Label? linkFailedTxt;
 
+    /// <summary>The town behind the menu, which the loading panel covers.</summary>
+    public SceneObject? backdrop;
+
     const float LinkFailedSeconds = 8;
 
     int? shownCoins;
@@ -162,7 +165,11 @@ public sealed class MainMenu : Component
             modeSelectionPanel.Active = true;
         }
         else
+        {
+            // Hidden as it is, the town behind the menu would otherwise be kept, and drawn, beside the one being built.
+            backdrop?.Destroy();
             App.Current.Stage.Load(Data.SceneGamePlay);
+        }
     }
 
     IEnumerable<Wait> BackDelay()

@@ -7,7 +7,7 @@ using Switches = AnalyticsManager.GameDataConfig;
 
 namespace Orvo.Tests;
 
-/// <summary>The real splash, services and menu, with no town behind the menu and next to nothing after it.</summary>
+/// <summary>The real splash, services and menu, with an empty stand-in for the town behind the menu and next to nothing after it.</summary>
 sealed class FrontRig : IDisposable
 {
     /// <param name="connect">Provides the services in place of the stepped web.</param>
@@ -24,13 +24,17 @@ sealed class FrontRig : IDisposable
         App.Stage.Define(Data.SceneMainMenu, scene =>
         {
             scene.Add(ServiceObjects.Rewards());
-            scene.Add(MenuScreen.Build(App.FindService<OnlineSettings>() ?? new()));
+            Backdrop = scene.Add("Backdrop");
+            scene.Add(MenuScreen.Build(App.FindService<OnlineSettings>() ?? new(), Backdrop));
         });
         App.Stage.Define(Data.SceneGamePlay, scene => scene.Add(ServiceObjects.ConnectionWatch()));
         App.Stage.Load("Splash");
     }
 
     public App App { get; }
+
+    /// <summary>What stands for the town behind the menu, once the menu is on show.</summary>
+    public SceneObject? Backdrop { get; private set; }
     public List<string> Logged { get; } = [];
     public SteppedWeb Web => (SteppedWeb)App.Service<IWebClient>();
     public string Scene => App.Stage.Main.Name;

@@ -60,8 +60,11 @@ public sealed class MenuTests
     {
         using var game = new FrontRig(new() { onlyFruitMode = true, showInterstitialAd = false }).InMenu();
         game.Press("Play");
-        game.Play(3.1);
-        Assert.Equal((Data.SceneGamePlay, 1), (game.Scene, Data.LoadData(Data.Mode)));
+        game.Until(() => game.App.Stage.IsLoading(Data.SceneGamePlay));
+        // The loading panel covers the town behind the menu, which is not kept beside the one being built.
+        Assert.True(game.Backdrop!.Destroyed);
+        game.Until(() => game.Scene == Data.SceneGamePlay);
+        Assert.Equal(1, Data.LoadData(Data.Mode));
     }
 
     [Fact]

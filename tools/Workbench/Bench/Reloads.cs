@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using Orvo.Desktop;
 using Orvo.Walkthroughs;
 
@@ -10,12 +11,27 @@ static class Reloads
     const int Count = 50;
     const double HeapSlackMegabytes = 8;
 
+    /// <summary>How many times each way from one game to the next is taken while the most memory is watched.</summary>
+    const int Journeys = 3;
+
+    /// <summary>Long enough for the streets to send out people and cars, which the next game must let go of.</summary>
+    const double SettlingSeconds = 10;
+
+    /// <summary>Every frame is drawn on the way, which software OpenGL takes its time over.</summary>
+    const double Patience = 90;
+
+    const double Megabyte = 1024 * 1024;
+
     public static Command Command()
     {
-        var command = new Command("reloads", $"Check that {Count} reloads leak no meshes, textures, sounds or memory");
+        var command = new Command(
+            "reloads",
+            $"Check that {Count} reloads leak no meshes, textures, sounds or memory, and tell the most memory taken on the way from one game to the next"
+        );
         command.SetAction(_ =>
         {
-            using var window = GameWindow.Open(WindowSize.Smallest);
+            // As large as the bench's, since the pictures drawn off screen are a good part of what is held.
+            using var window = GameWindow.Open(WindowSize.Default);
             using var player = Autopilot.DroppedInto(Autopilot.TownMode);
             // There may be no sound card, so the voices are counted on a mixer of our own.
             using var mixer = new Mixer(player.App);
@@ -26,6 +42,9 @@ static class Reloads
             Console.WriteLine($"textures {before.Textures} -> {after.Textures}");
             Console.WriteLine($"sounds {before.Sounds} -> {after.Sounds}");
             Console.WriteLine($"heap_mb {before.Heap:0.#} -> {after.Heap:0.#}");
+            var (replay, homeAndPlay) = Peaks(window, player);
+            Console.WriteLine($"replay_peak_rss_mb {replay:0.##}");
+            Console.WriteLine($"home_play_peak_rss_mb {homeAndPlay:0.##}");
             bool leaks =
                 after.Meshes > before.Meshes
                 || after.Textures > before.Textures
@@ -65,8 +84,77 @@ static class Reloads
             Tally.LiveMeshes,
             Tally.LiveTextures,
             mixer.Channels,
-            GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024)
+            GC.GetTotalMemory(forceFullCollection: true) / Megabyte
         );
+    }
+
+    /// <summary>
+    /// The most resident memory while the player goes from the town to a new game in it, as a player does and with
+    /// every frame drawn: by the pause panel's Replay, and by its Home and then the menu's Play.
+    /// </summary>
+    static (double Replay, double HomeAndPlay) Peaks(GameWindow window, Autopilot player)
+    {
+        void Draw() => window.Draw(player.App);
+        player.FramePlayed += Draw;
+        try
+        {
+            Data.SaveData(Data.Mode, Autopilot.TownMode);
+            player.App.Stage.Load(Data.SceneGamePlay);
+            Arrive(player);
+            double replay = PeakWhile(() =>
+            {
+                for (int journey = 0; journey < Journeys; journey++)
+                {
+                    Leave(player, "Replay");
+                    Arrive(player);
+                }
+            });
+            double homeAndPlay = PeakWhile(() =>
+            {
+                for (int journey = 0; journey < Journeys; journey++)
+                {
+                    Leave(player, "Home");
+                    player.ReachMenu();
+                    player.Click("Play");
+                    player.Click("Town");
+                    Arrive(player);
+                }
+            });
+            return (replay, homeAndPlay);
+        }
+        finally
+        {
+            player.FramePlayed -= Draw;
+        }
+    }
+
+    static void Leave(Autopilot player, string button)
+    {
+        var game = player.Hub;
+        player.PressWhenOffered(Key.Escape, Patience);
+        player.WaitUntil(() => player.Offered(button) is not null, Patience);
+        player.Click(button);
+        player.WaitUntil(() => game.Destroyed, Patience);
+    }
+
+    static void Arrive(Autopilot player)
+    {
+        player.WaitUntil(
+            () => ActivityManger.instance is { } scene && (scene.outdoorArea.Active || scene.indoorArea.Active),
+            Patience
+        );
+        player.WaitUntil(() => player.InControl, Patience);
+        player.Wait(SettlingSeconds);
+    }
+
+    /// <summary>Linux keeps the most resident memory since the process began, unless told to begin again.</summary>
+    static double PeakWhile(Action journeys)
+    {
+        if (OperatingSystem.IsLinux())
+            File.WriteAllText("/proc/self/clear_refs", "5");
+        journeys();
+        using var process = Process.GetCurrentProcess();
+        return process.PeakWorkingSet64 / Megabyte;
     }
 
     /// <summary>What the sound card would do once a frame: take note of the voices, then play a stretch of them.</summary>

@@ -17,8 +17,8 @@ public static class FrontScenes
 
     public static void Menu(Scene scene)
     {
-        scene.Add(MenuBackdrop.Build());
+        var backdrop = scene.Add(MenuBackdrop.Build());
         scene.Add(ServiceObjects.Rewards());
-        scene.Add(MenuScreen.Build(App.Current.FindService<OnlineSettings>() ?? new()));
+        scene.Add(MenuScreen.Build(App.Current.FindService<OnlineSettings>() ?? new(), backdrop));
     }
 }

@@ -8,7 +8,8 @@ public static class MenuScreen
     /// <summary>The left edge of the column that holds the title and the play button.</summary>
     const float ColumnInset = 40;
 
-    public static SceneObject Build(OnlineSettings links)
+    /// <param name="backdrop">The town behind the menu, let go of once the loading panel covers it.</param>
+    public static SceneObject Build(OnlineSettings links, SceneObject? backdrop = null)
     {
         var canvas = Canvases.New("Menu", Canvases.Hud);
         var main = canvas.AddChild("Main panel");
@@ -47,6 +48,7 @@ public static class MenuScreen
             rateUsAndroidLink = links.RateUsUrl,
             linkFailedPanel = linkFailed,
             linkFailedTxt = linkAddress,
+            backdrop = backdrop,
         };
         play.Does(() => main.Active = false);
         moreCoins.WithClickSound().Does(() => offer.Root.Active = true);
