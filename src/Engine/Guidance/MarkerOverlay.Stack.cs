@@ -1,0 +1,145 @@
+namespace Engine.Guidance;
+
+// Keeping badges clear of one another, of the signs by the places they lead to, and of the HUD, by lifting them one
+// above the other.
+public sealed partial class MarkerOverlay
+{
+    /// <summary>Between two stacked badges, so that each label is seen to belong to the badge under it.</summary>
+    const float StackGap = 6;
+
+    /// <summary>How quickly a badge slides to its new place in the stack, per second.</summary>
+    const float StackRate = 10;
+
+    /// <summary>How near to where a marker leads a sign must be for its badge to keep clear of it, in metres.</summary>
+    const float SignsWithin = 12;
+
+    /// <summary>
+    /// Where the signs by the marked places, and the parts of the HUD that are shown, are on the screen this frame,
+    /// and how many there are.
+    /// </summary>
+    Rect[] signs = new Rect[4];
+    int signCount;
+
+    /// <summary>No higher than this does a badge go to keep clear of a sign: as high as one put under the HUD.</summary>
+    float ceiling;
+
+    /// <summary>
+    /// How far to lift each of these boxes so that none covers another or any of the signs: each in turn goes up past
+    /// any sign or earlier box that it would cover. The order alone decides who moves, so the stack does not shuffle
+    /// from frame to frame. A box that would go above the ceiling goes down instead, and from then on only down.
+    /// </summary>
+    public static void Stack(
+        ReadOnlySpan<Rect> boxes,
+        Span<float> lifts,
+        float gap,
+        ReadOnlySpan<Rect> signs = default,
+        float ceiling = float.NegativeInfinity
+    )
+    {
+        for (int i = 0; i < boxes.Length; i++)
+        {
+            lifts[i] = 0;
+
+            // Each move takes it past one more sign or earlier box, going up and then perhaps down, so it never needs
+            // more than twice as many moves as there are.
+            bool moved = true;
+            bool down = false;
+            for (int move = 0; moved && move <= 2 * (i + signs.Length); move++)
+            {
+                var box = boxes[i].Moved(new Vector2(0, -lifts[i])).Grown(gap / 2);
+                moved = false;
+                for (int j = 0; !moved && j < signs.Length; j++)
+                    moved = Clear(box, signs[j].Grown(gap / 2), ceiling, ref down, ref lifts[i]);
+                for (int j = 0; !moved && j < i; j++)
+                {
+                    var other = boxes[j].Moved(new Vector2(0, -lifts[j])).Grown(gap / 2);
+                    moved = Clear(box, other, ceiling, ref down, ref lifts[i]);
+                }
+            }
+        }
+    }
+
+    static bool Clear(Rect box, Rect other, float ceiling, ref bool down, ref float lift)
+    {
+        if (!box.Overlaps(other))
+            return false;
+        float up = box.Max.Y - other.Min.Y;
+        down = down || box.Min.Y - up < ceiling;
+        lift += down ? box.Min.Y - other.Max.Y : up;
+        return true;
+    }
+
+    /// <summary>How far to lift each badge laid this frame, clear of the others, of the signs and of the HUD.</summary>
+    void Stack(Span<float> lifts)
+    {
+        Span<Rect> boxes = stackalloc Rect[lifts.Length];
+        for (int i = 0; i < lifts.Length; i++)
+            boxes[i] = badges[i].Box;
+        Stack(boxes, lifts, StackGap, signs.AsSpan(0, signCount), ceiling);
+    }
+
+    /// <summary>
+    /// Finds on the screen the signs that are read from here and stand by a place that a badge leads to, and the parts
+    /// of the HUD that are shown.
+    /// </summary>
+    int LaySigns(Rect area, int markers)
+    {
+        var eye = Camera!.Object.DrawnPosition;
+        int count = 0;
+        foreach (var sign in App.Current.Stage.Running<Signboard>())
+        {
+            if (
+                !sign.ReadFrom(eye)
+                || !LeadsTo(sign.Object.DrawnPosition, markers)
+                || !OnScreen(sign, area, out var seen)
+            )
+                continue;
+            if (count == signs.Length)
+                Array.Resize(ref signs, count * 2);
+            signs[count++] = seen;
+        }
+        foreach (var piece in KeepOff)
+        {
+            if (!piece.Visible)
+                continue;
+            if (count == signs.Length)
+                Array.Resize(ref signs, count * 2);
+            signs[count++] = piece.Bounds;
+        }
+        return count;
+    }
+
+    /// <summary>Whether a badge in sight leads to somewhere within <see cref="SignsWithin"/> of this place.</summary>
+    bool LeadsTo(Vector3 place, int markers)
+    {
+        for (int i = 0; i < markers; i++)
+            if (badges[i].InSight && Vector3.Distance(badges[i].Point, place) < SignsWithin)
+                return true;
+        return false;
+    }
+
+    /// <summary>The rectangle that the sign covers on the screen, if it is wholly ahead.</summary>
+    bool OnScreen(Signboard sign, Rect area, out Rect seen)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var matrix = sign.Object.DrawnMatrix;
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var local = new Vector3(
+                (corner & 1) == 0 ? sign.Face.Min.X : sign.Face.Max.X,
+                (corner & 2) == 0 ? sign.Face.Min.Y : sign.Face.Max.Y,
+                (corner & 4) == 0 ? sign.Face.Min.Z : sign.Face.Max.Z
+            );
+            var projected = Camera!.Project(Vector3.Transform(local, matrix), area.Width / area.Height);
+            if (projected.Z <= 0)
+            {
+                seen = default;
+                return false;
+            }
+            var point = area.At(new Vector2(projected.X, projected.Y));
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+        seen = Rect.Between(min, max);
+        return true;
+    }
+}

@@ -1,0 +1,142 @@
+namespace SkidlineDynamics;
+
+// What lies ahead: whether an overhang will come between the kart and the camera on the way the kart goes and turns,
+// and how far in a turn will bring the lens.
+public sealed partial class KartCamera
+{
+    /// <summary>
+    /// How many places the ball tries, at most, past something it grazes where the lens will have to be, and how often
+    /// it then halves the step: fewer than for where it is now, as this needs less care.
+    /// </summary>
+    const int ForeseenLooks = 3;
+    const int ForeseenRefinements = 1;
+
+    /// <summary>The most degrees by which it foresees the anchor turning, and the fewest worth looking for.</summary>
+    const float MostForeseen = 20;
+    const float LeastForeseen = 1;
+
+    /// <summary>The most degrees by which it foresees the anchor turning where it may have to sink.</summary>
+    const float MostSunkFor = 60;
+
+    /// <summary>
+    /// How many places on the way ahead it looks at, at most, for an overhang to sink below, and the degrees and metres
+    /// between two of them.
+    /// </summary>
+    const int MostSinkLooks = 4;
+    const float SinkLookTurn = 15;
+    const float SinkLookStride = 1.5f;
+
+    /// <summary>
+    /// Which way the kart faced in the last step, in degrees, by how much it turned in that step, and by how much the
+    /// anchor, which trails it, is still to turn to face the same way.
+    /// </summary>
+    float heading;
+    float turning;
+    float lagging;
+
+    /// <summary>
+    /// Whether, on the way the kart goes and turns in the moment ahead, an overhang will come between the kart and the
+    /// camera at its own height, and leave the way lower down more open. It sends the ball out once each way from a
+    /// few places on the way, a place for every few degrees or every metre, and only while the kart goes or turns.
+    /// </summary>
+    bool SinksAhead(SceneObject anchor, float height, float low, float clearance)
+    {
+        if (sinksAhead <= 0)
+            return false;
+        var ahead = targetBody!.Velocity.Flat() * sinksAhead;
+        float turn = Math.Clamp(TurnAhead(sinksAhead), -MostSunkFor, MostSunkFor);
+        if (ahead.Length() < Hair && Math.Abs(turn) < LeastForeseen)
+            return false;
+        var lens = tempRot!.Position - anchor.Position;
+        int looks = Math.Clamp(
+            (int)MathF.Ceiling(Math.Max(Math.Abs(turn) / SinkLookTurn, ahead.Length() / SinkLookStride)),
+            1,
+            MostSinkLooks
+        );
+        for (int look = 1; look <= looks; look++)
+        {
+            float share = (float)look / looks;
+            var pivot = anchor.Position + ahead * share;
+            var spin = Turn.Yaw(turn * share);
+            var up = Vector3.Transform(anchor.Up, spin);
+            var ideal = pivot + Vector3.Transform(lens, spin);
+            var overhead = Line(pivot, pivot + up * (height + castRadius));
+            float top = overhead is { } ceiling ? Math.Min(height, ceiling.Distance - clearance) : height;
+            float lower = Math.Min(low, top);
+            // Most of the time the way is open, and the way lower down need not be looked at.
+            float covered = Covered(pivot + up * top, ideal);
+            if (covered > SinkMargin && covered > Covered(pivot + up * lower, ideal + up * (low - height)) + SinkMargin)
+                return true;
+        }
+        return false;
+
+        // How far in the ball going out from above the kart towards the lens first touches something, as a share of
+        // the way: all of it for one that already does there, which a sweep does not see.
+        float Covered(Vector3 above, Vector3 lens)
+        {
+            float length = above.DistanceTo(lens);
+            if (length <= 0.001f)
+                return 0;
+            if (Crowded(above, castRadius - Hair))
+                return 1;
+            return 1 - Touch(above, (lens - above) / length, length, castRadius) / length;
+        }
+    }
+
+    /// <summary>
+    /// How far in, as a share of the way, the lens will have to be a moment ahead if the kart keeps turning as it
+    /// does now. Going straight, it foresees nothing.
+    /// </summary>
+    float Foreseen(SceneObject anchor, Vector3 from, Vector3 to)
+    {
+        float turn = Math.Clamp(TurnAhead(foresight), -MostForeseen, MostForeseen);
+        if (Math.Abs(turn) < LeastForeseen)
+            return 0;
+        var pivot = anchor.Position;
+        var spin = Turn.Yaw(turn);
+        var (above, ideal) = (
+            pivot + Vector3.Transform(from - pivot, spin),
+            pivot + Vector3.Transform(to - pivot, spin)
+        );
+        float length = above.DistanceTo(ideal);
+        if (length <= 0.001f)
+            return 0;
+        float reach = Line(above, ideal)?.Distance ?? length;
+        var along = (ideal - above) / length;
+        float lens = Room(above, along, reach, LensRoom, looks: ForeseenLooks, refinements: ForeseenRefinements) ?? 0;
+        return 1 - Math.Max(lens, foreseesNoNearer) / length;
+    }
+
+    /// <summary>
+    /// As far in as the lens can glide from where it is now towards that share of the way, without passing through
+    /// something on the way, such as the edge of an awning.
+    /// </summary>
+    float Reachable(float share, Vector3 from, Vector3 to)
+    {
+        if (share <= castDist)
+            return share;
+        float length = from.DistanceTo(to);
+        var lens = Maths.Lerp(to, from, castDist);
+        float most = (share - castDist) * length;
+        return castDist + Touch(lens, (from - to) / length, most, LensRoom) / length;
+    }
+
+    /// <summary>
+    /// Degrees by which the anchor will have turned by the time it foresees: it closes on where the kart faces, step by
+    /// step, while the kart keeps turning as it did in the last step. The bars rocking either way to hold a line leave
+    /// the anchor little to close on, and it foresees little.
+    /// </summary>
+    float TurnAhead(float seconds)
+    {
+        float share = Maths.Clamp01(Smoothing),
+            gap = lagging,
+            turned = 0;
+        for (int step = (int)MathF.Round(seconds / Clock.Step); step > 0; step--)
+        {
+            gap += turning;
+            turned += gap * share;
+            gap -= gap * share;
+        }
+        return turned;
+    }
+}

@@ -1,0 +1,224 @@
+namespace SkidlineDynamics;
+
+// Keeping clear of what blocks the view: how far in the camera comes and how low it sinks under an overhang in each
+// step, and whether it glides or cuts there.
+public sealed partial class KartCamera
+{
+    /// <summary>How much more room, as a share of the way, a lower place has to offer for the camera to go there.</summary>
+    const float SinkMargin = 0.1f;
+
+    /// <summary>A share of the way so small that the camera is where it is going.</summary>
+    const float Settled = 1e-4f;
+
+    /// <summary>How fast it comes in where only the ball's room asks for it.</summary>
+    const float GlideRate = 10;
+
+    /// <summary>A jump in by more than this share of the way is not glided.</summary>
+    const float SnapShare = 0.02f;
+
+    /// <summary>
+    /// The most metres a second by which it comes in towards where it foresees the lens will have to be, which keeps
+    /// it from rushing in on a turn that may not come.
+    /// </summary>
+    const float ForeseenSpeed = 18;
+
+    /// <summary>The most metres a second by which it goes back out of a place that has grown too tight for the lens.</summary>
+    const float SqueezedOutSpeed = 10;
+
+    /// <summary>
+    /// Seconds for which the camera keeps to the height it jumped to when the way between the two was blocked, so
+    /// that it does not bob up and down as the bike stands against a shop front.
+    /// </summary>
+    const float HeightHold = 0.6f;
+
+    /// <summary>How far an obstacle has pulled the camera in, from 0 to 1.</summary>
+    float castDist;
+
+    /// <summary>How far it has sunk from its own height towards <see cref="lowHeight"/>, from 0 to 1.</summary>
+    float sunk;
+
+    /// <summary>How long it is still to keep to the height it last jumped to.</summary>
+    float heightHeld;
+
+    /// <summary>The share of the way down it keeps to, or goes to, meanwhile.</summary>
+    float heldTo;
+
+    /// <summary>Whether this step looks ahead for an overhang to sink below.</summary>
+    bool lookAhead;
+
+    /// <summary>
+    /// Whether the camera cuts to where it goes in this step, as after a jump in or between heights, rather than the
+    /// picture gliding there from where it was.
+    /// </summary>
+    bool snapped;
+
+    /// <summary>
+    /// Where the camera goes instead of its ideal place: nearer, in front of what stands between, or lower, under an
+    /// overhang such as an awning, when that leaves it more room.
+    /// </summary>
+    Vector3 Unobstructed(SceneObject anchor, float height)
+    {
+        float low = Math.Min(lowHeight, height);
+        var ideal = tempRot!.Position;
+        var lowIdeal = ideal + anchor.Up * (low - height);
+        // Under a ceiling the point above the kart keeps clear of it by the lens's near distance, or by the ball's
+        // radius, which must not start inside it.
+        float clearance = Math.Max(castRadius, cam!.Near);
+        var overhead = Line(anchor.Position, anchor.Position + anchor.Up * (height + castRadius));
+        float top = overhead is { } ceiling ? Math.Min(height, ceiling.Distance - clearance) : height;
+        var highPoint = anchor.Position + anchor.Up * top;
+        var lowPoint = anchor.Position + anchor.Up * Math.Min(low, top);
+
+        // Only a camera blocked by more than the margin, and free to sink, looks for a lower way, and only a sunk one
+        // free to rise for the way back up.
+        var high = sunk == 1 && heightHeld > 0 ? default : Blocked(highPoint, ideal);
+        var under =
+            low < height && (sunk > 0 || high.Room > SinkMargin && heightHeld <= 0)
+                ? Blocked(lowPoint, lowIdeal)
+                : high;
+        float sink =
+            heightHeld > 0 ? heldTo
+            : under.Room + SinkMargin < high.Room ? 1
+            : under.Room + SinkMargin / 2 < high.Room ? MathF.Round(sunk)
+            : 0;
+        // Once it sees it will have to sink, it keeps going down for as long as it looked ahead, rather than bob up and
+        // down as the kart rocks between two ways. It looks every other step, which is soon enough.
+        lookAhead = !lookAhead;
+        if (sink < 1 && heightHeld <= 0 && low < height && lookAhead && SinksAhead(anchor, height, low, clearance))
+            (sink, heldTo, heightHeld) = (1, 1, sinksAhead);
+        // Down, it rises only while the way halfway up is as open as where it is, which it will pass on its way, and
+        // not at all while the kart is under an overhang lower than the camera's own height: the lens would go up
+        // past the overhang's edge, which comes between as soon as the kart turns or goes on, and it would have to
+        // jump back down.
+        if (
+            sunk > 0
+            && sink < 1
+            && (
+                top < height && under.Room <= high.Room
+                || sunk == 1
+                    && Blocked(Maths.Lerp(highPoint, lowPoint, 0.5f), Maths.Lerp(ideal, lowIdeal, 0.5f)).Lens > castDist
+            )
+        )
+            sink = 1;
+        heightHeld = Math.Max(0, heightHeld - Clock.Step);
+        float sunkBefore = sunk;
+        sunk = Maths.Approach(sunk, sink, sinkRate * Clock.Step);
+
+        // On the way between the two, neither line is known to be clear. Blocked there, it goes at once to the end
+        // that leaves it the more room, by the same measure that chose where to go, and keeps to it a while.
+        float share = Ease.InOut(sunk);
+        var (from, to) = (Maths.Lerp(highPoint, lowPoint, share), Maths.Lerp(ideal, lowIdeal, share));
+        var pull =
+            sunk == 0 ? high
+            : sunk == 1 ? under
+            : Blocked(from, to);
+        bool jumped = sunk is > 0 and < 1 && pull.Lens > castDist && Math.Min(high.Lens, under.Lens) < pull.Lens;
+
+        // Rising, it rather goes back down, where it came from, than jumps up past what it has come to.
+        if (jumped && sunk < sunkBefore)
+        {
+            float back = Ease.InOut(sunkBefore);
+            var (above, lens) = (Maths.Lerp(highPoint, lowPoint, back), Maths.Lerp(ideal, lowIdeal, back));
+            var before = Blocked(above, lens);
+            if (before.Lens <= castDist)
+            {
+                (sunk, pull, from, to, jumped) = (sunkBefore, before, above, lens, false);
+                (heldTo, heightHeld) = (1, HeightHold);
+            }
+        }
+        if (jumped)
+        {
+            bool lower = under.Lens < pull.Lens && (high.Lens >= pull.Lens || under.Room <= high.Room);
+            var (end, above, lens) = lower ? (under, lowPoint, lowIdeal) : (high, highPoint, ideal);
+            // Where coming in, in front of what stands between, moves the lens less, such as where something low
+            // comes between as it sinks towards an awning it foresaw, it comes in rather than jumps.
+            var at = Object.Position;
+            jumped =
+                at.DistanceTo(Maths.Lerp(lens, above, Math.Max(castDist, end.Lens)))
+                < at.DistanceTo(Maths.Lerp(to, from, pull.Lens));
+            if (jumped)
+            {
+                ((sunk, pull), (from, to)) = ((lower ? 1 : 0, end), (above, lens));
+                (heldTo, heightHeld) = (sunk, HeightHold);
+            }
+        }
+
+        float wanted =
+            foresight > 0 && cutsOnlyPastObstacles && castRadius > 0
+                ? Math.Max(pull.Room, Reachable(Foreseen(anchor, from, to), from, to))
+                : pull.Room;
+        float was = castDist;
+        (castDist, bool cut) = Eased(pull, wanted, from, to);
+        snapped = cut || jumped || castDist > was + SnapShare;
+        return Maths.Lerp(to, from, castDist);
+    }
+
+    /// <summary>
+    /// How far in the camera is to be after this step. Squeezed out of where it is, with nothing between it and the
+    /// kart, such as when the edge of an awning swings in at it, it glides back out rather than jumps.
+    /// </summary>
+    (float Share, bool Cut) Eased(Pull pull, float wanted, Vector3 from, Vector3 to)
+    {
+        var (share, cut) = Placed(pull, wanted, from, to);
+        if (share >= castDist || castDist < pull.Lens || !cutsOnlyPastObstacles)
+            return (share, cut);
+        float most = castDist - SqueezedOutSpeed * Clock.Step / Math.Max(from.DistanceTo(to), 0.001f);
+        return share < most ? (most, false) : (share, cut);
+    }
+
+    /// <summary>
+    /// Where the camera would be after this step, as a share of the way. It goes in at once where something stands
+    /// between it and the kart, or where gliding would take the lens too near something; else it glides.
+    /// </summary>
+    (float Share, bool Cut) Placed(Pull pull, float wanted, Vector3 from, Vector3 to)
+    {
+        float eased =
+            wanted < castDist && (wanted == 0 || easesOutWhileBlocked)
+                ? Maths.Lerp(castDist, wanted, Maths.Clamp01((releaseRate ?? smoothRate) * Clock.Step))
+            : wanted > castDist && cutsOnlyPastObstacles ? Glided(pull.Room, wanted, from.DistanceTo(to))
+            : wanted;
+        // Within a hair of where it is going, the ball is there, and need not look again whether it has room.
+        if (castRadius > 0 && Math.Abs(eased - wanted) < Settled)
+            eased = wanted;
+        eased = Math.Max(eased, pull.Lens);
+        if (Roomy(eased))
+            return (eased, false);
+        if (castDist >= pull.Lens && Roomy(castDist))
+            return (castDist, false);
+        if (wanted <= pull.Room)
+            return (pull.Room, true);
+
+        // Come in only for what it foresaw, it cuts to the nearer of the places the lens reaches from outside and from
+        // the point above the kart, rather than all the way out.
+        float length = from.DistanceTo(to);
+        float inner = 1 - Touch(from, (to - from) / length, length, LensRoom) / length;
+        float outer = pull.Lens;
+        if (castDist > pull.Lens)
+        {
+            float most = (castDist - pull.Lens) * length;
+            outer += Touch(Maths.Lerp(to, from, pull.Lens), (from - to) / length, most, LensRoom) / length;
+        }
+        return (Math.Abs(inner - castDist) < Math.Abs(outer - castDist) ? inner : outer, true);
+
+        // The lens keeps its near distance from everything; a thin line has no room to keep. The places found for the
+        // ball and the lens are known to have room.
+        bool Roomy(float share) =>
+            castRadius <= 0
+            || share == pull.Room
+            || share == pull.Lens
+            || !Crowded(Maths.Lerp(to, from, share), LensRoom);
+    }
+
+    /// <summary>
+    /// How far in it glides in this step: towards where the ball wants room at the glide rate, and towards where the
+    /// lens is foreseen to have to be no faster than <see cref="ForeseenSpeed"/>.
+    /// </summary>
+    float Glided(float room, float wanted, float length)
+    {
+        float glided = Maths.Lerp(castDist, wanted, GlideRate * Clock.Step);
+        if (wanted <= room)
+            return glided;
+        float most = castDist + ForeseenSpeed * Clock.Step / Math.Max(length, 0.001f);
+        return Math.Max(Math.Min(glided, most), Maths.Lerp(castDist, room, GlideRate * Clock.Step));
+    }
+}
