@@ -95,6 +95,26 @@ public sealed class Tween
         cancelled?.Invoke();
     }
 
+    /// <summary>
+    /// Goes straight to the end, as if its time were up: one that has not started yet starts first, and the
+    /// completion callback runs. One that is finished already is left as it is.
+    /// </summary>
+    public void Finish()
+    {
+        if (Finished)
+            return;
+        if (apply is null)
+        {
+            Log.Guard(started);
+            if (Finished)
+                return;
+            apply = begin();
+        }
+        ended = true;
+        apply(1);
+        Log.Guard(completed);
+    }
+
     internal Tween OnCancel(Action callback)
     {
         cancelled += callback;

@@ -105,6 +105,25 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
+    public void ATweenFinishedEarlyEndsAtItsTargetAndCallsBackOnce()
+    {
+        var thing = probe.Object;
+        var done = new List<string>();
+        var moving = thing.MoveLocalXTo(5, 2).OnStart(() => done.Add("started")).OnComplete(() => done.Add("done"));
+        var waiting = thing.MoveLocalXTo(8, 1).Delayed(10).OnComplete(() => done.Add("waited"));
+        app.Play(0.5);
+        moving.Finish();
+        Assert.Equal(5, thing.LocalPosition.X);
+        waiting.Finish();
+        Assert.Equal(8, thing.LocalPosition.X);
+        moving.Finish();
+        app.Play(11);
+
+        Assert.Equal(8, thing.LocalPosition.X);
+        Assert.Equal(["started", "done", "waited"], done);
+    }
+
+    [Fact]
     public void OverlappingShakesEndExactlyWhereTheFirstBegan()
     {
         var thing = probe.Object.Scaled(1.5f);

@@ -53,5 +53,14 @@ public sealed class LayoutTests : ScreenFixture
         Click(100, 150);
 
         Assert.Equal(["b", "d", "c"], Pressed);
+
+        // With no more than fits, there is nothing to scroll and no bar.
+        foreach (var row in rows.Children.Skip(1))
+            row.Active = false;
+        Frame();
+        Assert.False(bar.Object.Active);
+        rows.Children[1].Active = rows.Children[2].Active = true;
+        Frame();
+        Assert.True(bar.Object.Active);
     }
 }

@@ -75,6 +75,28 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void APressWhileTheCallIsTypedShowsItAllAndOnlyTheNextPressConfirms()
+    {
+        const string Words = "Go and fix the fire hydrant placed on the road....";
+        var setUps = new List<string>();
+        Hud.AlertMiniGame(Words, () => setUps.Add("hydrant"));
+        player.Press(Key.F);
+        player.Wait(0.3);
+        Assert.NotEqual(Words, Hud.Instruction.Text);
+
+        player.Press(Key.Enter);
+        Assert.Equal(Words, Hud.Instruction.Text);
+        Assert.True(Hud.doneBTN.Object.Active);
+        Assert.False(Hud.typing.Playing);
+        Assert.Empty(setUps);
+
+        player.Wait(0.3);
+        player.Press(Key.F);
+        Assert.Equal(["hydrant"], setUps);
+        Assert.True(player.InControl);
+    }
+
+    [Fact]
     public void TheInventoryShowsOnlyToolsThatAreOwned()
     {
         Data.SaveData("Tools0", 150);

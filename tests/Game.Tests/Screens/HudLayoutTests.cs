@@ -1,4 +1,6 @@
 using Online;
+using Orvo.Content.Models;
+using Orvo.Content.Scenes;
 using Orvo.Content.Screens;
 using Orvo.Walkthroughs;
 
@@ -217,6 +219,62 @@ public sealed class HudLayoutTests
         lab.Player.WaitUntil(() => tasks.multipleTasks.Count == 3);
         lab.Player.Wait(0.3);
         Assert.All(tops, top => Assert.Equal(first.Min.Y, top, 0.01));
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    public void TheChecklistAndTheSignsOverTheRailNeverCoverOneAnother(int width, int height)
+    {
+        using var player = Autopilot.DroppedInto(
+            Autopilot.LabMode,
+            new Sitting { ScreenSize = new Vector2(width, height) }
+        );
+        player.WaitUntil(() => player.Checklist.multipleTasks.Count > 0);
+        player.FramePlayed += () => Screen.VisibleLabels();
+        var card = player.Checklist.spawnTaskToggle.Get<Image>();
+        var signs = Lab.Position + new Vector3(0, LabPlan.Height, 0);
+        var steps = MachineSystem.instance!.Object.Parent!.Descendant("Instructions").Get<MeshRenderer>();
+
+        foreach (float along in (float[])[LabPlan.Entrance.Z, 3])
+        {
+            player.WalkTo(Lab.Position + LabPlan.Entrance with { Z = along }, within: 0.1f);
+            for (int heading = -50; heading <= 50; heading += 5)
+            {
+                player.AimAt(signs + Turn.Yaw(heading).Rotate(new Vector3(0, -1.4f, -20))).Wait(0.6);
+                Screen.VisibleLabels();
+                var seen = OnScreen(steps);
+                Assert.False(
+                    seen is { } sign && sign.Overlaps(card.Bounds),
+                    $"The card at {card.Bounds} covers the signs at {seen}, from {along} m and {heading} degrees"
+                );
+            }
+        }
+    }
+
+    /// <summary>Where a mesh is on the screen, if it is all ahead.</summary>
+    static Rect? OnScreen(MeshRenderer mesh)
+    {
+        var camera = Camera.Live!;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var face = mesh.Mesh.Bounds;
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var local = new Vector3(
+                (corner & 1) == 0 ? face.Min.X : face.Max.X,
+                (corner & 2) == 0 ? face.Min.Y : face.Max.Y,
+                (corner & 4) == 0 ? face.Min.Z : face.Max.Z
+            );
+            var projected = camera.Project(
+                Vector3.Transform(local, mesh.Object.DrawnMatrix),
+                Screen.Size.X / Screen.Size.Y
+            );
+            if (projected.Z <= 0)
+                return null;
+            var point = new Vector2(projected.X, projected.Y) * Screen.Size;
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+        return Rect.Between(min, max);
     }
 
     /// <summary>On the screen, with no other text under or over its backing.</summary>

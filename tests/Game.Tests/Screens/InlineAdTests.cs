@@ -58,11 +58,28 @@ public sealed class InlineAdTests
         Assert.Equal((bannerShop, rectangleShop), (ShopOn(banner), ShopOn(rectangle)));
     }
 
-    static string ShopOn(SceneObject ad)
+    /// <summary>The lab's is the third campaign; in the lab, a poster that would show it shows the next.</summary>
+    [Theory]
+    [InlineData(Autopilot.TownMode, 2, Lab)]
+    [InlineData(Autopilot.LabMode, 2, "Ice Cream Parlour")]
+    [InlineData(Autopilot.LabMode, 1, "Orvo Bakery")]
+    public void APosterOnTheWholeScreenIsNotForThePlaceThePlayerIsIn(int mode, int campaign, string shop)
+    {
+        using var player = Autopilot.DroppedInto(mode);
+        var poster = player.App.Stage.Spawn(
+            new HouseScreens().FullScreen(new AdShowing { Format = AdFormat.Interstitial, Campaign = campaign })
+        );
+        player.Wait(0.1);
+        Assert.Equal(shop, ShopOn(poster, upper: true));
+    }
+
+    static string ShopOn(SceneObject ad, bool upper = false)
     {
         string[] shops = [Lab, "Ice Cream Parlour", "The Barber Shop", "Orvo Bakery"];
-        return Assert
-            .Single(Screen.VisibleLabels(), label => label.Object.IsWithin(ad) && shops.Contains(label.PlainText))
-            .PlainText;
+        return Assert.Single(shops, shop =>
+            Screen
+                .VisibleLabels()
+                .Any(label => label.Object.IsWithin(ad) && label.PlainText == (upper ? shop.ToUpperInvariant() : shop))
+        );
     }
 }

@@ -117,6 +117,8 @@ public sealed record Lab(
     {
         var checklist = new SceneObject("Checklist");
         var screen = ChecklistScreen.AddTo(checklist);
+        var steps = area.Descendant(LabRoom.StepsSign);
+        (screen.Sign.Sign, screen.Sign.Face) = (steps, steps.Get<MeshRenderer>().Mesh.Bounds);
         return checklist.With(
             new TaskManager
             {

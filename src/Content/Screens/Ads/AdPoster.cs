@@ -8,7 +8,7 @@ static class AdPoster
 {
     public static SceneObject Build(AdShowing showing)
     {
-        var campaign = Campaign.Numbered(showing.Campaign);
+        var campaign = Campaign.NumberedAway(showing.Campaign);
         var canvas = Canvases.New($"{showing.Format} ad", Canvases.FullScreenAds).With(new Modal { Sudden = true });
         canvas.AddWidget("Ground", campaign.Ground(0)).Filling(-2);
         canvas.AddRays(1100, Campaign.Shine).Pinned(Anchor.Centre, -310);

@@ -53,6 +53,15 @@ sealed record Campaign(string Shop, string Slogan, string Pitch, string Whereabo
 
     public static Campaign Numbered(int number) => All[number % All.Length];
 
+    /// <summary>The campaign of that number, or else the first after it that is not for where the player is.</summary>
+    public static Campaign NumberedAway(int number)
+    {
+        for (int next = 0; next < All.Length; next++)
+            if (!Numbered(number + next).IsWherePlayerIs)
+                return Numbered(number + next);
+        return Numbered(number);
+    }
+
     public Image Ground(float radius) =>
         new()
         {

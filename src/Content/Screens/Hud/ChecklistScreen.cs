@@ -2,10 +2,11 @@ namespace Orvo.Content.Screens;
 
 /// <summary>
 /// The clipboard at the left of the screen, which grows downwards with its rows. Its rows are close together: with five
-/// of them it still ends above the trays of a counter seen from the patient, and it is narrow enough to leave the signs
-/// over the rail to the middle of the screen.
+/// of them it still ends above the trays of a counter seen from the patient. When the signs over the rail would pass
+/// behind it, as they do on turning from afar, it slides down under them.
 /// </summary>
-public sealed record ChecklistScreen(SceneObject Canvas, SceneObject Rows)
+/// <param name="Sign">Tell it which sign to make way for.</param>
+public sealed record ChecklistScreen(SceneObject Canvas, SceneObject Rows, MakesWayForSign Sign)
 {
     const float Width = 278;
     const float Padding = 12;
@@ -42,7 +43,8 @@ public sealed record ChecklistScreen(SceneObject Canvas, SceneObject Rows)
         title.AddWhiteText("Treatment", 21);
 
         AddInterval(canvas, card);
-        return new ChecklistScreen(canvas, card);
+        var sign = canvas.Add(new MakesWayForSign { Card = card, Top = Top });
+        return new ChecklistScreen(canvas, card, sign);
     }
 
     /// <summary>

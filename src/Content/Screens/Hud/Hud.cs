@@ -82,6 +82,7 @@ public sealed record Hud(SceneObject Root, UiManager UI, Minimap Minimap, Marker
                 phonePanel = phone.Panel,
                 Instruction = phone.Instruction,
                 doneBTN = phone.Done,
+                hurryBTN = phone.Hurry,
                 phoneRing = root.Add(new SoundSource { Clip = Clips.PhoneRing, Loop = true }),
                 typing = root.Add(new SoundSource { Clip = Clips.Typing, Loop = true }),
 

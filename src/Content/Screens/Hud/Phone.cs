@@ -27,6 +27,9 @@ sealed class Phone
         call.Card.AddPlate(Theme.Well, 4).Sized(26, 26).Pinned(Anchor.TopLeft, 202, 118).Tilted(45);
         var bubble = call.Card.AddPlate(Theme.Well, 22).Sized(436, 138).Pinned(Anchor.TopRight, 32, 56).Object;
         Instruction = bubble.AddHeading("", 23).Filling(22, 12, 22, 12).Aligned(Anchor.Left);
+
+        // Whoever presses on while the words come in gets them all at once, and then the button.
+        Hurry = call.Card.AddChild("Hurry").Filling().Hidden().Add(new Button { Keys = [Key.F, Key.Enter] });
         Done = call
             .Card.AddButton("On my way!", Theme.Go, Icons.Tick)
             .Sized(236, Theme.ButtonHeight)
@@ -40,4 +43,5 @@ sealed class Phone
     public SceneObject Panel { get; }
     public Label Instruction { get; }
     public Button Done { get; }
+    public Button Hurry { get; }
 }

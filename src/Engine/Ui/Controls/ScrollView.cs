@@ -1,6 +1,9 @@
 namespace Engine.Ui;
 
-/// <summary>A window on a taller child, moved by the wheel, by dragging or by its scrollbar. Its box should clip.</summary>
+/// <summary>
+/// A window on a taller child, moved by the wheel, by dragging or by its scrollbar. Its box should clip. The scrollbar
+/// shows only while the child is taller than the window.
+/// </summary>
 public sealed class ScrollView : Control
 {
     const float WheelStep = 70;
@@ -26,6 +29,7 @@ public sealed class ScrollView : Control
         float height = Math.Max(Content.Layout().SizeWithin(area.Size).Y, area.Height);
         overflow = height - area.Height;
         Scrollbar.ShareInView = overflow > 0 ? area.Height / height : 1;
+        Scrollbar.Object.Active = overflow > 0;
         Content.Pinned(Anchor.Top, 0, -overflow * (1 - Scrollbar.Value));
     }
 

@@ -12,6 +12,9 @@ public sealed partial class UiManager
     public required Label Instruction;
     public required Button doneBTN;
 
+    /// <summary>Works while the instruction is being typed, and types the rest of it at once.</summary>
+    public required Button hurryBTN;
+
     /// <summary>Rings until it is answered. A newer announcement takes the place of one that is still ringing.</summary>
     /// <param name="acion">The job's set-up, run when the player confirms the call.</param>
     public void AlertMiniGame(string str, Action acion)
@@ -32,15 +35,18 @@ public sealed partial class UiManager
         doneBTN.Object.Active = false;
 
         Instruction.Text = "";
-        Instruction
+        var typed = Instruction
             .Type(instruction, InstructionTypingTime)
             .OnStart(typing.Play)
             .OnComplete(() =>
             {
                 typing.Stop();
+                hurryBTN.Object.Active = false;
                 doneBTN.Object.Active = true;
                 Data.ButtonListener(doneBTN, () => ConfirmCall(setUp));
             });
+        hurryBTN.Object.Active = true;
+        Data.ButtonListener(hurryBTN, typed.Finish);
     }
 
     void ConfirmCall(Action setUp)

@@ -5,6 +5,9 @@ static class LabRoom
 {
     const float Thickness = 0.5f;
 
+    /// <summary>The name of the signs over the rail, which tell what to do.</summary>
+    public const string StepsSign = "Instructions";
+
     public static SceneObject Fittings() =>
         new SceneObject("Fittings").Holding(
             Still("Rail", RailShapes.Rail, castsShadow: false),
@@ -13,7 +16,7 @@ static class LabRoom
             Still("Basin", LabFurniture.Basin, castsShadow: false),
             Still("Cot", LabFurniture.Cot.Turned(y: LabPlan.CotHeading).At(LabPlan.Cot)),
             Still("Bench", Bench),
-            Still("Instructions", Instructions, castsShadow: false),
+            Still(StepsSign, Instructions, castsShadow: false),
             Still("Drip", LabFurniture.Drip.At(1.6f, 0, -1.1f)),
             Still("Door", LabWall.Front.With(LabProps.Door.Glowing(0.6f)), castsShadow: false),
             Still("Monitor", LabWall.Back.With(LabProps.Monitor, -2.35f, 2.25f), castsShadow: false),
@@ -72,8 +75,8 @@ static class LabRoom
 
     /// <summary>
     /// Hangs before the rail, where it is the first thing read from the entrance. Each board is only as wide as its
-    /// words and the three hang close together, so that from anywhere between the door and the patient they stay
-    /// between the treatment card at the top left of the screen and the coins at the top right.
+    /// words and the three hang close together. On a narrow screen they still pass behind the treatment card at the
+    /// top left as the player turns, and the card then slides down out of their way.
     /// </summary>
     static Shape Instructions =>
         field ??= Steps("Read the list", "Take a tool", "Treat the fruit")
