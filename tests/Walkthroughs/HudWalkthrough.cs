@@ -130,8 +130,11 @@ public static class HudWalkthrough
         var firstGame = player.Hub;
         player.Press(Key.Escape);
         player.Click("Replay");
+        player.Wait(0.1);
+        player.Expect(Clock.Scale == 0 && SoundListener.Volume == 0, "the game left still and silent behind its panel");
         player.WaitUntil(() => firstGame.Destroyed);
         player.WaitToSee("Welcome to Orvo Town!");
+        player.Expect(Clock.Scale == 1 && SoundListener.Volume == 1, "the next game in normal time, and heard");
         player.WaitUntil(() => player.InControl, 8, "the controls, with no second tutorial");
         player.Expect(player.Position.DistanceTo(TownPlan.Start.Position) < 0.5f);
     }

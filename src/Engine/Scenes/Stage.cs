@@ -109,6 +109,8 @@ public sealed partial class Stage
             loads.RemoveAll(static other => other.Additive);
             UnloadScenes();
             scenes.Clear();
+            // Whatever the last scene was left at, a pause say, the new one begins in normal time.
+            Clock.Scale = 1;
         }
         scenes.Add(built);
         built.Start();

@@ -110,6 +110,8 @@ public sealed class MainMenu : Component
 
     protected override void OnStarted()
     {
+        // Silent if the game was left from its pause.
+        StoredOptions.ApplyMusic();
         if (AnalyticsManager.Instance is not { _GameData.showAppOpenAds: true } || DataConstants.isAppOpenDisplayed)
             return;
         DataConstants.isAppOpenDisplayed = true;

@@ -147,4 +147,13 @@ public sealed class HudTests : IDisposable
         Assert.Equal(1, Clock.Scale);
         Assert.Equal(1, SoundListener.Volume);
     }
+
+    [Fact]
+    public void LeftFromItsPauseTheGameGoesToAMenuInNormalTimeAndHeard()
+    {
+        Hud.PauseFunc();
+        Hud.HomeFunc();
+        player.WaitUntil(() => player.App.Stage.Running<MainMenu>().Count > 0);
+        Assert.Equal((1f, 1f), (Clock.Scale, SoundListener.Volume));
+    }
 }

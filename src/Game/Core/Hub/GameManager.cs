@@ -97,6 +97,8 @@ public sealed partial class GameManager : Component
     protected override void OnStarted()
     {
         AdsFunction.ShowBannerAd();
+        // Silent if the last game was left from its pause.
+        StoredOptions.ApplyMusic();
         Data.SoundBackground(AudioManager.instance?.gamePlay);
         SetController(ControllerType.ThirdPersonController, null);
         Data.ButtonListener(UI.bikeExit, GetOffBike);

@@ -46,7 +46,8 @@ public sealed partial class UiManager
 
     /// <summary>
     /// The next scene is on its way. It takes some frames to build, and meanwhile the panel that was pressed stays up
-    /// but does nothing, so that the game is neither resumed nor sent off a second time.
+    /// but does nothing, so that the game is neither resumed nor sent off a second time, and a paused game stays still
+    /// and silent behind it. The next scene begins in normal time, and with the music as it is set.
     /// </summary>
     public bool Leaving => leaving;
 
@@ -57,7 +58,6 @@ public sealed partial class UiManager
         if (leaving)
             return;
         leaving = true;
-        SetPaused(false);
         GM.HandleMinimapRoute(null);
         App.Current.Stage.Load(scene);
     }
