@@ -63,24 +63,30 @@ public sealed class Mixer : IDisposable
     public void Dispose() => app.Sound.Started -= newcomers.Add;
 
     /// <summary>
-    /// Whether the same clip starts in this frame from another source that is heard alike everywhere and is louder,
-    /// or as loud and first. Two rules that sound it at one moment mean one sound, not one twice as loud.
+    /// Whether the same clip starts in this frame from another source that is heard alike everywhere, at the same
+    /// pitch and in a pause alike, and is louder, or as loud and first. Two rules that sound it at one moment mean one
+    /// sound, not one twice as loud. A voice already cut off in this frame stands in for nothing.
     /// </summary>
     bool IsEchoed(int index)
     {
         var voice = newcomers[index];
-        if (voice.Loops || voice.Source.Range is not null)
+        if (!Everywhere(voice))
             return false;
         for (int i = 0; i < newcomers.Count; i++)
         {
             var other = newcomers[i];
-            if (i == index || other.Clip != voice.Clip || other.Loops || other.Source.Range is not null)
+            if (i == index || other.Clip != voice.Clip || !Everywhere(other) || !Alike(voice.Source, other.Source))
                 continue;
             (float mine, float theirs) = (Strength(voice), Strength(other));
             if (theirs > mine || (theirs == mine && i < index))
                 return true;
         }
         return false;
+
+        static bool Everywhere(Voice voice) => !voice.Loops && voice.Source.Range is null && !voice.Stopped;
+
+        static bool Alike(SoundSource one, SoundSource other) =>
+            one.Pitch == other.Pitch && one.PlaysWhilePaused == other.PlaysWhilePaused;
 
         static float Strength(Voice voice) => voice.Source.Volume * voice.Source.Gain * voice.Scale;
     }

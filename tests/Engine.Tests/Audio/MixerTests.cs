@@ -174,6 +174,29 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(Level, Hear().Left[^1], 1e-6f);
     }
 
+    [Theory]
+    [InlineData("restarted")]
+    [InlineData("cut off")]
+    [InlineData("paused")]
+    public void AClipStartedTwiceIsStillHeardWhereOnlyOneOfThemCanSound(string how)
+    {
+        var clip = Steady();
+        var first = Place(new SoundSource { Clip = clip, Volume = 0.5f });
+        var second = Place(new SoundSource { Volume = 0.25f, PlaysWhilePaused = how == "paused" });
+        if (how == "paused")
+            app.Pause(this);
+        first.Play();
+        if (how == "restarted")
+            first.Play();
+        else
+            second.PlayOnce(clip);
+        if (how == "cut off")
+            first.Stop();
+        Hear();
+
+        Assert.Equal(Level * (how == "restarted" ? 0.5f : 0.25f), Hear().Left[^1], 1e-6f);
+    }
+
     [Fact]
     public void APileOfSoundsDoesNotClip()
     {

@@ -149,10 +149,12 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void LeftFromItsPauseTheGameGoesToAMenuInNormalTimeAndHeard()
+    public void LeftFromItsPauseTheGameDropsItsRouteAndGoesToAMenuInNormalTimeAndHeard()
     {
+        player.Hub.HandleMinimapRoute(Hud.Object);
         Hud.PauseFunc();
         Hud.HomeFunc();
+        Assert.Null(player.Hub.minimapRoutes.Destination);
         player.WaitUntil(() => player.App.Stage.Running<MainMenu>().Count > 0);
         Assert.Equal((1f, 1f), (Clock.Scale, SoundListener.Volume));
     }

@@ -58,7 +58,8 @@ public sealed partial class UiManager
         if (leaving)
             return;
         leaving = true;
-        GM.HandleMinimapRoute(null);
+        // Straight to the map: a route asked for in a pause is otherwise ignored.
+        GM.minimapRoutes.Destination = null;
         App.Current.Stage.Load(scene);
     }
 

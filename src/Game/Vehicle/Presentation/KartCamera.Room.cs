@@ -39,9 +39,9 @@ public sealed partial class KartCamera
         if (castRadius <= 0)
             return new(1 - reach / length, 1 - reach / length);
         var along = (ideal - above) / length;
-        // Where the ball has room at the end of the line, so has the lens, which is no bigger: most of the time one
-        // look does for both.
-        if (castRadius >= LensRoom && !Crowded(above + along * reach, castRadius))
+        // Where the ball has room at the end of the line, so has the lens, which is never bigger: most of the time
+        // one look does for both.
+        if (!Crowded(above + along * reach, castRadius))
             return new(1 - reach / length, 1 - reach / length);
         float lens = Room(above, along, reach, LensRoom) ?? 0;
         float room = Room(above, along, lens, castRadius, BallLooksIn, crowdedAtReach: lens == reach) ?? lens;
