@@ -106,16 +106,13 @@ public sealed class MountingTests : IDisposable
         player.Wait(0.7);
 
         var eyes = Camera.Live!.Object;
-        foreach (float below in (float[])[0, 0.7f])
-        {
-            var seen = Cast.Ray(
-                eyes.DrawnPosition - Vector3.UnitY * below,
-                eyes.Forward.Flat().Normalized(),
-                2.5f,
-                LayerMask.Of(Layer.Default, Layers.CameraOnly)
-            );
-            Assert.True(seen is null, $"{seen?.Collider.Object.Name} {seen?.Distance:F2} m before the eyes");
-        }
+        var seen = Cast.Ray(
+            eyes.DrawnPosition,
+            eyes.Forward.Flat().Normalized(),
+            2.5f,
+            LayerMask.Of(Layer.Default, Layers.CameraOnly)
+        );
+        Assert.True(seen is null, $"{seen?.Collider.Object.Name} {seen?.Distance:F2} m before the eyes");
     }
 
     [Fact]

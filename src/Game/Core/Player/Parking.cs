@@ -20,8 +20,9 @@ static class Parking
     const float RingSpacing = 0.5f;
 
     /// <summary>
-    /// Metres of clear view that the rider should have before her eyes once she is off, at the height of her eyes and
-    /// of her waist. Any nearer, a wall or a bush that the bike was ridden up to fills the picture.
+    /// Metres of clear view that the rider should have at the height of her eyes once she is off. Any nearer, the wall
+    /// or the tall bush that the bike was ridden up to fills the picture. What is lower, such as the hydrant she came
+    /// to fix or a bush she looks over, may be seen from nearer.
     /// </summary>
     const float RoomToSee = 3;
     const float EyeHeight = 1.6f;
@@ -80,15 +81,12 @@ static class Parking
     /// </summary>
     public static Quaternion RoomToLook(Vector3 feet, Quaternion heading, LayerMask sight)
     {
+        var eyes = feet + Vector3.UnitY * EyeHeight;
         var (most, facing) = (-1f, heading);
         foreach (float glance in Glances)
         {
             var turned = Turn.Yaw(glance) * heading;
-            var ahead = turned.Rotate(Vector3.UnitZ);
-            float room = RoomToSee;
-            foreach (float height in (ReadOnlySpan<float>)[EyeHeight, WaistHeight])
-                if (Cast.Ray(feet + Vector3.UnitY * height, ahead, RoomToSee, sight) is { } seen)
-                    room = Math.Min(room, seen.Distance);
+            float room = Cast.Ray(eyes, turned.Rotate(Vector3.UnitZ), RoomToSee, sight)?.Distance ?? RoomToSee;
             if (room >= RoomToSee)
                 return turned;
             if (room > most)
