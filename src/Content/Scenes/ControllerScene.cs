@@ -20,6 +20,7 @@ static class ControllerScene
         scene.Add(hud.Root);
         hud.Continue.Does(() => TownStory.Continue(hud.UI));
         hud.UI.BikeCnvs.AddBikeMeters(bike.Kart);
+        hud.Markers.Hands.AddRange([player.pickedPoint, player.binPlace, player.machinePoint]);
 
         hud.UI.GM = hub.Add(
             new GameManager

@@ -10,27 +10,26 @@ public sealed partial class MarkerOverlay
     const float FadesFrom = 3;
     const float GoneAt = 1.5f;
 
+    /// <summary>How far down the edge, as a share of the room clear of the HUD, a badge of what is out of view may go.</summary>
+    const float LowestShare = 0.25f;
+
     /// <summary>Markers with the same words that lead this near one another share one badge, which counts them.</summary>
     const float OnePlace = 1.5f;
 
     /// <summary>
-    /// How far out from the middle of the screen, as a share of its size, runs the oval that the badges of what is out
-    /// of view keep to.
-    /// </summary>
-    static readonly Vector2 OvalShare = new(0.33f, 0.27f);
-
-    /// <summary>
     /// Where the badge for a point goes and the way its tip points, given the point's <see cref="Camera.Project"/>ion.
-    /// A point on the screen has its badge over it, kept clear of the HUD with the tip turned to the point; only one
-    /// off the screen goes on the oval and points the way to turn.
+    /// A point on the screen has its badge over it, kept clear of the HUD with the tip turned to the point. One off the
+    /// screen has its badge at the edge, as near the HUD as it may go, pointing the way to turn: along the top, or high
+    /// up a side, and never in the middle or low down, where what is held and whoever is served are. What is behind
+    /// is at the side it is nearer.
     /// </summary>
     public static (Vector2 Spot, Vector2 Pointing, bool InSight) Place(Vector3 projected, Vector3 inView, Rect area)
     {
         var onScreen = area.At(new Vector2(projected.X, projected.Y));
+        var clear = Rect.Around(area.Centre, area.Size - 2 * HudMargin);
         if (inView.Z > 0 && area.Contains(onScreen))
         {
             var over = onScreen - new Vector2(0, TipDistance + 6);
-            var clear = Rect.Around(area.Centre, area.Size - 2 * HudMargin);
             var spot = Vector2.Clamp(over, clear.Min, clear.Max);
             if (spot == over)
                 return (spot, Vector2.UnitY, true);
@@ -38,10 +37,19 @@ public sealed partial class MarkerOverlay
             return (spot, toPoint == Vector2.Zero ? Vector2.UnitY : Vector2.Normalize(toPoint), true);
         }
 
-        // Ahead is up and behind is down, as on the minimap, unless the thing is just above or below the picture.
-        var way = inView.Z > 0 ? onScreen - area.Centre : new Vector2(inView.X, -inView.Z);
-        way = way == Vector2.Zero ? Vector2.UnitY : Vector2.Normalize(way);
-        return (area.Centre + way * OvalShare * area.Size, way, false);
+        // Ahead is up, as on the minimap, and behind is the side it is nearer.
+        var way = inView.Z > 0 ? onScreen - area.Centre : new Vector2(inView.X < 0 ? -1 : 1, 0);
+        way = way == Vector2.Zero ? -Vector2.UnitY : Vector2.Normalize(way);
+
+        // Low down, and on the sides as high as the eyes, are what the hands hold and whoever sits or stands there.
+        var toward = way.Y > 0 ? new Vector2(way.X < 0 ? -1 : 1, 0) : way;
+        var half = clear.Size / 2;
+        float reach = MathF.Min(
+            toward.X == 0 ? float.PositiveInfinity : half.X / MathF.Abs(toward.X),
+            toward.Y == 0 ? float.PositiveInfinity : half.Y / MathF.Abs(toward.Y)
+        );
+        var edge = clear.Centre + toward * reach;
+        return (edge with { Y = Math.Min(edge.Y, clear.Min.Y + clear.Height * LowestShare) }, way, false);
     }
 
     /// <summary>Where one marker's badge and label go before the stack is sorted out.</summary>
@@ -72,7 +80,81 @@ public sealed partial class MarkerOverlay
             default,
             1
         );
-        return Labelled(badge, area);
+        return badge.InSight ? Labelled(badge, area) : OffTheHands(Labelled(badge, area), area);
+    }
+
+    /// <summary>Where what is held in the <see cref="Hands"/> is on the screen this frame, and how many there are.</summary>
+    Rect[] held = new Rect[4];
+    int heldCount;
+
+    int LayHeld(Rect area)
+    {
+        int count = 0;
+        foreach (var hand in Hands)
+        {
+            if (!hand.ActiveInScene)
+                continue;
+            for (int i = 0; i < hand.Children.Count; i++)
+            {
+                var thing = hand.Children[i];
+                var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+                if (!thing.ActiveInScene || !Seen(thing, area, ref min, ref max))
+                    continue;
+                if (count == held.Length)
+                    Array.Resize(ref held, count * 2);
+                held[count++] = Rect.Between(min, max);
+            }
+        }
+        return count;
+    }
+
+    /// <summary>Takes in what is drawn ahead of a thing and all below it, on the screen; and says whether any is.</summary>
+    bool Seen(SceneObject thing, Rect area, ref Vector2 min, ref Vector2 max)
+    {
+        bool any = false;
+        foreach (var component in thing.Components)
+        {
+            if (component is not MeshRenderer { Running: true } look)
+                continue;
+            var bounds = look.DrawnMesh.Bounds;
+            var matrix = look.DrawnMatrix;
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var local = new Vector3(
+                    (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                    (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                    (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
+                );
+                var projected = Camera!.Project(Vector3.Transform(local, matrix), area.Width / area.Height);
+                if (projected.Z <= 0)
+                    continue;
+                var point = area.At(new Vector2(projected.X, projected.Y));
+                (min, max, any) = (Vector2.Min(min, point), Vector2.Max(max, point), true);
+            }
+        }
+        for (int i = 0; i < thing.Children.Count; i++)
+            any |= thing.Children[i].ActiveInScene && Seen(thing.Children[i], area, ref min, ref max);
+        return any;
+    }
+
+    /// <summary>
+    /// Moved up the edge, or along the top, until it covers nothing that is held. What is held hangs low before the
+    /// eyes, so there is room above it.
+    /// </summary>
+    Badge OffTheHands(Badge badge, Rect area)
+    {
+        float top = area.Min.Y + HudMargin.Y;
+        for (int i = 0; i < heldCount; i++)
+        {
+            var box = badge.Box.Grown(StackGap / 2);
+            if (!box.Overlaps(held[i]))
+                continue;
+            float up = Math.Min(box.Max.Y - held[i].Min.Y, badge.Spot.Y - top);
+            if (up <= 0)
+                continue;
+            badge = Labelled(badge with { Spot = badge.Spot - new Vector2(0, up) }, area);
+        }
+        return badge;
     }
 
     /// <summary>With its words, and the box round all of it, worked out.</summary>

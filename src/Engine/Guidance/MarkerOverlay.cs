@@ -4,8 +4,8 @@ namespace Engine.Guidance;
 // painting them.
 
 /// <summary>
-/// Draws a badge with the distance over every marked object. The badge of one that is out of view stays on an
-/// oval round the middle of the screen, clear of the HUD, and points the way to turn. Badges that would cover one
+/// Draws a badge with the distance over every marked object. The badge of one that is out of view stays at the edge
+/// of the screen, clear of the HUD and of what the player holds, and points the way to turn. Badges that would cover one
 /// another stand one above the other, in the order their markers came, and any that would cover the
 /// <see cref="Signboard"/> of the place it leads to stands above that. None goes under a part of the HUD.
 /// </summary>
@@ -40,6 +40,12 @@ public sealed partial class MarkerOverlay : Widget
 
     /// <summary>The parts of the HUD that badges keep out from under while they are shown, such as the coins.</summary>
     public List<Widget> KeepOff { get; } = [];
+
+    /// <summary>
+    /// Where the player holds things before the eyes. The badge of what is out of view keeps clear of whatever is held
+    /// in them; that of what is in view stays over it.
+    /// </summary>
+    public List<SceneObject> Hands { get; } = [];
 
     /// <summary>The distances are measured from this one, the player or the bike, and not from the camera.</summary>
     public SceneObject? Measured { get; set; }
@@ -98,6 +104,7 @@ public sealed partial class MarkerOverlay : Widget
         var markers = App.Current.Stage.Running<TargetMarker>();
         if (badges.Length < markers.Count)
             Array.Resize(ref badges, markers.Count * 2);
+        heldCount = LayHeld(area);
         int count = 0;
         foreach (var marker in markers)
             if (!JoinedOn(count, Lay(marker, area), area))

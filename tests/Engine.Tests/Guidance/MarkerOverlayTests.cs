@@ -19,6 +19,40 @@ public class MarkerOverlayTests
             Assert.True(Rect.Around(Screen.Centre, Screen.Size - new Vector2(440, 230)).Grown(1).Contains(spot));
     }
 
+    /// <summary>
+    /// A badge for what is out of view goes to the edge that is clear of the HUD, the way to turn, high up and not into
+    /// the middle, where the hands hold things and customers sit; what is behind goes to a side, not down over the hands.
+    /// </summary>
+    [Theory]
+    [InlineData(1.4f, 0.5f, 0, 5, 1, 0)] // off to the right
+    [InlineData(-0.6f, 0.4f, 0, 5, -1, 0)] // off to the left
+    [InlineData(0.5f, -0.5f, 0, 5, 0, -1)] // above the picture
+    [InlineData(0.5f, 0.5f, 0, -5, 1, 0)] // right behind
+    [InlineData(0.5f, 0.5f, -2, -5, -1, 0)] // behind, on the left
+    [InlineData(0.5f, 0.5f, 3, -1, 1, 0)] // behind, on the right
+    [InlineData(1.1f, 1.6f, 0, 5, 1, 0)] // ahead, below the picture on the right
+    public void BadgesOfWhatIsOutOfViewGoToTheEdgeTheWayToTurn(
+        float x,
+        float y,
+        float aside,
+        float ahead,
+        int edgeX,
+        int edgeY
+    )
+    {
+        var clear = Rect.Around(Screen.Centre, Screen.Size - new Vector2(440, 230));
+        var (spot, pointing, seen) = MarkerOverlay.Place(new(x, y, 0.5f), new(aside, 0, ahead), Screen);
+
+        Assert.False(seen);
+        var edge = clear.Centre + new Vector2(edgeX, edgeY) * clear.Size / 2;
+        if (edgeX != 0)
+            Assert.Equal(edge.X, spot.X, 0.5f);
+        if (edgeY != 0)
+            Assert.Equal(edge.Y, spot.Y, 0.5f);
+        Assert.InRange(spot.Y, clear.Min.Y - 0.5f, clear.Min.Y + clear.Height / 4 + 0.5f);
+        Assert.True(Vector2.Dot(pointing, new(edgeX, edgeY)) > 0.5f, $"pointing {pointing}");
+    }
+
     [Fact]
     public void StackedBoxesCoverNoneAndKeepTheirOrder()
     {

@@ -79,6 +79,42 @@ public sealed class MountingTests : IDisposable
         Assert.True(near is null, $"{near?.Object.Name} {near?.Bounds}");
     }
 
+    /// <summary>
+    /// Ridden up to a wall, or into the corner of the hydrant's nook by its bush, the rider gets off looking where
+    /// there is room to see, not with the picture full of the wall or the leaves.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void GettingOffFacingAWallTurnsToWhereThereIsRoomToSee(bool inTheNook)
+    {
+        if (inTheNook)
+        {
+            var nook = TownPlan.Plots.First(plot => plot.Lot.Kind == LotKind.HydrantNook).Door;
+            var corner = nook.Moved(right: 2.9f, ahead: 1.6f);
+            player.Bike.PlaceAt(corner.Position, corner.Turned(90).Rotation);
+        }
+        else
+        {
+            player.Bike.PlaceAt(Road, Quaternion.Identity);
+            player
+                .App.Stage.Main.Add("Wall", Road + new Vector3(0, 1.5f, 1.4f))
+                .Add(new BoxCollider { Size = new(9, 3, 0.3f) });
+        }
+        player.Wait(0.5);
+        player.LeaveBike();
+        player.Wait(0.7);
+
+        var eyes = Camera.Live!.Object;
+        var seen = Cast.Ray(
+            eyes.DrawnPosition,
+            eyes.Forward.Flat().Normalized(),
+            2.5f,
+            LayerMask.Of(Layer.Default, Layers.CameraOnly)
+        );
+        Assert.True(seen is null, $"{seen?.Collider.Object.Name} {seen?.Distance:F2} m before the eyes");
+    }
+
     [Fact]
     public void APotOnThePavementStopsTheBikeInsteadOfGrowingThroughTheRider()
     {

@@ -58,6 +58,11 @@ public sealed partial class GameManager
         SpawnFunc(player.Object, parked.playerPos);
         player.Object.Position = Parking.RoomToStand(parked, player.Object, kart.wheelCastMask);
 
+        // Ridden up to a wall or a bush, she turns to where there is something to see; what hides it from the chase
+        // camera hides it from her.
+        var sight = playerBike.biekCam.Object.FindAbove<KartCamera>()?.castMask ?? kart.wheelCastMask;
+        player.Object.Rotation = Parking.RoomToLook(player.Object.Position, heading, sight);
+
         // The player looked down at the saddle to get on, and would get off staring at the ground.
         player.Object.Find<FirstPersonController>()?.LookAhead();
     }

@@ -19,6 +19,17 @@ static class Parking
     const int Rings = 6;
     const float RingSpacing = 0.5f;
 
+    /// <summary>
+    /// Metres of clear view that the rider should have at the height of her eyes once she is off. Any nearer, the wall
+    /// or the tall bush that the bike was ridden up to fills the picture. What is lower, such as the hydrant she came
+    /// to fix or a bush she looks over, may be seen from nearer.
+    /// </summary>
+    const float RoomToSee = 3;
+    const float EyeHeight = 1.6f;
+
+    /// <summary>Degrees from the bike's heading that the rider may turn to see: straight on first, then ever farther round.</summary>
+    static readonly float[] Glances = [0, 30, -30, 60, -60, 90, -90, 120, -120, 150, -150, 180];
+
     /// <summary>Degrees round the bike from the usual spot: its other side first, then ever farther from both.</summary>
     static readonly float[] Bearings = [0, 180, -30, 210, 30, 150, -60, 240, 60, 120, -90, 90];
 
@@ -62,6 +73,26 @@ static class Parking
                     return ground.Point;
             }
         return null;
+    }
+
+    /// <summary>
+    /// The bike's heading, or the one nearest to it in which the rider who got off has room to see, rather than a wall
+    /// or a bush right before her eyes; boxed in, the one with the most room.
+    /// </summary>
+    public static Quaternion RoomToLook(Vector3 feet, Quaternion heading, LayerMask sight)
+    {
+        var eyes = feet + Vector3.UnitY * EyeHeight;
+        var (most, facing) = (-1f, heading);
+        foreach (float glance in Glances)
+        {
+            var turned = Turn.Yaw(glance) * heading;
+            float room = Cast.Ray(eyes, turned.Rotate(Vector3.UnitZ), RoomToSee, sight)?.Distance ?? RoomToSee;
+            if (room >= RoomToSee)
+                return turned;
+            if (room > most)
+                (most, facing) = (room, turned);
+        }
+        return facing;
     }
 
     /// <summary>Only what would stop the walker counts: a bush's hold on the camera, say, does not.</summary>
