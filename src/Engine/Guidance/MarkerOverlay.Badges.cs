@@ -68,6 +68,7 @@ public sealed partial class MarkerOverlay
         }
         var inView = Camera!.Object.ToLocalPoint(point);
         var (spot, pointing, inSight) = Place(Camera.Project(point, area.Width / area.Height), inView, area);
+        spot = Glided(marker, spot, inSight);
         var badge = new Badge(
             marker,
             point,
@@ -81,6 +82,24 @@ public sealed partial class MarkerOverlay
             1
         );
         return badge.InSight ? Labelled(badge, area) : OffTheHands(Labelled(badge, area), area);
+    }
+
+    /// <summary>How long a badge takes to go from the screen's edge to over what it leads to as that comes into view, and back.</summary>
+    const double SwitchGlide = 0.25;
+
+    /// <summary>
+    /// The badge of what comes into view, or goes out of it, glides between the edge and the thing instead of jumping
+    /// across the screen.
+    /// </summary>
+    static Vector2 Glided(TargetMarker marker, Vector2 spot, bool inSight)
+    {
+        if (marker.Shown && marker.ShownInSight != inSight)
+            (marker.GlideFrom, marker.GlideStart) = (marker.ShownSpot, Clock.RealNow);
+        float share = (float)Math.Clamp((Clock.RealNow - marker.GlideStart) / SwitchGlide, 0, 1);
+        if (share < 1)
+            spot = Vector2.Lerp(marker.GlideFrom, spot, share * share * (3 - 2 * share));
+        (marker.ShownSpot, marker.ShownInSight, marker.Shown) = (spot, inSight, true);
+        return spot;
     }
 
     /// <summary>Where what is held in the <see cref="Hands"/> is on the screen this frame, and how many there are.</summary>

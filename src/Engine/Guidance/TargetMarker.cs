@@ -22,9 +22,21 @@ public sealed class TargetMarker : Component
     /// <summary>The way into the room that its object is in, if it is in one.</summary>
     internal Entrance? Entrance;
 
+    /// <summary>Where the badge was last put, and whether over what it leads to or at the screen's edge.</summary>
+    internal Vector2 ShownSpot;
+
+    internal bool ShownInSight;
+    internal bool Shown;
+
+    /// <summary>Where and when the badge began to glide between the edge and what it leads to.</summary>
+    internal Vector2 GlideFrom;
+
+    internal double GlideStart = double.NegativeInfinity;
+
     protected override void OnEnabled()
     {
         LiftSet = false;
+        Shown = false;
         Entrance = Object.FindAbove<Entrance>();
     }
 }
