@@ -1,8 +1,9 @@
 namespace Engine.Audio;
 
 /// <summary>
-/// Turns a game's voices into one stereo stream. The main thread calls <see cref="Update"/> after each frame;
-/// any thread may call <see cref="Fill"/>, which never looks at the scene and so plays on through a slow frame.
+/// Turns a game's voices into one stereo stream. The main thread calls <see cref="Update"/> after each frame, and
+/// must: until then the mixer keeps every voice that has started, and each voice its source and so the scene it is in.
+/// Any thread may call <see cref="Fill"/>, which never looks at the scene and so plays on through a slow frame.
 /// </summary>
 public sealed class Mixer : IDisposable
 {

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Orvo.Content.Sounds;
 using Orvo.Desktop;
 using Orvo.Walkthroughs;
 
@@ -12,7 +13,7 @@ static class Reloads
     const double HeapSlackMegabytes = 8;
 
     /// <summary>How many times each way from one game to the next is taken while the most memory is watched.</summary>
-    const int Journeys = 3;
+    const int JourneyCount = 3;
 
     /// <summary>Long enough for the streets to send out people and cars, which the next game must let go of.</summary>
     const double SettlingSeconds = 10;
@@ -30,6 +31,9 @@ static class Reloads
         );
         command.SetAction(_ =>
         {
+            // The real game holds every clip in memory from the start, and so must this, or the first game of a way
+            // would be the one to make the clips it plays.
+            Speakers.Prepare(Clips.All);
             // As large as the bench's, since the pictures drawn off screen are a good part of what is held.
             using var window = GameWindow.Open(WindowSize.Default);
             using var player = Autopilot.DroppedInto(Autopilot.TownMode);
@@ -42,14 +46,18 @@ static class Reloads
             Console.WriteLine($"textures {before.Textures} -> {after.Textures}");
             Console.WriteLine($"sounds {before.Sounds} -> {after.Sounds}");
             Console.WriteLine($"heap_mb {before.Heap:0.#} -> {after.Heap:0.#}");
-            var (replay, homeAndPlay) = Peaks(window, player);
-            Console.WriteLine($"replay_peak_rss_mb {replay:0.##}");
-            Console.WriteLine($"home_play_peak_rss_mb {homeAndPlay:0.##}");
+            var (replay, homeAndPlay) = Travel(window, player, mixer);
+            Console.WriteLine($"replay_peak_rss_mb {replay.Peak:0.##}");
+            Console.WriteLine($"home_play_peak_rss_mb {homeAndPlay.Peak:0.##}");
+            Console.WriteLine($"replay_heap_mb {replay.HeapLine}");
+            Console.WriteLine($"home_play_heap_mb {homeAndPlay.HeapLine}");
             bool leaks =
                 after.Meshes > before.Meshes
                 || after.Textures > before.Textures
                 || after.Sounds > before.Sounds
-                || after.Heap > before.Heap + HeapSlackMegabytes;
+                || after.Heap > before.Heap + HeapSlackMegabytes
+                || replay.Grows
+                || homeAndPlay.Grows;
             return leaks ? 1 : 0;
         });
         return command;
@@ -80,52 +88,76 @@ static class Reloads
         // The voices of what has gone fade out before they end.
         for (int frame = 0; frame < 10; frame++)
             Listen(mixer);
-        return (
-            Tally.LiveMeshes,
-            Tally.LiveTextures,
-            mixer.Channels,
-            GC.GetTotalMemory(forceFullCollection: true) / Megabyte
-        );
+        return (Tally.LiveMeshes, Tally.LiveTextures, mixer.Channels, Heap());
+    }
+
+    static double Heap() => GC.GetTotalMemory(forceFullCollection: true) / Megabyte;
+
+    /// <summary>The most resident memory on the way, and the heap in the town after each arrival, collected.</summary>
+    record Travels(double Peak, double[] Heaps)
+    {
+        /// <summary>
+        /// Whether a later game holds more than the first: every game left behind would show there. The first is
+        /// the one to go by, since a way fills the caches it needs on its first journey.
+        /// </summary>
+        public bool Grows => Heaps.Any(heap => heap > Heaps[0] + HeapSlackMegabytes);
+
+        public string HeapLine => string.Join(" -> ", Heaps.Select(heap => heap.ToString("0.#")));
     }
 
     /// <summary>
-    /// The most resident memory while the player goes from the town to a new game in it, as a player does and with
-    /// every frame drawn: by the pause panel's Replay, and by its Home and then the menu's Play.
+    /// Goes from the town to a new game in it, as a player does and with every frame drawn: by the pause panel's
+    /// Replay, and by its Home and then the menu's Play.
     /// </summary>
-    static (double Replay, double HomeAndPlay) Peaks(GameWindow window, Autopilot player)
+    static (Travels Replay, Travels HomeAndPlay) Travel(GameWindow window, Autopilot player, Mixer mixer)
     {
-        void Draw() => window.Draw(player.App);
+        // The mixer keeps every voice that starts until it is next listened to, and a voice keeps its source and so
+        // the whole game it sounded in: it must be heard every frame, as the sound card would.
+        void Draw()
+        {
+            window.Draw(player.App);
+            Listen(mixer);
+        }
         player.FramePlayed += Draw;
         try
         {
             Data.SaveData(Data.Mode, Autopilot.TownMode);
             player.App.Stage.Load(Data.SceneGamePlay);
             Arrive(player);
-            double replay = PeakWhile(() =>
-            {
-                for (int journey = 0; journey < Journeys; journey++)
-                {
-                    Leave(player, "Replay");
-                    Arrive(player);
-                }
-            });
-            double homeAndPlay = PeakWhile(() =>
-            {
-                for (int journey = 0; journey < Journeys; journey++)
+            var replay = Journeys(() => Leave(player, "Replay"), player);
+            var homeAndPlay = Journeys(
+                () =>
                 {
                     Leave(player, "Home");
                     player.ReachMenu();
                     player.Click("Play");
                     player.Click("Town");
-                    Arrive(player);
-                }
-            });
+                },
+                player
+            );
             return (replay, homeAndPlay);
         }
         finally
         {
             player.FramePlayed -= Draw;
         }
+    }
+
+    /// <summary>Takes one way from the town to a new game, <see cref="JourneyCount"/> times.</summary>
+    static Travels Journeys(Action away, Autopilot player)
+    {
+        // Linux keeps the most resident memory since the process began, unless told to begin again.
+        if (OperatingSystem.IsLinux())
+            File.WriteAllText("/proc/self/clear_refs", "5");
+        var heaps = new double[JourneyCount];
+        for (int journey = 0; journey < JourneyCount; journey++)
+        {
+            away();
+            Arrive(player);
+            heaps[journey] = Heap();
+        }
+        using var process = Process.GetCurrentProcess();
+        return new(process.PeakWorkingSet64 / Megabyte, heaps);
     }
 
     static void Leave(Autopilot player, string button)
@@ -145,16 +177,6 @@ static class Reloads
         );
         player.WaitUntil(() => player.InControl, Patience);
         player.Wait(SettlingSeconds);
-    }
-
-    /// <summary>Linux keeps the most resident memory since the process began, unless told to begin again.</summary>
-    static double PeakWhile(Action journeys)
-    {
-        if (OperatingSystem.IsLinux())
-            File.WriteAllText("/proc/self/clear_refs", "5");
-        journeys();
-        using var process = Process.GetCurrentProcess();
-        return process.PeakWorkingSet64 / Megabyte;
     }
 
     /// <summary>What the sound card would do once a frame: take note of the voices, then play a stretch of them.</summary>
