@@ -17,6 +17,9 @@ public class PersonalSpace : Component
     /// <summary>The middle of its space, at the object's own height.</summary>
     internal Vector3 Centre => Object.Position + Along * Middle;
 
+    /// <summary>Whether the point is inside this space, seen from above.</summary>
+    public bool Covers(Vector3 point) => (NearestTo(point) - point).Flat().Length() < Radius;
+
     /// <summary>The point down the middle of its space that is nearest to this one, at the object's own height.</summary>
     internal Vector3 NearestTo(Vector3 point) =>
         Centre + Along * Math.Clamp(Vector3.Dot(point - Centre, Along), -Reach, Reach);

@@ -74,6 +74,32 @@ public sealed class TextTests : ScreenFixture
         Assert.Equal(2 * BoundsOf(label.Sized(1000, 0).Hugging()).Size.Y, wrapped.Y, 0.01);
     }
 
+    [Theory]
+    [InlineData("You have successfully purchased Classic Chair !", "You have successfully purchased Classic", 2)]
+    [InlineData("You have successfully purchased Hammer !", "You have successfully purchased", 2)]
+    [InlineData("Orvo Town Orvo Town Orvo Town Orvo", "Orvo Town Orvo Town", 2)]
+    [InlineData("Orvo Town Orvo Town Orvo Town Orvo", "Orvo Town", 4)]
+    [InlineData("Orvo Town", "Orvo Town", 1)]
+    public void BalancedLinesAreAsFewAsWrappingGivesAndNoWiderThanTheyMustBe(string text, string room, int lines)
+    {
+        var label = Canvas.AddChild("label").Add(new Label { Text = text, Size = 20 });
+        Vector2 SizeWithin(float width, bool balanced)
+        {
+            label.Balanced = balanced;
+            return BoundsOf(label.Sized(width, 0).Hugging()).Size;
+        }
+        float width = 20 * Typeface.Bold.Width(room) + 1;
+        float lineHeight = SizeWithin(1000, false).Y;
+        var greedy = SizeWithin(width, false);
+
+        var balanced = SizeWithin(width, true);
+
+        Assert.Equal(lines * lineHeight, greedy.Y, 0.01);
+        Assert.Equal(greedy.Y, balanced.Y, 0.01);
+        Assert.Equal(greedy.Y, SizeWithin(balanced.X + 0.1f, false).Y, 0.01);
+        Assert.True(SizeWithin(balanced.X - 1, false).Y > greedy.Y, $"{balanced.X} is wider than it must be");
+    }
+
     [Fact]
     public void LettersHaveTheirHolesAccentsAndKerning()
     {

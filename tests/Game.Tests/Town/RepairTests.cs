@@ -1,3 +1,4 @@
+using Orvo.Content.Scenes;
 using Orvo.Content.Screens;
 using Orvo.Walkthroughs;
 
@@ -63,6 +64,48 @@ public sealed class RepairTests
         player.Press(Key.MouseLeft);
         player.HoldFor(4.15, Key.MouseLeft);
         Assert.Equal(left, game.tapSlider.Value, tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void PassersByKeepOutOfTheWayOfEveryCloseUpWhileItIsOn()
+    {
+        using var player = Shortcuts.InTown();
+        var views = player.All<CloseUp>();
+        Assert.Single(views, view => view.WorkArea is null); // the view over the gas yard, from high up
+        var people = player.App.Stage.Running<HumanTraffic>();
+        player.WaitUntil(() => people.Count >= 2, 30);
+        player.Wait(0.5);
+
+        foreach (var view in views.Where(view => view.WorkArea is not null))
+        {
+            var area = view.WorkArea!;
+            var (standing, crossing) = (people.ToList()[0], people.ToList()[1]);
+            standing.StopRoutines();
+            crossing.StopRoutines();
+            bool crossingLeft = false;
+            crossing.leaving.Listen(() => crossingLeft = true);
+
+            // One stands where the camera is about to look; the other walks from one side of it to the other.
+            var across = area.Object.Right * 5;
+            standing.Object.Position = area.Object.Position;
+            crossing.Object.Position = area.Object.Position - across;
+            var goal = player.App.Stage.Spawn(new SceneObject("Goal").At(area.Object.Position + across));
+            crossing.waypoints = [.. Enumerable.Repeat(goal, 50)]; // whichever point of the route it is at
+            view.Object.Active = true;
+            player.Wait(0.1);
+            Assert.False(standing.Object.Exists(), $"{standing.Object} is still in the way of {view.Object.Parent}");
+
+            for (int tick = 0; tick < 100; tick++)
+            {
+                player.Wait(0.1);
+                Assert.False(area.Covers(crossing.Object.Position), $"{crossing.Object} walked into the picture");
+            }
+            Assert.False(crossingLeft);
+            Assert.True(Vector3.Dot(crossing.Object.Position - area.Object.Position, across) > 5 * area.Radius);
+
+            view.Object.Active = false;
+            crossing.Object.Destroy();
+        }
     }
 
     [Fact]

@@ -2,7 +2,8 @@ namespace Orvo.Content.Scenes;
 
 /// <summary>
 /// Glides its camera in from the view that it takes over, and keeps the outline and whatever the player holds out
-/// of the picture. It goes on the object ahead of the camera, so that it finds the earlier view still live.
+/// of the picture. Passers-by walk round its work area, and one who is in it all the same leaves. It goes on the
+/// object ahead of the camera, so that it finds the earlier view still live.
 /// </summary>
 public sealed class CloseUp : Component
 {
@@ -10,6 +11,9 @@ public sealed class CloseUp : Component
 
     /// <summary>Seconds from the view that it takes over to its own.</summary>
     public float GlideTime { get; init; } = 0.6f;
+
+    /// <summary>The ground between the camera and its work, which is there while the close-up is on.</summary>
+    public PersonalSpace? WorkArea { get; init; }
 
     (Vector3 Position, Quaternion Rotation) framed;
     SceneObject[] putAway = [];
@@ -23,6 +27,11 @@ public sealed class CloseUp : Component
         Object.MoveTo(framed.Position, GlideTime);
         Object.TurnTo(framed.Rotation, GlideTime);
 
+        // Whoever stands there now goes while the camera glides; whoever comes later has walked in on purpose, such
+        // as to a door inside, and leaves as passers-by do.
+        WorkArea?.Object.Active = true;
+        SendAway(static passerBy => passerBy.LeaveAtOnce());
+
         if (GameManager.instance is not { } hub)
             return;
         hub.highlightEffect.Enabled = false;
@@ -31,10 +40,22 @@ public sealed class CloseUp : Component
             held.Active = false;
     }
 
+    protected override void OnStep() => SendAway(static passerBy => passerBy.OnDes());
+
     protected override void OnDisabled()
     {
+        WorkArea?.Object.Active = false;
         GameManager.instance?.highlightEffect.Enabled = true;
         foreach (var held in putAway)
             held.Active = true;
+    }
+
+    void SendAway(Action<HumanTraffic> leave)
+    {
+        if (WorkArea is not { } area)
+            return;
+        foreach (var passerBy in App.Current.Stage.Running<HumanTraffic>())
+            if (area.Covers(passerBy.Object.Position))
+                leave(passerBy);
     }
 }

@@ -50,10 +50,42 @@ static class JobParts
         float? glideTime = null
     )
     {
-        var glide = glideTime is { } time ? new CloseUp { GlideTime = time } : new CloseUp();
+        var workArea = parent.AddWorkArea(from, at);
+        var glide = glideTime is { } time
+            ? new CloseUp { GlideTime = time, WorkArea = workArea }
+            : new CloseUp { WorkArea = workArea };
         var eye = parent.AddChild("Close-up", from).Hidden().With(glide);
         eye.LocalRotation = Turn.Looking(at - from);
         return eye.Add(new Camera { Priority = CloseUp.Priority, FieldOfView = fieldOfView });
+    }
+
+    /// <summary>
+    /// The ground that passers-by keep off while a close-up is on: under the stretch of its line of sight that is low
+    /// enough for somebody to stand in and near enough for them to fill the picture. A view from high up has none.
+    /// </summary>
+    static PersonalSpace? AddWorkArea(this SceneObject parent, Vector3 from, Vector3 at)
+    {
+        // A head, with a little to spare; and how far off somebody in the picture no longer hides the work.
+        const float Overhead = 2.2f;
+        const float Reach = 8;
+
+        // Beside the line of sight. With a walker's own room on top, somebody at its edge halfway along stands
+        // outside the picture, and round the work there is room for the player.
+        const float Berth = 0.9f;
+
+        var sight = at - from;
+        float start =
+            from.Y <= Overhead ? 0
+            : at.Y < Overhead ? (from.Y - Overhead) / (from.Y - at.Y)
+            : 1;
+        float end = Math.Min(1, Reach / sight.Length());
+        if (start >= end)
+            return null;
+
+        var (near, far) = ((from + sight * start).Flat(), (from + sight * end).Flat());
+        var area = parent.AddChild("Work area", (near + far) / 2).Hidden();
+        area.LocalRotation = Turn.Looking(far - near);
+        return area.Add(new PersonalSpace { Radius = Berth, Reach = near.DistanceTo(far) / 2 });
     }
 
     /// <summary>A marker that is off until its job switches it on.</summary>

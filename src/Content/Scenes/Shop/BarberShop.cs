@@ -11,7 +11,8 @@ public sealed record BarberShop(SceneObject Root, SceneObject Store, SpriteRende
 {
     public static Texture[] Papers => [.. Wallpapers.All.Select(paper => paper.Pattern)];
 
-    public static ModelSheet Sheet => new("Barber shop", [("House", () => Build().Root.At(0, 0.01f, 0).Turned(0))]);
+    public static ModelSheet Sheet =>
+        new("Barber shop", [("Barber shop", () => Build().Root.At(0, 0.01f, 0).Turned(0))]);
 
     /// <summary>Where a delivery's badge points while the player is outside: in the doorway, low enough to be seen as the door.</summary>
     const float DoorwayHeight = 1.3f;

@@ -44,6 +44,7 @@ sealed class Readouts
             .Hidden();
         Message = MessagePanel.AddWhiteText("", 24).Sized(WidestMessage, 0).Hugging();
         Message.Pallor = 0.33f;
+        Message.Balanced = true;
         place = messages.Add(
             new MessagePlace
             {

@@ -16,23 +16,52 @@ sealed class TextBlock
 
     readonly List<Letter> letters = [];
     readonly List<float> lineWidths = [];
-    (string Text, Typeface Face, bool Rich) content;
+    (string Text, Typeface Face, bool Rich, bool Balanced) content;
     float room;
+
+    /// <summary>The width that the lines are broken at.</summary>
+    float limit;
 
     /// <summary>One for every character outside the tags.</summary>
     public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);
     public Vector2 Extent { get; private set; }
 
-    public TextBlock Set(string text, Typeface face, float width, bool rich)
+    /// <param name="balanced">
+    /// Breaks the lines at the narrowest width that takes no more of them, so that they come out even and the last one
+    /// is not left with a word or two.
+    /// </param>
+    public TextBlock Set(string text, Typeface face, float width, bool rich, bool balanced = false)
     {
-        if (content == (text, face, rich) && width <= room && (width == room || width + Slack >= Extent.X))
+        if (content == (text, face, rich, balanced) && width <= room && (width == room || width + Slack >= Extent.X))
             return this;
-        (content, room) = ((text, face, rich), width);
+        (content, room) = ((text, face, rich, balanced), width);
 
         letters.Clear();
         for (var reader = new RichText(text, rich); reader.MoveNext(); )
             letters.Add(new Letter(reader.Current, face[reader.Current == '\n' ? ' ' : reader.Current], reader.Colour));
 
+        int lines = Wrap(width);
+        if (!balanced || lines < 2)
+            return this;
+
+        // Fewer lines never come from a narrower width, so the narrowest is found by halving.
+        var (narrow, wide) = (0f, Extent.X);
+        while (wide - narrow > Slack)
+        {
+            float middle = (narrow + wide) / 2;
+            if (Wrap(middle) > lines)
+                narrow = middle;
+            else
+                wide = middle;
+        }
+        Wrap(wide);
+        return this;
+    }
+
+    /// <summary>Breaks the lines at that width, and returns how many there are.</summary>
+    int Wrap(float width)
+    {
+        limit = width;
         lineWidths.Clear();
         int start = 0;
         do start = SetLine(start);
@@ -42,7 +71,7 @@ sealed class TextBlock
         foreach (float line in lineWidths)
             widest = Math.Max(widest, line);
         Extent = new Vector2(widest, lineWidths.Count * LineHeight);
-        return this;
+        return lineWidths.Count;
     }
 
     /// <summary>Capitals stand in the middle of their line, which is where the eye expects a button's text.</summary>
@@ -68,7 +97,7 @@ sealed class TextBlock
             if (letter.Character == '\n' || (letter.Character == ' ' && !MarkFollows(all, i + 1)))
                 lastBreak = (i + 1, lastBreak.Next == i ? lastBreak.Width : x);
             x += letter.Glyph.Advance;
-            if (letter.Character == '\n' || (letter.Character != ' ' && x > room + Slack && lastBreak.Width > 0))
+            if (letter.Character == '\n' || (letter.Character != ' ' && x > limit + Slack && lastBreak.Width > 0))
             {
                 lineWidths.Add(lastBreak.Width);
                 return lastBreak.Next;

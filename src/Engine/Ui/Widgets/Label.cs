@@ -33,6 +33,9 @@ public sealed class Label : Widget, IHuggable
     /// <summary>Where the text lies in its box; one of <see cref="Anchor"/>.</summary>
     public Vector2 Align { get; set; } = Anchor.Centre;
     public bool Wraps { get; set; } = true;
+
+    /// <summary>Whether wrapped lines are made even, as for a message that is read at a glance.</summary>
+    public bool Balanced { get; set; }
     public bool Rich { get; set; } = true;
 
     /// <summary>The width of an edge round the letters.</summary>
@@ -88,7 +91,7 @@ public sealed class Label : Widget, IHuggable
     }
 
     TextBlock Typeset(float width) =>
-        block.Set(whole ?? Text, Typeface, Wraps && width > 0 ? width / Size : float.MaxValue, Rich);
+        block.Set(whole ?? Text, Typeface, Wraps && width > 0 ? width / Size : float.MaxValue, Rich, Balanced);
 
     void PaintLetters(Painter painter, Rect place, float size, Colour colour, float grow, bool spans)
     {

@@ -16,12 +16,26 @@ public sealed class HumanTraffic : Ai_System
 
     public void OnDes()
     {
-        if (left)
+        if (!Leave())
             return;
-        left = true;
-        TM?.currentPublic -= 1;
         leaving.Raise();
         Object.Destroy(LeavingTime);
+    }
+
+    /// <summary>Gone this moment, without the show of leaving, such as from where a close-up is about to look.</summary>
+    public void LeaveAtOnce()
+    {
+        if (Leave())
+            Object.Destroy();
+    }
+
+    bool Leave()
+    {
+        if (left)
+            return false;
+        left = true;
+        TM?.currentPublic -= 1;
+        return true;
     }
 
     protected override void OnEnabled() => After(Dice.Between(ShortestLife, LongestLife), OnDes);
