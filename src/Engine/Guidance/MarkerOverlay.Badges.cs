@@ -21,9 +21,15 @@ public sealed partial class MarkerOverlay
     /// A point on the screen has its badge over it, kept clear of the HUD with the tip turned to the point. One off the
     /// screen has its badge at the edge, as near the HUD as it may go, pointing the way to turn: along the top, or high
     /// up a side, and never in the middle or low down, where what is held and whoever is served are. What is behind
-    /// is at the side it is nearer.
+    /// is at the side it is nearer, or at the <paramref name="side"/> it was at (-1 left, 1 right) until it is well
+    /// over to the other, so that it does not flit from side to side as the view sways.
     /// </summary>
-    public static (Vector2 Spot, Vector2 Pointing, bool InSight) Place(Vector3 projected, Vector3 inView, Rect area)
+    public static (Vector2 Spot, Vector2 Pointing, bool InSight) Place(
+        Vector3 projected,
+        Vector3 inView,
+        Rect area,
+        int side = 0
+    )
     {
         var onScreen = area.At(new Vector2(projected.X, projected.Y));
         var clear = Rect.Around(area.Centre, area.Size - 2 * HudMargin);
@@ -38,11 +44,11 @@ public sealed partial class MarkerOverlay
         }
 
         // Ahead is up, as on the minimap, and behind is the side it is nearer.
-        var way = inView.Z > 0 ? onScreen - area.Centre : new Vector2(inView.X < 0 ? -1 : 1, 0);
+        var way = inView.Z > 0 ? onScreen - area.Centre : new Vector2(Side(inView.X, MathF.Abs(inView.Z), side), 0);
         way = way == Vector2.Zero ? -Vector2.UnitY : Vector2.Normalize(way);
 
         // Low down, and on the sides as high as the eyes, are what the hands hold and whoever sits or stands there.
-        var toward = way.Y > 0 ? new Vector2(way.X < 0 ? -1 : 1, 0) : way;
+        var toward = way.Y > 0 ? new Vector2(Side(way.X, way.Y, side), 0) : way;
         var half = clear.Size / 2;
         float reach = MathF.Min(
             toward.X == 0 ? float.PositiveInfinity : half.X / MathF.Abs(toward.X),
@@ -51,6 +57,14 @@ public sealed partial class MarkerOverlay
         var edge = clear.Centre + toward * reach;
         return (edge with { Y = Math.Min(edge.Y, clear.Min.Y + clear.Height * LowestShare) }, way, false);
     }
+
+    /// <summary>How far over, against how far ahead or behind, a badge at one side must be to go to the other.</summary>
+    const float SideChange = 0.3f;
+
+    static int Side(float across, float along, int kept) =>
+        kept != 0 && MathF.Abs(across) < SideChange * along ? kept
+        : across < 0 ? -1
+        : 1;
 
     /// <summary>Where one marker's badge and label go before the stack is sorted out.</summary>
     Badge Lay(TargetMarker marker, Rect area)
@@ -67,8 +81,8 @@ public sealed partial class MarkerOverlay
             point = doorway;
         }
         var inView = Camera!.Object.ToLocalPoint(point);
-        var (spot, pointing, inSight) = Place(Camera.Project(point, area.Width / area.Height), inView, area);
-        spot = Glided(marker, spot, inSight);
+        int side = marker.Shown && !marker.ShownInSight ? Math.Sign(marker.ShownSpot.X - area.Centre.X) : 0;
+        var (spot, pointing, inSight) = Place(Camera.Project(point, area.Width / area.Height), inView, area, side);
         var badge = new Badge(
             marker,
             point,
@@ -81,7 +95,9 @@ public sealed partial class MarkerOverlay
             default,
             1
         );
-        return badge.InSight ? Labelled(badge, area) : OffTheHands(Labelled(badge, area), area);
+        var laid = badge.InSight ? Labelled(badge, area) : OffTheHands(Labelled(badge, area), area);
+        var glided = Glided(marker, laid.Spot, inSight, area);
+        return glided == laid.Spot ? laid : Labelled(laid with { Spot = glided }, area);
     }
 
     /// <summary>How long a badge takes to go from the screen's edge to over what it leads to as that comes into view, and back.</summary>
@@ -89,11 +105,12 @@ public sealed partial class MarkerOverlay
 
     /// <summary>
     /// The badge of what comes into view, or goes out of it, glides between the edge and the thing instead of jumping
-    /// across the screen.
+    /// across the screen; so does one out of view that goes from one side to the other.
     /// </summary>
-    static Vector2 Glided(TargetMarker marker, Vector2 spot, bool inSight)
+    static Vector2 Glided(TargetMarker marker, Vector2 spot, bool inSight, Rect area)
     {
-        if (marker.Shown && marker.ShownInSight != inSight)
+        bool crosses = !inSight && !marker.ShownInSight && Vector2.Distance(spot, marker.ShownSpot) > area.Width / 4;
+        if (marker.Shown && (marker.ShownInSight != inSight || crosses))
             (marker.GlideFrom, marker.GlideStart) = (marker.ShownSpot, Clock.RealNow);
         float share = (float)Math.Clamp((Clock.RealNow - marker.GlideStart) / SwitchGlide, 0, 1);
         if (share < 1)
@@ -157,7 +174,7 @@ public sealed partial class MarkerOverlay
     }
 
     /// <summary>
-    /// Moved up the edge, or along the top, until it covers nothing that is held. What is held hangs low before the
+    /// Moved up the edge until it covers nothing that is held. What is held hangs low before the
     /// eyes, so there is room above it.
     /// </summary>
     Badge OffTheHands(Badge badge, Rect area)

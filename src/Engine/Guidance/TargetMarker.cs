@@ -36,7 +36,7 @@ public sealed class TargetMarker : Component
     protected override void OnEnabled()
     {
         LiftSet = false;
-        Shown = false;
+        (Shown, GlideStart) = (false, double.NegativeInfinity);
         Entrance = Object.FindAbove<Entrance>();
     }
 }

@@ -53,6 +53,19 @@ public class MarkerOverlayTests
         Assert.True(Vector2.Dot(pointing, new(edgeX, edgeY)) > 0.5f, $"pointing {pointing}");
     }
 
+    /// <summary>What is behind keeps to the side it was at until it is well over to the other.</summary>
+    [Theory]
+    [InlineData(-0.5f, 0, -1)] // a little to the left, shown for the first time
+    [InlineData(-0.5f, 1, 1)] // a little to the left, having been at the right
+    [InlineData(-3, 1, -1)] // well over to the left
+    [InlineData(0.5f, -1, -1)] // a little to the right, having been at the left
+    public void ABadgeOfWhatIsBehindKeepsItsSide(float aside, int side, int edgeX)
+    {
+        var (spot, _, _) = MarkerOverlay.Place(new(0.5f, 0.5f, 0.5f), new(aside, 0, -5), Screen, side);
+
+        Assert.Equal(edgeX, Math.Sign(spot.X - Screen.Centre.X));
+    }
+
     [Fact]
     public void StackedBoxesCoverNoneAndKeepTheirOrder()
     {

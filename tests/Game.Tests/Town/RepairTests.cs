@@ -92,7 +92,7 @@ public sealed class RepairTests
             var goal = player.App.Stage.Spawn(new SceneObject("Goal").At(area.Object.Position + across));
             crossing.waypoints = [.. Enumerable.Repeat(goal, 50)]; // whichever point of the route it is at
             view.Object.Active = true;
-            player.Wait(0.1);
+            player.Wait(view.GlideTime);
             Assert.False(standing.Object.Exists(), $"{standing.Object} is still in the way of {view.Object.Parent}");
 
             for (int tick = 0; tick < 100; tick++)

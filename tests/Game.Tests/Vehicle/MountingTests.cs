@@ -109,7 +109,7 @@ public sealed class MountingTests : IDisposable
         var seen = Cast.Ray(
             eyes.DrawnPosition,
             eyes.Forward.Flat().Normalized(),
-            2.5f,
+            2,
             LayerMask.Of(Layer.Default, Layers.CameraOnly)
         );
         Assert.True(seen is null, $"{seen?.Collider.Object.Name} {seen?.Distance:F2} m before the eyes");

@@ -179,10 +179,13 @@ static class Reloads
         player.Wait(SettlingSeconds);
     }
 
-    /// <summary>What the sound card would do once a frame: take note of the voices, then play a stretch of them.</summary>
+    /// <summary>A frame's worth of both ears, at sixty frames a second.</summary>
+    static readonly float[] Heard = new float[2 * SoundClip.SampleRate / 60];
+
+    /// <summary>What the sound card would do once a frame: take note of the voices, then play a frame's stretch of them.</summary>
     static void Listen(Mixer mixer)
     {
         mixer.Update();
-        mixer.Fill(new float[2 * SoundClip.SampleRate / 10]);
+        mixer.Fill(Heard);
     }
 }

@@ -27,10 +27,10 @@ public sealed class CloseUp : Component
         Object.MoveTo(framed.Position, GlideTime);
         Object.TurnTo(framed.Rotation, GlideTime);
 
-        // Whoever stands there now goes while the camera glides; whoever comes later has walked in on purpose, such
-        // as to a door inside, and leaves as passers-by do.
+        // Whoever stands there now leaves as passers-by do, while the camera glides in; so does whoever comes later,
+        // who has walked in on purpose, such as to a door inside.
         WorkArea?.Object.Active = true;
-        SendAway(static passerBy => passerBy.LeaveAtOnce());
+        SendAway();
 
         if (GameManager.instance is not { } hub)
             return;
@@ -40,7 +40,7 @@ public sealed class CloseUp : Component
             held.Active = false;
     }
 
-    protected override void OnStep() => SendAway(static passerBy => passerBy.OnDes());
+    protected override void OnStep() => SendAway();
 
     protected override void OnDisabled()
     {
@@ -50,12 +50,12 @@ public sealed class CloseUp : Component
             held.Active = true;
     }
 
-    void SendAway(Action<HumanTraffic> leave)
+    void SendAway()
     {
         if (WorkArea is not { } area)
             return;
         foreach (var passerBy in App.Current.Stage.Running<HumanTraffic>())
             if (area.Covers(passerBy.Object.Position))
-                leave(passerBy);
+                passerBy.OnDes();
     }
 }

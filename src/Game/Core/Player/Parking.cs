@@ -22,9 +22,10 @@ static class Parking
     /// <summary>
     /// Metres of clear view that the rider should have at the height of her eyes once she is off. Any nearer, the wall
     /// or the tall bush that the bike was ridden up to fills the picture. What is lower, such as the hydrant she came
-    /// to fix or a bush she looks over, may be seen from nearer.
+    /// to fix or a bush she looks over, may be seen from nearer. A wall further off is left before her: it stands
+    /// behind a fuse box in its nook, say, which she came to mend.
     /// </summary>
-    const float RoomToSee = 3;
+    const float RoomToSee = 2;
     const float EyeHeight = 1.6f;
 
     /// <summary>Degrees from the bike's heading that the rider may turn to see: straight on first, then ever farther round.</summary>

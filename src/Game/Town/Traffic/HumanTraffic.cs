@@ -22,13 +22,6 @@ public sealed class HumanTraffic : Ai_System
         Object.Destroy(LeavingTime);
     }
 
-    /// <summary>Gone this moment, without the show of leaving, such as from where a close-up is about to look.</summary>
-    public void LeaveAtOnce()
-    {
-        if (Leave())
-            Object.Destroy();
-    }
-
     bool Leave()
     {
         if (left)
