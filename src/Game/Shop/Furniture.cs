@@ -46,12 +46,30 @@ public sealed class Furniture : InteractSystem
         GM.Exists()
         && (newChair ? !GM.player.pickedObject : trasnparent && GM.player.objectFurnitureType == furnitureType);
 
+    /// <summary>The badge that led elsewhere, put away while this empty slot shows the carried piece in it.</summary>
+    TargetMarker? badgeAway;
+
     public override void Hit_Activity(bool isHit)
     {
         if (!Usable)
             return;
         base.Hit_Activity(isHit);
         body?.Active = isHit;
+        // Where a ghost shows the piece in its place, the player has found one, and no badge leads elsewhere.
+        if (!trasnparent)
+            return;
+        if (isHit)
+        {
+            badgeAway = EmptySlots(furnitureType, Object.Position)
+                .Select(slot => slot.Object.Find<TargetMarker>())
+                .FirstOrDefault(badge => badge is { Enabled: true });
+            badgeAway?.Enabled = false;
+        }
+        else
+        {
+            badgeAway.OrNull()?.Enabled = true;
+            badgeAway = null;
+        }
     }
 
     public override void DoTask()

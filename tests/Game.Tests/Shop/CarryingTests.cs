@@ -84,6 +84,18 @@ public sealed class CarryingTests : TestShop
         Assert.DoesNotContain(Marked(), slot => slot is not null);
     }
 
+    /// <summary>Aimed at, a free place shows the piece in it, and the badge that leads to a place goes meanwhile.</summary>
+    [Fact]
+    public void TheBadgeGoesWhileAFreePlaceShowsThePiece()
+    {
+        Carry("Cosy Couch", 0, "Put it on a COUCH mark...");
+        var place = Placeholder(FurnitureType.Couch, 0);
+        place.Hit_Activity(true);
+        Assert.DoesNotContain(Marked(), slot => slot is not null);
+        place.Hit_Activity(false);
+        Assert.Contains(Marked(), slot => slot == 0);
+    }
+
     void Carry(string design, int? marked, string said)
     {
         Player.EnterShop();
