@@ -101,18 +101,24 @@ public sealed class Tween
     /// </summary>
     public void Finish()
     {
-        if (Finished)
+        if (Finished || !Begun())
             return;
-        if (apply is null)
-        {
-            Log.Guard(started);
-            if (Finished)
-                return;
-            apply = begin();
-        }
         ended = true;
         apply(1);
         Log.Guard(completed);
+    }
+
+    /// <summary>Starts it if it has not started: false if its start callback finished it off.</summary>
+    [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(apply))]
+    bool Begun()
+    {
+        if (apply is not null)
+            return true;
+        Log.Guard(started);
+        if (Finished)
+            return false;
+        apply = begin();
+        return true;
     }
 
     internal Tween OnCancel(Action callback)
@@ -124,16 +130,8 @@ public sealed class Tween
     internal void Advance()
     {
         double elapsed = (realTime ? Clock.RealNow - madeAtRealTime : Clock.Now - madeAt) - delay;
-        if (Finished || !Timekeeper.Reached(elapsed, 0))
+        if (Finished || !Timekeeper.Reached(elapsed, 0) || !Begun())
             return;
-
-        if (apply is null)
-        {
-            Log.Guard(started);
-            if (Finished)
-                return;
-            apply = begin();
-        }
         ended = Timekeeper.Reached(elapsed, duration);
         bool arrived = ended;
         apply(arrived ? 1 : ease((float)Math.Max(elapsed / duration, 0)));
