@@ -109,9 +109,11 @@ public sealed partial class MarkerOverlay
     /// </summary>
     static Vector2 Glided(TargetMarker marker, Vector2 spot, bool inSight, Rect area)
     {
-        bool crosses = !inSight && !marker.ShownInSight && Vector2.Distance(spot, marker.ShownSpot) > area.Width / 4;
+        // Where it is to go leaps, not where it is shown, which is still on its way there.
+        bool crosses = !inSight && !marker.ShownInSight && Vector2.Distance(spot, marker.Goal) > area.Width / 4;
         if (marker.Shown && (marker.ShownInSight != inSight || crosses))
             (marker.GlideFrom, marker.GlideStart) = (marker.ShownSpot, Clock.RealNow);
+        marker.Goal = spot;
         float share = (float)Math.Clamp((Clock.RealNow - marker.GlideStart) / SwitchGlide, 0, 1);
         if (share < 1)
             spot = Vector2.Lerp(marker.GlideFrom, spot, share * share * (3 - 2 * share));

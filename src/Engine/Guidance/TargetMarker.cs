@@ -26,6 +26,9 @@ public sealed class TargetMarker : Component
     internal Vector2 ShownSpot;
 
     internal bool ShownInSight;
+
+    /// <summary>Where the badge was last to go, before any glide.</summary>
+    internal Vector2 Goal;
     internal bool Shown;
 
     /// <summary>Where and when the badge began to glide between the edge and what it leads to.</summary>
