@@ -52,6 +52,38 @@ public sealed class DeliveryBadgeTests : TestShop
         );
     }
 
+    /// <summary>
+    /// Turning round on the spot, the badge of what is behind goes over to the side it is nearer within a moment of
+    /// passing it, rather than staying on the side it left.
+    /// </summary>
+    [Fact]
+    public void TurningRoundTheBadgeFollowsWhatIsBehindToItsSide()
+    {
+        Deliver("Classic Chair");
+        var mat = Player.Store.instansiateObject.Position;
+        var body = Player.Hub.player.Object;
+        body.Position = BarberShopManager.instance!.Object.ToWorldPoint(new Vector3(1.5f, 0.05f, -4.5f));
+        var eyes = Player.Hub.player.playerCamera.Object;
+        int wrong = 0,
+            behind = 0;
+        for (float yaw = 0; yaw < 720; yaw += 1)
+        {
+            body.Rotation = Turn.Yaw(yaw);
+            Player.Wait(1 / 60.0);
+            var inView = eyes.ToLocalPoint(mat);
+            if (inView.Z > 0 || MathF.Abs(inView.X) < -inView.Z)
+                continue;
+            behind++;
+            var painter = new Recorder();
+            Screen.Paint(painter);
+            var badge = Assert.Single(painter.Gifts);
+            bool onItsSide = Math.Sign(badge.X - Screen.Size.X / 2) == Math.Sign(inView.X);
+            wrong = onItsSide ? 0 : wrong + 1;
+            Assert.True(wrong < 20, $"Turned to {yaw}°, the badge at {badge} stays on the side it left.");
+        }
+        Assert.True(behind > 150, $"Behind in only {behind} frames");
+    }
+
     (Vector2 Spot, string Label) BadgeSeenFrom(Vector3 inShop, Vector3 lookingAt)
     {
         var body = Player.Hub.player.Object;
