@@ -172,18 +172,22 @@ public sealed class HudLayoutTests
         player.Wait(0.5);
         Assert.Equal(1, Seen());
 
-        if (pausing)
-            hud.PauseFunc();
-        else
-            hud.completePanel!.Active = true;
+        void Panel(bool up)
+        {
+            if (!pausing)
+                hud.completePanel!.Active = up;
+            else if (up)
+                hud.PauseFunc();
+            else
+                hud.ResumeFunc();
+        }
+
+        Panel(up: true);
         player.Wait(5);
         Assert.True(notices.rewardedAd_Message.Active);
         Assert.Equal(0, Seen());
 
-        if (pausing)
-            hud.ResumeFunc();
-        else
-            hud.completePanel!.Active = false;
+        Panel(up: false);
         player.Wait(0.5);
         Assert.Equal(1, Seen());
         player.Wait(1.5);
