@@ -272,6 +272,36 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void APanelHidesTheRectangleThatItShowedAndNoOtherWhateverTheSwitchSaysMeanwhile()
+    {
+        using var game = new FrontRig().InMenu();
+        var (pause, complete) = (game.App.Stage.Main.Add("Pause"), game.App.Stage.Main.Add("Complete"));
+        pause.Active = complete.Active = false;
+        pause.With(new MRECViewer());
+        complete.With(new MRECViewer());
+        void Switch(bool on) =>
+            AnalyticsManager.Instance!._GameData = AnalyticsManager.Instance._GameData with { showMrecAd = on };
+
+        pause.Active = true;
+        game.Play(0.3);
+        Switch(false);
+        pause.Active = false;
+        game.Play(0.3);
+        Assert.False(game.Offers("Medium rectangle"), "The rectangle stays up after its panel has gone.");
+
+        pause.Active = true;
+        Switch(true);
+        complete.Active = true;
+        game.Play(0.3);
+        pause.Active = false;
+        game.Play(0.3);
+        Assert.True(game.Offers("Medium rectangle"), "A panel that showed nothing took another's rectangle.");
+        complete.Active = false;
+        game.Play(0.3);
+        Assert.False(game.Offers("Medium rectangle"));
+    }
+
+    [Fact]
     public void TheInspectorTellsEachFormatsState()
     {
         using var game = new FrontRig().InMenu();
