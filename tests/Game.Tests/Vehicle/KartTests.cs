@@ -93,6 +93,17 @@ public class KartTests : TestTrack
         Assert.False(Kart.grounded);
     }
 
+    [Fact]
+    public void WheelsThatTakeTurnsCarryItAsHighAsAllAtOnceWhenOneHangsOverAnEdge()
+    {
+        // The front wheel hangs over the end of the floor, so every other turn finds nothing.
+        var together = StockKart(position: new(0, 0, 999.6f));
+        var inTurn = StockKart(kart => kart.oneWheelCastPerFrame = true, new(5, 0, 999.6f));
+        Play(3);
+        Assert.True(inTurn.grounded);
+        Assert.Equal(together.Object.Position.Y, inTurn.Object.Position.Y, 0.02f);
+    }
+
     [Theory]
     [InlineData(Kart.GravityMode.Initial, 8, 0, 1)]
     [InlineData(Kart.GravityMode.LastSetDirection, 8, 1, 0)]

@@ -61,25 +61,32 @@ public sealed partial class Kart
 
     void GroundCheck()
     {
+        var measured = (compression, maxGroundFriction, maxGroundSpeed, groundVel, groundAngVel);
         rawGroundNormal = groundVel = groundAngVel = Vector3.Zero;
         (compression, maxGroundFriction, maxGroundSpeed) = (0, 1, 1);
 
-        // When they take turns, what the last one to find ground said stands until its next turn.
+        // When they take turns, what the last one to find ground said stands until its next turn. A turn that finds
+        // nothing says nothing of the ground: taken as a fully pressed spring and a shrunken normal, it would throw
+        // the kart up and down.
         grounded &= oneWheelCastPerFrame && curWheelCast != lastGroundedWheel;
         airGrounded &= oneCornerCastPerFrame && curCornerCast != lastGroundedCorner;
 
-        CheckWheels();
+        if (CheckWheels() == 0 && grounded)
+            (compression, maxGroundFriction, maxGroundSpeed, groundVel, groundAngVel) = measured;
         localVel -= rotator.ToLocalDirection(groundVel);
         if (!grounded)
             CheckCorners();
 
         rawGroundNormal = rawGroundNormal.Normalized();
-        groundNormal =
-            grounded || airGrounded ? groundNormal.SwungTowards(rawGroundNormal, groundNormalSmoothRate * Dt) : upDir;
+        if (!grounded && !airGrounded)
+            groundNormal = upDir;
+        else if (rawGroundNormal != Vector3.Zero)
+            groundNormal = groundNormal.SwungTowards(rawGroundNormal, groundNormalSmoothRate * Dt);
         currentGravityDir = UpForGravity();
     }
 
-    void CheckWheels()
+    /// <returns>How many wheels found ground.</returns>
+    int CheckWheels()
     {
         int hits = 0;
         for (int i = 0; i < wheels.Length; i++)
@@ -107,6 +114,7 @@ public sealed partial class Kart
         compression /= Math.Max(hits, 1);
         if (oneWheelCastPerFrame)
             curWheelCast = (curWheelCast + 1) % wheels.Length;
+        return hits;
     }
 
     void CheckCorners()
