@@ -66,6 +66,112 @@ public class MarkerOverlayTests
         Assert.Equal(edgeX, Math.Sign(spot.X - Screen.Centre.X));
     }
 
+    /// <summary>
+    /// Turning to what a badge leads to, low on the screen, and away again, the badge glides between the edge and
+    /// over it rather than leaping across, and a moment after each switch it is where it is to go, at any frame rate.
+    /// </summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void ABadgeGlidesBetweenTheEdgeAndWhatComesIntoView(int framesPerSecond)
+    {
+        // Design units a second: a glide at its quickest with the view turning under it. A leap to or from the edge
+        // in one frame is several times as fast, even at 30 frames a second.
+        const float Fastest = 6000;
+        const float TurnRate = 90;
+        const double Glide = 0.25;
+
+        using var app = new App();
+        var camera = app.Stage.Main.Add("Camera").Add(new Camera());
+        var goal = app.Stage.Main.Add("Goal").At(-20, -6.9f, 10).Add(new TargetMarker { Icon = GoalIcon });
+        app.Stage.Spawn(new SceneObject().With(new Canvas()))
+            .Add(
+                new MarkerOverlay
+                {
+                    Colour = Colour.White,
+                    Ink = Colour.Black,
+                    Camera = camera,
+                }
+            );
+        var point = goal.Object.Position + Vector3.UnitY * goal.Height;
+        float facing = MathF.Atan2(point.X, point.Z) * Maths.ToDegrees;
+        var painter = new BadgeRecorder();
+
+        double now = 0,
+            switched = double.NegativeInfinity;
+        bool? wasInSight = null;
+        Vector2? last = null;
+        int glides = 0;
+        void Swing(float from, float to, double hold)
+        {
+            double turning = Math.Abs(to - from) / TurnRate;
+            for (int frame = 1; frame <= (turning + hold) * framesPerSecond; frame++)
+            {
+                double t = (double)frame / framesPerSecond;
+                camera.Object.Rotation = Turn.Yaw(from + (to - from) * (float)Math.Min(t / turning, 1));
+                app.Frame(1.0 / framesPerSecond);
+                now += 1.0 / framesPerSecond;
+
+                var area = new Rect(Vector2.Zero, Engine.Ui.Screen.Size);
+                var (spot, _, inSight) = MarkerOverlay.Place(
+                    camera.Project(point, area.Width / area.Height),
+                    camera.Object.ToLocalPoint(point),
+                    area
+                );
+                if (wasInSight is { } before && before != inSight)
+                    (switched, glides) = (now, glides + 1);
+                wasInSight = inSight;
+
+                painter.Spots.Clear();
+                Engine.Ui.Screen.Paint(painter);
+                var painted = Assert.Single(painter.Spots);
+                if (last is { } previous)
+                    Assert.True(
+                        Vector2.Distance(painted, previous) * framesPerSecond < Fastest,
+                        $"At {now:0.000} s the badge leaps from {previous} to {painted}"
+                    );
+                if (now - switched > Glide + 0.5 / framesPerSecond)
+                    Assert.True(
+                        Vector2.Distance(painted, spot) < 0.5f,
+                        $"At {now:0.000} s the badge is at {painted}, not yet at {spot} ({(inSight ? "over it" : "the edge")})"
+                    );
+                last = painted;
+            }
+        }
+
+        Swing(0, 0, hold: 0.1);
+        Swing(0, facing, hold: 0.5);
+        Swing(facing, 0, hold: 0.5);
+        Assert.Equal(2, glides);
+    }
+
+    static readonly Icon GoalIcon = new Icon().Fill("M4 4H20V20H4Z");
+
+    /// <summary>Keeps where the badges of <see cref="GoalIcon"/> are painted.</summary>
+    sealed class BadgeRecorder : Painter
+    {
+        public List<Vector2> Spots { get; } = [];
+
+        public override void Plate(
+            Rect area,
+            float radius,
+            Colour top,
+            Colour bottom,
+            float blur = 0,
+            float ring = 0
+        ) { }
+
+        public override void Picture(Texture texture, Rect area, float radius, Colour tint, Matrix3x2 toTexture) { }
+
+        public override void Icon(Icon icon, Rect area, Colour tint)
+        {
+            if (icon == GoalIcon)
+                Spots.Add(area.Centre);
+        }
+
+        public override void Glyph(Glyph glyph, Vector2 origin, float size, Colour colour, float grow) { }
+    }
+
     [Fact]
     public void StackedBoxesCoverNoneAndKeepTheirOrder()
     {
