@@ -32,6 +32,7 @@ public sealed class HudLayoutTests
         SceneObject[] readouts = [hud.miniMap, hud.coinBar, hud.instantPanel, hud.itemBar];
         AssertApart(banner, readouts);
         AssertReadable();
+        AssertRoomBeside(hud.phoneAlert);
 
         // The meters belong to the lab, where the phone never rings.
         hud.phoneAlert.Object.Active = false;
@@ -41,6 +42,9 @@ public sealed class HudLayoutTests
         (hud.thirdPersonCnvs.Active, hud.BikeCnvs.Active) = (false, true);
         AssertApart(banner, hud.miniMap, hud.coinBar, hud.instantPanel);
         AssertReadable();
+        hud.phoneAlert.Object.Active = true;
+        AssertRoomBeside(hud.phoneAlert);
+        hud.phoneAlert.Object.Active = false;
 
         // The warning before an ad sends the message down, clear of the map and the purse.
         var pacing = player.App.Stage.Spawn(Canvases.New("Pacing", Canvases.Banners + 5));
@@ -309,6 +313,22 @@ public sealed class HudLayoutTests
                     $"'{label.PlainText}' comes nearer the screen's edge than the margin"
                 );
         });
+    }
+
+    /// <summary>The controls level with a card, such as the column down the right edge, stand well clear of it.</summary>
+    static void AssertRoomBeside(Control card)
+    {
+        const float Room = 40;
+        var controls = Screen.AvailableControls();
+        Assert.Contains(card, controls);
+        foreach (var control in controls.Where(control => control != card && control is not LookPad))
+        {
+            var (near, far) = (control.Bounds, card.Bounds);
+            if (near.Max.Y <= far.Min.Y || near.Min.Y >= far.Max.Y)
+                continue;
+            float gap = Math.Max(near.Min.X - far.Max.X, far.Min.X - near.Max.X);
+            Assert.True(gap >= Room, $"{control} is only {gap} from {card}");
+        }
     }
 
     static void AssertApart(Rect[] reserved, params SceneObject[] readouts)
