@@ -213,9 +213,10 @@ public sealed partial class MarkerOverlay
     }
 
     /// <summary>
-    /// Moved in from the side, words and all, until it is beside any part of the HUD at the edge its arrows point to,
-    /// such as the map or the bike's meters, rather than under it: it stays as high as it was. The arrows reach out
-    /// past it towards the edge, so a little way in is enough; anything further in is left to the stack.
+    /// Moved in from the side, words and all, until it is beside any part of the HUD that its arrows reach under at the
+    /// edge they point to, such as the map or the bike's meters: it stays as high as it was. The arrows reach out past
+    /// it towards the edge, so a little way in is enough; anything further in, and any part that only its words or its
+    /// disc would touch, is left to the stack.
     /// </summary>
     Badge BesideTheHud(Badge badge)
     {
@@ -224,7 +225,8 @@ public sealed partial class MarkerOverlay
         {
             var piece = signs[i].Grown(StackGap / 2);
             var box = badge.Box.Grown(StackGap / 2);
-            if (!box.Overlaps(piece) || (piece.Centre.X - badge.Spot.X) * outwards <= 0)
+            var arrows = ArrowsBox(badge.Spot, badge.Pointing).Grown(StackGap / 2);
+            if (!arrows.Overlaps(piece) || (piece.Centre.X - badge.Spot.X) * outwards <= 0)
                 continue;
             float inwards = outwards < 0 ? piece.Max.X - box.Min.X : piece.Min.X - box.Max.X;
             if (MathF.Abs(inwards) > ChevronSize + 2 * StackGap)
