@@ -19,7 +19,8 @@ static class ControllerScene
         var hud = Hud.Build(() => TownMap.Picture, TownMap.Span, TownPlan.Roads);
         scene.Add(hud.Root);
         hud.Continue.Does(() => TownStory.Continue(hud.UI));
-        hud.UI.BikeCnvs.AddBikeMeters(bike.Kart);
+        var meters = hud.UI.BikeCnvs.AddBikeMeters(bike.Kart);
+        hud.Markers.KeepOff.Add(meters.Object.Get<Image>());
         hud.Markers.Hands.AddRange([player.pickedPoint, player.binPlace, player.machinePoint]);
 
         hud.UI.GM = hub.Add(

@@ -18,7 +18,8 @@ public sealed partial class MarkerOverlay
 
     /// <summary>
     /// Where the badge for a point goes and the way its tip points, given the point's <see cref="Camera.Project"/>ion.
-    /// A point on the screen has its badge over it, kept clear of the HUD with the tip turned to the point. One off the
+    /// A point on the screen has its badge over it, kept clear of the HUD with the tip turned to the point; where that
+    /// would bring it down over the point, as at the top of the screen, it goes beside the point instead. One off the
     /// screen has its badge at the edge, as near the HUD as it may go, pointing the way to turn: along the top, or high
     /// up a side, and never in the middle or low down, where what is held and whoever is served are. What is behind
     /// is at the side it is nearer, or at the <paramref name="side"/> it was at (-1 left, 1 right) until it is well
@@ -35,11 +36,22 @@ public sealed partial class MarkerOverlay
         var clear = Rect.Around(area.Centre, area.Size - 2 * HudMargin);
         if (inView.Z > 0 && area.Contains(onScreen))
         {
-            var over = onScreen - new Vector2(0, TipDistance + 6);
+            var over = onScreen - new Vector2(0, OverPoint);
             var spot = Vector2.Clamp(over, clear.Min, clear.Max);
             if (spot == over)
                 return (spot, Vector2.UnitY, true);
             var toPoint = onScreen - spot;
+            if (toPoint.LengthSquared() < OverPoint * OverPoint)
+            {
+                // As far from the point as when over it, on the side nearer the middle, where there is room.
+                float aside = MathF.Sqrt(OverPoint * OverPoint - toPoint.Y * toPoint.Y);
+                spot.X = Math.Clamp(
+                    onScreen.X + (onScreen.X > area.Centre.X ? -aside : aside),
+                    clear.Min.X,
+                    clear.Max.X
+                );
+                toPoint = onScreen - spot;
+            }
             return (spot, toPoint == Vector2.Zero ? Vector2.UnitY : Vector2.Normalize(toPoint), true);
         }
 
@@ -57,6 +69,9 @@ public sealed partial class MarkerOverlay
         var edge = clear.Centre + toward * reach;
         return (edge with { Y = Math.Min(edge.Y, clear.Min.Y + clear.Height * LowestShare) }, way, false);
     }
+
+    /// <summary>How far above the point it leads to a badge in sight stands, with its tip just touching it.</summary>
+    const float OverPoint = TipDistance + 6;
 
     /// <summary>How far over, against how far ahead or behind, a badge at one side must be to go to the other.</summary>
     const float SideChange = 0.3f;
@@ -82,10 +97,12 @@ public sealed partial class MarkerOverlay
         }
         var inView = Camera!.Object.ToLocalPoint(point);
         int side = marker.Shown && !marker.ShownInSight ? Math.Sign(marker.ShownSpot.X - area.Centre.X) : 0;
-        var (spot, pointing, inSight) = Place(Camera.Project(point, area.Width / area.Height), inView, area, side);
+        var projected = Camera.Project(point, area.Width / area.Height);
+        var (spot, pointing, inSight) = Place(projected, inView, area, side);
         var badge = new Badge(
             marker,
             point,
+            area.At(new Vector2(projected.X, projected.Y)),
             spot,
             pointing,
             inSight,
@@ -95,7 +112,7 @@ public sealed partial class MarkerOverlay
             default,
             1
         );
-        var laid = badge.InSight ? Labelled(badge, area) : OffTheHands(Labelled(badge, area), area);
+        var laid = badge.InSight ? Labelled(badge, area) : BesideTheHud(OffTheHands(Labelled(badge, area), area));
         var glided = Glided(marker, laid.Spot, inSight, area);
         return glided == laid.Spot ? laid : Labelled(laid with { Spot = glided }, area);
     }
@@ -195,6 +212,35 @@ public sealed partial class MarkerOverlay
         return badge;
     }
 
+    /// <summary>
+    /// Moved in from the side, words and all, until it is beside any part of the HUD that its arrows reach under at the
+    /// edge they point to, such as the map or the bike's meters: it stays as high as it was. The arrows reach out past
+    /// it towards the edge, so a little way in is enough; anything further in, and any part that only its words or its
+    /// disc would touch, is left to the stack.
+    /// </summary>
+    Badge BesideTheHud(Badge badge)
+    {
+        float outwards = MathF.Sign(badge.Pointing.X);
+        for (int i = 0; outwards != 0 && i < hudCount; i++)
+        {
+            var piece = signs[i].Grown(StackGap / 2);
+            var box = badge.Box.Grown(StackGap / 2);
+            var arrows = ArrowsBox(badge.Spot, badge.Pointing).Grown(StackGap / 2);
+            if (!arrows.Overlaps(piece) || (piece.Centre.X - badge.Spot.X) * outwards <= 0)
+                continue;
+            float inwards = outwards < 0 ? piece.Max.X - box.Min.X : piece.Min.X - box.Max.X;
+            if (MathF.Abs(inwards) > ChevronSize + 2 * StackGap)
+                continue;
+            var by = new Vector2(inwards - outwards * 0.5f, 0);
+            badge = badge with { Spot = badge.Spot + by, Label = badge.Label.Moved(by), Box = badge.Box.Moved(by) };
+        }
+        return badge;
+    }
+
+    /// <summary>The arrows of a badge out of view, as far out as they nudge.</summary>
+    static Rect ArrowsBox(Vector2 spot, Vector2 pointing) =>
+        Rect.Around(spot + pointing * (BadgeRadius + ChevronSize / 2 + NudgeDistance), new Vector2(ChevronSize));
+
     /// <summary>With its words, and the box round all of it, worked out.</summary>
     static Badge Labelled(Badge badge, Rect area)
     {
@@ -215,10 +261,7 @@ public sealed partial class MarkerOverlay
         if (!badge.InSight)
         {
             // The chevrons, as far out as they nudge, are the badge's too.
-            var chevrons = Rect.Around(
-                spot + pointing * (BadgeRadius + ChevronSize / 2 + NudgeDistance),
-                new Vector2(ChevronSize)
-            );
+            var chevrons = ArrowsBox(spot, pointing);
             box = Rect.Between(Vector2.Min(box.Min, chevrons.Min), Vector2.Max(box.Max, chevrons.Max));
         }
         return badge with { Label = label, Box = box };
@@ -265,9 +308,11 @@ public sealed partial class MarkerOverlay
         return written ? length : 0;
     }
 
+    /// <param name="Target">Where <paramref name="Point"/> is on the screen.</param>
     readonly record struct Badge(
         TargetMarker Marker,
         Vector3 Point,
+        Vector2 Target,
         Vector2 Spot,
         Vector2 Pointing,
         bool InSight,

@@ -14,10 +14,11 @@ public sealed partial class MarkerOverlay
     const float SignsWithin = 12;
 
     /// <summary>
-    /// Where the signs by the marked places, and the parts of the HUD that are shown, are on the screen this frame,
-    /// and how many there are.
+    /// Where the parts of the HUD that are shown, and then the signs by the marked places, are on the screen this
+    /// frame, and how many there are of each and of both.
     /// </summary>
     Rect[] signs = new Rect[4];
+    int hudCount;
     int signCount;
 
     /// <summary>No higher than this does a badge go to keep clear of a sign: as high as one put under the HUD.</summary>
@@ -26,19 +27,23 @@ public sealed partial class MarkerOverlay
     /// <summary>
     /// How far to lift each of these boxes so that none covers another or any of the signs: each in turn goes up past
     /// any sign or earlier box that it would cover. The order alone decides who moves, so the stack does not shuffle
-    /// from frame to frame. A box that would go above the ceiling goes down instead, and from then on only down.
+    /// from frame to frame. A box that would go above the ceiling goes down instead, and from then on only down; but
+    /// never lower than its <paramref name="lowest"/> lift, where it would come over what must be seen below it. There
+    /// it stops, even on what it was to keep clear of.
     /// </summary>
     public static void Stack(
         ReadOnlySpan<Rect> boxes,
         Span<float> lifts,
         float gap,
         ReadOnlySpan<Rect> signs = default,
-        float ceiling = float.NegativeInfinity
+        float ceiling = float.NegativeInfinity,
+        ReadOnlySpan<float> lowest = default
     )
     {
         for (int i = 0; i < boxes.Length; i++)
         {
             lifts[i] = 0;
+            float floor = lowest.IsEmpty ? float.NegativeInfinity : Math.Min(0, lowest[i]);
 
             // Each move takes it past one more sign or earlier box, going up and then perhaps down, so it never needs
             // more than twice as many moves as there are.
@@ -55,9 +60,20 @@ public sealed partial class MarkerOverlay
                     var other = boxes[j].Moved(new Vector2(0, -lifts[j])).Grown(gap / 2);
                     moved = Clear(box, other, ceiling, ref down, ref lifts[i]);
                 }
+                if (lifts[i] < floor)
+                    (lifts[i], moved) = (floor, false);
             }
         }
     }
+
+    /// <summary>
+    /// The lift that brings a box down onto a rectangle under it, which is 0 if it covers the rectangle already; and
+    /// no limit if the rectangle is not under it.
+    /// </summary>
+    static float Reach(Rect box, Rect below) =>
+        box.Max.X <= below.Min.X || box.Min.X >= below.Max.X || below.Max.Y <= box.Min.Y
+            ? float.NegativeInfinity
+            : Math.Min(0, box.Max.Y - below.Min.Y);
 
     static bool Clear(Rect box, Rect other, float ceiling, ref bool down, ref float lift)
     {
@@ -69,23 +85,56 @@ public sealed partial class MarkerOverlay
         return true;
     }
 
-    /// <summary>How far to lift each badge laid this frame, clear of the others, of the signs and of the HUD.</summary>
+    /// <summary>
+    /// How far to lift each badge laid this frame, clear of the others, of the signs and of the HUD. None is sent down
+    /// onto what it leads to, nor, out of view, onto what is held.
+    /// </summary>
     void Stack(Span<float> lifts)
     {
         Span<Rect> boxes = stackalloc Rect[lifts.Length];
+        Span<float> lowest = stackalloc float[lifts.Length];
         for (int i = 0; i < lifts.Length; i++)
-            boxes[i] = badges[i].Box;
-        Stack(boxes, lifts, StackGap, signs.AsSpan(0, signCount), ceiling);
+        {
+            var badge = badges[i];
+            boxes[i] = badge.Box;
+            lowest[i] = float.NegativeInfinity;
+            if (badge.InSight)
+            {
+                // The badge's disc and words, not the room between them and the box's other corners.
+                var target = Rect.Around(badge.Target, Vector2.One);
+                var disc = Rect.Around(badge.Spot, new Vector2(2 * BadgeRadius + 4));
+                lowest[i] = Math.Max(Reach(disc, target), Reach(badge.Label, target));
+            }
+            else
+                for (int j = 0; j < heldCount; j++)
+                    lowest[i] = Math.Max(lowest[i], Reach(badge.Box.Grown(StackGap / 2), held[j]));
+        }
+        Stack(boxes, lifts, StackGap, signs.AsSpan(0, signCount), ceiling, lowest);
+    }
+
+    /// <summary>Finds the parts of the HUD that are shown.</summary>
+    int LayHud()
+    {
+        int count = 0;
+        foreach (var piece in KeepOff)
+        {
+            if (!piece.Visible)
+                continue;
+            if (count == signs.Length)
+                Array.Resize(ref signs, count * 2);
+            signs[count++] = piece.Bounds;
+        }
+        return count;
     }
 
     /// <summary>
-    /// Finds on the screen the signs that are read from here and stand by a place that a badge leads to, and the parts
-    /// of the HUD that are shown.
+    /// Finds on the screen, after the parts of the HUD, the signs that are read from here and stand by a place that a
+    /// badge leads to; and counts both.
     /// </summary>
     int LaySigns(Rect area, int markers)
     {
         var eye = Camera!.Object.DrawnPosition;
-        int count = 0;
+        int count = hudCount;
         foreach (var sign in App.Current.Stage.Running<Signboard>())
         {
             if (
@@ -97,14 +146,6 @@ public sealed partial class MarkerOverlay
             if (count == signs.Length)
                 Array.Resize(ref signs, count * 2);
             signs[count++] = seen;
-        }
-        foreach (var piece in KeepOff)
-        {
-            if (!piece.Visible)
-                continue;
-            if (count == signs.Length)
-                Array.Resize(ref signs, count * 2);
-            signs[count++] = piece.Bounds;
         }
         return count;
     }

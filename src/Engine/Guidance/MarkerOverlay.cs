@@ -83,8 +83,16 @@ public sealed partial class MarkerOverlay : Widget
         {
             var badge = badges[i];
             var up = new Vector2(0, badge.Marker.LiftSet ? -badge.Marker.Lift : -lifts[i]);
+            var spot = badge.Spot + up;
+
+            // Lifted in the stack, or on its way from the edge, the tip still points at what the badge leads to.
+            var toTarget = badge.Target - spot;
+            var pointing =
+                badge.InSight && toTarget.LengthSquared() > BadgeRadius * BadgeRadius
+                    ? Vector2.Normalize(toTarget)
+                    : badge.Pointing;
             painter.Pen = pen.Faded(badge.Fade);
-            PaintBadge(painter, badge.Marker.Icon, badge.Spot + up, badge.Pointing, badge.InSight);
+            PaintBadge(painter, badge.Marker.Icon, spot, pointing, badge.InSight);
             PaintLabel(
                 painter,
                 badge.Marker.Caption,
@@ -105,6 +113,7 @@ public sealed partial class MarkerOverlay : Widget
         if (badges.Length < markers.Count)
             Array.Resize(ref badges, markers.Count * 2);
         heldCount = LayHeld(area);
+        hudCount = LayHud();
         int count = 0;
         foreach (var marker in markers)
             if (!JoinedOn(count, Lay(marker, area), area))

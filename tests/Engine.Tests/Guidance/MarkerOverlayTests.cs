@@ -20,6 +20,29 @@ public class MarkerOverlayTests
     }
 
     /// <summary>
+    /// A badge in sight leaves what it leads to in sight, with its tip turned to it: over it, or, where the top of the
+    /// screen holds it down, beside it on the side nearer the middle, or up at the top, pointing up to it.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f, 0.5f, 0)] // the middle
+    [InlineData(0.45f, 0.17f, 1)] // just below the top of the room for badges
+    [InlineData(0.3f, 0.19f, 1)]
+    [InlineData(0.8f, 0.15f, -1)] // near the top on the right
+    [InlineData(0.17f, 0.17f, 1)] // by the map
+    [InlineData(0.5f, 0.05f, 0)] // at the very top
+    public void ABadgeInSightNeverCoversWhatItLeadsTo(float x, float y, int side)
+    {
+        var point = Screen.At(new Vector2(x, y));
+        var (spot, pointing, seen) = MarkerOverlay.Place(new(x, y, 0.5f), new(0, 0, 5), Screen);
+
+        Assert.True(seen);
+        Assert.InRange(Vector2.Distance(spot, point), 30.9f, 80);
+        Assert.Equal(1, Vector2.Dot(pointing, Vector2.Normalize(point - spot)), 0.001f);
+        Assert.Equal(side, Math.Abs(spot.X - point.X) < 0.5f ? 0 : Math.Sign(spot.X - point.X));
+        Assert.True(Rect.Around(Screen.Centre, Screen.Size - new Vector2(440, 230)).Grown(0.01f).Contains(spot));
+    }
+
+    /// <summary>
     /// A badge for what is out of view goes to the edge that is clear of the HUD, the way to turn, high up and not into
     /// the middle, where the hands hold things and customers sit; what is behind goes to a side, not down over the hands.
     /// </summary>
@@ -66,6 +89,114 @@ public class MarkerOverlayTests
         Assert.Equal(edgeX, Math.Sign(spot.X - Screen.Centre.X));
     }
 
+    /// <summary>
+    /// Turning to what a badge leads to, low on the screen, and away again, the badge glides between the edge and
+    /// over it rather than leaping across, and a moment after each switch it is where it is to go, at any frame rate.
+    /// </summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void ABadgeGlidesBetweenTheEdgeAndWhatComesIntoView(int framesPerSecond)
+    {
+        // Design units a second: a glide at its quickest with the view turning under it. A leap to or from the edge
+        // in one frame is several times as fast, even at 30 frames a second.
+        const float Fastest = 6000;
+        const float TurnRate = 90;
+        const double Glide = 0.25;
+
+        using var app = new App();
+        var camera = app.Stage.Main.Add("Camera").Add(new Camera());
+        var goal = app.Stage.Main.Add("Goal").At(-20, -6.9f, 10).Add(new TargetMarker { Icon = GoalIcon });
+        app.Stage.Spawn(new SceneObject().With(new Canvas()))
+            .Add(
+                new MarkerOverlay
+                {
+                    Colour = Colour.White,
+                    Ink = Colour.Black,
+                    Camera = camera,
+                }
+            );
+        var point = goal.Object.Position + Vector3.UnitY * goal.Height;
+        float facing = MathF.Atan2(point.X, point.Z) * Maths.ToDegrees;
+        var painter = new BadgeRecorder();
+
+        double now = 0,
+            switched = double.NegativeInfinity;
+        bool? wasInSight = null;
+        Vector2? last = null;
+        int glides = 0;
+        void Swing(float from, float to, double hold)
+        {
+            double turning = Math.Abs(to - from) / TurnRate;
+            for (int frame = 1; frame <= (turning + hold) * framesPerSecond; frame++)
+            {
+                double t = (double)frame / framesPerSecond;
+                camera.Object.Rotation = Turn.Yaw(from + (to - from) * (float)Math.Min(t / turning, 1));
+                app.Frame(1.0 / framesPerSecond);
+                now += 1.0 / framesPerSecond;
+
+                var area = new Rect(Vector2.Zero, Engine.Ui.Screen.Size);
+                var (spot, _, inSight) = MarkerOverlay.Place(
+                    camera.Project(point, area.Width / area.Height),
+                    camera.Object.ToLocalPoint(point),
+                    area
+                );
+                if (wasInSight is { } before && before != inSight)
+                    (switched, glides) = (now, glides + 1);
+                wasInSight = inSight;
+
+                painter.Spots.Clear();
+                Engine.Ui.Screen.Paint(painter);
+                var painted = Assert.Single(painter.Spots);
+                if (last is { } previous)
+                    Assert.True(
+                        Vector2.Distance(painted, previous) * framesPerSecond < Fastest,
+                        $"At {now:0.000} s the badge leaps from {previous} to {painted}"
+                    );
+                if (now - switched > Glide + 0.5 / framesPerSecond)
+                    Assert.True(
+                        Vector2.Distance(painted, spot) < 0.5f,
+                        $"At {now:0.000} s the badge is at {painted}, not yet at {spot} ({(inSight ? "over it" : "the edge")})"
+                    );
+                last = painted;
+            }
+        }
+
+        Swing(0, 0, hold: 0.1);
+        Swing(0, facing, hold: 0.5);
+        Swing(facing, 0, hold: 0.5);
+        Assert.Equal(2, glides);
+    }
+
+    static readonly Icon GoalIcon = new Icon().Fill("M4 4H20V20H4Z");
+
+    /// <summary>Keeps where the badges of <see cref="GoalIcon"/> are painted, and every plate and icon of them.</summary>
+    sealed class BadgeRecorder : Painter
+    {
+        public List<Vector2> Spots { get; } = [];
+        public List<Rect> Painted { get; } = [];
+
+        public override void Plate(
+            Rect area,
+            float radius,
+            Colour top,
+            Colour bottom,
+            float blur = 0,
+            float ring = 0
+        ) => Painted.Add(area);
+
+        public override void Picture(Texture texture, Rect area, float radius, Colour tint, Matrix3x2 toTexture) { }
+
+        public override void Icon(Icon icon, Rect area, Colour tint)
+        {
+            Painted.Add(area);
+            if (icon == GoalIcon)
+                Spots.Add(area.Centre);
+        }
+
+        public override void Glyph(Glyph glyph, Vector2 origin, float size, Colour colour, float grow) { }
+    }
+
     [Fact]
     public void StackedBoxesCoverNoneAndKeepTheirOrder()
     {
@@ -104,6 +235,64 @@ public class MarkerOverlayTests
         Assert.False(placed.Overlaps(sign));
         Assert.Equal(way, Math.Sign(lift[0]));
         Assert.True(placed.Min.Y >= 60 - 3, $"{placed} above the ceiling");
+    }
+
+    /// <summary>Sent down under a sign, a badge stops where it would come over what must be seen below it.</summary>
+    [Theory]
+    [InlineData(float.NegativeInfinity, -86)] // all the way under
+    [InlineData(-20, -20)]
+    [InlineData(5, 0)] // no room at all: it is not sent up for it either
+    public void ABadgeSentDownGoesNoLowerThanItMay(float lowest, float lift)
+    {
+        var lifts = new float[1];
+
+        MarkerOverlay.Stack([new(150, 100, 200, 70)], lifts, 6, [new(100, 120, 300, 60)], ceiling: 60, [lowest]);
+
+        Assert.Equal(lift, lifts[0], 0.01f);
+    }
+
+    /// <summary>
+    /// A badge out of view that has gone up off what is held is not sent back down onto it by a part of the HUD above
+    /// that it cannot get over.
+    /// </summary>
+    [Fact]
+    public void ABadgeOutOfViewIsNotSentBackDownOntoWhatIsHeld()
+    {
+        using var app = new App();
+        var camera = app.Stage.Main.Add("Camera").Add(new Camera());
+        app.Stage.Main.Add("Goal").At(-3, 0, -5).Add(new TargetMarker { Icon = GoalIcon });
+        var hand = camera.Object.AddChild("Hand");
+        var held = hand.AddChild("Held").At(-1.17f, -0.21f, 2).Add(new SpriteRenderer(Vector2.One));
+        var canvas = app.Stage.Spawn(new SceneObject().With(new Canvas()));
+        var piece = canvas.AddChild("Piece").Sized(300, 145).Pinned(Vector2.Zero, 100, 60).Add(new Image());
+        var overlay = canvas.Add(
+            new MarkerOverlay
+            {
+                Colour = Colour.White,
+                Ink = Colour.Black,
+                Camera = camera,
+            }
+        );
+        overlay.Hands.Add(hand);
+        overlay.KeepOff.Add(piece);
+        app.Play(0.5);
+
+        var area = new Rect(Vector2.Zero, Engine.Ui.Screen.Size);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(-0.5f, -0.5f), new(0.5f, 0.5f)])
+        {
+            var seen = camera.Project(held.Object.ToWorldPoint(new Vector3(corner, 0)), area.Width / area.Height);
+            (min, max) = (
+                Vector2.Min(min, area.At(new(seen.X, seen.Y))),
+                Vector2.Max(max, area.At(new(seen.X, seen.Y)))
+            );
+        }
+        var hands = Rect.Between(min, max);
+        var painter = new BadgeRecorder();
+        Engine.Ui.Screen.Paint(painter);
+
+        Assert.Single(painter.Spots);
+        Assert.All(painter.Painted, part => Assert.False(part.Overlaps(hands), $"The badge's {part} covers {hands}"));
     }
 
     [Theory]

@@ -32,6 +32,7 @@ public sealed class HudLayoutTests
         SceneObject[] readouts = [hud.miniMap, hud.coinBar, hud.instantPanel, hud.itemBar];
         AssertApart(banner, readouts);
         AssertReadable();
+        AssertRoomBeside(hud.phoneAlert);
 
         // The meters belong to the lab, where the phone never rings.
         hud.phoneAlert.Object.Active = false;
@@ -41,6 +42,9 @@ public sealed class HudLayoutTests
         (hud.thirdPersonCnvs.Active, hud.BikeCnvs.Active) = (false, true);
         AssertApart(banner, hud.miniMap, hud.coinBar, hud.instantPanel);
         AssertReadable();
+        hud.phoneAlert.Object.Active = true;
+        AssertRoomBeside(hud.phoneAlert);
+        hud.phoneAlert.Object.Active = false;
 
         // The warning before an ad sends the message down, clear of the map and the purse.
         var pacing = player.App.Stage.Spawn(Canvases.New("Pacing", Canvases.Banners + 5));
@@ -281,6 +285,61 @@ public sealed class HudLayoutTests
         return Rect.Between(min, max);
     }
 
+    /// <summary>
+    /// Riding round in circles with the hydrant's badge going round the edges, its arrows at the left edge stay beside
+    /// the map and the bike's meters, never half under them.
+    /// </summary>
+    [Fact]
+    public void RidingRoundTheBadgeKeepsItsArrowsClearOfTheMetersAndTheMap()
+    {
+        using var player = Shortcuts.InTown();
+        var marker = player.The<FireHydrant>().indicator;
+        player.The<FireHydrant>().SetupMiniGame();
+        player.MountAt(TownPlan.Start.Position, TownPlan.Start.Forward);
+        var hud = player.Hud;
+        Image[] hudPieces = [hud.BikeCnvs.Descendant("Meters").Get<Image>(), hud.miniMap.Get<Image>()];
+
+        int atTheLeft = 0;
+        player.FramePlayed += () =>
+        {
+            var painter = new IconRecorder();
+            Screen.Paint(painter);
+            var pieces = hudPieces.Select(piece => piece.Bounds).ToArray();
+            foreach (var (icon, area) in painter.Icons)
+            foreach (var piece in pieces)
+                Assert.False(
+                    area.Overlaps(piece) && !(piece.Contains(area.Min) && piece.Grown(0.01f).Contains(area.Max)),
+                    $"An icon at {area} is half under the piece of the HUD at {piece}"
+                );
+            var badge = Assert.Single(painter.Icons, each => each.Icon == marker.Icon).Area.Centre;
+            if (badge.X < pieces[0].Max.X + 120 && badge.Y < pieces[0].Max.Y)
+                atTheLeft++;
+        };
+        player.HoldFor(12, Key.W, Key.A);
+        Assert.True(atTheLeft > 20, $"The badge was at the left edge in only {atTheLeft} frames");
+    }
+
+    /// <summary>Keeps every icon painted, and where.</summary>
+    sealed class IconRecorder : Painter
+    {
+        public List<(Icon Icon, Rect Area)> Icons { get; } = [];
+
+        public override void Plate(
+            Rect area,
+            float radius,
+            Colour top,
+            Colour bottom,
+            float blur = 0,
+            float ring = 0
+        ) { }
+
+        public override void Picture(Texture texture, Rect area, float radius, Colour tint, Matrix3x2 toTexture) { }
+
+        public override void Icon(Icon icon, Rect area, Colour tint) => Icons.Add((icon, area));
+
+        public override void Glyph(Glyph glyph, Vector2 origin, float size, Colour colour, float grow) { }
+    }
+
     /// <summary>On the screen, with no other text under or over its backing.</summary>
     static void AssertAlone(Label notice)
     {
@@ -309,6 +368,22 @@ public sealed class HudLayoutTests
                     $"'{label.PlainText}' comes nearer the screen's edge than the margin"
                 );
         });
+    }
+
+    /// <summary>The controls level with a card, such as the column down the right edge, stand well clear of it.</summary>
+    static void AssertRoomBeside(Control card)
+    {
+        const float Room = 40;
+        var controls = Screen.AvailableControls();
+        Assert.Contains(card, controls);
+        foreach (var control in controls.Where(control => control != card && control is not LookPad))
+        {
+            var (near, far) = (control.Bounds, card.Bounds);
+            if (near.Max.Y <= far.Min.Y || near.Min.Y >= far.Max.Y)
+                continue;
+            float gap = Math.Max(near.Min.X - far.Max.X, far.Min.X - near.Max.X);
+            Assert.True(gap >= Room, $"{control} is only {gap} from {card}");
+        }
     }
 
     static void AssertApart(Rect[] reserved, params SceneObject[] readouts)

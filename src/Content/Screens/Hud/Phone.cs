@@ -5,10 +5,11 @@ sealed class Phone
 {
     public Phone(SceneObject overlay, SceneObject panels)
     {
+        // Under the purse and flush with it, well clear of the column of buttons down the right edge.
         var ringing = overlay
             .AddCard("Phone", 34)
             .Sized(264, 78)
-            .Pinned(Anchor.TopRight, 104, 104)
+            .Pinned(Anchor.TopRight, Readouts.PurseInset, 104)
             .With(new PopIn { From = 0.5f })
             .Hidden();
         ringing.AddBadge(Icons.Phone, Theme.Go, 58).Pinned(Anchor.Left, 9, -3).With(new Wiggle());

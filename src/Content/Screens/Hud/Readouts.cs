@@ -8,6 +8,9 @@ sealed class Readouts
     /// <summary>What is left between the map and the coins on the narrowest screen.</summary>
     const float WidestMessage = 540;
 
+    /// <summary>How far in from the right the purse ends, clear of the buttons in the corner.</summary>
+    public const float PurseInset = 146;
+
     readonly MessagePlace place;
 
     public Readouts(SceneObject overlay, SceneObject messages)
@@ -28,7 +31,7 @@ sealed class Readouts
 
         AddMapNotice(overlay);
 
-        CoinBar = overlay.AddGlass("Coins").Sized(146, 42).Pinned(Anchor.TopRight, 146, Theme.Margin + 6);
+        CoinBar = overlay.AddGlass("Coins").Sized(146, 42).Pinned(Anchor.TopRight, PurseInset, Theme.Margin + 6);
         CoinBar.AddIcon(Stickers.Coin, 52).Pinned(Anchor.Left, -14);
         Coins = CoinBar.AddWhiteText("0", 24).Filling(42, 0, 14, 0);
 
