@@ -1,4 +1,5 @@
 using Orvo.AI;
+using Orvo.Content.Models;
 
 namespace Orvo.Tests;
 
@@ -47,6 +48,24 @@ public sealed class CustomerTests : TestShop
 
         Player.Wait(7);
         Assert.Equal(6, Spawner.currentAi_s.Count);
+        Assert.All(Spawner.currentAi_s.Take(4), LooksIntoTheMirrorBeside);
+    }
+
+    /// <summary>Somebody in a chair looks ahead into the glass of the dressing table beside them.</summary>
+    static void LooksIntoTheMirrorBeside(SampleAi customer)
+    {
+        const float GlassHalfWidth = 0.35f;
+        var shop = BarberShopManager.instance!.Object;
+        var at = shop.ToLocalPoint(customer.Object.Position);
+        var gaze = Vector3.Normalize(shop.ToLocalDirection(customer.Object.Forward).Flat());
+        var table = ShopPlan.Slots(FurnitureType.DressingTable).MinBy(table => table.Position.DistanceTo(at));
+        float away = Vector3.Dot(at - table.Position, table.Forward);
+        float closing = -Vector3.Dot(gaze, table.Forward);
+        var seen = at.Flat() + gaze * (away / closing);
+        Assert.True(
+            closing > 0 && seen.DistanceTo(table.Position) < GlassHalfWidth,
+            $"Sitting at {at:F2}, looking along {gaze:F2}, the customer looks at {seen:F2}, not at the mirror at {table.Position:F2}."
+        );
     }
 
     [Fact]

@@ -21,8 +21,11 @@ public static class ShopPlan
     public const float DoorWidth = 1.7f;
     public const float DoorHeight = 2.7f;
 
-    /// <summary>Chairs are swivelled towards the window, to show who sits in them.</summary>
-    public const float ChairHeading = 350;
+    /// <summary>
+    /// A chair faces the mirror of the dressing table beside it, swivelled a little towards the front of the room, from
+    /// where a little more of the face then shows.
+    /// </summary>
+    public const float ChairHeading = Place.West + 10;
 
     /// <summary>The shop window as a hole in the front wall.</summary>
     public static Bounds Window => new(new(-4, 0.7f, Front), new(0.4f, DoorHeight, 0));
