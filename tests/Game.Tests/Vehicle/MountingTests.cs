@@ -216,6 +216,32 @@ public sealed class MountingTests : IDisposable
         Assert.True(Quaternion.Dot(eyes.Rotation, eyes.Parent!.Rotation) > 0.9999f);
     }
 
+    /// <summary>
+    /// Somebody standing behind the bike, where the view comes in through on its way from behind the bike to the eyes
+    /// of the one who got off, is left out of the picture while it passes, not seen from inside, and is back once the
+    /// view is in her eyes.
+    /// </summary>
+    [Fact]
+    public void GettingOffWhoeverTheViewComesInThroughIsLeftOutOfItOnlyMeanwhile()
+    {
+        // Long enough for the camera to settle behind the bike.
+        player.Bike.PlaceAt(Road, Quaternion.Identity);
+        player.Wait(2);
+        var passer = Figure.Townsperson(Look.Ada).AbleToWalk();
+        passer.Get<PathAgent>().Enabled = false;
+        player.App.Stage.Spawn(passer.At(Road + new Vector3(-0.85f, 0, -1.2f)));
+        bool Seen() => passer.AllBelow<MeshRenderer>().Any(look => look.Enabled);
+        var seen = new List<bool>();
+        void Watch() => seen.Add(Seen());
+        player.FramePlayed += Watch;
+        player.LeaveBike();
+        player.Wait(0.7);
+        player.FramePlayed -= Watch;
+
+        Assert.Contains(false, seen);
+        Assert.True(Seen());
+    }
+
     /// <summary>Where the live lens first stood in the frames that count, and the furthest it moved in one of them.</summary>
     sealed class LensTrail : IDisposable
     {
