@@ -31,6 +31,12 @@ public sealed class PathAgent : PersonalSpace
     /// <summary>How far from something with <see cref="RightOfWay"/> it stops coming nearer.</summary>
     const float WaitingDistance = 0.9f;
 
+    /// <summary>
+    /// Seconds ahead for which it reckons where somebody on the move, such as the player walking its way, will be, so
+    /// as to step aside before they meet rather than when they bump.
+    /// </summary>
+    const float Anticipation = 1;
+
     readonly List<Vector3> corners = new(16);
     WalkableSurface? surface;
     Vector3? plannedFor;
@@ -41,13 +47,23 @@ public sealed class PathAgent : PersonalSpace
     public float Speed { get; set; }
     public Vector3 Velocity { get; private set; }
 
+    /// <summary>
+    /// Seconds for which it has stood waiting for somebody who does not step aside and cannot be stepped round, such as
+    /// the player in a narrow way; a vehicle that it lets by does not count.
+    /// </summary>
+    public float HeldUpFor { get; private set; }
+
     protected override void OnCreated()
     {
         if (Object.Find<Interpolated>() is null)
             Object.Add(new Interpolated());
     }
 
-    protected override void OnDisabled() => Halt();
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        Halt();
+    }
 
     protected internal override void OnStep()
     {
@@ -74,11 +90,11 @@ public sealed class PathAgent : PersonalSpace
     }
 
     /// <summary>Also forgets the path, since whoever stops an agent may go on to put it somewhere else.</summary>
-    void Halt() => (Velocity, plannedFor) = (Vector3.Zero, null);
+    void Halt() => (Velocity, plannedFor, HeldUpFor) = (Vector3.Zero, null, 0);
 
     void Plan(Vector3 position, Vector3 goal)
     {
-        (plannedFor, next) = (goal, 0);
+        (plannedFor, next, HeldUpFor) = (goal, 0, 0);
         surface = WalkableSurface.Under(position);
         corners.Clear();
         if (surface is null)
@@ -89,6 +105,8 @@ public sealed class PathAgent : PersonalSpace
 
     Vector3 WantedVelocity(Vector3 position)
     {
+        float held = HeldUpFor;
+        HeldUpFor = 0;
         while (next < corners.Count - 1 && (corners[next] - position).Flat().Length() < CornerReach)
             next++;
         if (next >= corners.Count)
@@ -99,8 +117,13 @@ public sealed class PathAgent : PersonalSpace
         if (left < GoalReach)
             return Vector3.Zero;
         float speed = next < corners.Count - 1 ? Speed : Math.Min(Speed, MathF.Sqrt(Acceleration * left));
-        var direction = AroundOthers(position, way / left, left);
-        return MustGiveWay(position, direction) ? Vector3.Zero : KeepingOut(position, direction * speed);
+        var direction = AroundOthers(position, way / left, left, speed);
+        if (MustGiveWay(position, direction))
+            return Vector3.Zero;
+        var velocity = KeepingOut(position, direction * speed);
+        if (velocity == Vector3.Zero)
+            HeldUpFor = held + Clock.Step;
+        return velocity;
     }
 
     static bool MustGiveWay(Vector3 position, Vector3 direction)
@@ -136,7 +159,7 @@ public sealed class PathAgent : PersonalSpace
             var along = velocity - inward * into;
             bool slides =
                 along.Length() > LeastSlide * velocity.Length()
-                && surface?.WasFree(position + along.Normalized() * CornerReach) != false;
+                && surface?.WasOpen(position, position + along.Normalized() * CornerReach) != false;
             velocity = slides ? along : Vector3.Zero;
         }
         return velocity;
@@ -147,13 +170,15 @@ public sealed class PathAgent : PersonalSpace
         other != this
         && (Destination is not { } goal || (other.NearestTo(goal) - goal).Flat().Length() > Radius + other.Radius);
 
-    Vector3 AroundOthers(Vector3 position, Vector3 ahead, float wayLeft)
+    Vector3 AroundOthers(Vector3 position, Vector3 ahead, float wayLeft, float speed)
     {
         var right = new Vector3(ahead.Z, 0, -ahead.X);
         float swerve = 0;
         foreach (var other in App.Current.Stage.Running<PersonalSpace>())
         {
             var offset = (other.NearestTo(position) - position).Flat();
+            var shift = WhenNearest(offset, other, ahead * speed);
+            offset += shift;
             float distance = Vector3.Dot(offset, ahead);
             float aside = Vector3.Dot(offset, right);
             float room = Radius + other.Radius;
@@ -167,14 +192,28 @@ public sealed class PathAgent : PersonalSpace
 
             // Two who meet head on both keep right. Round a long one, such as a bike, it goes by the nearer end.
             float urgency = 1 - Math.Max(distance, 0) / Foresight;
-            float side = Vector3.Dot(other.Centre - position, right);
+            float side = Vector3.Dot(other.Centre + shift - position, right);
             swerve += (side > HeadOn ? -urgency : urgency) * Maths.ShareBetween(room, room * 0.75f, Math.Abs(aside));
         }
         if (swerve == 0)
             return ahead;
 
-        // With a wall on that side there is nothing for it but to squeeze past.
+        // With a wall on that side, or the road, there is nothing for it but to squeeze past.
         var direction = (ahead + right * (Math.Clamp(swerve, -1, 1) * SharpestSwerve)).Normalized();
-        return surface?.WasFree(position + direction * CornerReach) == false ? ahead : direction;
+        return surface?.WasOpen(position, position + direction * CornerReach) == false ? ahead : direction;
+    }
+
+    /// <summary>
+    /// How far somebody on the move will have gone by when they are nearest to this one, who goes at that velocity, or
+    /// by <see cref="Anticipation"/> if that is sooner. Nothing for one who stands, or who is an agent.
+    /// </summary>
+    static Vector3 WhenNearest(Vector3 offset, PersonalSpace other, Vector3 velocity)
+    {
+        if (other.Moving == Vector3.Zero)
+            return Vector3.Zero;
+        var closing = other.Moving - velocity;
+        float rate = closing.LengthSquared();
+        float time = rate > 0 ? Math.Clamp(-Vector3.Dot(offset, closing) / rate, 0, Anticipation) : 0;
+        return other.Moving * time;
     }
 }

@@ -6,6 +6,17 @@ namespace Engine.Navigation;
 /// </summary>
 public class PersonalSpace : Component
 {
+    /// <summary>Faster than this from one step to the next, in metres a second, it was put somewhere rather than moved.</summary>
+    const float Fastest = 20;
+
+    /// <summary>
+    /// The share of each step's measure that is taken into <see cref="Moving"/>: whoever moves in the frame rather than
+    /// the step, as the player does, moves by nothing in some steps and by two frames' worth in others.
+    /// </summary>
+    const float Smoothing = 0.25f;
+
+    Vector3? lastSeen;
+
     public float Radius { get; init; } = 0.4f;
 
     /// <summary>For a long one, such as a bike: how far its space runs ahead and behind its middle.</summary>
@@ -13,6 +24,12 @@ public class PersonalSpace : Component
 
     /// <summary>How far ahead of the object the middle of its space is.</summary>
     public float Middle { get; init; }
+
+    /// <summary>
+    /// Its level velocity over the last few steps, so that walkers can step aside in good time for somebody coming their
+    /// way. A walking agent keeps this at rest, since it steps aside by its own rules.
+    /// </summary>
+    internal Vector3 Moving { get; private set; }
 
     /// <summary>The middle of its space, at the object's own height.</summary>
     internal Vector3 Centre => Object.Position + Along * Middle;
@@ -26,4 +43,14 @@ public class PersonalSpace : Component
 
     /// <summary>The way its space runs, level.</summary>
     Vector3 Along => Reach == 0 && Middle == 0 ? Vector3.Zero : Object.Forward.Flat().Normalized();
+
+    protected internal override void OnStep()
+    {
+        var at = Object.Position;
+        var moved = lastSeen is { } was ? (at - was).Flat() / Clock.Step : Vector3.Zero;
+        Moving = moved.Length() < Fastest ? Vector3.Lerp(Moving, moved, Smoothing) : Vector3.Zero;
+        lastSeen = at;
+    }
+
+    protected override void OnDisabled() => (Moving, lastSeen) = (Vector3.Zero, null);
 }

@@ -60,6 +60,14 @@ public sealed class WalkableSurface : Component
     /// <summary>As things stood at the last query, which is cheap enough to ask in every step.</summary>
     internal bool WasFree(Vector3 point) => grid.PatchAt(Cell.At(Footprint.OnGround(point))) is not null;
 
+    /// <summary>
+    /// Whether somebody who stands at the one point may step aside to the other, as things stood at the last query: it
+    /// is free, and no dearer to walk on, as the road is beside the pavement.
+    /// </summary>
+    internal bool WasOpen(Vector3 from, Vector3 to) =>
+        grid.PatchAt(Cell.At(Footprint.OnGround(to))) is { } there
+        && there.Cost <= (grid.PatchAt(Cell.At(Footprint.OnGround(from)))?.Cost ?? byte.MaxValue);
+
     internal static float? GroundHeight(Vector3 point) =>
         Cast.Ray(point + Vector3.UnitY * StepHeight, -Vector3.UnitY, Headroom) is { Collider.IsStatic: true } hit
             ? hit.Point.Y

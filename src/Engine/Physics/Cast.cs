@@ -81,6 +81,10 @@ public static class Cast
     public static int AllInSphere(Vector3 centre, float radius, Span<Collider?> found, LayerMask mask) =>
         Inside(centre, centre, radius, mask, null, found);
 
+    /// <summary>Like <see cref="AllInSphere"/>, for a capsule between the centres of its two ends.</summary>
+    public static int AllInCapsule(Vector3 from, Vector3 to, float radius, Span<Collider?> found, LayerMask mask) =>
+        Inside(from, to, radius, mask, null, found);
+
     static int Inside(
         Vector3 from,
         Vector3 to,

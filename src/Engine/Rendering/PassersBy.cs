@@ -15,6 +15,10 @@ public sealed class PassersBy(int most)
     public void Watch(Vector3 centre, float radius, LayerMask mask) =>
         LeaveOut(Cast.AllInSphere(centre, radius, near, mask));
 
+    /// <summary>Likewise for a capsule, such as one round the way from the head to a lens that is still coming in to it.</summary>
+    public void Watch(Vector3 from, Vector3 to, float radius, LayerMask mask) =>
+        LeaveOut(Cast.AllInCapsule(from, to, radius, near, mask));
+
     /// <summary>Brings back all that were left out.</summary>
     public void Release() => LeaveOut(0);
 

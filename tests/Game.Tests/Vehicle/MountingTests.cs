@@ -115,6 +115,51 @@ public sealed class MountingTests : IDisposable
         Assert.True(seen is null, $"{seen?.Collider.Object.Name} {seen?.Distance:F2} m before the eyes");
     }
 
+    /// <summary>
+    /// Got off while still rolling, with the throttle, the brake, a steer or the hop still held, the bike stays where
+    /// she left it and she stands beside it facing its way, until she lets go of the key and walks.
+    /// </summary>
+    [Theory]
+    [InlineData(6, 1.5, Key.W)] // out in the road at speed
+    [InlineData(1.2f, 0.4, Key.S)] // on the pavement, slowly past the hydrant at her left
+    [InlineData(1.2f, 0.4, Key.W)]
+    [InlineData(4, 0.6, Key.D)] // along the kerb
+    [InlineData(4, 0.6, Key.Space)]
+    public void GettingOffWhileRollingLeavesTheBikeWhereSheGotOffAndHerFacingItsWay(
+        float outFromHydrant,
+        double throttle,
+        Key held
+    )
+    {
+        var start = TownPlan.Hydrant.Moved(ahead: outFromHydrant, right: 6).Turned(-90);
+        player.Bike.PlaceAt(start.Position, start.Rotation);
+        player.Wait(0.5);
+        player.HoldFor(throttle, Key.W);
+        player.Hold(held);
+        player.Frame();
+        var (rolling, heading) = (player.Bike.Object.Position, player.Bike.rotator.Forward.Flat().Normalized());
+        Assert.True(player.BikeSpeed > 1, $"{player.BikeSpeed:F1} m/s");
+        player.LeaveBike();
+        var walker = player.Hub.player.Object;
+        var (landed, highest) = (walker.Position.Y, walker.Position.Y);
+        void Watch() => highest = Math.Max(highest, walker.Position.Y);
+        player.FramePlayed += Watch;
+        player.Wait(1.5);
+        player.FramePlayed -= Watch;
+
+        var parked = player.The<BikeShifter>().Object;
+        Assert.InRange((parked.Position - rolling).Flat().Length(), 0, 0.25f);
+        Assert.InRange(highest - landed, 0, 0.05f);
+        Assert.InRange((walker.Position - parked.Position).Flat().Length(), 0.9f, 1.7f);
+        Assert.Equal(0, walker.Forward.Flat().AngleTo(heading), 5);
+
+        player.Hold(held, false);
+        player.Frame();
+        var standing = walker.Position;
+        player.HoldFor(0.5, Key.W);
+        Assert.True((walker.Position - standing).Flat().Length() > 1, "The walking keys work again once let go.");
+    }
+
     [Fact]
     public void APotOnThePavementStopsTheBikeInsteadOfGrowingThroughTheRider()
     {
@@ -169,6 +214,32 @@ public sealed class MountingTests : IDisposable
         Assert.InRange(trail.Longest, 0.01f, 0.3f);
         Assert.Equal(0, eyes.DrawnPosition.DistanceTo(eyes.Parent!.DrawnPosition), 0.001f);
         Assert.True(Quaternion.Dot(eyes.Rotation, eyes.Parent!.Rotation) > 0.9999f);
+    }
+
+    /// <summary>
+    /// Somebody standing behind the bike, where the view comes in through on its way from behind the bike to the eyes
+    /// of the one who got off, is left out of the picture while it passes, not seen from inside, and is back once the
+    /// view is in her eyes.
+    /// </summary>
+    [Fact]
+    public void GettingOffWhoeverTheViewComesInThroughIsLeftOutOfItOnlyMeanwhile()
+    {
+        // Long enough for the camera to settle behind the bike.
+        player.Bike.PlaceAt(Road, Quaternion.Identity);
+        player.Wait(2);
+        var passer = Figure.Townsperson(Look.Ada).AbleToWalk();
+        passer.Get<PathAgent>().Enabled = false;
+        player.App.Stage.Spawn(passer.At(Road + new Vector3(-0.85f, 0, -1.2f)));
+        bool Seen() => passer.AllBelow<MeshRenderer>().Any(look => look.Enabled);
+        var seen = new List<bool>();
+        void Watch() => seen.Add(Seen());
+        player.FramePlayed += Watch;
+        player.LeaveBike();
+        player.Wait(0.7);
+        player.FramePlayed -= Watch;
+
+        Assert.Contains(false, seen);
+        Assert.True(Seen());
     }
 
     /// <summary>Where the live lens first stood in the frames that count, and the furthest it moved in one of them.</summary>

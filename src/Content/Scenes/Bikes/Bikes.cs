@@ -65,9 +65,14 @@ public static class Bikes
     {
         var parked = Scooter.Standing("Parked bike", PlayersPaint);
 
-        // So that traffic waits for a bike left in the road instead of driving through it.
+        // So that traffic waits for a bike left in the road instead of driving through it, and passers-by who were
+        // already on their way past the spot where it is left go round it.
         parked.Tag = CarTrigger.CarTag;
-        parked.With(new BoxCollider { Size = new(0.56f, 1.2f, 1.6f), Centre = new(0, 0.6f, 0.05f) }, Scooter.Footing());
+        parked.With(
+            new BoxCollider { Size = new(0.56f, 1.2f, 1.6f), Centre = new(0, 0.6f, 0.05f) },
+            Scooter.Footing(),
+            ScooterRig.Space()
+        );
         return parked.Add(
             new BikeShifter
             {

@@ -88,8 +88,11 @@ sealed class ScooterRig
         flames.particles = [.. flames.particles, ahead.Add(new ParticleEmitter { Style = ScooterEffects.Headwind })];
     }
 
-    /// <summary>From wheel to wheel, so that passers-by go round the ends of the bike as well as its middle.</summary>
-    static PersonalSpace Space() =>
+    /// <summary>
+    /// From wheel to wheel, so that passers-by go round the ends of the bike as well as its middle, whether it is ridden
+    /// or parked.
+    /// </summary>
+    internal static PersonalSpace Space() =>
         new()
         {
             Radius = 0.45f,

@@ -63,8 +63,11 @@ public sealed partial class GameManager
         var sight = playerBike.biekCam.Object.FindAbove<KartCamera>()?.castMask ?? kart.wheelCastMask;
         player.Object.Rotation = Parking.RoomToLook(player.Object.Position, heading, sight);
 
-        // The player looked down at the saddle to get on, and would get off staring at the ground.
-        player.Object.Find<FirstPersonController>()?.LookAhead();
+        // The player looked down at the saddle to get on, and would get off staring at the ground; and the keys that
+        // rode the bike, still held, would walk her off.
+        var walker = player.Object.Find<FirstPersonController>();
+        walker?.LookAhead();
+        walker?.HeedOnlyFreshPresses();
     }
 
     void GetOffBike()

@@ -10,6 +10,14 @@ public sealed class FirstPersonController : Component
     const float SpeedTolerance = 0.1f;
     const float _terminalVelocity = 53;
 
+    /// <summary>The controls that walk, each of which may be left unheeded until it has been let go.</summary>
+    static readonly string[] Walking = [Data.Input_Horizontal, Data.Input_Vertical, Data.Input_Sprint, Data.Input_Jump];
+    const int Sideways = 0;
+    const int Ahead = 1;
+    const int Sprint = 2;
+    const int Jump = 3;
+    const int AsItStands = 2;
+
     public float MoveSpeed = 4;
     public float SprintSpeed = 6;
     public float RotationSpeed = 1;
@@ -35,8 +43,20 @@ public sealed class FirstPersonController : Component
     float _jumpTimeoutDelta;
     CharacterCapsule _controller = null!;
 
+    /// <summary>
+    /// For each of <see cref="Walking"/>, the way that it was held over from before and is not heeded, or 0 if none;
+    /// <see cref="AsItStands"/> until it is next read.
+    /// </summary>
+    readonly int[] _heldOver = new int[Walking.Length];
+
     /// <summary>Levels the view.</summary>
     public void LookAhead() => (_cameraTargetPitch, CameraTarget.LocalRotation) = (0, Quaternion.Identity);
+
+    /// <summary>
+    /// Takes no notice of whatever is still held from before, such as the brake or the throttle of the bike she has
+    /// just got off, until it has been let go: held on, it would walk her away from the bike, or back from it.
+    /// </summary>
+    public void HeedOnlyFreshPresses() => Array.Fill(_heldOver, AsItStands);
 
     protected override void OnStarted()
     {
@@ -68,13 +88,26 @@ public sealed class FirstPersonController : Component
         Object.TurnAbout(Vector3.UnitY, _rotationVelocity);
     }
 
+    /// <summary>The control of <see cref="Walking"/> at that place, or nothing while it is held the way it was held over.</summary>
+    float Read(int control)
+    {
+        float value = Controls.Axis(Walking[control]);
+        ref int over = ref _heldOver[control];
+        if (over == AsItStands)
+            over = Math.Sign(value);
+        if (over != 0 && Math.Sign(value) == over)
+            return 0;
+        over = 0;
+        return value;
+    }
+
     void JumpAndGravity()
     {
         if (Grounded)
         {
             if (_verticalVelocity < 0)
                 _verticalVelocity = GroundPress;
-            if (Controls.Held(Data.Input_Jump) && _jumpTimeoutDelta <= 0)
+            if (Read(Jump) != 0 && _jumpTimeoutDelta <= 0)
                 _verticalVelocity = MathF.Sqrt(JumpHeight * -2 * Gravity);
             if (_jumpTimeoutDelta >= 0)
                 _jumpTimeoutDelta -= Clock.Delta;
@@ -88,11 +121,10 @@ public sealed class FirstPersonController : Component
 
     void Move()
     {
-        var wish =
-            Object.Right * Controls.Axis(Data.Input_Horizontal) + Object.Forward * Controls.Axis(Data.Input_Vertical);
+        var wish = Object.Right * Read(Sideways) + Object.Forward * Read(Ahead);
         float target =
             wish == Vector3.Zero ? 0
-            : Controls.Held(Data.Input_Sprint) ? SprintSpeed
+            : Read(Sprint) != 0 ? SprintSpeed
             : MoveSpeed;
         // A wall that took part of the last step, as when the walker brushes along it, does not take the pace: eased
         // from what the wall left, the walker would be held back to a crawl all along it.

@@ -42,9 +42,16 @@ public abstract class Ai_System : Component, IBehaviour
         {
             HeadFor(waypoints[indexWaypoint], walkingSpeed, "Walking");
             if (dis < Reach)
-                indexWaypoint = (indexWaypoint + 1) % waypoints.Count;
+                SkipWaypoint();
         }
         isSitting = false;
+    }
+
+    /// <summary>Makes for the point of the route after the one it was making for.</summary>
+    protected void SkipWaypoint()
+    {
+        if (waypoints.Count > 0)
+            indexWaypoint = (indexWaypoint + 1) % waypoints.Count;
     }
 
     public new virtual void Running()
