@@ -51,7 +51,7 @@ public sealed class ChaseLens : Component
     /// The further past that the lens has come, the sooner the rider comes back, and from this far at once: that far
     /// out, the lens no longer rocks at the edge, and the bike would only ride on empty a while longer.
     /// </summary>
-    const float ShownAtOnce = 2;
+    const float ShownAtOnce = 1.7f;
 
     /// <summary>
     /// Level with the head, the helmet stands in the middle of the view, where the way ahead is, rather than below

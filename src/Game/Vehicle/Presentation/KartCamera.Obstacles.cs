@@ -36,6 +36,7 @@ public sealed partial class KartCamera
     /// side, how often it looks, and how fast it swings, in degrees a second.
     /// </summary>
     const float SwingsBackFrom = 2.5f;
+    const float SwingsEarly = 0.4f;
     const float SwingLooksEvery = 0.1f;
     const float SwingRate = 90;
 
@@ -216,7 +217,10 @@ public sealed partial class KartCamera
         swingLook = Math.Max(0, swingLook - Clock.Step);
         if (swingsAside <= 0 || lookBack || length <= 0.001f)
             asideTo = 0;
-        else if (swingLook <= 0 && (asideTo != 0 || ChaseLens.Crowds(Maths.Lerp(to, from, castDist), kart)))
+        else if (
+            swingLook <= 0
+            && (asideTo != 0 || ChaseLens.Crowds(Maths.Lerp(to, from, castDist + SwingsEarly / length), kart))
+        )
         {
             swingLook = SwingLooksEvery;
             float side = asideTo < 0 ? -1 : 1;
