@@ -33,7 +33,8 @@ public sealed partial class KartCamera
 
     /// <summary>
     /// Metres the line from above the kart has to reach straight back for the camera to swing back behind it from a
-    /// side, how often it looks, and how fast it swings, in degrees a second.
+    /// side; how many metres nearer the kart than the lens it looks whether the lens would be crowded, so as to begin
+    /// swinging before it is; how often it looks; and how fast it swings, in degrees a second.
     /// </summary>
     const float SwingsBackFrom = 2.5f;
     const float SwingsEarly = 0.4f;
