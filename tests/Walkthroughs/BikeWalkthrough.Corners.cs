@@ -97,8 +97,8 @@ public static partial class BikeWalkthrough
             wasReach = null;
         float tip = 0,
             nodding = 0;
-        double hid = double.NegativeInfinity,
-            nodded = double.NegativeInfinity;
+        double nodded = double.NegativeInfinity;
+        (double Before, double Last) flipped = (double.NegativeInfinity, double.NegativeInfinity);
 
         void Frame()
         {
@@ -110,8 +110,12 @@ public static partial class BikeWalkthrough
                 player.Fail($"The camera jumped from {wasReach:F2} m to {reach:F2} m off the rider's head.");
             wasReach = reach;
             bool hidden = !rider.AllBelow<MeshRenderer>().Any(look => look.Enabled);
+            // Left out only for a moment, she may come back at once; not go again as soon.
             if (wasHidden is { } was && was != hidden)
-                hid = Again(hid, "the rider to stay in the picture or out of it");
+                flipped = (
+                    flipped.Last,
+                    Again(flipped.Before, "the rider to be left out and brought back no more than once")
+                );
             wasHidden = hidden;
 
             // The lens's tip below level, and which way it last went by more than a nod.

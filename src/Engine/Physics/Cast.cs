@@ -75,6 +75,22 @@ public static class Cast
     }
 
     /// <summary>
+    /// Whether the bounds of some collider reach into the box: a cheap look, before finer ones, whether there is
+    /// anything there at all. It may say so of something that only its bounds reach in with, such as a slanting wall.
+    /// </summary>
+    public static bool AnyNear(in Bounds box, LayerMask? mask = null)
+    {
+        foreach (var near in World.ShapesNear(box))
+        {
+            var (shape, collider) = ((RigidBodyShape)near, RoundedBox.OwnerOf(near));
+            var bounds = shape.WorldBoundingBox;
+            if (RayCaster.Admits(collider, mask ?? LayerMask.Everything) && box.Overlaps(new(bounds.Min, bounds.Max)))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
     /// Fills <paramref name="found"/> with colliders that reach into the sphere, each once, and says how many there
     /// are; when there are more than it holds, which of them is left to chance.
     /// </summary>

@@ -47,6 +47,13 @@ public class CastTests : PhysicsScene
         Assert.Equal(glass, Cast.Sphere(Eye, 0.4f, Vector3.UnitZ, 9)?.Collider);
         Assert.Equal(ball, Cast.InSphere(new(0, 1, 6.8f), 0.4f));
         Assert.Null(Cast.InSphere(new(0.7f, 1, 6.7f), 0.4f));
+
+        // The trigger and the capsule are passed over, and the glass only where the mask lets it count.
+        Assert.True(Cast.AnyNear(Bounds.Around(new(0, 1, 5), new(1.2f))));
+        Assert.True(Cast.AnyNear(Bounds.Around(new(0, 1, 3.6f), new(0.4f))));
+        Assert.False(Cast.AnyNear(Bounds.Around(new(0, 1, 3.6f), new(0.4f)), mask));
+        Assert.False(Cast.AnyNear(Bounds.Around(new(0, 1, 2), new(0.4f))));
+        Assert.False(Cast.AnyNear(Bounds.Around(new(1.2f, 1, 4), new(0.6f))));
     }
 
     [Fact]

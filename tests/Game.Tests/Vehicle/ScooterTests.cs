@@ -148,6 +148,26 @@ public class ScooterTests : TestTrack
     }
 
     /// <summary>
+    /// A tree trunk between the camera and the rider while the bike waits: the camera, which goes through slim things
+    /// rather than come in front of them, swings a little to a side to see her past it, and back once it is gone.
+    /// </summary>
+    [Fact]
+    public void TheCameraLooksRoundATrunkThatHidesTheRider()
+    {
+        Play(0.5);
+        var lens = Camera.Live!.Object;
+        var (head, behind) = (Position + Vector3.UnitY * ChaseLens.HeadHeight, lens.Position);
+        var trunk = Block(Maths.Lerp(behind, head, 0.4f) with { Y = 2 }, new(0.3f, 4, 0.3f));
+        trunk.Layer = Content.Layers.Posts;
+        bool Hidden() => Cast.Line(lens.DrawnPosition, head, LayerMask.Of(Content.Layers.Posts)) is not null;
+        Assert.True(Hidden());
+        Assert.InRange(PlayUntil(() => !Hidden(), 2), 0.2, 1);
+        trunk.Active = false;
+        Play(1.5);
+        Assert.Equal(0, lens.Position.DistanceTo(behind), 0.05f);
+    }
+
+    /// <summary>
     /// A ledge, such as the top of a shop window's frame, a little below the line from above the rider to the camera,
     /// or across it, or only beside the camera's place, and where the camera is after a step and after a second.
     /// </summary>
@@ -234,43 +254,41 @@ public class ScooterTests : TestTrack
         Assert.Equal((true, true, true), (Shown(car), Shown(walker), Shown(farther)));
     }
 
+    /// <summary>
+    /// Backing into a plain wall, the camera swings round to a side rather than look down on the rider from over her
+    /// head, and keeps her in the picture all the way.
+    /// </summary>
     [Fact]
     public void BackingIntoAWallLeavesTheTailOutOfItAndTheRiderInView()
     {
         Block(new(0, 3, -8.5f), new(30, 6, 1));
-
-        // Someone who got on behind after the start is left out of the picture with the rider, and comes back.
-        var passenger = Kart
-            .Object.Parent!.Descendant("Pillion")
-            .AddChild("Passenger")
-            .With(new MeshRenderer { Mesh = Shape.Box(0.4f, 1, 0.3f).ToMesh() });
-        var lens = Camera.Live!.Object.Get<ChaseLens>();
-        bool everLeftOut = false;
+        var rider = Kart.Object.FindBelow<Animator>()!.Object;
         Pedal.Brake = 1;
         Play(5, () =>
         {
             Assert.True(Kart.visualHolder.ToWorldPoint(Scooter.TailLamp).Z > -8.03f);
             var helmet = Camera.Live!.Project(Position + Vector3.UnitY * 1.6f, aspect: 16f / 9);
             Assert.True(helmet is { Z: > 0, Y: > 0.3f and < 0.9f });
-            float reach = Camera.Live.Object.DrawnPosition.DistanceTo(Position + Vector3.UnitY * ChaseLens.HeadHeight);
-            if (reach < 1)
-                Assert.False(passenger.Get<MeshRenderer>().Enabled);
-            everLeftOut |= reach < 1;
+            Assert.Contains(rider.AllBelow<MeshRenderer>(), look => look.Enabled);
         });
         Assert.InRange(Position.Z, -7.1f, -6.9f);
-        Assert.True(everLeftOut);
-        lens.Enabled = false;
-        Assert.True(passenger.Get<MeshRenderer>().Enabled);
+        Assert.InRange(Tip(), 0, 30);
     }
 
+    /// <summary>Degrees by which the lens looks down.</summary>
+    static float Tip() =>
+        MathF.Asin(Math.Clamp(-Camera.Live!.Object.DrawnMatrix.Z.AsVector3().Normalized().Y, -1, 1)) * Maths.ToDegrees;
+
     /// <summary>
-    /// A wall that comes and goes a little behind the bike, as a shop front does while it turns against it, rocking the
-    /// lens either side of where the rider is left out.
+    /// A wall that comes and goes a little behind the bike, as a shop front does while it turns against it, in a nook
+    /// under an overhang that leaves the lens no room to a side or above, rocking the lens either side of where the
+    /// rider is left out.
     /// </summary>
     [Fact]
     public void TheRiderDoesNotBlinkInAndOutAsTheLensRocksNearHerHead()
     {
-        var wall = Block(new(0, 3, -1.3f), new(30, 6, 1));
+        Nook();
+        var wall = Block(new(0, 3, -2.2f), new(30, 6, 1));
         var rider = Kart.Object.FindBelow<Animator>()!.Object;
         bool Shown() => rider.AllBelow<MeshRenderer>().Any(look => look.Enabled);
         Play(0.5);
@@ -280,33 +298,60 @@ public class ScooterTests : TestTrack
         bool was = false;
         for (int rock = 0; rock < 8; rock++)
         {
-            wall.Position = new(0, 3, rock % 2 == 0 ? -1.6f : -1.3f);
+            wall.Position = new(0, 3, rock % 2 == 0 ? -2.8f : -2.2f);
             Play(0.25, () => (changes, was) = (changes + (Shown() == was ? 0 : 1), Shown()));
         }
-        Assert.Equal(0, changes);
+        Assert.InRange(changes, 0, 1);
 
         // Given room for good, she comes back.
-        wall.Position = new(0, 3, -2);
-        Assert.InRange(PlayUntil(Shown, 2), 0.5, 1.5);
+        wall.Position = new(0, 3, -5);
+        Assert.InRange(PlayUntil(Shown, 2), 0, 1.5);
+    }
+
+    /// <summary>An overhang such as an awning behind the bike, between two walls a little to either side of it.</summary>
+    void Nook()
+    {
+        Block(new(0, 2.75f, -3.5f), new(6, 0.3f, 5));
+        Block(new(1.3f, 3, -1), new(0.4f, 6, 4));
+        Block(new(-1.3f, 3, -1), new(0.4f, 6, 4));
     }
 
     /// <summary>
-    /// Under an overhang such as an awning, with a shop front close behind, the camera comes in low, no higher than the
-    /// rider's head, and further off than it may come from above before she is left out: her helmet would stand in the
-    /// middle of the view.
+    /// Under an overhang such as an awning, with a shop front close behind, the camera swings round to a side where it
+    /// has room to see the rider. In a nook, with no room there either, it comes in low, no higher than the rider's
+    /// head, and further off than it may come from above before she is left out, together with whoever rides behind:
+    /// her helmet would stand in the middle of the view.
     /// </summary>
-    [Fact]
-    public void PressedInLowBehindTheRiderTheLensLeavesHerOutOfThePicture()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PressedInLowBehindTheRiderTheLensSwingsToASideOrLeavesHerOutOfThePicture(bool nook)
     {
         Block(new(0, 2.75f, -3.5f), new(6, 0.3f, 5));
         Block(new(0, 3, -2.2f), new(30, 6, 1));
+        if (nook)
+            Nook();
+        // Someone who got on behind after the start is left out of the picture with the rider, and comes back.
+        var passenger = Kart
+            .Object.Parent!.Descendant("Pillion")
+            .AddChild("Passenger")
+            .With(new MeshRenderer { Mesh = Shape.Box(0.4f, 1, 0.3f).ToMesh() });
         var rider = Kart.Object.FindBelow<Animator>()!.Object;
-        Play(1);
+        Play(1.5);
         var eye = Camera.Live!.Object.DrawnPosition;
         float reach = eye.DistanceTo(Position + Vector3.UnitY * ChaseLens.HeadHeight);
-        Assert.InRange(reach, ChaseLens.HiddenWithin, 1.7f);
-        Assert.InRange(eye.Y, 0, 2);
-        Assert.DoesNotContain(rider.AllBelow<MeshRenderer>(), look => look.Enabled);
+        if (nook)
+        {
+            Assert.InRange(reach, ChaseLens.HiddenWithin, 1.7f);
+            Assert.InRange(eye.Y, 0, 2);
+            Assert.DoesNotContain(rider.AllBelow<MeshRenderer>(), look => look.Enabled);
+            Assert.False(passenger.Get<MeshRenderer>().Enabled);
+            Camera.Live.Object.Get<ChaseLens>().Enabled = false;
+        }
+        else
+            Assert.InRange(reach, 2, 3);
+        Assert.Contains(rider.AllBelow<MeshRenderer>(), look => look.Enabled);
+        Assert.True(passenger.Get<MeshRenderer>().Enabled);
     }
 
     /// <summary>

@@ -135,6 +135,8 @@ public static class Bikes
                 sinksAhead = 0.5f,
                 foresight = 0.3f,
                 foreseesNoNearer = 1.2f,
+                swingsAside = 60,
+                looksRound = LayerMask.Of(Layers.Posts),
             }
         );
         var lens = mount

@@ -28,6 +28,13 @@ public sealed class ChaseLens : Component
     const float DropRate = 2;
 
     /// <summary>
+    /// How near the head the lens may sink, by <see cref="Blocking"/>, short of where the rider is left out; and how many
+    /// times the depth it may sink to is halved to find where that is.
+    /// </summary>
+    const float SinksNoNearer = 1.6f;
+    const int DropLooks = 5;
+
+    /// <summary>
     /// Nearer than this to the head, the rider is left out of the picture rather than let fill it: the helmet sits
     /// below and behind this point, and from closer the lens looks down past it only at the cost of the whole screen.
     /// </summary>
@@ -39,6 +46,12 @@ public sealed class ChaseLens : Component
     /// </summary>
     const float ShownBeyond = 1.4f;
     const float ShownAfter = 0.5f;
+
+    /// <summary>
+    /// The further past that the lens has come, the sooner the rider comes back, and from this far at once: that far
+    /// out, the lens no longer rocks at the edge, and the bike would only ride on empty a while longer.
+    /// </summary>
+    const float ShownAtOnce = 1.7f;
 
     /// <summary>
     /// Level with the head, the helmet stands in the middle of the view, where the way ahead is, rather than below
@@ -57,6 +70,12 @@ public sealed class ChaseLens : Component
     /// <summary>How high above the kart the bike is kept inside the picture, and by how many degrees within its edge.</summary>
     const float BikeHeight = 0.8f;
     const float BikeMargin = 6;
+
+    /// <summary>
+    /// Degrees below level, at the most, at which the lens looks down at the bike when it has other room: steeper, the
+    /// picture is the top of the helmet and the ground round the wheels.
+    /// </summary>
+    const float SteepestDown = 60;
 
     /// <summary>
     /// How near something that passes by, such as a car or a walker, may come to a point a little ahead of the lens
@@ -145,13 +164,15 @@ public sealed class ChaseLens : Component
         float beside = (lens - head).Flat().Length();
         float clear = MathF.Sqrt(Math.Max(0, HeadRoom * HeadRoom - beside * beside));
         float drop = Math.Clamp(lens.Y - head.Y - clear, 0, CrampedDrop * squeeze);
+        drop = KeepingRiderShown(lens, head, drop);
         drop = dropped is { } was ? Maths.Approach(was, drop, DropRate * Clock.Delta) : drop;
         dropped = drop;
         Object.LocalPosition = new Vector3(0, -drop, Clearance);
         var eye = Vector3.Transform(new Vector3(0, -drop, Clearance), mount);
         float near = Blocking(eye, head);
         roomyFor = near > ShownBeyond ? roomyFor + Clock.Delta : 0;
-        Hide(near < HiddenWithin || hiding && roomyFor < ShownAfter);
+        float wait = ShownAfter * (1 - Maths.ShareBetween(ShownBeyond, ShownAtOnce, near));
+        Hide(near < HiddenWithin || hiding && roomyFor < wait);
 
         // Pressed in close, the lens tips down far enough to keep the bike in the picture.
         float pitch = Maths.Lerp(RoomyPitch, CrampedPitch, squeeze);
@@ -171,6 +192,38 @@ public sealed class ChaseLens : Component
             var ahead = eye + mount.Z.AsVector3().Normalized() * PassingAhead;
             passing.Watch(ahead, PassingReach, passersBy);
         }
+    }
+
+    /// <summary>
+    /// As far as the lens may sink, at most this far, and still keep the rider in the picture: sunk level with the head
+    /// close behind her, it would have to leave her out, and the bike would ride on empty for as long as it stays there.
+    /// Where even the mount is too near, it does not sink at all.
+    /// </summary>
+    static float KeepingRiderShown(Vector3 lens, Vector3 head, float drop)
+    {
+        if (drop <= 0 || Blocking(lens - Vector3.UnitY * drop, head) >= SinksNoNearer)
+            return drop;
+        var (shown, hidden) = (0f, drop);
+        for (int look = 0; look < DropLooks; look++)
+        {
+            float middle = (shown + hidden) / 2;
+            if (Blocking(lens - Vector3.UnitY * middle, head) >= SinksNoNearer)
+                shown = middle;
+            else
+                hidden = middle;
+        }
+        return shown;
+    }
+
+    /// <summary>
+    /// Whether the lens, standing there over a kart that stands here, would have to leave the rider out of the picture,
+    /// or look steeply down on her to keep the bike in it: a <see cref="KartCamera"/> then looks for a better place.
+    /// </summary>
+    public static bool Crowds(Vector3 eye, Vector3 kart)
+    {
+        var bike = kart + Vector3.UnitY * BikeHeight;
+        float down = MathF.Atan2(eye.Y - bike.Y, (eye - bike).Flat().Length()) * Maths.ToDegrees;
+        return down > SteepestDown || Blocking(eye, kart + Vector3.UnitY * HeadHeight) < ShownBeyond;
     }
 
     /// <summary>

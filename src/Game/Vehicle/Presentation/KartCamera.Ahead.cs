@@ -53,13 +53,21 @@ public sealed partial class KartCamera
             1,
             MostSinkLooks
         );
+        // Most of the time nothing at all is near the places it looks at, and none need be looked at on its own.
+        Span<Vector3> near = stackalloc Vector3[MostSinkLooks * 4];
+        for (int look = 0; look < looks; look++)
+        {
+            var (pivot, up, ideal) = Place(look + 1);
+            near[look * 4] = pivot + up * AboveGround;
+            near[look * 4 + 1] = pivot + up * (height + castRadius);
+            near[look * 4 + 2] = ideal;
+            near[look * 4 + 3] = ideal + up * (low - height);
+        }
+        if (NothingNear(near[..(looks * 4)]))
+            return false;
         for (int look = 1; look <= looks; look++)
         {
-            float share = (float)look / looks;
-            var pivot = anchor.Position + ahead * share;
-            var spin = Turn.Yaw(turn * share);
-            var up = Vector3.Transform(anchor.Up, spin);
-            var ideal = pivot + Vector3.Transform(lens, spin);
+            var (pivot, up, ideal) = Place(look);
             var overhead = Line(pivot, pivot + up * (height + castRadius));
             float top = overhead is { } ceiling ? Math.Min(height, ceiling.Distance - clearance) : height;
             float lower = Math.Min(low, top);
@@ -69,6 +77,15 @@ public sealed partial class KartCamera
                 return true;
         }
         return false;
+
+        // Where the kart, its up and the camera's ideal place will be at that look.
+        (Vector3 Pivot, Vector3 Up, Vector3 Ideal) Place(int look)
+        {
+            float share = (float)look / looks;
+            var pivot = anchor.Position + ahead * share;
+            var spin = Turn.Yaw(turn * share);
+            return (pivot, Vector3.Transform(anchor.Up, spin), pivot + Vector3.Transform(lens, spin));
+        }
 
         // How far in the ball going out from above the kart towards the lens first touches something, as a share of
         // the way: all of it for one that already does there, which a sweep does not see.
@@ -90,7 +107,7 @@ public sealed partial class KartCamera
     float Foreseen(SceneObject anchor, Vector3 from, Vector3 to)
     {
         float turn = Math.Clamp(TurnAhead(foresight), -MostForeseen, MostForeseen);
-        if (Math.Abs(turn) < LeastForeseen)
+        if (Math.Abs(turn) < LeastForeseen || open)
             return 0;
         var pivot = anchor.Position;
         var spin = Turn.Yaw(turn);

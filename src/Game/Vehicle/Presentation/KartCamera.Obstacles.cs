@@ -31,6 +31,23 @@ public sealed partial class KartCamera
     /// </summary>
     const float HeightHold = 0.6f;
 
+    /// <summary>
+    /// Metres the line from above the kart has to reach straight back for the camera to swing back behind it from a
+    /// side; how many metres nearer the kart than the lens it looks whether the lens would be crowded, so as to begin
+    /// swinging before it is; how often it looks; and how fast it swings, in degrees a second.
+    /// </summary>
+    const float SwingsBackFrom = 2.5f;
+    const float SwingsEarly = 0.4f;
+    const float SwingLooksEvery = 0.1f;
+    const float SwingRate = 90;
+
+    /// <summary>
+    /// Seconds for which something slim has to stand between the lens and the rider before the camera looks round it,
+    /// longer than a post takes to pass by; and by how many degrees at a time it swings to look round, twice at most.
+    /// </summary>
+    const float HiddenBehindPost = 0.3f;
+    const float PeekStep = 10;
+
     /// <summary>How far an obstacle has pulled the camera in, from 0 to 1.</summary>
     float castDist;
 
@@ -42,6 +59,23 @@ public sealed partial class KartCamera
 
     /// <summary>The share of the way down it keeps to, or goes to, meanwhile.</summary>
     float heldTo;
+
+    /// <summary>
+    /// Degrees by which it has swung round to a side to find room, and is to swing, and how long it is until it looks
+    /// again where it has the most.
+    /// </summary>
+    float aside;
+    float asideTo;
+    float swingLook;
+
+    /// <summary>
+    /// Degrees by which it has swung, and is to swing, to look round something slim that stands between the lens and
+    /// the rider; how long it has stood there; and how long until it looks again.
+    /// </summary>
+    float peek;
+    float peekTo;
+    float behindFor;
+    float peekLook;
 
     /// <summary>Whether this step looks ahead for an overhang to sink below.</summary>
     bool lookAhead;
@@ -64,7 +98,23 @@ public sealed partial class KartCamera
         // Under a ceiling the point above the kart keeps clear of it by the lens's near distance, or by the ball's
         // radius, which must not start inside it.
         float clearance = Math.Max(castRadius, cam!.Near);
-        var overhead = Line(anchor.Position, anchor.Position + anchor.Up * (height + castRadius));
+        // Where nothing is near enough to matter, from above the kart out to the lens, lower down and as far round as
+        // it foresees the turn, nothing need be looked at more closely.
+        var pivot = anchor.Position;
+        var (left, right) = (Turn.Yaw(MostForeseen), Turn.Yaw(-MostForeseen));
+        open =
+            castRadius > 0
+            && NothingNear([
+                pivot + anchor.Up * AboveGround,
+                pivot + anchor.Up * (height + castRadius),
+                ideal,
+                lowIdeal,
+                pivot + Vector3.Transform(ideal - pivot, left),
+                pivot + Vector3.Transform(ideal - pivot, right),
+                pivot + Vector3.Transform(lowIdeal - pivot, left),
+                pivot + Vector3.Transform(lowIdeal - pivot, right),
+            ]);
+        var overhead = open ? null : Line(pivot, pivot + anchor.Up * (height + castRadius));
         float top = overhead is { } ceiling ? Math.Min(height, ceiling.Distance - clearance) : height;
         var highPoint = anchor.Position + anchor.Up * top;
         var lowPoint = anchor.Position + anchor.Up * Math.Min(low, top);
@@ -150,7 +200,91 @@ public sealed partial class KartCamera
         float was = castDist;
         (castDist, bool cut) = Eased(pull, wanted, from, to);
         snapped = cut || jumped || castDist > was + SnapShare;
+        SwingAside(from, to);
+        LookRound(from, to);
         return Maths.Lerp(to, from, castDist);
+    }
+
+    /// <summary>
+    /// Where the lens would have to leave the rider out of the picture or look steeply down on her, it looks now and
+    /// then how far the line from above the kart reaches round to either side, and swings towards the nearest way
+    /// round from where it would see her well, or else the way with the most room; and back behind the kart once the
+    /// way there is open again.
+    /// </summary>
+    void SwingAside(Vector3 from, Vector3 to)
+    {
+        float length = from.DistanceTo(to);
+        var kart = targetKart!.Object.Position;
+        swingLook = Math.Max(0, swingLook - Clock.Step);
+        if (swingsAside <= 0 || lookBack || length <= 0.001f)
+            asideTo = 0;
+        else if (
+            swingLook <= 0
+            && (asideTo != 0 || ChaseLens.Crowds(Maths.Lerp(to, from, castDist + SwingsEarly / length), kart))
+        )
+        {
+            swingLook = SwingLooksEvery;
+            float side = asideTo < 0 ? -1 : 1;
+            var (most, widest) = (0f, asideTo);
+            // Straight back, where it is crowded now, it need not look.
+            foreach (float share in (ReadOnlySpan<float>)[0, 0.5f, -0.5f, 1, -1])
+            {
+                float angle = share * side * swingsAside;
+                if (angle == 0 && aside == 0)
+                    continue;
+                var way = Vector3.Transform(to - from, Turn.Yaw(angle - aside)) / length;
+                float reach = Touch(from, way, length, castRadius);
+                if (reach > most)
+                    (most, widest) = (reach, angle);
+                var spot = from + way * reach;
+                if ((angle != 0 || reach >= SwingsBackFrom) && !ChaseLens.Crowds(spot, kart))
+                {
+                    widest = angle;
+                    break;
+                }
+            }
+            asideTo = widest;
+        }
+        aside = Maths.Approach(aside, asideTo, SwingRate * Clock.Step);
+    }
+
+    /// <summary>
+    /// Now and then it looks whether something slim, such as a tree trunk, stands between the lens and the rider's
+    /// head. Once it has for longer than a passing post would, it swings a little to the nearer side from where she
+    /// shows past it, and back once the way straight to her is open again.
+    /// </summary>
+    void LookRound(Vector3 from, Vector3 to)
+    {
+        peekLook = Math.Max(0, peekLook - Clock.Step);
+        if (looksRound.Bits == 0 || lookBack || aside != asideTo)
+            peekTo = 0;
+        else if (peekLook <= 0)
+        {
+            peekLook = SwingLooksEvery;
+            var head = targetKart!.Object.Position + Vector3.UnitY * ChaseLens.HeadHeight;
+            var lens = Maths.Lerp(to, from, castDist);
+            bool hidden = Sight(lens, head);
+            behindFor = hidden ? behindFor + SwingLooksEvery : 0;
+            if (!hidden && peekTo != 0)
+            {
+                if (!Sight(from + Vector3.Transform(lens - from, Turn.Yaw(-peek)), head))
+                    peekTo = 0;
+            }
+            else if (behindFor >= HiddenBehindPost)
+                foreach (float step in (ReadOnlySpan<float>)[1, -1, 2, -2])
+                {
+                    float angle = peekTo + step * PeekStep;
+                    if (
+                        Math.Abs(angle) <= PeekStep * 2
+                        && !Sight(from + Vector3.Transform(lens - from, Turn.Yaw(angle - peek)), head)
+                    )
+                    {
+                        (peekTo, behindFor) = (angle, 0);
+                        break;
+                    }
+                }
+        }
+        peek = Maths.Approach(peek, peekTo, SwingRate * Clock.Step);
     }
 
     /// <summary>
@@ -204,6 +338,7 @@ public sealed partial class KartCamera
         // ball and the lens are known to have room.
         bool Roomy(float share) =>
             castRadius <= 0
+            || open
             || share == pull.Room
             || share == pull.Lens
             || !Crowded(Maths.Lerp(to, from, share), LensRoom);

@@ -27,13 +27,37 @@ public sealed partial class KartCamera
     float LensRoom => Math.Min(1.5f * cam!.Near, castRadius);
 
     /// <summary>
+    /// Metres above the kart from which it looks whether anything is near: below, only the ground is, and what the kart
+    /// stands on.
+    /// </summary>
+    const float AboveGround = 0.3f;
+
+    /// <summary>
+    /// Whether this step found nothing near the point above the kart, the camera's place or where it is foreseen to
+    /// be, and needs to ask nothing more about them, as in the open street.
+    /// </summary>
+    bool open;
+
+    /// <summary>
+    /// Whether nothing reaches near the points, or the lines between them, for a ball to touch: one cheap question
+    /// instead of many.
+    /// </summary>
+    bool NothingNear(ReadOnlySpan<Vector3> points)
+    {
+        asked++;
+        var box = Bounds.Of(points);
+        var margin = new Vector3(castRadius + Hair);
+        return !Cast.AnyNear(new Bounds(box.Min - margin, box.Max + margin), castMask);
+    }
+
+    /// <summary>
     /// How far the camera has to come in from the ideal place towards the point above the kart, from 0 to 1: as far
     /// as the ball wants room, and as far as keeps it in front of whatever the line meets.
     /// </summary>
     Pull Blocked(Vector3 above, Vector3 ideal)
     {
         float length = above.DistanceTo(ideal);
-        if (length <= 0.001f)
+        if (length <= 0.001f || open)
             return default;
         float reach = Line(above, ideal)?.Distance ?? length;
         if (castRadius <= 0)
@@ -105,6 +129,13 @@ public sealed partial class KartCamera
     {
         asked++;
         return Cast.Sphere(from, radius, direction, length, castMask);
+    }
+
+    /// <summary>Whether something that it looks round stands between the two.</summary>
+    bool Sight(Vector3 from, Vector3 to)
+    {
+        asked++;
+        return Cast.Line(from, to, looksRound) is not null;
     }
 
     /// <summary>Whether something reaches into the ball.</summary>

@@ -76,6 +76,19 @@ public sealed partial class KartCamera : Component
     /// </summary>
     public float foreseesNoNearer;
 
+    /// <summary>
+    /// The most degrees by which it swings round to a side of the kart where that leaves it more room than behind, as
+    /// when the kart backs up against a wall or turns round close in front of one: pressed in right behind the rider,
+    /// it would look down on her from over her head, or leave her out of the picture. None never swings.
+    /// </summary>
+    public float swingsAside;
+
+    /// <summary>
+    /// What it looks round, swinging a little to a side, when it stands between the lens and the rider for longer than
+    /// a moment, such as a tree trunk that it does not come in front of. None by default.
+    /// </summary>
+    public LayerMask looksRound;
+
     public float smoothRate = 10;
     public bool rollWithKart = true;
     public float rollSmoothRate = 2;
@@ -143,10 +156,14 @@ public sealed partial class KartCamera : Component
         var rotator = targetKart.rotator;
         asked = 0;
         if (!settled)
-            (smoothObj.Rotation, smoothVel, localDir, castDist, sunk, heightHeld) = (
+            (smoothObj.Rotation, smoothVel, localDir, castDist, sunk, heightHeld, aside, asideTo, peek, peekTo) = (
                 rotator.Rotation,
                 Vector3.Zero,
                 -Vector3.UnitZ,
+                0,
+                0,
+                0,
+                0,
                 0,
                 0,
                 0
@@ -163,12 +180,13 @@ public sealed partial class KartCamera : Component
 
         Swing();
         int facing = lookBack ? -1 : 1;
-        tempRot.LocalPosition = new Vector3(distance * localDir.X, height, distance * localDir.Z * facing);
+        var dir = Vector3.Transform(localDir, Turn.Yaw(aside + peek));
+        tempRot.LocalPosition = new Vector3(distance * dir.X, height, distance * dir.Z * facing);
         upDirBlend = rollWithKart
             ? Maths.Lerp(upDirBlend, Maths.Clamp01(rotator.Up.Y), rollSmoothRate * Clock.Step)
             : 1;
         tempRot.Rotation = Turn.Looking(
-            smoothObj.ToWorldDirection(-localDir),
+            smoothObj.ToWorldDirection(-dir),
             Maths.Lerp(rotator.Up, Vector3.UnitY, upDirBlend)
         );
 
