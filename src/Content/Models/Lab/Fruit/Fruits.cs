@@ -139,7 +139,8 @@ public static class Fruits
             ),
             EyeHeight = 0.13f,
             FaceScale = 1.04f,
-            BellyHeight = -0.3f,
+            // Its face is large, and a cut close under the mouth would read as a second one.
+            BellyHeight = -0.34f,
             BellyHalfWidth = 0.25f,
             Skin = Ripening(0x8FD862, 0x6FCE58, 0x55BC50),
             Flesh = Colour.Hex(0xFF5566),
