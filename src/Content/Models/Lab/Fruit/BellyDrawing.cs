@@ -6,8 +6,8 @@ namespace Orvo.Content.Models;
 static class BellyDrawing
 {
     const float HalfHeight = 0.082f;
-    const int Teeth = 9;
-    const float JagDepth = 0.2f;
+    const int Teeth = 7;
+    const float JagDepth = 0.15f;
 
     /// <summary>Where the seeds lie, as shares of the belly's half width, heights and turns: strewn, not in a row.</summary>
     static readonly (float Along, float Height, float Tilt)[] Strewn =
@@ -57,8 +57,8 @@ static class BellyDrawing
 
         Colour Inside(float up) =>
             up < 0.2f ? fruit.Pith
-            : up < 0.65f ? fruit.Flesh
-            : Colour.Lerp(fruit.Flesh, fruit.Flesh.Darker(0.6f), (up - 0.65f) / 0.35f);
+            : up < 0.55f ? fruit.Flesh
+            : Colour.Lerp(fruit.Flesh, fruit.Flesh.Darker(0.7f), (up - 0.55f) / 0.45f);
     }
 
     /// <summary>From -1 to 1 across the cut, a zigzag between -<see cref="JagDepth"/> and it.</summary>

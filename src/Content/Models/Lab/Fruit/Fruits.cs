@@ -19,7 +19,7 @@ public static class Fruits
                 new(0, 0.36f)
             ),
             EyeHeight = 0.14f,
-            BellyHeight = -0.275f,
+            BellyHeight = -0.32f,
             Skin = Ripening(0xFF9A3C, 0xF5382F, 0xE02838),
             Flesh = Colour.Hex(0xFFEDB0),
             Seed = Colour.Hex(0x6B3A1E),
@@ -46,7 +46,7 @@ public static class Fruits
                 new(0, 0.45f)
             ),
             EyeHeight = 0.135f,
-            BellyHeight = -0.275f,
+            BellyHeight = -0.32f,
             Skin = Ripening(0xFF7F17, 0xFF9A1C, 0xFFB22E),
             Shine = 0.55f,
             Flesh = Colour.Hex(0xFFC43A),
@@ -80,7 +80,7 @@ public static class Fruits
             ),
             EyeHeight = 0.1f,
             FaceScale = 0.94f,
-            BellyHeight = -0.3f,
+            BellyHeight = -0.34f,
             BellyHalfWidth = 0.25f,
             Skin = Ripening(0xF2CF3D, 0xBCD43E, 0x8CC63A),
             Flesh = Colour.Hex(0xFFF6CF),
@@ -108,7 +108,7 @@ public static class Fruits
                 new(0, 0.47f)
             ),
             EyeHeight = 0.14f,
-            BellyHeight = -0.275f,
+            BellyHeight = -0.31f,
             BellyHalfWidth = 0.2f,
             Skin = Ripening(0xEE2350, 0xFF3F63, 0xFF6F7D),
             Flesh = Colour.Hex(0xFFC9CC),
@@ -139,7 +139,6 @@ public static class Fruits
             ),
             EyeHeight = 0.13f,
             FaceScale = 1.04f,
-            // Its face is large, and a cut close under the mouth would read as a second one.
             BellyHeight = -0.34f,
             BellyHalfWidth = 0.25f,
             Skin = Ripening(0x8FD862, 0x6FCE58, 0x55BC50),
