@@ -46,6 +46,37 @@ public sealed class LabRoomTests
         Assert.NotEqual(unwashed, splash.LocalPosition);
     }
 
+    /// <summary>On arrival both counters are in sight whole, not cut by the edge of a 16:9 or a 4:3 window.</summary>
+    [Fact]
+    public void EveryTrayIsSeenWholeOnArrival()
+    {
+        using var lab = new Surgery();
+        var eyes = Camera.Live!;
+        var counters = lab
+            .Player.App.Stage.AllObjects.Where(member =>
+                member.Name == "Counter" && member.Find<MeshRenderer>() is not null
+            )
+            .ToArray();
+        Assert.Equal(2, counters.Length);
+        foreach (
+            var renderer in counters
+                .SelectMany(counter => counter.AllBelow<MeshRenderer>())
+                .Where(shown => shown.Running)
+        )
+        foreach (var corner in renderer.Mesh.Positions)
+        {
+            var point = Vector3.Transform(corner, renderer.Object.WorldMatrix);
+            foreach (float aspect in (float[])[16f / 9, 4f / 3])
+            {
+                var seen = eyes.Project(point, aspect);
+                Assert.True(
+                    seen is { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: > 0 },
+                    $"{renderer.Object.Name} at {seen} in {aspect:0.00}"
+                );
+            }
+        }
+    }
+
     [Fact]
     public void AToolAimedAtIsCalledAsOnItsTray()
     {
