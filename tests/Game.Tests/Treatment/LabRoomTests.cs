@@ -39,7 +39,7 @@ public sealed class LabRoomTests
         var splash = patient.Object.Descendant("Splash");
         var unwashed = splash.LocalPosition;
         lab.Player.PickUp(TreatementTools.Water_Gun);
-        lab.Player.WalkTo(Lab.Position + LabPlan.Entrance, within: 0.1f).AimAt(patient).Act().Wait(1);
+        lab.Player.WalkTo(Lab.Position + new Vector3(0, 0, 4.2f), within: 0.1f).AimAt(patient).Act().Wait(1);
         Assert.True(patient.value < 1, "The stream goes where the crosshair is.");
 
         lab.Player.WalkTo(Lab.Position + new Vector3(0, 0, 3), within: 0.1f).AimAt(patient).Wait(0.5);
@@ -82,6 +82,7 @@ public sealed class LabRoomTests
     {
         using var lab = new Surgery();
         var shown = lab.Player.Hub.UI.itemNameText;
+        lab.Player.WalkTo(Lab.Position + new Vector3(0, 0, 3), within: 0.1f);
         foreach (var tool in lab.Checklist.equipments)
         {
             lab.Player.AimAt(tool).Wait(0.2);
