@@ -48,6 +48,7 @@ public static class HudWalkthrough
         player.WaitUntil(() => player.Offers(Key.F));
         player.Wait(0.5);
         player.Shot("ringing");
+        HoldStillBehindThePause(player);
         player.AnswerPhone(shot: "call");
 
         var route = player.Hub.minimapRoutes.Trace().ToArray();
@@ -114,6 +115,38 @@ public static class HudWalkthrough
         player.Press(Key.O);
         player.WaitToSee("Shop is close, now...", 5);
         player.Expect(!player.Hub.shopOpen && player.Hud.miniMap.Active);
+    }
+
+    /// <summary>The phone that rings, and whatever else lies under the pause panel, stops with the game.</summary>
+    static void HoldStillBehindThePause(Autopilot player)
+    {
+        player.Press(Key.Escape);
+        player.WaitUntil(() => player.Offered("Resume") is not null);
+        int panelOrder = player.Offered("Resume")!.Object.FindAbove<Canvas>()!.Order;
+        List<(Widget Widget, Rect Bounds, float Tilt, Vector3 Scale)> Poses()
+        {
+            // Laid out afresh, so that the bounds are this frame's.
+            _ = Screen.VisibleLabels();
+            var poses = new List<(Widget, Rect, float, Vector3)>();
+            foreach (var widget in player.App.Stage.Running<Widget>())
+                if (widget.Visible && widget.Object.FindAbove<Canvas>()!.Order < panelOrder)
+                    poses.Add((widget, widget.Bounds, widget.Box.Rotation, widget.Object.LocalScale));
+            return poses;
+        }
+        // What the pause hides goes at the first layout, and the pause button springs back from its press.
+        _ = Poses();
+        player.Wait(0.3);
+        var before = Poses();
+        var moved = new HashSet<string>();
+        for (int frame = 0; frame < 60; frame++)
+        {
+            player.Frame();
+            moved.UnionWith(Poses().Except(before).Select(pose => pose.Widget.Object.Name));
+        }
+        player.Shot("paused-ringing");
+        player.Expect(moved.Count == 0, $"the screen still behind the pause, but {string.Join(", ", moved)} moved");
+        player.Press(Key.Escape);
+        player.WaitUntil(() => player.Offers(Key.F));
     }
 
     static void PauseAndReplay(Autopilot player)

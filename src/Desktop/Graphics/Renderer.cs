@@ -37,7 +37,13 @@ sealed unsafe class Renderer : IDisposable
         }
 
         var level = QualityLevel.Of(app.Quality);
-        var view = new View(camera.Object.DrawnMatrix, camera.FieldOfView, camera.Near, width, height)
+        var view = new View(
+            camera.Object.DrawnMatrix,
+            camera.FieldOfViewAt(width / (float)Math.Max(height, 1)),
+            camera.Near,
+            width,
+            height
+        )
         {
             Lighting = app.Stage.Running<Lighting>().Newest ?? Studio,
             Lamplight = app.Stage.Running<Lamplight>().Newest,

@@ -7,6 +7,12 @@ public sealed class Camera : Component
 
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
+
+    /// <summary>
+    /// Where set, a picture narrower than this sees as far to either side as one of this shape would, and more above
+    /// and below, rather than losing its sides.
+    /// </summary>
+    public float? FramedAspect { get; set; }
     public float Near { get; set; } = 0.1f;
 
     /// <summary>Whatever lies wholly beyond this distance is left out, except for the backdrop.</summary>
@@ -40,7 +46,16 @@ public sealed class Camera : Component
         const float Nearest = 1e-4f;
         Matrix4x4.Invert(Object.DrawnMatrix, out var toCamera);
         var seen = Vector3.Transform(point, toCamera) * Object.Scale;
-        float height = 2 * MathF.Tan(FieldOfView * Maths.ToRadians / 2) * Math.Max(Math.Abs(seen.Z), Nearest);
+        float height = 2 * MathF.Tan(FieldOfViewAt(aspect) * Maths.ToRadians / 2) * Math.Max(Math.Abs(seen.Z), Nearest);
         return new Vector3(0.5f + seen.X / (height * aspect), 0.5f - seen.Y / height, seen.Z);
+    }
+
+    /// <summary>The vertical field of view, in degrees, of a picture of that width over height.</summary>
+    public float FieldOfViewAt(float aspect)
+    {
+        if (FramedAspect is not { } framed || aspect >= framed || aspect <= 0)
+            return FieldOfView;
+        float halfHeight = MathF.Tan(FieldOfView * Maths.ToRadians / 2) * framed / aspect;
+        return 2 * MathF.Atan(halfHeight) / Maths.ToRadians;
     }
 }

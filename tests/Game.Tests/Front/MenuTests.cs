@@ -36,6 +36,40 @@ public sealed class MenuTests
         }
     }
 
+    /// <summary>
+    /// A mode's key counts at its first press once the choice is up. One that went down under the loading panel and is
+    /// still held when the choice comes up does not, until it is pressed again.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(false, 1)]
+    [InlineData(false, 5)]
+    [InlineData(true, 0)]
+    public void TheFirstPressOfAModesKeyChoosesIt(bool heldFromBefore, int framesAfter)
+    {
+        using var game = new FrontRig(new() { showInterstitialAd = false }).InMenu();
+        game.Press("Play");
+        game.Play(1);
+        if (heldFromBefore)
+            game.App.Input.Press(Key.Digit2);
+        game.Until(() => game.Offers("Town"));
+        for (int frame = 0; frame < framesAfter; frame++)
+            game.App.Frame(0.02);
+
+        if (heldFromBefore)
+        {
+            game.App.Input.Release(Key.Digit2);
+            game.Play(0.1);
+            Assert.True(game.Offers("Town"));
+        }
+        game.App.Input.Press(Key.Digit2);
+        game.App.Frame(0.02);
+        game.App.Input.Release(Key.Digit2);
+        game.App.Frame(0.02);
+        Assert.False(game.Offers("Town"));
+        Assert.Equal(ActivityManger.IndoorMode, Data.LoadData(Data.Mode));
+    }
+
     [Fact]
     public void QuitAsksFirstAndStayingKeepsTheMenu()
     {

@@ -39,11 +39,42 @@ public sealed class LabRoomTests
         var splash = patient.Object.Descendant("Splash");
         var unwashed = splash.LocalPosition;
         lab.Player.PickUp(TreatementTools.Water_Gun);
-        lab.Player.WalkTo(Lab.Position + LabPlan.Entrance, within: 0.1f).AimAt(patient).Act().Wait(1);
+        lab.Player.WalkTo(Lab.Position + new Vector3(0, 0, 4.2f), within: 0.1f).AimAt(patient).Act().Wait(1);
         Assert.True(patient.value < 1, "The stream goes where the crosshair is.");
 
         lab.Player.WalkTo(Lab.Position + new Vector3(0, 0, 3), within: 0.1f).AimAt(patient).Wait(0.5);
         Assert.NotEqual(unwashed, splash.LocalPosition);
+    }
+
+    /// <summary>On arrival both counters are in sight whole, not cut by the edge of a 16:9 or a 4:3 window.</summary>
+    [Fact]
+    public void EveryTrayIsSeenWholeOnArrival()
+    {
+        using var lab = new Surgery();
+        var eyes = Camera.Live!;
+        var counters = lab
+            .Player.App.Stage.AllObjects.Where(member =>
+                member.Name == "Counter" && member.Find<MeshRenderer>() is not null
+            )
+            .ToArray();
+        Assert.Equal(2, counters.Length);
+        foreach (
+            var renderer in counters
+                .SelectMany(counter => counter.AllBelow<MeshRenderer>())
+                .Where(shown => shown.Running)
+        )
+        foreach (var corner in renderer.Mesh.Positions)
+        {
+            var point = Vector3.Transform(corner, renderer.Object.WorldMatrix);
+            foreach (float aspect in (float[])[16f / 9, 4f / 3])
+            {
+                var seen = eyes.Project(point, aspect);
+                Assert.True(
+                    seen is { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: > 0 },
+                    $"{renderer.Object.Name} at {seen} in {aspect:0.00}"
+                );
+            }
+        }
     }
 
     [Fact]
@@ -51,6 +82,7 @@ public sealed class LabRoomTests
     {
         using var lab = new Surgery();
         var shown = lab.Player.Hub.UI.itemNameText;
+        lab.Player.WalkTo(Lab.Position + new Vector3(0, 0, 3), within: 0.1f);
         foreach (var tool in lab.Checklist.equipments)
         {
             lab.Player.AimAt(tool).Wait(0.2);

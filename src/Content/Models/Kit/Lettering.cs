@@ -14,6 +14,16 @@ public static class Lettering
         Line(text, height, mostWidth, Relief.Flat);
 
     /// <summary>
+    /// Flat letters drawn out upwards to <paramref name="length"/>, as on a road, for words on the ground that are
+    /// read from their foot: seen low from there they look of the usual shape, with strokes thick enough to stay whole.
+    /// </summary>
+    public static Shape Painted(string text, float height, float mostWidth, float length)
+    {
+        var line = Flat(text, height, mostWidth);
+        return line.Scaled(1, length / line.Bounds.Size.Y, 1);
+    }
+
+    /// <summary>
     /// Stands out from z = 0 by <paramref name="depth"/>. Coarse letters round their curves in as few corners as flat
     /// ones do: for a sign seen from afar.
     /// </summary>

@@ -123,7 +123,7 @@ static partial class ShopFittings
                 .Polygon(Contour.Rectangle(2.2f, 1.3f, 0.12f), Contour.Rectangle(2.12f, 1.22f, 0.09f))
                 .At(z: 0.004f)
                 .Painted(Cream)
-            + Lettering.Flat("DELIVERY", 0.26f).At(z: 0.004f).Painted(Cream)
+            + Lettering.Painted("DELIVERY", 0.26f, 2, 0.45f).At(z: 0.004f).Painted(Cream)
         )
             .Turned(x: -90)
             .At(y: 0.008f);

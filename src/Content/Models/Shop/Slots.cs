@@ -169,7 +169,10 @@ static class Slots
                 .Polygon(Contour.Rectangle(size.X - 0.1f, size.Z - 0.1f, corner - 0.05f, 4))
                 .At(z: 0.004f)
                 .Painted(Palette.Emerald.Lighter(0.15f))
-            + Lettering.Flat(word, LetterHeight, size.X - 0.25f).At(z: 0.008f).Painted(Palette.Snow)
+            + Lettering
+                .Painted(word, LetterHeight, size.X - 0.25f, Math.Min(1.8f * LetterHeight, size.Z - 0.3f))
+                .At(z: 0.008f)
+                .Painted(Palette.Snow)
         )
             .Turned(x: -90)
             .Turned(y: turn)

@@ -39,7 +39,14 @@ static class Walker
         return body.Add(
             new PlayerManager
             {
-                playerCamera = eyes.Add(new Camera { FieldOfView = 62, Near = 0.08f }),
+                playerCamera = eyes.Add(
+                    new Camera
+                    {
+                        FieldOfView = 62,
+                        Near = 0.08f,
+                        FramedAspect = 16f / 9,
+                    }
+                ),
                 audioListener = head.Add(new SoundListener()),
                 layerMask = LayerMask.AllBut(Layers.Player, Layers.IgnoreRay, Layers.CameraOnly),
                 range = 5,

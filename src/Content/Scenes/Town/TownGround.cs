@@ -77,16 +77,11 @@ static class TownGround
             Fine = Manhole.At(1.2f, 0.008f, -0.8f),
         };
 
-    static Scenery Bay =>
-        new()
-        {
-            Skin = (
-                Shape.Floor(Contour.Rectangle(1.7f, 5), Contour.Rectangle(1.46f, 4.76f))
-                + Lettering.Flat("TAXI", 0.8f).Turned(x: -90, y: 270)
-            )
-                .Painted(Palette.Coin)
-                .At(y: PaintLevel),
-        };
+    static Scenery Bay => new() { Skin = (
+                Shape.Floor(Contour.Rectangle(1.7f, 5), Contour.Rectangle(1.46f, 4.6f))
+                // Read by the drivers that come along, whom the bay faces.
+                + Lettering.Painted("TAXI", 1, 1.2f, 2.4f).Turned(x: -90).Turned(y: 180)
+            ).Painted(Palette.Coin).At(y: PaintLevel) };
 
     static Scenery Street(float length, Generator dice)
     {

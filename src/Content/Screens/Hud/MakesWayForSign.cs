@@ -13,10 +13,11 @@ public sealed class MakesWayForSign : Widget
     const float Gap = 12;
 
     /// <summary>
-    /// A card would go no lower than this share of the screen's height. Only a sign right overhead reaches so far down,
-    /// and then the card had better stay up over it than cover the middle of the screen.
+    /// A card would go no lower than just past the middle of the screen. Only a sign right overhead reaches so far
+    /// down, and then the card had better stay up over it than cover the middle of the screen. A sign across the lab,
+    /// seen from its entrance, sends the card down almost as far.
     /// </summary>
-    const float Lowest = 0.5f;
+    const float Lowest = 0.56f;
 
     public required SceneObject Card { get; init; }
 

@@ -1,6 +1,9 @@
 namespace Orvo.Content.Screens;
 
-/// <summary>Rocks its object to and fro in bursts, to catch the eye.</summary>
+/// <summary>
+/// Rocks its object to and fro in bursts, to catch the eye. It keeps game time, so that it holds still behind a panel
+/// that stops the game, as the ringing phone does behind the pause.
+/// </summary>
 public sealed class Wiggle : Component
 {
     public float Degrees { get; init; } = 14;
@@ -9,7 +12,7 @@ public sealed class Wiggle : Component
 
     protected override void OnFrame()
     {
-        double burst = Math.Max(Math.Sin(Clock.RealNow * Math.Tau * BurstsPerSecond), 0);
-        Object.Tilted(Degrees * (float)(burst * Math.Sin(Clock.RealNow * Math.Tau * SwingsPerSecond)));
+        double burst = Math.Max(Math.Sin(Clock.Now * Math.Tau * BurstsPerSecond), 0);
+        Object.Tilted(Degrees * (float)(burst * Math.Sin(Clock.Now * Math.Tau * SwingsPerSecond)));
     }
 }

@@ -7,6 +7,8 @@ public sealed class Fruit
     public required FruitShape Shape { get; init; }
     public required float EyeHeight { get; init; }
     public float FaceScale { get; init; } = 1;
+
+    /// <summary>Low enough under the mouth that the opened cut is not read as a second one.</summary>
     public required float BellyHeight { get; init; }
     public float BellyHalfWidth { get; init; } = 0.22f;
 

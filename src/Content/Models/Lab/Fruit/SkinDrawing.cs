@@ -110,10 +110,16 @@ sealed class SkinDrawing(FruitShape shape)
         );
 
     /// <summary>A bead all round the area between two curves that meet at their ends.</summary>
-    public void Rim(Func<float, Vector2> lower, Func<float, Vector2> upper, float radius, float lift, Colour colour)
+    public void Rim(
+        Func<float, Vector2> lower,
+        Func<float, Vector2> upper,
+        float radius,
+        float lift,
+        Colour colour,
+        int steps = 44
+    )
     {
-        const int Steps = 44;
-        Grid(Steps, 4, (turn, round) =>
+        Grid(steps, 4, (turn, round) =>
             Bead(At(turn), At(turn + 0.02f) - At(turn - 0.02f), radius, round, lift, colour)
         );
 

@@ -8,7 +8,9 @@ public static class LabPlan
 {
     public const float HalfWidth = 4.4f;
     public const float Back = -1.65f;
-    public const float Front = 5;
+
+    /// <summary>Deep enough that from the entrance both counters are seen whole.</summary>
+    public const float Front = 6.8f;
     public const float Height = 3.4f;
 
     /// <summary>The bend of the hook, which puts a patient's eyes just above the player's.</summary>
@@ -18,7 +20,7 @@ public static class LabPlan
     /// <summary>The line on the floor that keeps the player out of the hook's way, and leaves room for a jet of water.</summary>
     public const float SafetyLine = 1.5f;
 
-    public static readonly Vector3 Entrance = new(0, 0, 4.2f);
+    public static readonly Vector3 Entrance = new(0, 0, 6.4f);
     public static readonly Vector3 Cot = new(-1.85f, 0, -1.08f);
     public const float CotHeading = 14;
 
@@ -31,5 +33,5 @@ public static class LabPlan
     public static Bounds Room => new(new(-HalfWidth, 0, Back), new(HalfWidth, Height, Front));
 
     /// <summary>The counters open towards the entrance like two arms.</summary>
-    public static (Vector3 Position, float Heading) Counter(int side) => (new(side * 2.5f, 0, 2.1f), side * -56);
+    public static (Vector3 Position, float Heading) Counter(int side) => (new(side * 2.3f, 0, 1.9f), side * -50);
 }
