@@ -47,8 +47,9 @@ public static class KeyHints
     public static Slider WithStepKeys(this Slider slider, Key down, Key up, params Key[] more)
     {
         slider.Keys = [down, up, .. more];
-        slider.Object.AddKeyCap(down, 22).Floating().Pinned(Anchor.Left, -30);
-        slider.Object.AddKeyCap(up, 22).Floating().Pinned(Anchor.Right, -30);
+        // Larger than the other caps, since a minus and a plus are slighter than a letter.
+        slider.Object.AddKeyCap(down, 28).Floating().Pinned(Anchor.Left, -36);
+        slider.Object.AddKeyCap(up, 28).Floating().Pinned(Anchor.Right, -36);
         return slider;
     }
 

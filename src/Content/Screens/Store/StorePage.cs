@@ -168,7 +168,8 @@ public static class StorePage
         tab.AddBadge(icon, colour, 46).Pinned(Anchor.Left, 12, -2);
         tab.AddHeading(caption, 24).Pinned(Anchor.Left, 70, -2);
         var button = tab.Add(new Button { Keys = [KeyOf(type)] });
-        tab.AddKeyCap(KeyOf(type), 24).Pinned(Anchor.Right, 14, -2);
+        // In the corner, clear of the longest name.
+        tab.AddKeyCap(KeyOf(type), 22).Pinned(Anchor.TopRight, 6, 6);
         return new Items
         {
             itemTypes = type,
