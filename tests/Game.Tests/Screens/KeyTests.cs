@@ -42,7 +42,10 @@ public sealed class KeyTests
         Assert.True(player.Sees(shown), string.Join(" | ", player.Texts));
     }
 
-    /// <summary>The picked row is scrolled into view, the ends of the list stop the ring, and Enter buys the picked row alone.</summary>
+    /// <summary>
+    /// The picked row is scrolled into view, the ends of the list stop the ring, Enter buys the picked row alone, and
+    /// the wheel takes the ring along.
+    /// </summary>
     [Fact]
     public void TheArrowsPickARowOfTheStoreAndEnterBuysIt()
     {
@@ -65,7 +68,12 @@ public sealed class KeyTests
         }
 
         Assert.Equal("Melon Couch", Picked(9, Key.Down).itemNameTxt.Text);
-        Assert.Equal("Oak Dresser", Picked(3, Key.Up).itemNameTxt.Text);
+        player.App.Input.PointAt(list.Bounds.Centre * Screen.PixelsPerUnit);
+        player.App.Input.TurnWheel(10);
+        Assert.NotEqual("Melon Couch", Picked(0, Key.None).itemNameTxt.Text);
+        Assert.Equal("Classic Chair", Picked(9, Key.Up).itemNameTxt.Text);
+        Assert.Equal("Oak Dresser", Picked(2, Key.Down).itemNameTxt.Text);
+
         player.Press(Key.Enter);
         player.Wait(0.3);
         Assert.Equal(1000 - 150, player.Coins);

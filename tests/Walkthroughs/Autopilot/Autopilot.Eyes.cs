@@ -51,7 +51,8 @@ public sealed partial class Autopilot
             .ToList();
         var labels = Screen.VisibleLabels();
         bool Seen(SceneObject member) =>
-            member.AllBelow<Image>().Any(image => image.Visible) || labels.Exists(label => label.Object.IsWithin(member));
+            member.AllBelow<Image>().Any(image => image.Visible)
+            || labels.Exists(label => label.Object.IsWithin(member));
         var faults = new List<string>();
         bool ShowsAKey(Control control) =>
             labels.Exists(label =>
@@ -69,7 +70,10 @@ public sealed partial class Autopilot
                 faults.Add($"'{control.Object.Name}' shows no key");
         }
         foreach (var key in controls.SelectMany(control => control.Keys).Distinct())
-            if (controls.Where(control => control.HasKey(key)).Select(control => control.Object.Name).ToList() is [_, _, ..] names)
+            if (
+                controls.Where(control => control.HasKey(key)).Select(control => control.Object.Name).ToList()
+                is [_, _, ..] names
+            )
                 faults.Add($"{KeyHints.NameOf(key)} works {string.Join(" and ", names.Select(name => $"'{name}'"))}");
         return faults;
     }

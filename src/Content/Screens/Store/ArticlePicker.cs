@@ -2,7 +2,7 @@ namespace Orvo.Content.Screens;
 
 /// <summary>
 /// Rings one row of the store's list, which the arrow keys move up and down and Enter buys; its button alone shows
-/// Enter. A list that is filled anew starts at its top.
+/// Enter. A list that is filled anew starts at its top, and one scrolled by the wheel or its bar takes the ring along.
 /// </summary>
 sealed class ArticlePicker : Widget
 {
@@ -11,6 +11,10 @@ sealed class ArticlePicker : Widget
     int picked;
     bool reveal;
     SceneObject? first;
+
+    /// <summary>How far the list was scrolled when last seen, and whether something else has scrolled it since.</summary>
+    float scrolled = 1;
+    bool follow;
 
     public required ScrollView List { get; init; }
 
@@ -58,6 +62,10 @@ sealed class ArticlePicker : Widget
         if (rows.FirstOrDefault() != first)
             (first, picked) = (rows.FirstOrDefault(), 0);
         picked = Math.Clamp(picked, 0, Math.Max(rows.Count - 1, 0));
+        // The rows are where the scroll of the last layout put them, so the ring follows a layout later.
+        if (follow && rows.Count > 0 && !InView(rows[picked]) && rows.FindIndex(InView) is >= 0 and var top)
+            picked = Math.Min(Math.Max(picked, top), rows.FindLastIndex(InView));
+        follow = List.Scrollbar.Value != scrolled;
         foreach (var (index, row) in rows.Index())
         {
             bool on = index == picked;
@@ -72,5 +80,12 @@ sealed class ArticlePicker : Widget
         if (reveal && rows.Count > 0)
             List.Reveal(rows[picked].Get<Image>().Bounds);
         reveal = false;
+        scrolled = List.Scrollbar.Value;
+    }
+
+    bool InView(SceneObject row)
+    {
+        var bounds = row.Get<Image>().Bounds;
+        return List.Bounds.Contains(bounds.Min) && List.Bounds.Contains(bounds.Max);
     }
 }

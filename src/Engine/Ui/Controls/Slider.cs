@@ -45,7 +45,11 @@ public sealed class Slider : Control
         const float Slack = 0.01f;
         float steps = Fraction / KeyStep;
         bool down = Array.IndexOf(Keys, key) % 2 == 0;
-        Value = float.Lerp(Min, Max, KeyStep * (down ? MathF.Ceiling(steps - Slack) - 1 : MathF.Floor(steps + Slack) + 1));
+        Value = float.Lerp(
+            Min,
+            Max,
+            KeyStep * (down ? MathF.Ceiling(steps - Slack) - 1 : MathF.Floor(steps + Slack) + 1)
+        );
     }
 
     internal override void Drag(Vector2 point) =>
