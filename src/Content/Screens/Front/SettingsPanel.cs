@@ -15,8 +15,8 @@ sealed record SettingsPanel(SceneObject Root, Button Close)
         var music = AddRow(card, 0, "Sound", Icons.Music, Palette.Candy);
         var volume = AddRow(card, 1, "Volume", Icons.Speaker, Theme.Main)
             .AddSlider("Volume")
-            .Sized(250, 40)
-            .Pinned(Anchor.Right, Inset + 40)
+            .Sized(240, 40)
+            .Pinned(Anchor.Right, Inset + 50)
             .WithStepKeys(Key.Minus, Key.Plus, Key.Left, Key.Right);
         var sound = new Settings
         {

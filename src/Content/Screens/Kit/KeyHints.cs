@@ -47,9 +47,10 @@ public static class KeyHints
     public static Slider WithStepKeys(this Slider slider, Key down, Key up, params Key[] more)
     {
         slider.Keys = [down, up, .. more];
-        // Larger than the other caps, since a minus and a plus are slighter than a letter.
-        slider.Object.AddKeyCap(down, 28).Floating().Pinned(Anchor.Left, -36);
-        slider.Object.AddKeyCap(up, 28).Floating().Pinned(Anchor.Right, -36);
+        // Larger than the other caps, since a minus and a plus are slighter than a letter, and clear of the handle at
+        // either end.
+        slider.Object.AddKeyCap(down, 28).Floating().Pinned(Anchor.Left, -48);
+        slider.Object.AddKeyCap(up, 28).Floating().Pinned(Anchor.Right, -48);
         return slider;
     }
 
