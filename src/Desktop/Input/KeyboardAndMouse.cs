@@ -15,6 +15,8 @@ sealed class KeyboardAndMouse : IDisposable
         (Key.Enter, KeyboardKey.Enter, KeyboardKey.KpEnter),
         (Key.Escape, KeyboardKey.Escape, KeyboardKey.Null),
         (Key.Space, KeyboardKey.Space, KeyboardKey.Null),
+        (Key.Plus, KeyboardKey.Equal, KeyboardKey.KpAdd),
+        (Key.Minus, KeyboardKey.Minus, KeyboardKey.KpSubtract),
         (Key.Shift, KeyboardKey.LeftShift, KeyboardKey.RightShift),
         (Key.Up, KeyboardKey.Up, KeyboardKey.Null),
         (Key.Down, KeyboardKey.Down, KeyboardKey.Null),

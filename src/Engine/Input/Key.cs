@@ -9,6 +9,8 @@ public enum Key
     Enter = '\r',
     Escape = 27,
     Space = ' ',
+    Plus = '+',
+    Minus = '-',
     Digit1 = '1',
     Digit2,
     Digit3,

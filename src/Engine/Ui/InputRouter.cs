@@ -80,11 +80,16 @@ sealed class InputRouter(UiSystem ui, Stage stage, InputFeed input)
         if (Focus is { Available: true } && Focus.Takes(key))
             return true;
 
-        Pressable? front = null;
-        foreach (var control in stage.Running<Pressable>())
-            if (control.HasKey(key) && control.Available && (front is null || ui.InFront(control.Object, front.Object)))
+        Control? front = null;
+        foreach (var control in stage.Running<Control>())
+            if (
+                control.TakesKeys
+                && control.HasKey(key)
+                && control.Available
+                && (front is null || ui.InFront(control.Object, front.Object))
+            )
                 front = control;
-        front?.PressByKey();
+        front?.PressKey(key);
         return front is not null;
     }
 

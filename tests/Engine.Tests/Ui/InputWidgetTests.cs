@@ -18,6 +18,25 @@ public sealed class InputWidgetTests : ScreenFixture
         Assert.Equal([25, 100], heard);
     }
 
+    /// <summary>Each key goes to the next whole step its way, from a value dragged in between too, and stops at the ends.</summary>
+    [Theory]
+    [InlineData(60, Key.Minus, 50)]
+    [InlineData(60, Key.Right, 70)]
+    [InlineData(54, Key.Minus, 50)]
+    [InlineData(54, Key.Plus, 60)]
+    [InlineData(49.9f, Key.Minus, 40)]
+    [InlineData(5, Key.Left, 0)]
+    [InlineData(100, Key.Plus, 100)]
+    public void ASliderStepsWithItsKeys(float from, Key key, float to)
+    {
+        var slider = Canvas
+            .AddChild("slider")
+            .Add(new Slider { Max = 100, Keys = [Key.Minus, Key.Plus, Key.Left, Key.Right] });
+        slider.Value = from;
+        Tap(key);
+        Assert.Equal(to, slider.Value, 0.001f);
+    }
+
     [Fact]
     public void TypingGoesToTheFieldAndNotToHotKeys()
     {

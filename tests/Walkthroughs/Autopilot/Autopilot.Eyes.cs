@@ -1,3 +1,5 @@
+using Orvo.Content.Screens;
+
 namespace Orvo.Walkthroughs;
 
 // Reading the screen and the scene.
@@ -29,6 +31,51 @@ public sealed partial class Autopilot
         var controls = Screen.AvailableControls();
         return controls.Find(control => control.Object.Name == nameOrText)
             ?? controls.Find(control => control.Caption.Contains(nameOrText, StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// What is wrong with the keys of the controls on show: one that can be clicked or held and shows none of its
+    /// keys on its face, or a key that two of them answer. The rows of a list are picked with the arrow keys, and only
+    /// the picked one shows its key. A field takes the keys to type into it, the list and its
+    /// bar go with the keys of their rows, the stick and the look pad have their keys written in the corner, and an
+    /// ad is the advertiser's and never opened by a key.
+    /// </summary>
+    public static List<string> KeyFaults()
+    {
+        var controls = Screen
+            .AvailableControls()
+            .Where(control =>
+                control is not (TextField or ScrollView or Scrollbar or Stick or LookPad)
+                && control.Object.FindAbove<Canvas>()?.Order != Canvases.Banners
+            )
+            .ToList();
+        var labels = Screen.VisibleLabels();
+        bool Seen(SceneObject member) =>
+            member.AllBelow<Image>().Any(image => image.Visible)
+            || labels.Exists(label => label.Object.IsWithin(member));
+        var faults = new List<string>();
+        bool ShowsAKey(Control control) =>
+            labels.Exists(label =>
+                label.Object.Parent!.Name == "Key cap"
+                && label.Object.IsWithin(control.Object)
+                && control.Keys.Any(key => label.PlainText == KeyHints.NameOf(key))
+            );
+        foreach (var control in controls.Where(control => Seen(control.Object)))
+        {
+            bool picked =
+                control is { Keys: [] }
+                && control.Object.FindAbove<ScrollView>() is not null
+                && controls.Exists(arrow => arrow.HasKey(Key.Down) && ShowsAKey(arrow));
+            if (!picked && !ShowsAKey(control))
+                faults.Add($"'{control.Object.Name}' shows no key");
+        }
+        foreach (var key in controls.SelectMany(control => control.Keys).Distinct())
+            if (
+                controls.Where(control => control.HasKey(key)).Select(control => control.Object.Name).ToList()
+                is [_, _, ..] names
+            )
+                faults.Add($"{KeyHints.NameOf(key)} works {string.Join(" and ", names.Select(name => $"'{name}'"))}");
+        return faults;
     }
 
     /// <summary>Every component of a kind in the loaded scenes, active or not.</summary>

@@ -93,6 +93,8 @@ public sealed partial class Autopilot : IDisposable
     public void Shot(string name)
     {
         sitting.Photographer?.Invoke(App, name);
+        if (KeyFaults() is [_, ..] faults)
+            Fail($"At '{name}': {string.Join("; ", faults)}.");
         var buttons = Screen.AvailableControls().FindAll(control => control is Pressable or HoldButton or Stick);
         if (
             buttons.Find(button => button.Object.Name == "Banner") is { } banner

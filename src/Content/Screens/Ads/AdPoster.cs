@@ -46,7 +46,10 @@ static class AdPoster
             .Hidden();
         address.AddIcon(Icons.Pin, 34, Theme.Stop);
         address.AddHeading(campaign.Whereabouts);
-        var ask = copy.AddButton("Where is it?", Theme.Go, Icons.Pin, 28).Sized(290, 72).Pinned(Anchor.BottomLeft);
+        var ask = copy.AddButton("Where is it?", Theme.Go, Icons.Pin, 28)
+            .Sized(290, 72)
+            .Pinned(Anchor.BottomLeft)
+            .WithKeys(Key.Enter);
         ask.Object.Get<Image>().Border = 3;
         ask.Does(showing.Click).Does(() => (ask.Object.Active, address.Active) = (false, true));
     }

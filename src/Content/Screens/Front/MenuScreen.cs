@@ -17,7 +17,8 @@ public static class MenuScreen
         var (privacy, moreGames, rate) = AddLinks(main);
         var (coinBar, coins, moreCoins) = AddCoinBar(main);
         var gear = main.AddRoundButton("Settings", Icons.Gear, Theme.Calm)
-            .Pinned(Anchor.TopRight, Theme.Margin, Theme.Margin);
+            .Pinned(Anchor.TopRight, Theme.Margin, Theme.Margin)
+            .WithKeys(Key.S);
 
         var modes = ModeChoice.On(canvas);
         var settings = SettingsPanel.On(canvas);
@@ -76,12 +77,12 @@ public static class MenuScreen
     static (Button Privacy, Button MoreGames, Button Rate) AddLinks(SceneObject panel)
     {
         var row = panel.AddChild("Links").Sized(270, 60).Pinned(Anchor.BottomLeft, 34, 38).AsRow(34);
-        Button Link(string name, Icon icon, Colour colour) =>
-            row.AddRoundButton(name, icon, colour, 60).Captioned(name);
+        Button Link(string name, Icon icon, Colour colour, Key key) =>
+            row.AddRoundButton(name, icon, colour, 60).Captioned(name).WithKeys(key);
         return (
-            Link("Privacy", Icons.Shield, Palette.LabTeal),
-            Link("More games", Icons.Gift, Palette.Plum),
-            Link("Rate us", Icons.Star, Theme.Main)
+            Link("Privacy", Icons.Shield, Palette.LabTeal, Key.P),
+            Link("More games", Icons.Gift, Palette.Plum, Key.M),
+            Link("Rate us", Icons.Star, Theme.Main, Key.R)
         );
     }
 

@@ -25,7 +25,7 @@ static class NamePanel
         var profile = new SetProfileName
         {
             profilePanel = root,
-            profileBtn = tag.Add(new Button()),
+            profileBtn = tag.Add(new Button()).WithKeys(Key.N),
             myName = name,
             nameInputField = card.AddTextField("Name", "Type your name").Sized(400, 60).Pinned(Anchor.Top, 0, 218),
             okButton = card.AddButton("OK", Theme.Go, Icons.Tick)

@@ -15,8 +15,9 @@ sealed record SettingsPanel(SceneObject Root, Button Close)
         var music = AddRow(card, 0, "Sound", Icons.Music, Palette.Candy);
         var volume = AddRow(card, 1, "Volume", Icons.Speaker, Theme.Main)
             .AddSlider("Volume")
-            .Sized(270, 40)
-            .Pinned(Anchor.Right, Inset + 12);
+            .Sized(240, 40)
+            .Pinned(Anchor.Right, Inset + 50)
+            .WithStepKeys(Key.Minus, Key.Plus, Key.Left, Key.Right);
         var sound = new Settings
         {
             settings = true,
@@ -52,7 +53,7 @@ sealed record SettingsPanel(SceneObject Root, Button Close)
             .Object;
         side.AddWidget("Knob", new Image { Radius = Image.Round, Shadow = 3 }).Sized(40, 40).Pinned(knobSide, 5);
         side.AddWhiteText(state).Pinned(Vector2.One - knobSide, 24);
-        return side.Add(new Button());
+        return side.Add(new Button()).WithKeys(Key.M);
     }
 
     /// <summary>A button that names the level and unfolds the three over itself. Choosing one folds them away.</summary>
@@ -60,6 +61,7 @@ sealed record SettingsPanel(SceneObject Root, Button Close)
     {
         var current = row.AddButton("Quality", Theme.Calm, Unfold, 22).Sized(190, 54).Pinned(Anchor.Right, Inset);
         current.Object.With(new QualityCaption { Label = current.Object.FindBelow<Label>()! });
+        current.WithKeys(Key.G);
 
         var levels = row.AddGlass("Levels", 18).Sized(342, 70).Pinned(Anchor.Right, 5).Hidden().With(new PopIn());
         levels.Get<Image>().Colour = Palette.Ink;
@@ -68,17 +70,17 @@ sealed record SettingsPanel(SceneObject Root, Button Close)
         return new QualityManager
         {
             settingPanel = levels,
-            lowButton = AddLevel(levels, "Low"),
-            mediumButton = AddLevel(levels, "Medium"),
-            highButton = AddLevel(levels, "High"),
+            lowButton = AddLevel(levels, "Low", Key.Digit1),
+            mediumButton = AddLevel(levels, "Medium", Key.Digit2),
+            highButton = AddLevel(levels, "High", Key.Digit3),
         };
     }
 
-    static Button AddLevel(SceneObject list, string name)
+    static Button AddLevel(SceneObject list, string name, Key key)
     {
         var face = list.AddChild(name).Sized(100, 50).With(Plates.Candy(Theme.Quiet, 16));
         face.AddWidget("Marker", Plates.Candy(Palette.Coin, 16));
         face.AddHeading(name, 20).Filling(0, 0, 0, 5);
-        return face.Add(new Button());
+        return face.Add(new Button()).WithKeys(key);
     }
 }

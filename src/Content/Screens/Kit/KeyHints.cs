@@ -8,7 +8,12 @@ public static class KeyHints
         {
             Key.Escape => "Esc",
             Key.MouseLeft => "Click",
-            >= Key.Digit1 and <= Key.Digit4 => $"{(char)key}",
+            Key.Up => "\u2191",
+            Key.Down => "\u2193",
+            Key.Left => "\u2190",
+            Key.Right => "\u2192",
+            Key.Minus => "\u2212",
+            Key.Plus or (>= Key.Digit1 and <= Key.Digit4) => $"{(char)key}",
             _ => key.ToString(),
         };
 
@@ -37,6 +42,17 @@ public static class KeyHints
 
     public static void AddKeyHint(this SceneObject face, Key key) =>
         face.AddKeyCap(key, 22).Floating().Pinned(Anchor.TopRight, -8, -9);
+
+    /// <summary>Gives a slider the keys that move it down and up a step, shown at its two ends, and more of the same.</summary>
+    public static Slider WithStepKeys(this Slider slider, Key down, Key up, params Key[] more)
+    {
+        slider.Keys = [down, up, .. more];
+        // Larger than the other caps, since a minus and a plus are slighter than a letter, and clear of the handle at
+        // either end.
+        slider.Object.AddKeyCap(down, 28).Floating().Pinned(Anchor.Left, -48);
+        slider.Object.AddKeyCap(up, 28).Floating().Pinned(Anchor.Right, -48);
+        return slider;
+    }
 
     /// <summary>Gives a control its keys, and shows the first on its top right corner.</summary>
     public static T WithKeys<T>(this T control, params Key[] keys)

@@ -38,6 +38,7 @@ static class ArticleRow
         var video = bar.watchVideoBTN.Object;
         ShownWhile.On(video, "Unowned", () => !bar.Owned).Inscribed("Watch video", Icons.Video, ButtonText);
         ShownWhile.On(video, "Owned", () => bar.Owned).Inscribed("Put it up", Icons.Roller, ButtonText);
+        ArticlePicker.Prepare(row, bar.buyButton, bar.watchVideoBTN);
         return row.Add(bar);
     }
 

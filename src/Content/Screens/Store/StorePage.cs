@@ -40,6 +40,7 @@ public static class StorePage
         var purse = AddHeader(home);
         var shelf = page.AddChild("Shelf").Filling(Sidebar + 20, BrowserBar + Header, 14, 0);
         var list = shelf.AddScrollList("Articles", gap: 8).Filling(0, 56, 0, 6);
+        ArticlePicker.On(shelf, list);
         var (tooPoor, watchVideo) = AddTooFewCoins(canvas);
         return store.With(
             new E_Commerce
@@ -140,6 +141,7 @@ public static class StorePage
         return sidebar.AddChild("Categories").Filling(0, Header, 0, 0).AsColumn(8, 14, 18);
     }
 
+    /// <summary>The categories go by the number keys, from the top down.</summary>
     static Items[] AddCategories(SceneObject menu) =>
         [
             Category(menu, ItemTypes.Tools, "Tools", Icons.Scissors, Theme.Stop, Catalogue.Tools()),
@@ -147,6 +149,8 @@ public static class StorePage
             Category(menu, ItemTypes.Wallpapers, "Wallpapers", Icons.Roller, Theme.Video, Catalogue.Wallpaper()),
             Category(menu, ItemTypes.StoreExpansion, "Expansion", Icons.Expand, Theme.Calm, Catalogue.Expansion()),
         ];
+
+    static Key KeyOf(ItemTypes type) => Key.Digit1 + (int)type;
 
     static Items Category(
         SceneObject menu,
@@ -163,10 +167,13 @@ public static class StorePage
         tab.AddWidget("Selected", Plates.Candy(Theme.Paper, CornerRadius));
         tab.AddBadge(icon, colour, 46).Pinned(Anchor.Left, 12, -2);
         tab.AddHeading(caption, 24).Pinned(Anchor.Left, 70, -2);
+        var button = tab.Add(new Button { Keys = [KeyOf(type)] });
+        // In the corner, clear of the longest name.
+        tab.AddKeyCap(KeyOf(type), 22).Pinned(Anchor.TopRight, 6, 6);
         return new Items
         {
             itemTypes = type,
-            button = tab.Add(new Button()),
+            button = button,
             subItems = articles,
         };
     }

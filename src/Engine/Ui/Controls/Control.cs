@@ -34,6 +34,12 @@ public abstract class Control : Widget
 
     public bool HasKey(Key key) => Array.IndexOf(Keys, key) >= 0;
 
+    /// <summary>Whether its keys work it, rather than only telling what the game does with them.</summary>
+    internal virtual bool TakesKeys => false;
+
+    /// <summary>One of its keys went down while it was in front.</summary>
+    internal virtual void PressKey(Key key) { }
+
     internal virtual void PointerDown(Vector2 point) { }
 
     /// <summary>Every frame while it is grabbed, and once more as it is let go.</summary>

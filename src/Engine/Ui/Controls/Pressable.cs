@@ -7,7 +7,9 @@ public abstract class Pressable : Control
 
     internal abstract void Press();
 
-    internal void PressByKey()
+    internal override bool TakesKeys => true;
+
+    internal override void PressKey(Key key)
     {
         Dip();
         Press();

@@ -16,6 +16,17 @@ public sealed class ScrollView : Control
 
     internal void TurnWheel(float notches) => MoveContent(notches * WheelStep);
 
+    /// <summary>Scrolls as little as brings the whole of a part of the content into view, as it was last laid out.</summary>
+    public void Reveal(Rect part)
+    {
+        float above = Bounds.Min.Y - part.Min.Y,
+            below = part.Max.Y - Bounds.Max.Y;
+        if (above > 0)
+            MoveContent(above);
+        else if (below > 0)
+            MoveContent(-below);
+    }
+
     internal override void PointerDown(Vector2 point) => lastY = point.Y;
 
     internal override void Drag(Vector2 point)

@@ -1,9 +1,15 @@
 namespace Engine.Ui;
 
-/// <summary>A value in a range, shown from left to right. One that is not interactable is a progress bar.</summary>
+/// <summary>
+/// A value in a range, shown from left to right. One that is not interactable is a progress bar. Its keys come in
+/// pairs: the first of each moves it down a step, the second up.
+/// </summary>
 public sealed class Slider : Control
 {
     float value;
+
+    /// <summary>How far a key moves it, as a share of the range.</summary>
+    public float KeyStep { get; set; } = 0.1f;
 
     public float Min { get; set; }
     public float Max { get; set; } = 1;
@@ -30,6 +36,21 @@ public sealed class Slider : Control
 
     public Tween SlideTo(float target, float duration) =>
         Tween.Value(this, () => Value, next => Value = next, target, duration);
+
+    internal override bool TakesKeys => true;
+
+    /// <summary>Goes to the next whole step, so that a value dragged in between comes back to the marks.</summary>
+    internal override void PressKey(Key key)
+    {
+        const float Slack = 0.01f;
+        float steps = Fraction / KeyStep;
+        bool down = Array.IndexOf(Keys, key) % 2 == 0;
+        Value = float.Lerp(
+            Min,
+            Max,
+            KeyStep * (down ? MathF.Ceiling(steps - Slack) - 1 : MathF.Floor(steps + Slack) + 1)
+        );
+    }
 
     internal override void Drag(Vector2 point) =>
         Value = float.Lerp(Min, Max, Maths.ShareBetween(Bounds.Min.X, Bounds.Max.X, point.X));
