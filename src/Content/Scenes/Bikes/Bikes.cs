@@ -68,6 +68,9 @@ public static class Bikes
         // So that traffic waits for a bike left in the road instead of driving through it.
         parked.Tag = CarTrigger.CarTag;
         parked.With(new BoxCollider { Size = new(0.56f, 1.2f, 1.6f), Centre = new(0, 0.6f, 0.05f) }, Scooter.Footing());
+
+        // The player comes back to it for every ride, so no badge hides it.
+        parked.Add(new KeptClear());
         return parked.Add(
             new BikeShifter
             {
