@@ -1,7 +1,7 @@
 namespace Engine.Guidance;
 
-// Keeping badges clear of one another, of the signs by the places they lead to, and of the HUD, by lifting them one
-// above the other.
+// Keeping badges clear of one another, of the signs by the places they lead to, of the things the others lead to, and
+// of the HUD, by lifting them one above the other.
 public sealed partial class MarkerOverlay
 {
     /// <summary>Between two stacked badges, so that each label is seen to belong to the badge under it.</summary>
@@ -31,9 +31,9 @@ public sealed partial class MarkerOverlay
     public readonly record struct Thing(Rect Seen, int Badge);
 
     /// <summary>
-    /// How far to lift each of these boxes so that none covers another, any of the signs or any thing but its own: each in turn goes up past
-    /// any sign or earlier box that it would cover. The order alone decides who moves, so the stack does not shuffle
-    /// from frame to frame. A box that would go above the ceiling goes down instead, and from then on only down; but
+    /// How far to lift each of these boxes so that none covers another, any of the signs, or any of the things but its
+    /// own: each in turn goes up past any sign, thing or earlier box that it would cover. The order alone decides who
+    /// moves, so the stack does not shuffle from frame to frame. A box that would go above the ceiling goes down instead, and from then on only down; but
     /// never lower than its <paramref name="lowest"/> lift, where it would come over what must be seen below it. There
     /// it stops, even on what it was to keep clear of.
     /// </summary>

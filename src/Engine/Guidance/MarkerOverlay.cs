@@ -6,8 +6,9 @@ namespace Engine.Guidance;
 /// <summary>
 /// Draws a badge with the distance over every marked object. The badge of one that is out of view stays at the edge
 /// of the screen, clear of the HUD and of what the player holds, and points the way to turn. Badges that would cover one
-/// another stand one above the other, in the order their markers came, and any that would cover the
-/// <see cref="Signboard"/> of the place it leads to stands above that. None goes under a part of the HUD.
+/// another stand one above the other, in the order their markers came, and never pass over one another on the way
+/// there; any that would cover the <see cref="Signboard"/> of the place it leads to, what another badge leads to, or a
+/// thing <see cref="KeptClear"/>, stands above that. None goes under a part of the HUD.
 /// </summary>
 public sealed partial class MarkerOverlay : Widget
 {
