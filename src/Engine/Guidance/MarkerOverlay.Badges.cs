@@ -96,7 +96,7 @@ public sealed partial class MarkerOverlay
             point = doorway;
         }
         var inView = Camera!.Object.ToLocalPoint(point);
-        int side = marker.Shown && !marker.ShownInSight ? Math.Sign(marker.ShownSpot.X - area.Centre.X) : 0;
+        int side = marker.Shown && !marker.ShownInSight ? Math.Sign(marker.Goal.X - area.Centre.X) : 0;
         var projected = Camera.Project(point, area.Width / area.Height);
         var (spot, pointing, inSight) = Place(projected, inView, area, side);
         var badge = new Badge(
@@ -110,11 +110,20 @@ public sealed partial class MarkerOverlay
             Maths.ShareBetween(GoneAt, FadesFrom, inView.Length()),
             default,
             default,
-            1
+            1,
+            !inSight
         );
         var laid = badge.InSight ? Labelled(badge, area) : BesideTheHud(OffTheHands(Labelled(badge, area), area));
-        var glided = Glided(marker, laid.Spot, inSight, area);
-        return glided == laid.Spot ? laid : Labelled(laid with { Spot = glided }, area);
+        var (glided, shown, arrived) = Glided(marker, laid.Spot, inSight, area);
+        if (glided == laid.Spot && arrived)
+            return laid with { Fade = laid.Fade * shown };
+
+        // On its way to the edge it is still over the view, where arrows would say that the thing is out of it. Fading
+        // out at the side it leaves, it still points out of that side.
+        var gliding = laid with { Spot = glided, Fade = laid.Fade * shown, Arrows = laid.Arrows && arrived };
+        if (gliding.Arrows && (glided.X - area.Centre.X) * gliding.Pointing.X < 0)
+            gliding = gliding with { Pointing = gliding.Pointing with { X = -gliding.Pointing.X } };
+        return Labelled(gliding, area);
     }
 
     /// <summary>How long a badge takes to go from the screen's edge to over what it leads to as that comes into view, and back.</summary>
@@ -122,20 +131,25 @@ public sealed partial class MarkerOverlay
 
     /// <summary>
     /// The badge of what comes into view, or goes out of it, glides between the edge and the thing instead of jumping
-    /// across the screen; so does one out of view that goes from one side to the other.
+    /// across the screen. One of what is behind that goes from one side to the other fades out at the one and in at the
+    /// other: sliding across, it would pass over the view ahead and over the badges there, as if it led that way. Gives
+    /// where the badge is shown, how much of it is, and whether it has got where it was to go.
     /// </summary>
-    static Vector2 Glided(TargetMarker marker, Vector2 spot, bool inSight, Rect area)
+    static (Vector2 Spot, float Shown, bool Arrived) Glided(TargetMarker marker, Vector2 spot, bool inSight, Rect area)
     {
         // Where it is to go leaps, not where it is shown, which is still on its way there.
         bool crosses = !inSight && !marker.ShownInSight && Vector2.Distance(spot, marker.Goal) > area.Width / 4;
         if (marker.Shown && (marker.ShownInSight != inSight || crosses))
-            (marker.GlideFrom, marker.GlideStart) = (marker.ShownSpot, Clock.RealNow);
+            (marker.GlideFrom, marker.GlideStart, marker.GlideCrosses) = (marker.ShownSpot, Clock.RealNow, crosses);
         marker.Goal = spot;
         float share = (float)Math.Clamp((Clock.RealNow - marker.GlideStart) / SwitchGlide, 0, 1);
-        if (share < 1)
+        float shown = 1;
+        if (share < 1 && marker.GlideCrosses)
+            (spot, shown) = (share < 0.5f ? marker.GlideFrom : spot, MathF.Abs(1 - 2 * share));
+        else if (share < 1)
             spot = Vector2.Lerp(marker.GlideFrom, spot, share * share * (3 - 2 * share));
         (marker.ShownSpot, marker.ShownInSight, marker.Shown) = (spot, inSight, true);
-        return spot;
+        return (spot, shown, share >= 1 || marker.GlideCrosses);
     }
 
     /// <summary>Where what is held in the <see cref="Hands"/> is on the screen this frame, and how many there are.</summary>
@@ -258,7 +272,7 @@ public sealed partial class MarkerOverlay
 
         var disc = Rect.Around(spot, new Vector2(2 * BadgeRadius + 4));
         var box = Rect.Between(Vector2.Min(disc.Min, label.Min), Vector2.Max(disc.Max, label.Max));
-        if (!badge.InSight)
+        if (badge.Arrows)
         {
             // The chevrons, as far out as they nudge, are the badge's too.
             var chevrons = ArrowsBox(spot, pointing);
@@ -309,6 +323,7 @@ public sealed partial class MarkerOverlay
     }
 
     /// <param name="Target">Where <paramref name="Point"/> is on the screen.</param>
+    /// <param name="Arrows">Whether it has arrows pointing the way to turn, rather than a tip.</param>
     readonly record struct Badge(
         TargetMarker Marker,
         Vector3 Point,
@@ -320,6 +335,7 @@ public sealed partial class MarkerOverlay
         float Fade,
         Rect Label,
         Rect Box,
-        int Count
+        int Count,
+        bool Arrows
     );
 }

@@ -1,7 +1,7 @@
 namespace Engine.Guidance;
 
-// Keeping badges clear of one another, of the signs by the places they lead to, and of the HUD, by lifting them one
-// above the other.
+// Keeping badges clear of one another, of the signs by the places they lead to, of the things the others lead to, and
+// of the HUD, by lifting them one above the other.
 public sealed partial class MarkerOverlay
 {
     /// <summary>Between two stacked badges, so that each label is seen to belong to the badge under it.</summary>
@@ -25,9 +25,15 @@ public sealed partial class MarkerOverlay
     float ceiling;
 
     /// <summary>
-    /// How far to lift each of these boxes so that none covers another or any of the signs: each in turn goes up past
-    /// any sign or earlier box that it would cover. The order alone decides who moves, so the stack does not shuffle
-    /// from frame to frame. A box that would go above the ceiling goes down instead, and from then on only down; but
+    /// Where a thing that badges lead to, or that the player looks for, is <paramref name="Seen"/> on the screen; and
+    /// which <paramref name="Badge"/> leads to it, if one does (-1 if none), which alone may come over it.
+    /// </summary>
+    public readonly record struct Thing(Rect Seen, int Badge);
+
+    /// <summary>
+    /// How far to lift each of these boxes so that none covers another, any of the signs, or any of the things but its
+    /// own: each in turn goes up past any sign, thing or earlier box that it would cover. The order alone decides who
+    /// moves, so the stack does not shuffle from frame to frame. A box that would go above the ceiling goes down instead, and from then on only down; but
     /// never lower than its <paramref name="lowest"/> lift, where it would come over what must be seen below it. There
     /// it stops, even on what it was to keep clear of.
     /// </summary>
@@ -37,7 +43,8 @@ public sealed partial class MarkerOverlay
         float gap,
         ReadOnlySpan<Rect> signs = default,
         float ceiling = float.NegativeInfinity,
-        ReadOnlySpan<float> lowest = default
+        ReadOnlySpan<float> lowest = default,
+        ReadOnlySpan<Thing> things = default
     )
     {
         for (int i = 0; i < boxes.Length; i++)
@@ -45,16 +52,20 @@ public sealed partial class MarkerOverlay
             lifts[i] = 0;
             float floor = lowest.IsEmpty ? float.NegativeInfinity : Math.Min(0, lowest[i]);
 
-            // Each move takes it past one more sign or earlier box, going up and then perhaps down, so it never needs
-            // more than twice as many moves as there are.
+            // Each move takes it past one more sign, thing or earlier box, going up and then perhaps down, so it never
+            // needs more than twice as many moves as there are.
             bool moved = true;
             bool down = false;
-            for (int move = 0; moved && move <= 2 * (i + signs.Length); move++)
+            for (int move = 0; moved && move <= 2 * (i + signs.Length + things.Length); move++)
             {
                 var box = boxes[i].Moved(new Vector2(0, -lifts[i])).Grown(gap / 2);
                 moved = false;
                 for (int j = 0; !moved && j < signs.Length; j++)
                     moved = Clear(box, signs[j].Grown(gap / 2), ceiling, ref down, ref lifts[i]);
+                for (int j = 0; !moved && j < things.Length; j++)
+                    moved =
+                        things[j].Badge != i
+                        && Clear(box, things[j].Seen.Grown(gap / 2), ceiling, ref down, ref lifts[i]);
                 for (int j = 0; !moved && j < i; j++)
                 {
                     var other = boxes[j].Moved(new Vector2(0, -lifts[j])).Grown(gap / 2);
@@ -109,7 +120,53 @@ public sealed partial class MarkerOverlay
                 for (int j = 0; j < heldCount; j++)
                     lowest[i] = Math.Max(lowest[i], Reach(badge.Box.Grown(StackGap / 2), held[j]));
         }
-        Stack(boxes, lifts, StackGap, signs.AsSpan(0, signCount), ceiling, lowest);
+        Stack(boxes, lifts, StackGap, signs.AsSpan(0, signCount), ceiling, lowest, things.AsSpan(0, thingCount));
+    }
+
+    /// <summary>Where the things that the badges in sight lead to, and those the player looks for, are this frame.</summary>
+    Thing[] things = new Thing[4];
+    int thingCount;
+
+    /// <summary>
+    /// A thing seen taller or wider than this share of the screen is near enough to be found, and badges may go over
+    /// it: kept off it, they would have little room left.
+    /// </summary>
+    const float FoundShare = 0.4f;
+
+    /// <summary>Finds on the screen what the badges in sight lead to and the things kept clear, and counts them.</summary>
+    int LayThings(Rect area, int markers)
+    {
+        int count = 0;
+        for (int i = 0; i < markers; i++)
+            if (badges[i].InSight)
+                count = AddThing(badges[i].Marker.Object, i, area, count);
+        foreach (var kept in App.Current.Stage.Running<KeptClear>())
+            count = AddThing(kept.Object, LeadingTo(kept.Object, markers), area, count);
+        return count;
+    }
+
+    int AddThing(SceneObject thing, int badge, Rect area, int count)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        if (!Seen(thing, area, ref min, ref max))
+            return count;
+        var seen = Rect.Between(min, max);
+        if (seen.Width > area.Width * FoundShare || seen.Height > area.Height * FoundShare || !seen.Overlaps(area))
+            return count;
+        if (count == things.Length)
+            Array.Resize(ref things, count * 2);
+        things[count] = new Thing(seen, badge);
+        return count + 1;
+    }
+
+    /// <summary>The badge in sight whose marker is on this thing or on a part of it, if any; -1 if none.</summary>
+    int LeadingTo(SceneObject thing, int markers)
+    {
+        for (int i = 0; i < markers; i++)
+        for (var on = badges[i].Marker.Object; badges[i].InSight && on is not null; on = on.Parent)
+            if (on == thing)
+                return i;
+        return -1;
     }
 
     /// <summary>Finds the parts of the HUD that are shown.</summary>

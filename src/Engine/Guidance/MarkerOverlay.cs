@@ -6,8 +6,9 @@ namespace Engine.Guidance;
 /// <summary>
 /// Draws a badge with the distance over every marked object. The badge of one that is out of view stays at the edge
 /// of the screen, clear of the HUD and of what the player holds, and points the way to turn. Badges that would cover one
-/// another stand one above the other, in the order their markers came, and any that would cover the
-/// <see cref="Signboard"/> of the place it leads to stands above that. None goes under a part of the HUD.
+/// another stand one above the other, in the order their markers came, and never pass over one another on the way
+/// there; any that would cover the <see cref="Signboard"/> of the place it leads to, what another badge leads to, or a
+/// thing <see cref="KeptClear"/>, stands above that. None goes under a part of the HUD.
 /// </summary>
 public sealed partial class MarkerOverlay : Widget
 {
@@ -58,6 +59,7 @@ public sealed partial class MarkerOverlay : Widget
 
         Span<float> lifts = stackalloc float[Math.Min(Lay(Area), 64)];
         Stack(lifts);
+        Span<float> shown = stackalloc float[lifts.Length];
         float ease = 1 - MathF.Exp(-StackRate * Clock.RealDelta);
         for (int i = 0; i < lifts.Length; i++)
         {
@@ -65,9 +67,37 @@ public sealed partial class MarkerOverlay : Widget
             // to under it, which would slide across the sign.
             var marker = badges[i].Marker;
             bool glides = marker.LiftSet && lifts[i] < 0 == marker.Lift < 0;
-            marker.Lift = glides ? marker.Lift + (lifts[i] - marker.Lift) * ease : lifts[i];
-            marker.LiftSet = true;
+            shown[i] = glides ? marker.Lift + (lifts[i] - marker.Lift) * ease : lifts[i];
+        }
+        NoneOver(lifts, shown);
+        for (int i = 0; i < lifts.Length; i++)
+        {
+            (badges[i].Marker.Lift, badges[i].Marker.LiftSet) = (shown[i], true);
             badges[i] = default;
+        }
+    }
+
+    /// <summary>
+    /// A badge on its way to its place in the stack that would be over another goes there at once: badges slide only
+    /// where they are clear of one another, and never cover one another on the way. Those in their places cover none.
+    /// </summary>
+    void NoneOver(ReadOnlySpan<float> lifts, Span<float> shown)
+    {
+        for (bool moved = true; moved; )
+        {
+            moved = false;
+            for (int i = 0; i < shown.Length; i++)
+            {
+                if (shown[i] == lifts[i])
+                    continue;
+                var box = badges[i].Box.Moved(new Vector2(0, -shown[i]));
+                for (int j = 0; j < shown.Length; j++)
+                    if (j != i && box.Overlaps(badges[j].Box.Moved(new Vector2(0, -shown[j]))))
+                    {
+                        (shown[i], moved) = (lifts[i], true);
+                        break;
+                    }
+            }
         }
     }
 
@@ -92,7 +122,7 @@ public sealed partial class MarkerOverlay : Widget
                     ? Vector2.Normalize(toTarget)
                     : badge.Pointing;
             painter.Pen = pen.Faded(badge.Fade);
-            PaintBadge(painter, badge.Marker.Icon, spot, pointing, badge.InSight);
+            PaintBadge(painter, badge.Marker.Icon, spot, pointing, badge.Arrows);
             PaintLabel(
                 painter,
                 badge.Marker.Caption,
@@ -119,15 +149,16 @@ public sealed partial class MarkerOverlay : Widget
             if (!JoinedOn(count, Lay(marker, area), area))
                 count++;
         signCount = LaySigns(area, count);
+        thingCount = LayThings(area, count);
         ceiling = area.Min.Y + HudMargin.Y - (BadgeRadius + LabelGap + LabelHeight) - StackGap / 2;
         return count;
     }
 
-    void PaintBadge(Painter painter, Icon icon, Vector2 spot, Vector2 pointing, bool inSight)
+    void PaintBadge(Painter painter, Icon icon, Vector2 spot, Vector2 pointing, bool arrows)
     {
         float turn = MathF.Atan2(pointing.X, -pointing.Y) * Maths.ToDegrees;
         painter.Disc(spot, BadgeRadius + 2, Ink.WithAlpha(0.35f));
-        if (inSight)
+        if (!arrows)
         {
             painter.Icon(Tip, spot + pointing * TipDistance, 30, Ink.WithAlpha(0.35f), turn);
             painter.Icon(Tip, spot + pointing * TipDistance, 24, Colour.White, turn);

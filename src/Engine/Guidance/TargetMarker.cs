@@ -36,6 +36,9 @@ public sealed class TargetMarker : Component
 
     internal double GlideStart = double.NegativeInfinity;
 
+    /// <summary>Whether the glide is from one side to the other of what is behind, which fades across rather than moves.</summary>
+    internal bool GlideCrosses;
+
     protected override void OnEnabled()
     {
         LiftSet = false;

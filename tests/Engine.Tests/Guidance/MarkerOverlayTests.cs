@@ -197,6 +197,185 @@ public class MarkerOverlayTests
         public override void Glyph(Glyph glyph, Vector2 origin, float size, Colour colour, float grow) { }
     }
 
+    /// <summary>
+    /// Two badges of things near one another never cover one another: not where both are in sight, not while the view
+    /// swings so that one comes into sight as the other, just behind, goes from one side to the other, nor as they
+    /// settle. Each tip points at its own thing, and a badge has the arrows of what is out of view only at the edge.
+    /// </summary>
+    [Theory]
+    [InlineData(-0.3f, 0.4f, 6.6f, 0.3f, 0.5f, 7.3f, 0, 0)] // side by side in sight, the view still
+    [InlineData(0, 0.4f, 6.7f, -3.2f, -0.7f, -0.8f, 120, 0)] // the view swings left to the one, the other behind
+    [InlineData(0, 0.4f, 6.7f, -3.2f, -0.7f, -0.8f, 0, 120)] // and back
+    public void BadgesOfThingsNearOneAnotherNeverCoverOneAnother(
+        float firstX,
+        float firstY,
+        float firstZ,
+        float secondX,
+        float secondY,
+        float secondZ,
+        float from,
+        float to
+    )
+    {
+        // Degrees a second: a quick turn of the mouse.
+        const float TurnRate = 480;
+        const int FramesPerSecond = 60;
+        using var app = new App();
+        var camera = app.Stage.Main.Add("Camera").Add(new Camera());
+        camera.Object.Rotation = Turn.Yaw(from);
+        Vector3[] points = [new(firstX, firstY, firstZ), new(secondX, secondY, secondZ)];
+        foreach (var (point, icon) in points.Zip((Icon[])[GoalIcon, OtherIcon]))
+            app.Stage.Main.Add("Thing").At(point - Vector3.UnitY * 0.9f).Add(new TargetMarker { Icon = icon });
+        app.Stage.Spawn(new SceneObject().With(new Canvas()))
+            .Add(
+                new MarkerOverlay
+                {
+                    Colour = Colour.White,
+                    Ink = Colour.Black,
+                    Camera = camera,
+                }
+            );
+        app.Play(0.5);
+
+        var painter = new BadgePartsRecorder();
+        double turning = Math.Abs(to - from) / TurnRate;
+        for (int frame = 1; frame <= (turning + 0.6) * FramesPerSecond; frame++)
+        {
+            double t = (double)frame / FramesPerSecond;
+            camera.Object.Rotation = Turn.Yaw(from + (to - from) * (float)Math.Min(t / turning, 1));
+            app.Frame(1.0 / FramesPerSecond);
+            painter.Badges.Clear();
+            Engine.Ui.Screen.Paint(painter);
+
+            var area = new Rect(Vector2.Zero, Engine.Ui.Screen.Size);
+            var clear = Rect.Around(area.Centre, area.Size - new Vector2(440, 230));
+            var shown = painter.Badges.Where(badge => badge.Opacity > 0.05f).ToList();
+            for (int i = 0; i < shown.Count; i++)
+            for (int j = i + 1; j < shown.Count; j++)
+                foreach (var part in shown[i].Parts)
+                    Assert.False(
+                        shown[j].Parts.Any(other => other.Overlaps(part)),
+                        $"At {t:0.000} s the badges at {shown[i].Disc.Centre} and {shown[j].Disc.Centre} cover one another"
+                    );
+            foreach (var badge in shown)
+            {
+                var at = badge.Disc.Centre;
+                bool atTheEdge =
+                    Math.Abs(at.X - clear.Min.X) < 1 || Math.Abs(at.X - clear.Max.X) < 1 || at.Y < clear.Min.Y + 1;
+                Assert.True(
+                    !badge.Arrows || atTheEdge,
+                    $"At {t:0.000} s a badge with arrows is at {at}, over the view"
+                );
+                if (badge.Tip is not { } tip)
+                    continue;
+                var point = points[badge.Icon == GoalIcon ? 0 : 1];
+                var seen = camera.Project(point, area.Width / area.Height);
+                var target = area.At(new(seen.X, seen.Y));
+                if (seen.Z <= 0 || !area.Contains(target))
+                    continue;
+                float off = Vector2.Dot(Vector2.Normalize(tip - at), Vector2.Normalize(target - at));
+                Assert.True(off > 0.99f, $"At {t:0.000} s the tip of the badge at {at} points away from {target}");
+            }
+        }
+        Assert.Equal(2, painter.Badges.Count(badge => badge.Opacity > 0.99f));
+    }
+
+    /// <summary>
+    /// The badge of what is out of view keeps off a thing in view that the player is to find: one that another badge
+    /// leads to, or one kept clear, such as the parked bike, where the badge would otherwise stand at the edge.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABadgeKeepsOffTheThingsOthersLeadTo(bool marked)
+    {
+        using var app = new App();
+        var camera = app.Stage.Main.Add("Camera").Add(new Camera());
+        app.Stage.Main.Add("Goal").At(3, 0, -5).Add(new TargetMarker { Icon = GoalIcon });
+
+        // Where the badge would go at the right edge, high up.
+        var thing = app.Stage.Main.Add("Thing").At(4, 1.2f, 6).Add(new SpriteRenderer(Vector2.One));
+        if (marked)
+            thing.Object.Add(new TargetMarker { Icon = OtherIcon });
+        else
+            thing.Object.Add(new KeptClear());
+        app.Stage.Spawn(new SceneObject().With(new Canvas()))
+            .Add(
+                new MarkerOverlay
+                {
+                    Colour = Colour.White,
+                    Ink = Colour.Black,
+                    Camera = camera,
+                }
+            );
+        app.Play(0.5);
+
+        var area = new Rect(Vector2.Zero, Engine.Ui.Screen.Size);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(-0.5f, -0.5f), new(0.5f, 0.5f)])
+        {
+            var seen = camera.Project(thing.Object.ToWorldPoint(new Vector3(corner, 0)), area.Width / area.Height);
+            (min, max) = (
+                Vector2.Min(min, area.At(new(seen.X, seen.Y))),
+                Vector2.Max(max, area.At(new(seen.X, seen.Y)))
+            );
+        }
+        var seenThing = Rect.Between(min, max);
+        var painter = new BadgePartsRecorder();
+        Engine.Ui.Screen.Paint(painter);
+
+        var badge = Assert.Single(painter.Badges, badge => badge.Icon == GoalIcon);
+        Assert.True(badge.Arrows && badge.Disc.Centre.X > area.Centre.X, $"The badge is at {badge.Disc.Centre}");
+        Assert.All(badge.Parts, part =>
+            Assert.False(part.Overlaps(seenThing), $"The badge's {part} covers {seenThing}")
+        );
+        Assert.Equal(marked ? 2 : 1, painter.Badges.Count);
+    }
+
+    static readonly Icon OtherIcon = new Icon().Fill("M4 4H20V20Z");
+
+    /// <summary>Keeps the parts of each badge painted, from the shadow round its disc to the plate of its words.</summary>
+    sealed class BadgePartsRecorder : Painter
+    {
+        public sealed class Badge
+        {
+            public Rect Disc;
+            public float Opacity;
+            public Icon? Icon;
+            public bool Arrows;
+            public Vector2? Tip;
+            public List<Rect> Parts { get; } = [];
+        }
+
+        public List<Badge> Badges { get; } = [];
+
+        public override void Plate(Rect area, float radius, Colour top, Colour bottom, float blur = 0, float ring = 0)
+        {
+            // Each badge begins with the shadow round its disc.
+            if (Badges.Count == 0 || (Math.Abs(area.Width - 42) < 0.01f && Math.Abs(area.Height - 42) < 0.01f))
+                Badges.Add(new Badge { Disc = area, Opacity = Pen.Opacity });
+            Badges[^1].Parts.Add(area);
+        }
+
+        public override void Picture(Texture texture, Rect area, float radius, Colour tint, Matrix3x2 toTexture) { }
+
+        public override void Icon(Icon icon, Rect area, Colour tint)
+        {
+            var badge = Badges[^1];
+            if (icon == GoalIcon || icon == OtherIcon)
+                badge.Icon = icon;
+            else if (Math.Abs(area.Width - 38) < 0.01f)
+                badge.Arrows = true;
+            else
+                badge.Tip = area.Centre;
+
+            // However it is turned, what is drawn of the tip or the arrows keeps within nine tenths of the box.
+            badge.Parts.Add(Rect.Around(area.Centre, new Vector2(area.Width * 0.9f)));
+        }
+
+        public override void Glyph(Glyph glyph, Vector2 origin, float size, Colour colour, float grow) { }
+    }
+
     [Fact]
     public void StackedBoxesCoverNoneAndKeepTheirOrder()
     {

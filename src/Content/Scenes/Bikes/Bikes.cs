@@ -73,6 +73,9 @@ public static class Bikes
             Scooter.Footing(),
             ScooterRig.Space()
         );
+
+        // The player comes back to it for every ride, so no badge hides it.
+        parked.Add(new KeptClear());
         return parked.Add(
             new BikeShifter
             {

@@ -1,0 +1,7 @@
+namespace Engine.Guidance;
+
+/// <summary>
+/// A thing that the player looks for even where no badge leads to it, such as the parked bike. Badges keep clear of it
+/// while it is in view, as they keep clear of the things the other badges lead to.
+/// </summary>
+public sealed class KeptClear : Component;
