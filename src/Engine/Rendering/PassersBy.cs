@@ -7,6 +7,7 @@ namespace Engine.Rendering;
 public sealed class PassersBy(int most)
 {
     readonly Collider?[] near = new Collider?[most];
+    readonly Collider?[] nearer = new Collider?[most];
 
     /// <summary>Those left out, with the renderers that were switched off.</summary>
     readonly List<(Collider Passer, MeshRenderer[] Looks)> leftOut = [];
@@ -18,6 +19,22 @@ public sealed class PassersBy(int most)
     /// <summary>Likewise for a capsule, such as one round the way from the head to a lens that is still coming in to it.</summary>
     public void Watch(Vector3 from, Vector3 to, float radius, LayerMask mask) =>
         LeaveOut(Cast.AllInCapsule(from, to, radius, near, mask));
+
+    /// <summary>
+    /// Likewise for a capsule, leaving out what reaches within <paramref name="radius"/> of it and bringing that back
+    /// only once it no longer reaches within <paramref name="keptWithin"/>, so that what lingers at the edge, such as
+    /// a car that edges up behind, does not blink in and out.
+    /// </summary>
+    public void Watch(Vector3 from, Vector3 to, float radius, float keptWithin, LayerMask mask)
+    {
+        int within = Cast.AllInCapsule(from, to, keptWithin, near, mask);
+        int closer = Cast.AllInCapsule(from, to, radius, nearer, mask);
+        int count = 0;
+        for (int i = 0; i < within; i++)
+            if (IsLeftOut(near[i]!) || Array.IndexOf(nearer, near[i], 0, closer) >= 0)
+                near[count++] = near[i];
+        LeaveOut(count);
+    }
 
     /// <summary>Brings back all that were left out.</summary>
     public void Release() => LeaveOut(0);

@@ -35,6 +35,35 @@ public sealed class GarbageTests
         Assert.True(player.InControl, "An empty bin is not offered for sale.");
     }
 
+    /// <summary>
+    /// Stood beside one end of the parked bike and aimed at its mudguard or its tail lamp, with or without the bin in hand,
+    /// she is offered the bike, and the bin she carries comes along and is in her hands again when she gets off.
+    /// </summary>
+    [Theory]
+    [InlineData(1.02f, 0.5f, false)]
+    [InlineData(1.02f, 0.5f, true)]
+    [InlineData(-0.86f, 0.56f, false)]
+    [InlineData(-0.86f, 0.56f, true)]
+    public void EitherEndOfTheParkedBikeOffersItWithTheBinInHandOrNot(float along, float height, bool withTheBin)
+    {
+        using var player = Shortcuts.InTown();
+        var (hands, bin, bike) = (player.Hub.player, player.The<Bin>(), player.The<BikeShifter>());
+        if (withTheBin)
+            player.Use(bin).Wait(1.1);
+        var parked = bike.Object;
+        var end = parked.Position + parked.Forward * along + Vector3.UnitY * height;
+        hands.Object.Position = (end - parked.Right * 1.2f) with { Y = 0.2f };
+        player.Wait(0.2);
+        player.AimAt(end);
+        Assert.Same(bike, player.Hub.Prompting);
+
+        player.Act().WaitUntil(() => player.Riding, 1);
+        player.LeaveBike();
+        Assert.Equal(withTheBin, hands.haveBin);
+        if (withTheBin)
+            Assert.True(bin.Object.Parent == hands.binPlace && bin.Object.ActiveInScene, "The bin is in her hands.");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -155,6 +155,82 @@ public sealed class TrafficTests
         player.WaitUntil(() => car.Object.Position.DistanceTo(stoppedAt) > 5, 5);
     }
 
+    /// <summary>A car in town stops short of the bike, whether it is ridden or left in the road, and drives on once it has gone.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACarInTownStopsShortOfTheBikeAndDrivesOnAfterwards(bool ridden)
+    {
+        using var player = Autopilot.DroppedInto(Autopilot.TownMode);
+        if (ridden)
+            player.MountBike();
+        var cars = player.App.Stage.Running<CarMover>();
+        CarMover? car = null;
+        player.WaitUntil(() => (car = cars.ToList().FirstOrDefault(OnAStraight)) is not null, 60);
+        var bike = ridden ? player.Hub.playerBike.Object : player.The<BikeShifter>().Object;
+        var spot = (car!.Object.Position + car.Object.Forward * 12) with { Y = bike.Position.Y };
+        (bike.Position, bike.Rotation) = (spot, car.Object.Rotation);
+
+        player.Wait(2);
+        var stoppedAt = car.Object.Position;
+        player.Wait(2);
+        Assert.Equal(stoppedAt, car.Object.Position);
+        float gap = Vector3.Dot(spot - stoppedAt, car.Object.Forward) - car.Object.Get<RightOfWay>().Size.Z / 2;
+        Assert.True(gap > 1.2f, $"It stops {gap:F2} m short of the middle of the bike.");
+
+        bike.Position = TownPlan.Start.Position + Vector3.UnitY * 0.2f;
+        player.WaitUntil(() => car.Object.Position.DistanceTo(stoppedAt) > 5, 5);
+    }
+
+    /// <summary>
+    /// A car coming up to a corner, with the player standing in the road on the inside of it, stops for her as it
+    /// turns instead of cutting in on her and sweeping her aside.
+    /// </summary>
+    [Fact]
+    public void ACarTurningACornerStopsForThePlayerOnTheInsideOfIt()
+    {
+        using var player = Autopilot.DroppedInto(Autopilot.TownMode);
+        var cars = player.App.Stage.Running<CarMover>();
+        CarMover? car = null;
+        player.WaitUntil(() => (car = cars.ToList().FirstOrDefault(NearACorner)) is not null, 60);
+        var corner = car!.waypoints[car.currentWaypointIndex].Position;
+        var coming = (corner - car.Object.Position).Flat().Normalized();
+        var going = (car.waypoints[car.currentWaypointIndex + 1].Position - corner).Flat().Normalized();
+        var walker = player.Hub.player.Object;
+        walker.Position = (corner + (going - coming) * 1.5f) with { Y = 0.2f };
+        player.Wait(0.5);
+        var standing = walker.Position;
+
+        float nearest = float.MaxValue;
+        for (double until = Clock.Now + 10; Clock.Now < until; player.Frame())
+            nearest = Math.Min(
+                nearest,
+                car.Object.Get<BoxCollider>().Bounds.Nearest(walker.Position).Flat().DistanceTo(walker.Position.Flat())
+            );
+        Assert.True(walker.Position.Flat().DistanceTo(standing.Flat()) < 0.05f, "She is where she stood.");
+        Assert.True(nearest > 0.3f, $"It came within {nearest:F2} m of her.");
+    }
+
+    /// <summary>On its way to a turn of at least 70 degrees, from 15 to 30 m off.</summary>
+    static bool NearACorner(CarMover car)
+    {
+        int next = car.currentWaypointIndex;
+        if (!car.pathClear || next + 1 >= car.waypoints.Count)
+            return false;
+        var coming = car.waypoints[next].Position - car.Object.Position;
+        var going = car.waypoints[next + 1].Position - car.waypoints[next].Position;
+        return coming.Length() is > 15 and < 30
+            && Vector3.Dot(coming.Flat().Normalized(), going.Flat().Normalized()) < 0.3f;
+    }
+
+    static bool OnAStraight(CarMover car)
+    {
+        if (!car.pathClear || car.currentWaypointIndex >= car.waypoints.Count)
+            return false;
+        var ahead = car.waypoints[car.currentWaypointIndex].Position - car.Object.Position;
+        return ahead.Length() > 25 && Vector3.Dot(car.Object.Forward, ahead.Normalized()) > 0.99f;
+    }
+
     [Fact]
     public void ACarThatEndsItsRouteJustAfterItsTimerCountsOnce()
     {

@@ -255,6 +255,42 @@ public class ScooterTests : TestTrack
     }
 
     /// <summary>
+    /// A car that turns past below and beside the lens, its roof a metre and more away, is left out; it comes back
+    /// only once it is clearly further off, and one that merely comes to that distance is not left out at all.
+    /// </summary>
+    [Fact]
+    public void ACarTurningPastBelowTheLensIsLeftOutUntilItIsWellAway()
+    {
+        var lens = Camera.Live!.Object.Position;
+        var right = Camera.Live!.Object.Right;
+        Vector3 Below(float aside) => lens - Vector3.UnitY * 1.9f - right * (Math.Sign(aside) * 0.9f + aside);
+        SceneObject Car(float aside) =>
+            App.Stage.Spawn(
+                new SceneObject { Layer = Content.Layers.Traffic }
+                    .At(Below(aside))
+                    .With(
+                        new BoxCollider { Size = new(1.8f, 1.4f, 4) },
+                        new MeshRenderer { Mesh = Shape.Box(1, 1, 1).ToMesh() }
+                    )
+            );
+        bool Shown(SceneObject car) => car.Get<MeshRenderer>().Enabled;
+
+        // Its near side so far to the left of the lens, or to the right, and its roof 1.2 m below it.
+        var turning = Car(0.6f);
+        var beyond = Car(-2.4f);
+        Play(0.05);
+        Assert.Equal((false, true), (Shown(turning), Shown(beyond)));
+
+        foreach (var (aside, shown) in new[] { (1.2f, false), (0.6f, false), (2.2f, true), (1.2f, true) })
+        {
+            turning.Position = Below(aside);
+            Play(0.05);
+            Assert.True(Shown(turning) == shown, $"{aside} m aside");
+        }
+        Assert.True(Shown(beyond));
+    }
+
+    /// <summary>
     /// Backing into a plain wall, the camera swings round to a side rather than look down on the rider from over her
     /// head, and keeps her in the picture all the way.
     /// </summary>

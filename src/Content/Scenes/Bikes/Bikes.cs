@@ -60,16 +60,22 @@ public static class Bikes
         return new RiddenBike(controller.Holding(rig.Root, chaser.Object), rig.Kart, riding);
     }
 
+    const float ParkedTail = -0.92f;
+    const float ParkedNose = 1.15f;
+    const float ParkedLength = ParkedNose - ParkedTail;
+    const float ParkedMiddle = (ParkedNose + ParkedTail) / 2;
+
     /// <summary>Stands where it is put, until the player gets on.</summary>
     public static BikeShifter Parked()
     {
         var parked = Scooter.Standing("Parked bike", PlayersPaint);
 
         // So that traffic waits for a bike left in the road instead of driving through it, and passers-by who were
-        // already on their way past the spot where it is left go round it.
+        // already on their way past the spot where it is left go round it. From the tail lamp to the front mudguard,
+        // since the player who aims at either end to get on has to meet it.
         parked.Tag = CarTrigger.CarTag;
         parked.With(
-            new BoxCollider { Size = new(0.56f, 1.2f, 1.6f), Centre = new(0, 0.6f, 0.05f) },
+            new BoxCollider { Size = new(0.56f, 1.2f, ParkedLength), Centre = new(0, 0.6f, ParkedMiddle) },
             Scooter.Footing(),
             ScooterRig.Space()
         );

@@ -63,11 +63,12 @@ public sealed class CarMover : Component
         if (currentWaypointIndex >= waypoints.Count)
             return;
 
+        // A car that waits does not turn on the spot either, or it would swing its side into whoever it waits for.
         var point = waypoints[currentWaypointIndex].Position;
-        var heading = Turn.Looking((point - Object.Position).Flat());
-        Object.Rotation = Turn.Blend(Object.Rotation, heading, turnSpeed * Clock.Delta);
         if (pathClear)
         {
+            var heading = Turn.Looking((point - Object.Position).Flat());
+            Object.Rotation = Turn.Blend(Object.Rotation, heading, turnSpeed * Clock.Delta);
             rb.MoveTo(Object.Position + Object.Forward * moveSpeed * Clock.Delta);
             currentSpeed = moveSpeed;
         }

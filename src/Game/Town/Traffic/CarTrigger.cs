@@ -16,7 +16,16 @@ public sealed class CarTrigger : Component, IOverlapListener
     /// </remarks>
     public bool isPlayer;
 
+    /// <summary>
+    /// Degrees round the car's middle by which the sensor swings, at most, towards the point that the car is turning
+    /// to. Held straight ahead, it would miss somebody on the inside of a corner, whom the car cuts in on as it turns.
+    /// </summary>
+    const float MostSwing = 50;
+
     readonly HashSet<Collider> blockers = [];
+
+    /// <summary>Where the sensor stands while the car drives straight on.</summary>
+    Vector3 straightOn;
 
     public void OverlapBegan(Collider other)
     {
@@ -51,7 +60,19 @@ public sealed class CarTrigger : Component, IOverlapListener
 
     protected override void OnStarted()
     {
+        straightOn = Object.LocalPosition;
         Data.SetVolume(horn);
         Run(PlayHorn());
+    }
+
+    protected override void OnStep()
+    {
+        var (car, route, next) = (carMover.Object, carMover.waypoints, carMover.currentWaypointIndex);
+        if (next >= route.Count)
+            return;
+        var towards = (route[next].Position - car.Position).Flat();
+        float swing = Math.Clamp(Maths.AngleBetween(car.Forward.Heading(), towards.Heading()), -MostSwing, MostSwing);
+        var turn = Turn.Yaw(swing);
+        (Object.LocalPosition, Object.LocalRotation) = (turn.Rotate(straightOn), turn);
     }
 }

@@ -78,12 +78,15 @@ public sealed class ChaseLens : Component
     const float SteepestDown = 60;
 
     /// <summary>
-    /// How near something that passes by, such as a car or a walker, may come to a point a little ahead of the lens
-    /// before it is left out of the picture: nearer, even a corner of it would fill much of the view. How many are
-    /// left out at once, at most.
+    /// How near something that passes by, such as a car or a walker, may come to the lens or to the way a little
+    /// ahead of it before it is left out of the picture: nearer, even the roof or a corner of a car that turns past
+    /// below the lens fills a corner of the view. It comes back once it is a little further off than that, so that
+    /// one that waits behind the bike does not blink as it edges up. Cars beside the bike or in the next lane are
+    /// well beyond. How many are left out at once, at most.
     /// </summary>
-    const float PassingAhead = 0.4f;
-    const float PassingReach = 0.8f;
+    const float PassingAhead = 0.6f;
+    const float PassingReach = 1.5f;
+    const float PassingKept = 1.9f;
     const int MostPassing = 4;
 
     /// <summary>
@@ -190,7 +193,7 @@ public sealed class ChaseLens : Component
         if (passersBy.Bits != 0)
         {
             var ahead = eye + mount.Z.AsVector3().Normalized() * PassingAhead;
-            passing.Watch(ahead, PassingReach, passersBy);
+            passing.Watch(eye, ahead, PassingReach, PassingKept, passersBy);
         }
     }
 
