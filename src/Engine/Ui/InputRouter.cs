@@ -13,11 +13,15 @@ sealed class InputRouter(UiSystem ui, Stage stage, InputFeed input)
     public Control? Grabbed { get; private set; }
     public TextField? Focus { get; set; }
 
+    /// <summary>The field that had the keyboard as the frame began: a key that opens a field does not type into it.</summary>
+    TextField? focusBefore;
+
     public void RunFrame()
     {
         input.BeginFrame();
         ui.BeginRouting();
         CursorCaptured = !freedByTab && WantsCursor();
+        focusBefore = Focus is { Available: true } ? Focus : null;
         foreach (var happening in input.Events)
             Route(happening);
         CursorCaptured = !freedByTab && WantsCursor();
@@ -44,7 +48,8 @@ sealed class InputRouter(UiSystem ui, Stage stage, InputFeed input)
         switch (happening)
         {
             case { Kind: InputEvent.Kinds.Typed } when Focus is { Available: true }:
-                Focus.Type(happening.Character);
+                if (Focus == focusBefore)
+                    Focus.Type(happening.Character);
                 break;
             case { Kind: InputEvent.Kinds.Down, Key: Key.MouseLeft } when !CursorCaptured:
                 PointerDown(point);

@@ -55,4 +55,23 @@ public sealed class InputWidgetTests : ScreenFixture
         Assert.Equal("Zoë", field.Text);
         Assert.Equal(["ok"], Pressed);
     }
+
+    [Fact]
+    public void TheKeyThatOpensAFieldIsNotTypedIntoIt()
+    {
+        var panel = Canvas.AddChild("panel");
+        var field = panel.AddChild("field").Add(new TextField { Label = new Label() });
+        panel.Active = false;
+        AddButton(Canvas, "name", Key.N).Clicked.Listen(() => panel.Active = true);
+
+        App.Input.Press(Key.N);
+        App.Input.Type('n');
+        App.Input.Release(Key.N);
+        Frame();
+        Assert.Equal("", field.Text);
+
+        App.Input.Type('n');
+        Frame();
+        Assert.Equal("n", field.Text);
+    }
 }
