@@ -130,9 +130,11 @@ public static class HudWalkthrough
             var poses = new List<(Widget, Rect, float, Vector3)>();
             foreach (var widget in player.App.Stage.Running<Widget>())
                 if (widget.Visible && widget.Object.FindAbove<Canvas>()!.Order < panelOrder)
-                    poses.Add((widget, widget.Bounds, widget.Box.Rotation, widget.Object.LocalScale));
+                    poses.Add((widget, widget.Bounds, TiltOf(widget), widget.Object.LocalScale));
             return poses;
         }
+        // Asking a widget for its box would give one to an object that has none, and so shrink it to a point.
+        static float TiltOf(Widget widget) => widget.Object.Find<LayoutBox>()?.Rotation ?? 0;
         // What the pause hides goes at the first layout, and the pause button springs back from its press.
         _ = Poses();
         player.Wait(0.3);
