@@ -18,14 +18,20 @@ static class BellyDrawing
     const float Lower = 0.03f;
 
     /// <summary>Where the seeds lie, as shares of the cut's half length, beside its line, and their turns.</summary>
-    static readonly (float Along, float Across, float Tilt)[] Seeds = [(-0.42f, 0.004f, 8), (0.02f, -0.005f, -6), (0.44f, 0.003f, 4)];
+    static readonly (float Along, float Across, float Tilt)[] Seeds =
+    [
+        (-0.42f, 0.004f, 8),
+        (0.02f, -0.005f, -6),
+        (0.44f, 0.003f, 4),
+    ];
 
     /// <summary>
     /// A spot of the skin along the cut, from its upper end (<paramref name="along"/> 1) to its lower one (-1), and
     /// <paramref name="across"/> it, upwards positive.
     /// </summary>
     public static Vector2 OnCut(Fruit fruit, float along, float across = 0) =>
-        new Vector2(fruit.CutAside, fruit.BellyHeight - Lower) + Turned(new Vector2(along * fruit.BellyHalfWidth, across), Slant);
+        new Vector2(fruit.CutAside, fruit.BellyHeight - Lower)
+        + Turned(new Vector2(along * fruit.BellyHalfWidth, across), Slant);
 
     /// <summary>Whether a spot of the skin lies within <paramref name="margin"/> of the cut.</summary>
     public static bool NearCut(Fruit fruit, Vector2 spot, float margin)
@@ -50,7 +56,8 @@ static class BellyDrawing
         paper.Glow = 0.6f;
         foreach (var (along, across, tilt) in Seeds)
             paper.Disc(
-                spoke => Place(new Vector2(along * fruit.BellyHalfWidth, across) + Turned(Drop(spoke) * 0.016f, tilt - 90)),
+                spoke =>
+                    Place(new Vector2(along * fruit.BellyHalfWidth, across) + Turned(Drop(spoke) * 0.016f, tilt - 90)),
                 0.009f,
                 _ => fruit.Seed,
                 10,

@@ -47,7 +47,8 @@ sealed class ToolPoints(Fruit fruit, SceneObject patient)
                 .Range(0, FruitWear.StitchCount * 2)
                 .Select(step =>
                 {
-                    var spot = FruitWear.StitchSpot(fruit, step / 2f - 0.25f)
+                    var spot =
+                        FruitWear.StitchSpot(fruit, step / 2f - 0.25f)
                         + SkinDrawing.Turned(new Vector2(0, step % 2 == 0 ? 0.02f : -0.02f), BellyDrawing.Slant);
                     return Point(
                         "Seam",
