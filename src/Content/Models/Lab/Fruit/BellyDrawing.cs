@@ -31,13 +31,13 @@ static class BellyDrawing
     /// </summary>
     public static Vector2 OnCut(Fruit fruit, float along, float across = 0) =>
         new Vector2(fruit.CutAside, fruit.BellyHeight - Lower)
-        + Turned(new Vector2(along * fruit.BellyHalfWidth, across), Slant);
+        + Turned(new Vector2(along * fruit.CutHalfLength, across), Slant);
 
     /// <summary>Whether a spot of the skin lies within <paramref name="margin"/> of the cut.</summary>
     public static bool NearCut(Fruit fruit, Vector2 spot, float margin)
     {
         var local = Turned(spot - OnCut(fruit, 0), -Slant);
-        return Math.Abs(local.Y) < margin && Math.Abs(local.X) < fruit.BellyHalfWidth + margin;
+        return Math.Abs(local.Y) < margin && Math.Abs(local.X) < fruit.CutHalfLength + margin;
     }
 
     /// <param name="open">1 is wide open; at 0 everything has shrunk into the line of the cut.</param>
@@ -57,7 +57,7 @@ static class BellyDrawing
         foreach (var (along, across, tilt) in Seeds)
             paper.Disc(
                 spoke =>
-                    Place(new Vector2(along * fruit.BellyHalfWidth, across) + Turned(Drop(spoke) * 0.016f, tilt - 90)),
+                    Place(new Vector2(along * fruit.CutHalfLength, across) + Turned(Drop(spoke) * 0.016f, tilt - 90)),
                 0.009f,
                 _ => fruit.Seed,
                 10,
@@ -70,7 +70,7 @@ static class BellyDrawing
 
         // Each lip bows out from the line of the cut to meet the other at the pointed ends.
         Func<float, Vector2> Lip(int side) =>
-            along => Place(new(along * fruit.BellyHalfWidth, side * Gape * (1 - along * along) * (1 - 0.12f * along)));
+            along => Place(new(along * fruit.CutHalfLength, side * Gape * (1 - along * along) * (1 - 0.12f * along)));
 
         // From along and across the cut to the paper, whose origin is the middle of the cut.
         Vector2 Place(Vector2 local) => Turned(local with { Y = local.Y * open }, Slant);

@@ -13,7 +13,7 @@ public sealed class Fruit
     public float CutAside { get; init; } = 0.13f;
 
     /// <summary>Half the length of the cut, which slants (<see cref="BellyDrawing.Slant"/>).</summary>
-    public float BellyHalfWidth { get; init; } = 0.16f;
+    public float CutHalfLength { get; init; } = 0.16f;
 
     /// <summary>The colour of the skin at a point of it.</summary>
     public required Func<Vector3, Colour> Skin { get; init; }

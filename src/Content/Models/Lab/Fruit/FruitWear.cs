@@ -60,7 +60,7 @@ static class FruitWear
                 {
                     var paper = new SkinDrawing(fruit.Shape) { Origin = StitchSpot(fruit, stitch), Glow = 0.3f };
                     paper.Line(
-                        along => SkinDrawing.Turned(new(along * fruit.BellyHalfWidth * 0.17f, 0), BellyDrawing.Slant),
+                        along => SkinDrawing.Turned(new(along * fruit.CutHalfLength * 0.17f, 0), BellyDrawing.Slant),
                         _ => 0.005f,
                         0.006f,
                         fruit.Brow,
