@@ -230,6 +230,7 @@ public sealed class HudLayoutTests
     }
 
     [Theory]
+    [InlineData(960, 540)]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
     public void TheChecklistAndTheSignsOverTheRailNeverCoverOneAnother(int width, int height)

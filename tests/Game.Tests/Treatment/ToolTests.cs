@@ -222,8 +222,8 @@ public sealed class ToolTests
     public void AToolInTheHandStaysOutOfTheCounter(Tool tool, int counterNumber)
     {
         using var lab = new Surgery(Endless);
-        var counter = lab.Player.The<HeldToolClear>().counters[counterNumber];
-        var body = counter.Find<MeshRenderer>()!.Mesh.Bounds;
+        var clear = lab.Player.The<HeldToolClear>();
+        var (counter, body) = (clear.counters[counterNumber], clear.solid);
         var walker = lab.Hand.Object;
         walker.Position = counter.ToWorldPoint(new(0, 0.05f, body.Max.Z + 0.3f));
         lab.Player.Wait(0.2);

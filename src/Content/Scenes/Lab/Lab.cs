@@ -94,23 +94,33 @@ public sealed record Lab(
 
     static SceneObject Counter((Vector3 Position, float Heading) place, Func<SceneObject>[] tools)
     {
-        var counter = LabFurniture.Counter.ToObject("Counter").At(place.Position).Turned(place.Heading);
+        var counter = new SceneObject("Counter").At(place.Position).Turned(place.Heading);
         float toeIn = place.Heading * ToeIn;
+        var trays = new MeshRenderer[tools.Length];
         var plates = new SceneObject[tools.Length];
         for (int i = 0; i < tools.Length; i++)
-            plates[i] = counter
+        {
+            var tray = counter
                 .AddChild(tools[i]())
                 .At(((tools.Length - 1) / 2f - i) * ToolTray.Pitch, LabFurniture.CounterHeight, 0)
-                .Turned(toeIn)
-                .Descendant(ToolTray.Plate)
-                .Turned(-toeIn);
+                .Turned(toeIn);
+            trays[i] = tray.Get<MeshRenderer>();
+            plates[i] = tray.Descendant(ToolTray.Plate).Turned(-toeIn);
+        }
 
-        // Lined up, the plates are one model on the counter, drawn at once rather than one by one.
+        // Only the tools ever leave their places. The counter, its trays and their lined-up name plates are one
+        // model, merged with the rest of the room: drawn with it, and shading the floor from the map drawn once.
         Matrix4x4.Invert(counter.WorldMatrix, out var onCounter);
-        var row = Shape.Join(plates.Select(plate => Shape.Of(plate).Transformed(onCounter)));
+        var still = Shape.Join([
+            LabFurniture.Counter,
+            .. trays.Select(tray => Shape.Of(tray.Mesh).Transformed(tray.Object.WorldMatrix * onCounter)),
+            .. plates.Select(plate => Shape.Of(plate).Transformed(onCounter)),
+        ]);
+        foreach (var tray in trays)
+            tray.Enabled = false;
         foreach (var plate in plates)
             plate.SetParent(null);
-        return counter.Holding(row.ToObject(ToolTray.Plate + "s"));
+        return counter.With(new MeshRenderer { Mesh = still.ToMesh(), Static = true });
     }
 
     static SceneObject ChecklistFor(SceneObject area)

@@ -2,70 +2,83 @@ using static Orvo.Content.Models.SkinDrawing;
 
 namespace Orvo.Content.Models;
 
-/// <summary>The opened belly: flesh and seeds seen through a jagged cut in the peel.</summary>
+/// <summary>
+/// The opened belly: a surgeon's slit, slanting down across the lower body, with the flesh and a few seeds seen
+/// between its lips. Narrow, pointed at both ends and smooth-edged, it is nothing like the round mouth above it.
+/// </summary>
 static class BellyDrawing
 {
-    const float HalfHeight = 0.082f;
-    const int Teeth = 7;
-    const float JagDepth = 0.15f;
+    /// <summary>How far the cut leans from level, its upper end at the viewer's left.</summary>
+    public const float Slant = 55;
 
-    /// <summary>Where the seeds lie, as shares of the belly's half width, heights and turns: strewn, not in a row.</summary>
-    static readonly (float Along, float Height, float Tilt)[] Strewn =
+    /// <summary>How far the lips stand apart at the middle of the cut, either side of its line.</summary>
+    const float Gape = 0.04f;
+
+    /// <summary>The middle of the cut lies this much under the belly's height, clear of the tears on the cheek.</summary>
+    const float Lower = 0.03f;
+
+    /// <summary>Where the seeds lie, as shares of the cut's half length, beside its line, and their turns.</summary>
+    static readonly (float Along, float Across, float Tilt)[] Seeds =
     [
-        (-0.7f, -0.006f, -40),
-        (-0.46f, 0.012f, -15),
-        (-0.25f, -0.02f, -30),
-        (0.02f, 0.006f, 10),
-        (0.24f, -0.018f, 35),
-        (0.47f, 0.01f, 20),
-        (0.69f, -0.01f, 50),
+        (-0.42f, 0.004f, 8),
+        (0.02f, -0.005f, -6),
+        (0.44f, 0.003f, 4),
     ];
+
+    /// <summary>
+    /// A spot of the skin along the cut, from its upper end (<paramref name="along"/> 1) to its lower one (-1), and
+    /// <paramref name="across"/> it, upwards positive.
+    /// </summary>
+    public static Vector2 OnCut(Fruit fruit, float along, float across = 0) =>
+        new Vector2(fruit.CutAside, fruit.BellyHeight - Lower)
+        + Turned(new Vector2(along * fruit.CutHalfLength, across), Slant);
+
+    /// <summary>Whether a spot of the skin lies within <paramref name="margin"/> of the cut.</summary>
+    public static bool NearCut(Fruit fruit, Vector2 spot, float margin)
+    {
+        var local = Turned(spot - OnCut(fruit, 0), -Slant);
+        return Math.Abs(local.Y) < margin && Math.Abs(local.X) < fruit.CutHalfLength + margin;
+    }
 
     /// <param name="open">1 is wide open; at 0 everything has shrunk into the line of the cut.</param>
     public static Mesh Draw(Fruit fruit, float open)
     {
         var paper = new SkinDrawing(fruit.Shape)
         {
-            Origin = new Vector2(0, fruit.BellyHeight),
+            Origin = OnCut(fruit, 0),
             Shine = 0.7f,
             Glow = 0.7f,
         };
-        // Seen into from the front: the pale layer of peel on the lower side, the flesh with its seeds strewn over
-        // it, and the shade of the upper side. A mouth would have teeth in a row under a dark outline instead.
-        paper.Band(Lower, Upper, 0.005f, Inside, columns: 72, rows: 9);
+        // Seen into from the front: a pale layer of peel along both lips and the juicy flesh between, a little shaded
+        // under the upper lip.
+        paper.Band(Lip(-1), Lip(1), 0.005f, Inside, columns: 48, rows: 7);
 
         paper.Glow = 0.6f;
-        for (int seed = 0; seed < Strewn.Length; seed++)
-        {
-            var (along, height, tilt) = Strewn[seed];
-            var centre = new Vector2(along * fruit.BellyHalfWidth, height);
-            paper.Disc(spoke => Squeezed(centre + Turned(Drop(spoke) * 0.017f, tilt)), 0.009f, _ => fruit.Seed, 10, 1);
-        }
+        foreach (var (along, across, tilt) in Seeds)
+            paper.Disc(
+                spoke =>
+                    Place(new Vector2(along * fruit.CutHalfLength, across) + Turned(Drop(spoke) * 0.016f, tilt - 90)),
+                0.009f,
+                _ => fruit.Seed,
+                10,
+                1
+            );
 
         paper.Glow = 0;
-        paper.Rim(Lower, Upper, 0.012f * open, 0.008f, fruit.SkinAt(paper.Origin).Darker(0.12f), steps: 144);
+        paper.Rim(Lip(-1), Lip(1), 0.011f * open, 0.008f, fruit.SkinAt(paper.Origin).Darker(0.14f), steps: 96);
         return paper.ToMesh();
 
-        // Jagged, as a knife leaves the peel, and the two sides out of step.
-        Vector2 Lower(float along) => Edge(along, -HalfHeight * (1 + Jag(along)));
+        // Each lip bows out from the line of the cut to meet the other at the pointed ends.
+        Func<float, Vector2> Lip(int side) =>
+            along => Place(new(along * fruit.CutHalfLength, side * Gape * (1 - along * along) * (1 - 0.12f * along)));
 
-        Vector2 Upper(float along) => Edge(along, HalfHeight * (1 + Jag(along + 1f / Teeth)));
-
-        Vector2 Edge(float along, float height) => Squeezed(new(along * fruit.BellyHalfWidth, height * Arch(along, 3)));
-
-        Vector2 Squeezed(Vector2 point) => point with { Y = point.Y * open };
+        // From along and across the cut to the paper, whose origin is the middle of the cut.
+        Vector2 Place(Vector2 local) => Turned(local with { Y = local.Y * open }, Slant);
 
         Colour Inside(float up) =>
-            up < 0.2f ? fruit.Pith
-            : up < 0.55f ? fruit.Flesh
-            : Colour.Lerp(fruit.Flesh, fruit.Flesh.Darker(0.7f), (up - 0.55f) / 0.45f);
-    }
-
-    /// <summary>From -1 to 1 across the cut, a zigzag between -<see cref="JagDepth"/> and it.</summary>
-    static float Jag(float along)
-    {
-        float teeth = (along + 1) * Teeth / 2;
-        return JagDepth * (4 * Math.Abs(teeth - MathF.Floor(teeth) - 0.5f) - 1);
+            up < 0.18f || up > 0.88f ? fruit.Pith
+            : up < 0.6f ? fruit.Flesh
+            : Colour.Lerp(fruit.Flesh, fruit.Flesh.Darker(0.55f), (up - 0.6f) / 0.28f);
     }
 
     /// <summary>Bends a unit disc into a drop with its point up.</summary>

@@ -8,9 +8,12 @@ public sealed class Fruit
     public required float EyeHeight { get; init; }
     public float FaceScale { get; init; } = 1;
 
-    /// <summary>Low enough under the mouth that the opened cut is not read as a second one.</summary>
+    /// <summary>The middle of the surgeon's cut, low on the body and off to one side, well clear of the mouth.</summary>
     public required float BellyHeight { get; init; }
-    public float BellyHalfWidth { get; init; } = 0.22f;
+    public float CutAside { get; init; } = 0.13f;
+
+    /// <summary>Half the length of the cut, which slants (<see cref="BellyDrawing.Slant"/>).</summary>
+    public float CutHalfLength { get; init; } = 0.16f;
 
     /// <summary>The colour of the skin at a point of it.</summary>
     public required Func<Vector3, Colour> Skin { get; init; }

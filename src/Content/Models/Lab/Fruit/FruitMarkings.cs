@@ -108,7 +108,7 @@ static class FruitMarkings
             float height = float.Lerp(fruit.Shape.Bottom + 0.06f, fruit.Shape.Top - 0.08f, (i + 0.5f) / count);
             var spot = fruit.Shape.Spot(Maths.AngleBetween(0, i * GoldenAngle), height);
             bool onFace = ((spot - fruit.OnFace(0, -0.04f)) / new Vector2(0.37f, 0.3f)).Length() < fruit.FaceScale;
-            bool onSeam = Math.Abs(spot.Y - fruit.BellyHeight) < 0.05f && Math.Abs(spot.X) < fruit.BellyHalfWidth;
+            bool onSeam = BellyDrawing.NearCut(fruit, spot, 0.05f);
             if (!onFace && !onSeam)
                 yield return spot;
         }

@@ -95,8 +95,10 @@ sealed class FruitMeshes(Fruit fruit)
     /// <summary>How much of a point of the belly one step closes. The shares of all steps add up to 1.</summary>
     float Share(int step, Vector3 point)
     {
-        float reach = fruit.BellyHalfWidth * 0.8f;
-        float place = Maths.ShareBetween(reach, -reach, point.X) * (BellySteps - 1);
+        var (first, last) = (CutEnd(0.8f), CutEnd(-0.8f));
+        float place = Maths.ShareBetween(first, last, point.X) * (BellySteps - 1);
         return Maths.SmoothStep(1, 0, Math.Abs(place - step));
+
+        float CutEnd(float along) => fruit.Shape.Point(BellyDrawing.OnCut(fruit, along)).X;
     }
 }

@@ -49,7 +49,7 @@ static class FruitWear
 
     /// <summary>The spot of a stitch on the belly, counted from the viewer's left.</summary>
     public static Vector2 StitchSpot(Fruit fruit, float stitch) =>
-        new(fruit.BellyHalfWidth * float.Lerp(0.8f, -0.8f, stitch / (StitchCount - 1)), fruit.BellyHeight);
+        BellyDrawing.OnCut(fruit, float.Lerp(0.8f, -0.8f, stitch / (StitchCount - 1)));
 
     /// <summary>A cross of thread each, over its stretch of the seam.</summary>
     public static Mesh[] Stitches(Fruit fruit) =>
@@ -60,7 +60,7 @@ static class FruitWear
                 {
                     var paper = new SkinDrawing(fruit.Shape) { Origin = StitchSpot(fruit, stitch), Glow = 0.3f };
                     paper.Line(
-                        along => new(along * fruit.BellyHalfWidth * 0.17f, 0),
+                        along => SkinDrawing.Turned(new(along * fruit.CutHalfLength * 0.17f, 0), BellyDrawing.Slant),
                         _ => 0.005f,
                         0.006f,
                         fruit.Brow,
@@ -68,7 +68,7 @@ static class FruitWear
                     );
                     foreach (int lean in (int[])[-1, 1])
                         paper.Line(
-                            along => new Vector2(0.02f * lean, 0.03f) * along,
+                            along => SkinDrawing.Turned(new Vector2(0.02f * lean, 0.03f) * along, BellyDrawing.Slant),
                             along => 0.0065f * SkinDrawing.Arch(along, 8),
                             0.013f + lean * 0.001f,
                             Palette.Snow,

@@ -74,17 +74,18 @@ static class LabRoom
     static Shape Bench => field ??= LabFurniture.Bench.Turned(y: 180).At(LabPlan.Bench);
 
     /// <summary>
-    /// Hangs before the rail, where it is the first thing read from the entrance. Each board is only as wide as its
-    /// words and the three hang close together. On a narrow screen they still pass behind the treatment card at the
-    /// top left as the player turns, and the card then slides down out of their way.
+    /// Hangs from the ceiling just over the safety line, where it is the first thing read from the entrance and large
+    /// enough to be read from there. Each board is only as wide as its words and the three hang close together. On a
+    /// narrow screen they still pass behind the treatment card at the top left as the player turns, and the card then
+    /// slides down out of their way.
     /// </summary>
     static Shape Instructions =>
         field ??= Steps("Read the list", "Take a tool", "Treat the fruit")
             .Glowing(0.9f)
-            .At(0, LabPlan.Height - StepHeight / 2 - 0.1f, 0.2f);
+            .At(0, LabPlan.Height - StepHeight / 2 - 0.1f, LabPlan.SafetyLine + 0.2f);
 
-    const float StepHeight = 0.19f;
-    const float StepGap = 0.045f;
+    const float StepHeight = 0.31f;
+    const float StepGap = 0.07f;
 
     /// <summary>Numbered boards in a row, read from the left as the patient is faced (+x).</summary>
     static Shape Steps(params string[] texts)
@@ -103,24 +104,24 @@ static class LabRoom
     /// <summary>A disc with the number, then the words; little board to spare, so the words can be large.</summary>
     static (Shape Shape, float Width) Step(int number, string text)
     {
-        const float Cap = 0.07f;
-        const float Disc = 0.057f;
-        const float Edge = 0.028f;
-        const float Space = 0.032f;
+        const float Cap = 0.115f;
+        const float Disc = 0.093f;
+        const float Edge = 0.045f;
+        const float Space = 0.052f;
         var words = Lettering.Flat(text, Cap).Painted(Palette.Ink);
         float wordsWidth = words.Bounds.Size.X;
         float width = Edge + 2 * Disc + Space + wordsWidth + 1.4f * Edge;
         float disc = width / 2 - Edge - Disc;
         var shape =
-            Shape.Extrusion(Contour.Rectangle(width, StepHeight, 0.085f), 0.03f).Painted(Palette.Snow)
+            Shape.Extrusion(Contour.Rectangle(width, StepHeight, 0.13f), 0.035f).Painted(Palette.Snow)
             + Shape
-                .Box(0.016f, 0.1f, 0.016f)
-                .At(width / 2 - 0.14f, StepHeight / 2 + 0.05f)
+                .Box(0.02f, 0.1f, 0.02f)
+                .At(width / 2 - 0.22f, StepHeight / 2 + 0.05f)
                 .BothSides()
                 .Painted(Palette.Steel)
-            + Shape.Polygon(Contour.Circle(Disc)).At(disc, 0, 0.02f).Painted(Palette.Accent)
-            + Lettering.Flat($"{number}", 0.068f).At(disc, 0, 0.025f)
-            + words.At(disc - Disc - Space - wordsWidth / 2, 0, 0.02f);
+            + Shape.Polygon(Contour.Circle(Disc)).At(disc, 0, 0.024f).Painted(Palette.Accent)
+            + Lettering.Flat($"{number}", 0.11f).At(disc, 0, 0.03f)
+            + words.At(disc - Disc - Space - wordsWidth / 2, 0, 0.024f);
         return (shape, width);
     }
 

@@ -98,7 +98,7 @@ public static class PatientTemplate
 
     static SceneObject Child(Fruit fruit)
     {
-        var behindTheCut = fruit.Shape.Point(new Vector2(0, fruit.BellyHeight), -0.21f);
+        var behindTheCut = fruit.Shape.Point(BellyDrawing.OnCut(fruit, 0), -0.21f);
         var baby = FruitModels.Baby(fruit).With(new Newborn());
         return new SceneObject("Child").At(behindTheCut).Scaled(ChildScale).Holding(baby);
     }

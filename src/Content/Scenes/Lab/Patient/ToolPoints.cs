@@ -48,12 +48,13 @@ sealed class ToolPoints(Fruit fruit, SceneObject patient)
                 .Select(step =>
                 {
                     var spot =
-                        FruitWear.StitchSpot(fruit, step / 2f - 0.25f) + new Vector2(0, step % 2 == 0 ? 0.02f : -0.02f);
+                        FruitWear.StitchSpot(fruit, step / 2f - 0.25f)
+                        + SkinDrawing.Turned(new Vector2(0, step % 2 == 0 ? 0.02f : -0.02f), BellyDrawing.Slant);
                     return Point(
                         "Seam",
                         Skin.Point(spot) with
                         {
-                            Z = Skin.RadiusAt(fruit.BellyHeight + 0.12f),
+                            Z = Skin.RadiusAt(spot.Y + 0.12f),
                         },
                         Quaternion.Identity
                     );
