@@ -119,11 +119,15 @@ public sealed partial class MarkerOverlay
             return laid with { Fade = laid.Fade * shown };
 
         // On its way to the edge it is still over the view, where arrows would say that the thing is out of it. Fading
-        // out at the side it leaves, it still points out of that side.
+        // out at the side it leaves, it still points out of that side, and keeps beside the HUD as it is now: a part
+        // that has come on since it began to fade there, as the bike's meters do as the player gets on, would be over
+        // its arrows where it was.
         var gliding = laid with { Spot = glided, Fade = laid.Fade * shown, Arrows = laid.Arrows && arrived };
-        if (gliding.Arrows && (glided.X - area.Centre.X) * gliding.Pointing.X < 0)
+        if (!gliding.Arrows)
+            return Labelled(gliding, area);
+        if ((glided.X - area.Centre.X) * gliding.Pointing.X < 0)
             gliding = gliding with { Pointing = gliding.Pointing with { X = -gliding.Pointing.X } };
-        return Labelled(gliding, area);
+        return BesideTheHud(Labelled(gliding, area));
     }
 
     /// <summary>How long a badge takes to go from the screen's edge to over what it leads to as that comes into view, and back.</summary>

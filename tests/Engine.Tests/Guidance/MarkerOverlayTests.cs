@@ -202,6 +202,61 @@ public class MarkerOverlayTests
     /// swings so that one comes into sight as the other, just behind, goes from one side to the other, nor as they
     /// settle. Each tip points at its own thing, and a badge has the arrows of what is out of view only at the edge.
     /// </summary>
+    /// <summary>
+    /// A badge of what is behind that fades out at the side it leaves keeps its arrows out from under a part of the
+    /// HUD that comes on while it fades, as the bike's meters do when the player gets on: it moves in beside it as a
+    /// badge resting there would, and is not left where it was when the fade began.
+    /// </summary>
+    [Fact]
+    public void ABadgeFadingOutAtOneSideKeepsOutFromUnderAPieceOfTheHudThatComesOn()
+    {
+        const int FramesPerSecond = 60;
+        using var app = new App();
+        var camera = app.Stage.Main.Add("Camera").Add(new Camera());
+        var goal = app.Stage.Main.Add("Goal").At(-3, 0, -5).Add(new TargetMarker { Icon = GoalIcon });
+        var canvas = app.Stage.Spawn(new SceneObject().With(new Canvas()));
+        var piece = canvas.AddChild("Meters").Sized(180, 92).Pinned(Vector2.Zero, 18, 208).Add(new Image());
+        var overlay = canvas.Add(
+            new MarkerOverlay
+            {
+                Colour = Colour.White,
+                Ink = Colour.Black,
+                Camera = camera,
+            }
+        );
+        overlay.KeepOff.Add(piece);
+        piece.Object.Active = false;
+        app.Play(0.5);
+        var painter = new BadgePartsRecorder();
+        Engine.Ui.Screen.Paint(painter);
+        var resting = Assert.Single(painter.Badges);
+        Assert.True(resting.Arrows && resting.Disc.Centre.X < Screen.Centre.X, "The badge is not at the left edge");
+
+        // Over to the other side behind, and the piece comes on a moment into the fade.
+        goal.Object.Position = new Vector3(3, 0, -5);
+        int fading = 0;
+        for (int frame = 1; frame <= FramesPerSecond / 2; frame++)
+        {
+            piece.Object.Active = frame > 2;
+            app.Frame(1.0 / FramesPerSecond);
+            painter.Badges.Clear();
+            Engine.Ui.Screen.Paint(painter);
+            var badge = Assert.Single(painter.Badges);
+            if (!piece.Visible)
+                continue;
+            if (badge.Disc.Centre.X < Screen.Centre.X)
+                fading++;
+            // The piece's own plate is painted with the overlay, after it.
+            Assert.All(badge.Parts.Where(part => part != piece.Bounds), part =>
+                Assert.False(
+                    part.Overlaps(piece.Bounds),
+                    $"In frame {frame} the badge's {part} is under {piece.Bounds}"
+                )
+            );
+        }
+        Assert.True(fading > 0, "The badge was never seen fading out at the left once the piece was on");
+    }
+
     [Theory]
     [InlineData(-0.3f, 0.4f, 6.6f, 0.3f, 0.5f, 7.3f, 0, 0)] // side by side in sight, the view still
     [InlineData(0, 0.4f, 6.7f, -3.2f, -0.7f, -0.8f, 120, 0)] // the view swings left to the one, the other behind
