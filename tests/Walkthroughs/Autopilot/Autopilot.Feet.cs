@@ -66,7 +66,7 @@ public sealed partial class Autopilot
             WaitUntil(() => InControl || Arrived(), what: "the walking controls");
             WalkableSurface.Under(Position)?.FindPath(Position, goal, corners, heedCosts: false);
             foreach (var corner in corners.Append(goal))
-                if (!WalkStraightTo(corner, goal, Arrived))
+                if (!WalkStraightTo(corner, goal, () => Arrived() || Clock.Now > deadline))
                     break;
         }
         Hold(Key.W, false);
