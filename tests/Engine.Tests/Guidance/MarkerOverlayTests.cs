@@ -366,16 +366,7 @@ public class MarkerOverlayTests
         app.Play(0.5);
 
         var area = new Rect(Vector2.Zero, Engine.Ui.Screen.Size);
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var corner in (ReadOnlySpan<Vector2>)[new(-0.5f, -0.5f), new(0.5f, 0.5f)])
-        {
-            var seen = camera.Project(thing.Object.ToWorldPoint(new Vector3(corner, 0)), area.Width / area.Height);
-            (min, max) = (
-                Vector2.Min(min, area.At(new(seen.X, seen.Y))),
-                Vector2.Max(max, area.At(new(seen.X, seen.Y)))
-            );
-        }
-        var seenThing = Rect.Between(min, max);
+        var seenThing = SeenOnScreen(camera, thing.Object, area);
         var painter = new BadgePartsRecorder();
         Engine.Ui.Screen.Paint(painter);
 
@@ -512,16 +503,7 @@ public class MarkerOverlayTests
         app.Play(0.5);
 
         var area = new Rect(Vector2.Zero, Engine.Ui.Screen.Size);
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var corner in (ReadOnlySpan<Vector2>)[new(-0.5f, -0.5f), new(0.5f, 0.5f)])
-        {
-            var seen = camera.Project(held.Object.ToWorldPoint(new Vector3(corner, 0)), area.Width / area.Height);
-            (min, max) = (
-                Vector2.Min(min, area.At(new(seen.X, seen.Y))),
-                Vector2.Max(max, area.At(new(seen.X, seen.Y)))
-            );
-        }
-        var hands = Rect.Between(min, max);
+        var hands = SeenOnScreen(camera, held.Object, area);
         var painter = new BadgeRecorder();
         Engine.Ui.Screen.Paint(painter);
 
@@ -558,5 +540,18 @@ public class MarkerOverlayTests
         Span<char> text = stackalloc char[80];
         int length = MarkerOverlay.Caption(text, caption, count, metres);
         Assert.Equal(label, text[..length].ToString());
+    }
+
+    /// <summary>Where a unit square standing in <paramref name="thing"/>'s plane is on the screen.</summary>
+    static Rect SeenOnScreen(Camera camera, SceneObject thing, Rect area)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(-0.5f, -0.5f), new(0.5f, 0.5f)])
+        {
+            var seen = camera.Project(thing.ToWorldPoint(new Vector3(corner, 0)), area.Width / area.Height);
+            var onScreen = area.At(new(seen.X, seen.Y));
+            (min, max) = (Vector2.Min(min, onScreen), Vector2.Max(max, onScreen));
+        }
+        return Rect.Between(min, max);
     }
 }
