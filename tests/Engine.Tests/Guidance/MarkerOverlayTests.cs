@@ -107,15 +107,7 @@ public class MarkerOverlayTests
         using var app = new App();
         var camera = app.Stage.Main.Add("Camera").Add(new Camera());
         var goal = app.Stage.Main.Add("Goal").At(-20, -6.9f, 10).Add(new TargetMarker { Icon = GoalIcon });
-        app.Stage.Spawn(new SceneObject().With(new Canvas()))
-            .Add(
-                new MarkerOverlay
-                {
-                    Colour = Colour.White,
-                    Ink = Colour.Black,
-                    Camera = camera,
-                }
-            );
+        OverlayOn(app.Stage.Spawn(new SceneObject().With(new Canvas())), camera);
         var point = goal.Object.Position + Vector3.UnitY * goal.Height;
         float facing = MathF.Atan2(point.X, point.Z) * Maths.ToDegrees;
         var painter = new BadgeRecorder();
@@ -216,14 +208,7 @@ public class MarkerOverlayTests
         var goal = app.Stage.Main.Add("Goal").At(-3, 0, -5).Add(new TargetMarker { Icon = GoalIcon });
         var canvas = app.Stage.Spawn(new SceneObject().With(new Canvas()));
         var piece = canvas.AddChild("Meters").Sized(180, 92).Pinned(Vector2.Zero, 18, 208).Add(new Image());
-        var overlay = canvas.Add(
-            new MarkerOverlay
-            {
-                Colour = Colour.White,
-                Ink = Colour.Black,
-                Camera = camera,
-            }
-        );
+        var overlay = OverlayOn(canvas, camera);
         overlay.KeepOff.Add(piece);
         piece.Object.Active = false;
         app.Play(0.5);
@@ -281,15 +266,7 @@ public class MarkerOverlayTests
         Vector3[] points = [new(firstX, firstY, firstZ), new(secondX, secondY, secondZ)];
         foreach (var (point, icon) in points.Zip((Icon[])[GoalIcon, OtherIcon]))
             app.Stage.Main.Add("Thing").At(point - Vector3.UnitY * 0.9f).Add(new TargetMarker { Icon = icon });
-        app.Stage.Spawn(new SceneObject().With(new Canvas()))
-            .Add(
-                new MarkerOverlay
-                {
-                    Colour = Colour.White,
-                    Ink = Colour.Black,
-                    Camera = camera,
-                }
-            );
+        OverlayOn(app.Stage.Spawn(new SceneObject().With(new Canvas())), camera);
         app.Play(0.5);
 
         var painter = new BadgePartsRecorder();
@@ -354,15 +331,7 @@ public class MarkerOverlayTests
             thing.Object.Add(new TargetMarker { Icon = OtherIcon });
         else
             thing.Object.Add(new KeptClear());
-        app.Stage.Spawn(new SceneObject().With(new Canvas()))
-            .Add(
-                new MarkerOverlay
-                {
-                    Colour = Colour.White,
-                    Ink = Colour.Black,
-                    Camera = camera,
-                }
-            );
+        OverlayOn(app.Stage.Spawn(new SceneObject().With(new Canvas())), camera);
         app.Play(0.5);
 
         var area = new Rect(Vector2.Zero, Engine.Ui.Screen.Size);
@@ -490,14 +459,7 @@ public class MarkerOverlayTests
         var held = hand.AddChild("Held").At(-1.17f, -0.21f, 2).Add(new SpriteRenderer(Vector2.One));
         var canvas = app.Stage.Spawn(new SceneObject().With(new Canvas()));
         var piece = canvas.AddChild("Piece").Sized(300, 145).Pinned(Vector2.Zero, 100, 60).Add(new Image());
-        var overlay = canvas.Add(
-            new MarkerOverlay
-            {
-                Colour = Colour.White,
-                Ink = Colour.Black,
-                Camera = camera,
-            }
-        );
+        var overlay = OverlayOn(canvas, camera);
         overlay.Hands.Add(hand);
         overlay.KeepOff.Add(piece);
         app.Play(0.5);
@@ -554,4 +516,14 @@ public class MarkerOverlayTests
         }
         return Rect.Between(min, max);
     }
+
+    static MarkerOverlay OverlayOn(SceneObject canvas, Camera camera) =>
+        canvas.Add(
+            new MarkerOverlay
+            {
+                Colour = Colour.White,
+                Ink = Colour.Black,
+                Camera = camera,
+            }
+        );
 }
