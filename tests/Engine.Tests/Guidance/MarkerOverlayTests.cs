@@ -163,7 +163,7 @@ public class MarkerOverlayTests
     static readonly Icon GoalIcon = new Icon().Fill("M4 4H20V20H4Z");
 
     /// <summary>Keeps where the badges of <see cref="GoalIcon"/> are painted, and every plate and icon of them.</summary>
-    sealed class BadgeRecorder : Painter
+    sealed class BadgeRecorder : QuietPainter
     {
         public List<Vector2> Spots { get; } = [];
         public List<Rect> Painted { get; } = [];
@@ -177,16 +177,12 @@ public class MarkerOverlayTests
             float ring = 0
         ) => Painted.Add(area);
 
-        public override void Picture(Texture texture, Rect area, float radius, Colour tint, Matrix3x2 toTexture) { }
-
         public override void Icon(Icon icon, Rect area, Colour tint)
         {
             Painted.Add(area);
             if (icon == GoalIcon)
                 Spots.Add(area.Centre);
         }
-
-        public override void Glyph(Glyph glyph, Vector2 origin, float size, Colour colour, float grow) { }
     }
 
     /// <summary>
@@ -350,7 +346,7 @@ public class MarkerOverlayTests
     static readonly Icon OtherIcon = new Icon().Fill("M4 4H20V20Z");
 
     /// <summary>Keeps the parts of each badge painted, from the shadow round its disc to the plate of its words.</summary>
-    sealed class BadgePartsRecorder : Painter
+    sealed class BadgePartsRecorder : QuietPainter
     {
         public sealed class Badge
         {
@@ -372,8 +368,6 @@ public class MarkerOverlayTests
             Badges[^1].Parts.Add(area);
         }
 
-        public override void Picture(Texture texture, Rect area, float radius, Colour tint, Matrix3x2 toTexture) { }
-
         public override void Icon(Icon icon, Rect area, Colour tint)
         {
             var badge = Badges[^1];
@@ -387,8 +381,6 @@ public class MarkerOverlayTests
             // However it is turned, what is drawn of the tip or the arrows keeps within nine tenths of the box.
             badge.Parts.Add(Rect.Around(area.Centre, new Vector2(area.Width * 0.9f)));
         }
-
-        public override void Glyph(Glyph glyph, Vector2 origin, float size, Colour colour, float grow) { }
     }
 
     [Fact]

@@ -321,24 +321,11 @@ public sealed class HudLayoutTests
     }
 
     /// <summary>Keeps every icon painted, and where.</summary>
-    sealed class IconRecorder : Painter
+    sealed class IconRecorder : QuietPainter
     {
         public List<(Icon Icon, Rect Area)> Icons { get; } = [];
 
-        public override void Plate(
-            Rect area,
-            float radius,
-            Colour top,
-            Colour bottom,
-            float blur = 0,
-            float ring = 0
-        ) { }
-
-        public override void Picture(Texture texture, Rect area, float radius, Colour tint, Matrix3x2 toTexture) { }
-
         public override void Icon(Icon icon, Rect area, Colour tint) => Icons.Add((icon, area));
-
-        public override void Glyph(Glyph glyph, Vector2 origin, float size, Colour colour, float grow) { }
     }
 
     /// <summary>On the screen, with no other text under or over its backing.</summary>

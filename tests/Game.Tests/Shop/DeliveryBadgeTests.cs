@@ -106,7 +106,7 @@ public sealed class DeliveryBadgeTests : TestShop
     }
 
     /// <summary>Keeps where gift badges are painted, and the letters of each line of text.</summary>
-    sealed class Recorder : Painter
+    sealed class Recorder : QuietPainter
     {
         static readonly Dictionary<Glyph, char> Letters = Enumerable
             .Range(' ', '~' - ' ' + 1)
@@ -122,17 +122,6 @@ public sealed class DeliveryBadgeTests : TestShop
             letters
                 .GroupBy(letter => MathF.Round(letter.Origin.Y))
                 .Select(line => new string([.. line.OrderBy(letter => letter.Origin.X).Select(each => each.Letter)]));
-
-        public override void Plate(
-            Rect area,
-            float radius,
-            Colour top,
-            Colour bottom,
-            float blur = 0,
-            float ring = 0
-        ) { }
-
-        public override void Picture(Texture texture, Rect area, float radius, Colour tint, Matrix3x2 toTexture) { }
 
         public override void Icon(Icon icon, Rect area, Colour tint)
         {
