@@ -5,10 +5,16 @@ namespace Orvo.Desktop;
 
 public static class CommandLine
 {
+    /// <summary>
+    /// Each system's own place for an application's data. On macOS that is Application Support, which .NET gives as
+    /// the local application data; its roaming application data there is ~/.config, as on Linux.
+    /// </summary>
     static string UsualDataDirectory =>
         Path.Join(
             Environment.GetFolderPath(
-                Environment.SpecialFolder.ApplicationData,
+                OperatingSystem.IsMacOS()
+                    ? Environment.SpecialFolder.LocalApplicationData
+                    : Environment.SpecialFolder.ApplicationData,
                 Environment.SpecialFolderOption.DoNotVerify
             ),
             "OrvoTown"
