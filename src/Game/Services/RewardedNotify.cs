@@ -1,5 +1,3 @@
-using Orvo;
-
 /// <summary>The scene's notices about how a rewarded video went.</summary>
 public sealed class RewardedNotify : Component
 {

@@ -1,5 +1,3 @@
-using Orvo;
-
 /// <summary>
 /// The articles that were bought and delivered but have not been put in their place yet, one entry for each piece.
 /// They are kept in a file of their own, so that a piece paid for and left lying is delivered again after a restart.

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Orvo.Content.Scenes;
 using Orvo.Walkthroughs;
 
 namespace Orvo.Tests;

@@ -1,4 +1,3 @@
-using Orvo.Content.Models;
 using Orvo.Walkthroughs;
 
 namespace Orvo.Tests;

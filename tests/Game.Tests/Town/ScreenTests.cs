@@ -1,4 +1,3 @@
-using Engine.Rendering;
 using Orvo.Content.Models;
 using Orvo.Content.Scenes;
 

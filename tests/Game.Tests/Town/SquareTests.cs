@@ -1,5 +1,4 @@
 using Orvo.Content.Scenes;
-using Orvo.Walkthroughs;
 
 namespace Orvo.Tests;
 

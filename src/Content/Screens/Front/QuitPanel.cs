@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Orvo.Content.Screens;
 
 /// <summary>
