@@ -6,10 +6,10 @@ namespace Engine.Ui;
 /// </summary>
 public sealed class Slider : Control
 {
-    float value;
+    /// <summary>How far a key moves it, as a share of the range: ten presses from one end to the other.</summary>
+    const float KeyStep = 0.1f;
 
-    /// <summary>How far a key moves it, as a share of the range.</summary>
-    public float KeyStep { get; set; } = 0.1f;
+    float value;
 
     public float Min { get; set; }
     public float Max { get; set; } = 1;
