@@ -8,12 +8,7 @@ public static class HandTools
     public static ModelSheet Sheet =>
         new(
             "Hand tools",
-            [
-                ("Injection", Injection),
-                ("Scissors", Scissors),
-                ("Hammer", Hammer),
-                ("In hand", () => InHand(Scissors())),
-            ]
+            [.. ToolDesign.All.Select(tool => (tool.Name, tool.Model)), ("In hand", () => InHand(Scissors()))]
         );
 
     static Shape Syringe => field ??= BuildSyringe();

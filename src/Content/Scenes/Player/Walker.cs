@@ -70,9 +70,7 @@ static class Walker
         return
         [
             Slot(ToolsType.None, new SceneObject("Empty hand")),
-            Slot(ToolsType.Injection, HandTools.InHand(HandTools.Injection())),
-            Slot(ToolsType.Scissors, HandTools.InHand(HandTools.Scissors())),
-            Slot(ToolsType.Hammer, HandTools.InHand(HandTools.Hammer())),
+            .. ToolDesign.All.Select(tool => Slot(tool.Type, HandTools.InHand(tool.Model()))),
         ];
     }
 }

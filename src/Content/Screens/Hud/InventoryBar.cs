@@ -1,14 +1,14 @@
+using Orvo.Content.Models;
+
 namespace Orvo.Content.Screens;
 
-/// <summary>The empty hand and the store's three tools, just above the banner.</summary>
+/// <summary>The empty hand and the store's tools, just above the banner.</summary>
 sealed class InventoryBar
 {
     static readonly (string Name, Icon Picture)[] Contents =
     [
         ("Hand", Stickers.Hand),
-        ("Injection", Stickers.Syringe),
-        ("Scissors", Stickers.Scissors),
-        ("Hammer", Stickers.Hammer),
+        .. ToolDesign.All.Select(tool => (tool.Name, tool.Sticker)),
     ];
 
     public InventoryBar(SceneObject canvas)

@@ -14,11 +14,7 @@ static class Catalogue
 
     /// <summary>In the order of the inventory's slots.</summary>
     public static SubItems[] Tools() =>
-        [
-            BoughtOnce("Injection", 150, () => Slanted(HandTools.Injection())),
-            BoughtOnce("Scissors", 300, () => Slanted(HandTools.Scissors())),
-            BoughtOnce("Hammer", SubItems.ForAVideo, () => Slanted(HandTools.Hammer())),
-        ];
+        [.. ToolDesign.All.Select(tool => BoughtOnce(tool.Name, tool.Price, () => Slanted(tool.Model())))];
 
     public static SubItems[] Furniture() =>
         [
