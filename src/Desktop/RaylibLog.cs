@@ -22,6 +22,9 @@ static unsafe class RaylibLog
         ("GLFW: Error: 65543", NoOpenGl),
     ];
 
+    /// <summary>The window library names its trouble a line before Raylib gives up on it.</summary>
+    static string? lastWindowError;
+
     public static void Listen()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -32,12 +35,15 @@ static unsafe class RaylibLog
     static void Heard(int level, sbyte* format, sbyte* arguments)
     {
         string message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (message.StartsWith("GLFW: Error", StringComparison.Ordinal))
+            lastWindowError = message;
         foreach (var (complaint, explanation) in Fatal)
             if (message.StartsWith(complaint, StringComparison.Ordinal))
             {
                 string reason = $"{GameWindow.Title} cannot start: {explanation}.";
-                // Into the log as well, where somebody reading it later would look; the console hears it once.
-                Log.Info(reason);
+                // Into the log as well, where somebody reading it later would look, with the window library's own
+                // words for whoever has to find out why; the console hears the plain reason once.
+                Log.Info($"{reason} The window library said: {lastWindowError ?? message}");
                 Console.Error.WriteLine(reason);
                 Environment.Exit(1);
             }
