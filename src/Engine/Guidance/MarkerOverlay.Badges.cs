@@ -84,17 +84,8 @@ public sealed partial class MarkerOverlay
     /// <summary>Where one marker's badge and label go before the stack is sorted out.</summary>
     Badge Lay(TargetMarker marker, Rect area)
     {
-        var point = marker.Object.DrawnPosition + Vector3.UnitY * marker.Height;
         var from = Measured.Exists() ? Measured.DrawnPosition : Camera!.Object.DrawnPosition;
-        float metres = Vector3.Distance(from, point);
-
-        // From outside, the way in is through the door, and that far; unless the thing has left the room as well.
-        if (marker.Entrance.Exists() && !marker.Entrance.Holds(from) && marker.Entrance.Holds(point))
-        {
-            var doorway = marker.Entrance.DrawnDoorway;
-            metres = Vector3.Distance(from, doorway) + Vector3.Distance(doorway, point);
-            point = doorway;
-        }
+        var (point, metres) = WayTo(marker.Object.DrawnPosition + Vector3.UnitY * marker.Height, from, marker.Entrance);
         var inView = Camera!.Object.ToLocalPoint(point);
         int side = marker.Shown && !marker.ShownInSight ? Math.Sign(marker.Goal.X - area.Centre.X) : 0;
         var projected = Camera.Project(point, area.Width / area.Height);
@@ -128,6 +119,37 @@ public sealed partial class MarkerOverlay
         if ((glided.X - area.Centre.X) * gliding.Pointing.X < 0)
             gliding = gliding with { Pointing = gliding.Pointing with { X = -gliding.Pointing.X } };
         return BesideTheHud(Labelled(gliding, area));
+    }
+
+    /// <summary>
+    /// Where the badge of a point leads, and how far away the point is by that way. From inside a room, the way out is
+    /// through its door, so a thing outside is led to from there and not seen through the walls as if it were in the
+    /// room; from outside, the way in to a thing in a room is through that room's door. A thing in the same room as
+    /// the one measured from, or one that has left its room, is led to straight.
+    /// </summary>
+    (Vector3 Leads, float Metres) WayTo(Vector3 point, Vector3 from, Entrance? into)
+    {
+        var outOf = RoomHolding(from);
+        if (outOf is not null && outOf.Holds(point))
+            outOf = null;
+        if (!into.Exists() || into.Holds(from) || !into.Holds(point))
+            into = null;
+
+        var leads = outOf?.DrawnDoorway ?? into?.DrawnDoorway ?? point;
+        float metres = Vector3.Distance(from, leads);
+        var at = leads;
+        if (outOf is not null && into is not null)
+            (metres, at) = (metres + Vector3.Distance(at, into.DrawnDoorway), into.DrawnDoorway);
+        return (leads, metres + Vector3.Distance(at, point));
+    }
+
+    /// <summary>The entrance of the room that holds this place, if it is in one.</summary>
+    static Entrance? RoomHolding(Vector3 place)
+    {
+        foreach (var entrance in App.Current.Stage.Running<Entrance>())
+            if (entrance.Holds(place))
+                return entrance;
+        return null;
     }
 
     /// <summary>How long a badge takes to go from the screen's edge to over what it leads to as that comes into view, and back.</summary>

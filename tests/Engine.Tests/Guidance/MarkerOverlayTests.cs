@@ -160,6 +160,57 @@ public class MarkerOverlayTests
         Assert.Equal(2, glides);
     }
 
+    /// <summary>
+    /// A badge leads to a thing through the door of a room it is in, and out through the door of the room the player
+    /// is in: not through a wall, as if what is outside were in the room. It leads straight to it again the moment the
+    /// player is out, and straight to what is in the same room as the player.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false, true)] // in the room, the thing out in the street: out through the door
+    [InlineData(false, false, false)] // both outside
+    [InlineData(true, true, false)] // both in the room
+    [InlineData(false, true, true)] // the thing in the room: in through the door
+    public void ABadgeLeadsThroughTheDoorOfARoom(bool playerInside, bool thingInside, bool viaTheDoor)
+    {
+        using var app = new App();
+        var camera = app.Stage.Main.Add("Camera").Add(new Camera());
+        var player = app.Stage.Main.Add("Player").At(0, 0, playerInside ? 1 : -6);
+        var room = app
+            .Stage.Main.Add("Room")
+            .Add(new Entrance { Room = new(new(-5, 0, -2), new(5, 3, 8)), Doorway = new(3, 1.3f, 8.2f) });
+        var thing = (thingInside ? room.Object.AddChild("Thing") : app.Stage.Main.Add("Thing"))
+            .At(thingInside ? new Vector3(-3, 0, 5) : new Vector3(-9, 0, 14))
+            .Add(new TargetMarker { Icon = GoalIcon });
+        var overlay = OverlayOn(app.Stage.Spawn(new SceneObject().With(new Canvas())), camera);
+        overlay.Measured = player;
+        app.Play(0.5);
+
+        var area = new Rect(Vector2.Zero, Engine.Ui.Screen.Size);
+        Vector2 BadgeOver(Vector3 point) =>
+            MarkerOverlay
+                .Place(camera.Project(point, area.Width / area.Height), camera.Object.ToLocalPoint(point), area)
+                .Spot;
+        var painter = new BadgeRecorder();
+        Engine.Ui.Screen.Paint(painter);
+        var point = thing.Object.Position + Vector3.UnitY * thing.Height;
+        var led = viaTheDoor ? room.DrawnDoorway : point;
+        Assert.True(
+            Vector2.Distance(Assert.Single(painter.Spots), BadgeOver(led)) < 0.5f,
+            $"The badge is at {painter.Spots[0]}, not over {(viaTheDoor ? "the door" : "the thing")} at {BadgeOver(led)}"
+        );
+
+        if (!playerInside || thingInside)
+            return;
+        player.Position = new Vector3(0, 0, 9);
+        app.Frame(1.0 / 60);
+        painter.Spots.Clear();
+        Engine.Ui.Screen.Paint(painter);
+        Assert.True(
+            Vector2.Distance(Assert.Single(painter.Spots), BadgeOver(point)) < 0.5f,
+            $"Out of the room, the badge is at {painter.Spots[0]}, not over the thing at {BadgeOver(point)}"
+        );
+    }
+
     static readonly Icon GoalIcon = new Icon().Fill("M4 4H20V20H4Z");
 
     /// <summary>Keeps where the badges of <see cref="GoalIcon"/> are painted, and every plate and icon of them.</summary>
