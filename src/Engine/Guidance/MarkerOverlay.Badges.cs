@@ -253,10 +253,11 @@ public sealed partial class MarkerOverlay
     }
 
     /// <summary>
-    /// Moved in from the side, words and all, until it is beside any part of the HUD that its arrows reach under at the
-    /// edge they point to, such as the map or the bike's meters: it stays as high as it was. The arrows reach out past
-    /// it towards the edge, so a little way in is enough; anything further in, and any part that only its words or its
-    /// disc would touch, is left to the stack.
+    /// Moved in from the side, words and all, until it is beside any part of the HUD that it would touch at the edge it
+    /// points to, such as the map or the bike's meters: it stays as high as it was. The arrows reach out past it towards
+    /// the edge, and the words keep in from it, so a little way in is enough; anything further in is left to the stack.
+    /// Whether it is its arrows, its disc or its words that touch matters not: left to the stack, a badge beside the
+    /// map and the meters, which stand too close for it to go between them, would go down under both.
     /// </summary>
     Badge BesideTheHud(Badge badge)
     {
@@ -265,8 +266,7 @@ public sealed partial class MarkerOverlay
         {
             var piece = signs[i].Grown(StackGap / 2);
             var box = badge.Box.Grown(StackGap / 2);
-            var arrows = ArrowsBox(badge.Spot, badge.Pointing).Grown(StackGap / 2);
-            if (!arrows.Overlaps(piece) || (piece.Centre.X - badge.Spot.X) * outwards <= 0)
+            if (!box.Overlaps(piece) || (piece.Centre.X - badge.Spot.X) * outwards <= 0)
                 continue;
             float inwards = outwards < 0 ? piece.Max.X - box.Min.X : piece.Min.X - box.Max.X;
             if (MathF.Abs(inwards) > ChevronSize + 2 * StackGap)

@@ -289,6 +289,59 @@ public class MarkerOverlayTests
         Assert.True(fading > 0, "The badge was never seen fading out at the left once the piece was on");
     }
 
+    /// <summary>
+    /// A badge of what is out of view on the left keeps its height at the edge beside the map and the bike's meters,
+    /// whichever part of it would touch them, at any shape of window: the two stand too close for it to go between
+    /// them, and left to the stack it would go down under both.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768, -30, -6)] // ahead and well below on the left: the arrows point down past the meters
+    [InlineData(1024, 768, -90, 0)] // on the left
+    [InlineData(1024, 768, -150, 0)] // behind on the left
+    [InlineData(1024, 768, -60, 3)] // above on the left
+    [InlineData(1280, 720, -30, -6)]
+    [InlineData(1280, 720, -90, 0)]
+    [InlineData(1280, 720, -60, 3)]
+    public void ABadgeAtTheLeftEdgeKeepsItsHeightBesideTheMapAndTheMeters(int width, int height, float turn, float up)
+    {
+        using var app = new App();
+        Engine.Ui.Screen.PixelSize = new Vector2(width, height);
+        var camera = app.Stage.Main.Add("Camera").Add(new Camera());
+        var point = Vector3.Transform(new Vector3(0, 0, 10), Turn.Yaw(turn)) + new Vector3(0, up, 0);
+        var goal = app
+            .Stage.Main.Add("Goal")
+            .At(point)
+            .Add(new TargetMarker { Icon = GoalIcon, Caption = "Drop her at the office" });
+        var canvas = app.Stage.Spawn(new SceneObject().With(new Canvas()));
+        var overlay = OverlayOn(canvas, camera);
+        Widget[] pieces =
+        [
+            canvas.AddChild("Map").Sized(176, 176).Pinned(Vector2.Zero, 18, 18).Add(new Image()),
+            canvas.AddChild("Meters").Sized(180, 92).Pinned(Vector2.Zero, 18, 208).Add(new Image()),
+        ];
+        overlay.KeepOff.AddRange(pieces);
+        app.Play(0.5);
+
+        var area = new Rect(Vector2.Zero, Engine.Ui.Screen.Size);
+        var aimed = goal.Object.Position + Vector3.UnitY * goal.Height;
+        var (spot, _, inSight) = MarkerOverlay.Place(
+            camera.Project(aimed, area.Width / area.Height),
+            camera.Object.ToLocalPoint(aimed),
+            area
+        );
+        var painter = new BadgePartsRecorder();
+        Engine.Ui.Screen.Paint(painter);
+
+        Assert.False(inSight);
+        var badge = Assert.Single(painter.Badges);
+        Assert.True(badge.Arrows && badge.Disc.Centre.X < area.Centre.X, $"The badge is at {badge.Disc.Centre}");
+        Assert.Equal(spot.Y, badge.Disc.Centre.Y, 0.5f);
+        foreach (var piece in pieces)
+            Assert.All(badge.Parts.Where(part => part != piece.Bounds), part =>
+                Assert.False(part.Overlaps(piece.Bounds), $"The badge's {part} is under {piece.Bounds}")
+            );
+    }
+
     [Theory]
     [InlineData(-0.3f, 0.4f, 6.6f, 0.3f, 0.5f, 7.3f, 0, 0)] // side by side in sight, the view still
     [InlineData(0, 0.4f, 6.7f, -3.2f, -0.7f, -0.8f, 120, 0)] // the view swings left to the one, the other behind
