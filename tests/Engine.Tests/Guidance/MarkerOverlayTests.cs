@@ -447,6 +447,48 @@ public class MarkerOverlayTests
         Assert.Equal(marked ? 2 : 1, painter.Badges.Count);
     }
 
+    /// <summary>
+    /// A thing up close that fills the top of the screen where the badge of what is out of view would stand, as the
+    /// bike does, is one the badge cannot get over: it stays high up the edge, over it, and does not go down the edge
+    /// under it.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void ABadgeOutOfViewStaysHighUpTheEdgeOverAThingThatFillsTheTopOfIt(int width, int height)
+    {
+        using var app = new App();
+        Engine.Ui.Screen.PixelSize = new Vector2(width, height);
+        var camera = app.Stage.Main.Add("Camera").Add(new Camera());
+        var goal = app
+            .Stage.Main.Add("Goal")
+            .At(6, 0, -5)
+            .Add(new TargetMarker { Icon = GoalIcon, Caption = "Drop her at the office" });
+        var thing = app.Stage.Main.Add("Bike").At(1.1f, 0.9f, 3).Add(new SpriteRenderer(new Vector2(1.2f)));
+        thing.Object.Add(new KeptClear());
+        OverlayOn(app.Stage.Spawn(new SceneObject().With(new Canvas())), camera);
+        app.Play(0.5);
+
+        var area = new Rect(Vector2.Zero, Engine.Ui.Screen.Size);
+        var aimed = goal.Object.Position + Vector3.UnitY * goal.Height;
+        var (spot, _, _) = MarkerOverlay.Place(
+            camera.Project(aimed, area.Width / area.Height),
+            camera.Object.ToLocalPoint(aimed),
+            area
+        );
+        var painter = new BadgePartsRecorder();
+        Engine.Ui.Screen.Paint(painter);
+
+        var seen = SeenOnScreen(camera, thing.Object, area);
+        Assert.True(seen.Max.X > area.Centre.X && seen.Min.Y < area.Min.Y + 100, $"The bike is at {seen}");
+        var badge = Assert.Single(painter.Badges);
+        Assert.True(badge.Arrows, "The badge is not at the edge");
+        Assert.True(
+            Vector2.Distance(spot, badge.Disc.Centre) < 0.5f,
+            $"The badge is at {badge.Disc.Centre}, not at {spot}"
+        );
+    }
+
     static readonly Icon OtherIcon = new Icon().Fill("M4 4H20V20Z");
 
     /// <summary>Keeps the parts of each badge painted, from the shadow round its disc to the plate of its words.</summary>
