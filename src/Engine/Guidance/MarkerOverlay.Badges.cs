@@ -6,7 +6,10 @@ namespace Engine.Guidance;
 // same place that join into one.
 public sealed partial class MarkerOverlay
 {
-    /// <summary>Badges fade out between these distances, so that they do not hide what they led to.</summary>
+    /// <summary>
+    /// Badges fade out between these distances, so that they do not hide what they led to; but not at a door on the
+    /// way, where the player is still to be led on.
+    /// </summary>
     const float FadesFrom = 3;
     const float GoneAt = 1.5f;
 
@@ -85,7 +88,8 @@ public sealed partial class MarkerOverlay
     Badge Lay(TargetMarker marker, Rect area)
     {
         var from = Measured.Exists() ? Measured.DrawnPosition : Camera!.Object.DrawnPosition;
-        var (point, metres) = WayTo(marker.Object.DrawnPosition + Vector3.UnitY * marker.Height, from, marker.Entrance);
+        var aimed = marker.Object.DrawnPosition + Vector3.UnitY * marker.Height;
+        var (point, metres) = WayTo(aimed, from, marker.Entrance);
         var inView = Camera!.Object.ToLocalPoint(point);
         int side = marker.Shown && !marker.ShownInSight ? Math.Sign(marker.Goal.X - area.Centre.X) : 0;
         var projected = Camera.Project(point, area.Width / area.Height);
@@ -98,7 +102,7 @@ public sealed partial class MarkerOverlay
             pointing,
             inSight,
             metres,
-            Maths.ShareBetween(GoneAt, FadesFrom, inView.Length()),
+            point == aimed ? Maths.ShareBetween(GoneAt, FadesFrom, inView.Length()) : 1,
             default,
             default,
             1,

@@ -163,18 +163,22 @@ public class MarkerOverlayTests
     /// <summary>
     /// A badge leads to a thing through the door of a room it is in, and out through the door of the room the player
     /// is in: not through a wall, as if what is outside were in the room. It leads straight to it again the moment the
-    /// player is out, and straight to what is in the same room as the player.
+    /// player is out, and straight to what is in the same room as the player. At the door it is not faded out as it
+    /// is by what it leads to, for the player is still to be led on.
     /// </summary>
     [Theory]
-    [InlineData(true, false, true)] // in the room, the thing out in the street: out through the door
-    [InlineData(false, false, false)] // both outside
-    [InlineData(true, true, false)] // both in the room
-    [InlineData(false, true, true)] // the thing in the room: in through the door
-    public void ABadgeLeadsThroughTheDoorOfARoom(bool playerInside, bool thingInside, bool viaTheDoor)
+    [InlineData(1, false, true)] // in the room, the thing out in the street: out through the door
+    [InlineData(-6, false, false)] // both outside
+    [InlineData(1, true, false)] // both in the room
+    [InlineData(-6, true, true)] // the thing in the room: in through the door
+    [InlineData(7.5f, false, true)] // in the room, a step from the door
+    public void ABadgeLeadsThroughTheDoorOfARoom(float playerZ, bool thingInside, bool viaTheDoor)
     {
         using var app = new App();
-        var camera = app.Stage.Main.Add("Camera").Add(new Camera());
-        var player = app.Stage.Main.Add("Player").At(0, 0, playerInside ? 1 : -6);
+        var player = app.Stage.Main.Add("Player").At(2.5f, 0, playerZ);
+        var camera = (playerZ > 5 ? player.AddChild("Eyes", new(0, 1, 0)) : app.Stage.Main.Add("Camera")).Add(
+            new Camera()
+        );
         var room = app
             .Stage.Main.Add("Room")
             .Add(new Entrance { Room = new(new(-5, 0, -2), new(5, 3, 8)), Doorway = new(3, 1.3f, 8.2f) });
@@ -190,24 +194,27 @@ public class MarkerOverlayTests
             MarkerOverlay
                 .Place(camera.Project(point, area.Width / area.Height), camera.Object.ToLocalPoint(point), area)
                 .Spot;
-        var painter = new BadgeRecorder();
+        var painter = new BadgePartsRecorder();
         Engine.Ui.Screen.Paint(painter);
         var point = thing.Object.Position + Vector3.UnitY * thing.Height;
         var led = viaTheDoor ? room.DrawnDoorway : point;
+        var badge = Assert.Single(painter.Badges);
         Assert.True(
-            Vector2.Distance(Assert.Single(painter.Spots), BadgeOver(led)) < 0.5f,
-            $"The badge is at {painter.Spots[0]}, not over {(viaTheDoor ? "the door" : "the thing")} at {BadgeOver(led)}"
+            Vector2.Distance(badge.Disc.Centre, BadgeOver(led)) < 0.5f,
+            $"The badge is at {badge.Disc.Centre}, not over {(viaTheDoor ? "the door" : "the thing")} at {BadgeOver(led)}"
         );
+        Assert.Equal(1, badge.Opacity, 0.01f);
 
-        if (!playerInside || thingInside)
+        if (playerZ != 1 || thingInside)
             return;
-        player.Position = new Vector3(0, 0, 9);
+        player.Position = new Vector3(2.5f, 0, 9);
         app.Frame(1.0 / 60);
-        painter.Spots.Clear();
+        painter.Badges.Clear();
         Engine.Ui.Screen.Paint(painter);
+        badge = Assert.Single(painter.Badges);
         Assert.True(
-            Vector2.Distance(Assert.Single(painter.Spots), BadgeOver(point)) < 0.5f,
-            $"Out of the room, the badge is at {painter.Spots[0]}, not over the thing at {BadgeOver(point)}"
+            Vector2.Distance(badge.Disc.Centre, BadgeOver(point)) < 0.5f,
+            $"Out of the room, the badge is at {badge.Disc.Centre}, not over the thing at {BadgeOver(point)}"
         );
     }
 
