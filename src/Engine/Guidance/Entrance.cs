@@ -1,9 +1,10 @@
 namespace Engine.Guidance;
 
 /// <summary>
-/// The way into a room. The badge of a <see cref="TargetMarker"/> on anything in the room below it leads to the
-/// doorway while the one it guides is outside the room, so that nobody is led up to a window, and to the thing itself
-/// once inside.
+/// The way into a room, and out of it. The badge of a <see cref="TargetMarker"/> on anything in the room below it leads
+/// to the doorway while the one it guides is outside the room, so that nobody is led up to a window, and to the thing
+/// itself once inside. While the one it guides is inside, the badge of anything outside leads out through the doorway
+/// too, and not through a wall or a mirror, as if it were in the room.
 /// </summary>
 public sealed class Entrance : Component
 {

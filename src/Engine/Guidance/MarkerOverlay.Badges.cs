@@ -6,7 +6,10 @@ namespace Engine.Guidance;
 // same place that join into one.
 public sealed partial class MarkerOverlay
 {
-    /// <summary>Badges fade out between these distances, so that they do not hide what they led to.</summary>
+    /// <summary>
+    /// Badges fade out between these distances, so that they do not hide what they led to; but not at a door on the
+    /// way, where the player is still to be led on.
+    /// </summary>
     const float FadesFrom = 3;
     const float GoneAt = 1.5f;
 
@@ -84,17 +87,9 @@ public sealed partial class MarkerOverlay
     /// <summary>Where one marker's badge and label go before the stack is sorted out.</summary>
     Badge Lay(TargetMarker marker, Rect area)
     {
-        var point = marker.Object.DrawnPosition + Vector3.UnitY * marker.Height;
         var from = Measured.Exists() ? Measured.DrawnPosition : Camera!.Object.DrawnPosition;
-        float metres = Vector3.Distance(from, point);
-
-        // From outside, the way in is through the door, and that far; unless the thing has left the room as well.
-        if (marker.Entrance.Exists() && !marker.Entrance.Holds(from) && marker.Entrance.Holds(point))
-        {
-            var doorway = marker.Entrance.DrawnDoorway;
-            metres = Vector3.Distance(from, doorway) + Vector3.Distance(doorway, point);
-            point = doorway;
-        }
+        var aimed = marker.Object.DrawnPosition + Vector3.UnitY * marker.Height;
+        var (point, metres) = WayTo(aimed, from, marker.Entrance);
         var inView = Camera!.Object.ToLocalPoint(point);
         int side = marker.Shown && !marker.ShownInSight ? Math.Sign(marker.Goal.X - area.Centre.X) : 0;
         var projected = Camera.Project(point, area.Width / area.Height);
@@ -107,7 +102,7 @@ public sealed partial class MarkerOverlay
             pointing,
             inSight,
             metres,
-            Maths.ShareBetween(GoneAt, FadesFrom, inView.Length()),
+            point == aimed ? Maths.ShareBetween(GoneAt, FadesFrom, inView.Length()) : 1,
             default,
             default,
             1,
@@ -128,6 +123,37 @@ public sealed partial class MarkerOverlay
         if ((glided.X - area.Centre.X) * gliding.Pointing.X < 0)
             gliding = gliding with { Pointing = gliding.Pointing with { X = -gliding.Pointing.X } };
         return BesideTheHud(Labelled(gliding, area));
+    }
+
+    /// <summary>
+    /// Where the badge of a point leads, and how far away the point is by that way. From inside a room, the way out is
+    /// through its door, so a thing outside is led to from there and not seen through the walls as if it were in the
+    /// room; from outside, the way in to a thing in a room is through that room's door. A thing in the same room as
+    /// the one measured from, or one that has left its room, is led to straight.
+    /// </summary>
+    (Vector3 Leads, float Metres) WayTo(Vector3 point, Vector3 from, Entrance? into)
+    {
+        var outOf = RoomHolding(from);
+        if (outOf is not null && outOf.Holds(point))
+            outOf = null;
+        if (!into.Exists() || into.Holds(from) || !into.Holds(point))
+            into = null;
+
+        var leads = outOf?.DrawnDoorway ?? into?.DrawnDoorway ?? point;
+        float metres = Vector3.Distance(from, leads);
+        var at = leads;
+        if (outOf is not null && into is not null)
+            (metres, at) = (metres + Vector3.Distance(at, into.DrawnDoorway), into.DrawnDoorway);
+        return (leads, metres + Vector3.Distance(at, point));
+    }
+
+    /// <summary>The entrance of the room that holds this place, if it is in one.</summary>
+    static Entrance? RoomHolding(Vector3 place)
+    {
+        foreach (var entrance in App.Current.Stage.Running<Entrance>())
+            if (entrance.Holds(place))
+                return entrance;
+        return null;
     }
 
     /// <summary>How long a badge takes to go from the screen's edge to over what it leads to as that comes into view, and back.</summary>
@@ -231,10 +257,11 @@ public sealed partial class MarkerOverlay
     }
 
     /// <summary>
-    /// Moved in from the side, words and all, until it is beside any part of the HUD that its arrows reach under at the
-    /// edge they point to, such as the map or the bike's meters: it stays as high as it was. The arrows reach out past
-    /// it towards the edge, so a little way in is enough; anything further in, and any part that only its words or its
-    /// disc would touch, is left to the stack.
+    /// Moved in from the side, words and all, until it is beside any part of the HUD that it would touch at the edge it
+    /// points to, such as the map or the bike's meters: it stays as high as it was. The arrows reach out past it towards
+    /// the edge, and the words keep in from it, so a little way in is enough; anything further in is left to the stack.
+    /// Whether it is its arrows, its disc or its words that touch matters not: left to the stack, a badge beside the
+    /// map and the meters, which stand too close for it to go between them, would go down under both.
     /// </summary>
     Badge BesideTheHud(Badge badge)
     {
@@ -243,8 +270,7 @@ public sealed partial class MarkerOverlay
         {
             var piece = signs[i].Grown(StackGap / 2);
             var box = badge.Box.Grown(StackGap / 2);
-            var arrows = ArrowsBox(badge.Spot, badge.Pointing).Grown(StackGap / 2);
-            if (!arrows.Overlaps(piece) || (piece.Centre.X - badge.Spot.X) * outwards <= 0)
+            if (!box.Overlaps(piece) || (piece.Centre.X - badge.Spot.X) * outwards <= 0)
                 continue;
             float inwards = outwards < 0 ? piece.Max.X - box.Min.X : piece.Min.X - box.Max.X;
             if (MathF.Abs(inwards) > ChevronSize + 2 * StackGap)

@@ -35,7 +35,8 @@ public sealed partial class MarkerOverlay
     /// own: each in turn goes up past any sign, thing or earlier box that it would cover. The order alone decides who
     /// moves, so the stack does not shuffle from frame to frame. A box that would go above the ceiling goes down instead, and from then on only down; but
     /// never lower than its <paramref name="lowest"/> lift, where it would come over what must be seen below it. There
-    /// it stops, even on what it was to keep clear of.
+    /// it stops, even on what it was to keep clear of. One that is to <paramref name="keepHigh"/> goes up over a thing,
+    /// but never down under one: where it cannot get over it, it stays on it.
     /// </summary>
     public static void Stack(
         ReadOnlySpan<Rect> boxes,
@@ -44,7 +45,8 @@ public sealed partial class MarkerOverlay
         ReadOnlySpan<Rect> signs = default,
         float ceiling = float.NegativeInfinity,
         ReadOnlySpan<float> lowest = default,
-        ReadOnlySpan<Thing> things = default
+        ReadOnlySpan<Thing> things = default,
+        ReadOnlySpan<bool> keepHigh = default
     )
     {
         for (int i = 0; i < boxes.Length; i++)
@@ -62,10 +64,15 @@ public sealed partial class MarkerOverlay
                 moved = false;
                 for (int j = 0; !moved && j < signs.Length; j++)
                     moved = Clear(box, signs[j].Grown(gap / 2), ceiling, ref down, ref lifts[i]);
+                bool high = !keepHigh.IsEmpty && keepHigh[i];
                 for (int j = 0; !moved && j < things.Length; j++)
+                {
+                    var thing = things[j].Seen.Grown(gap / 2);
                     moved =
                         things[j].Badge != i
-                        && Clear(box, things[j].Seen.Grown(gap / 2), ceiling, ref down, ref lifts[i]);
+                        && !(high && (down || box.Min.Y - (box.Max.Y - thing.Min.Y) < ceiling))
+                        && Clear(box, thing, ceiling, ref down, ref lifts[i]);
+                }
                 for (int j = 0; !moved && j < i; j++)
                 {
                     var other = boxes[j].Moved(new Vector2(0, -lifts[j])).Grown(gap / 2);
@@ -98,16 +105,19 @@ public sealed partial class MarkerOverlay
 
     /// <summary>
     /// How far to lift each badge laid this frame, clear of the others, of the signs and of the HUD. None is sent down
-    /// onto what it leads to, nor, out of view, onto what is held.
+    /// onto what it leads to, nor, out of view, onto what is held, nor down the edge under a thing that fills the top of
+    /// it, such as the bike up close: the player looks for the badge high up, and the thing is found anyway.
     /// </summary>
     void Stack(Span<float> lifts)
     {
         Span<Rect> boxes = stackalloc Rect[lifts.Length];
         Span<float> lowest = stackalloc float[lifts.Length];
+        Span<bool> keepHigh = stackalloc bool[lifts.Length];
         for (int i = 0; i < lifts.Length; i++)
         {
             var badge = badges[i];
             boxes[i] = badge.Box;
+            keepHigh[i] = !badge.InSight;
             lowest[i] = float.NegativeInfinity;
             if (badge.InSight)
             {
@@ -120,7 +130,16 @@ public sealed partial class MarkerOverlay
                 for (int j = 0; j < heldCount; j++)
                     lowest[i] = Math.Max(lowest[i], Reach(badge.Box.Grown(StackGap / 2), held[j]));
         }
-        Stack(boxes, lifts, StackGap, signs.AsSpan(0, signCount), ceiling, lowest, things.AsSpan(0, thingCount));
+        Stack(
+            boxes,
+            lifts,
+            StackGap,
+            signs.AsSpan(0, signCount),
+            ceiling,
+            lowest,
+            things.AsSpan(0, thingCount),
+            keepHigh
+        );
     }
 
     /// <summary>Where the things that the badges in sight lead to, and those the player looks for, are this frame.</summary>

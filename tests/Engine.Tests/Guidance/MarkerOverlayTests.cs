@@ -160,6 +160,64 @@ public class MarkerOverlayTests
         Assert.Equal(2, glides);
     }
 
+    /// <summary>
+    /// A badge leads to a thing through the door of a room it is in, and out through the door of the room the player
+    /// is in: not through a wall, as if what is outside were in the room. It leads straight to it again the moment the
+    /// player is out, and straight to what is in the same room as the player. At the door it is not faded out as it
+    /// is by what it leads to, for the player is still to be led on.
+    /// </summary>
+    [Theory]
+    [InlineData(1, false, true)] // in the room, the thing out in the street: out through the door
+    [InlineData(-6, false, false)] // both outside
+    [InlineData(1, true, false)] // both in the room
+    [InlineData(-6, true, true)] // the thing in the room: in through the door
+    [InlineData(7.5f, false, true)] // in the room, a step from the door
+    public void ABadgeLeadsThroughTheDoorOfARoom(float playerZ, bool thingInside, bool viaTheDoor)
+    {
+        using var app = new App();
+        var player = app.Stage.Main.Add("Player").At(2.5f, 0, playerZ);
+        var camera = (playerZ > 5 ? player.AddChild("Eyes", new(0, 1, 0)) : app.Stage.Main.Add("Camera")).Add(
+            new Camera()
+        );
+        var room = app
+            .Stage.Main.Add("Room")
+            .Add(new Entrance { Room = new(new(-5, 0, -2), new(5, 3, 8)), Doorway = new(3, 1.3f, 8.2f) });
+        var thing = (thingInside ? room.Object.AddChild("Thing") : app.Stage.Main.Add("Thing"))
+            .At(thingInside ? new Vector3(-3, 0, 5) : new Vector3(-9, 0, 14))
+            .Add(new TargetMarker { Icon = GoalIcon });
+        var overlay = OverlayOn(app.Stage.Spawn(new SceneObject().With(new Canvas())), camera);
+        overlay.Measured = player;
+        app.Play(0.5);
+
+        var area = new Rect(Vector2.Zero, Engine.Ui.Screen.Size);
+        Vector2 BadgeOver(Vector3 point) =>
+            MarkerOverlay
+                .Place(camera.Project(point, area.Width / area.Height), camera.Object.ToLocalPoint(point), area)
+                .Spot;
+        var painter = new BadgePartsRecorder();
+        Engine.Ui.Screen.Paint(painter);
+        var point = thing.Object.Position + Vector3.UnitY * thing.Height;
+        var led = viaTheDoor ? room.DrawnDoorway : point;
+        var badge = Assert.Single(painter.Badges);
+        Assert.True(
+            Vector2.Distance(badge.Disc.Centre, BadgeOver(led)) < 0.5f,
+            $"The badge is at {badge.Disc.Centre}, not over {(viaTheDoor ? "the door" : "the thing")} at {BadgeOver(led)}"
+        );
+        Assert.Equal(1, badge.Opacity, 0.01f);
+
+        if (playerZ != 1 || thingInside)
+            return;
+        player.Position = new Vector3(2.5f, 0, 9);
+        app.Frame(1.0 / 60);
+        painter.Badges.Clear();
+        Engine.Ui.Screen.Paint(painter);
+        badge = Assert.Single(painter.Badges);
+        Assert.True(
+            Vector2.Distance(badge.Disc.Centre, BadgeOver(point)) < 0.5f,
+            $"Out of the room, the badge is at {badge.Disc.Centre}, not over the thing at {BadgeOver(point)}"
+        );
+    }
+
     static readonly Icon GoalIcon = new Icon().Fill("M4 4H20V20H4Z");
 
     /// <summary>Keeps where the badges of <see cref="GoalIcon"/> are painted, and every plate and icon of them.</summary>
@@ -236,6 +294,59 @@ public class MarkerOverlayTests
             );
         }
         Assert.True(fading > 0, "The badge was never seen fading out at the left once the piece was on");
+    }
+
+    /// <summary>
+    /// A badge of what is out of view on the left keeps its height at the edge beside the map and the bike's meters,
+    /// whichever part of it would touch them, at any shape of window: the two stand too close for it to go between
+    /// them, and left to the stack it would go down under both.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768, -30, -6)] // ahead and well below on the left: the arrows point down past the meters
+    [InlineData(1024, 768, -90, 0)] // on the left
+    [InlineData(1024, 768, -150, 0)] // behind on the left
+    [InlineData(1024, 768, -60, 3)] // above on the left
+    [InlineData(1280, 720, -30, -6)]
+    [InlineData(1280, 720, -90, 0)]
+    [InlineData(1280, 720, -60, 3)]
+    public void ABadgeAtTheLeftEdgeKeepsItsHeightBesideTheMapAndTheMeters(int width, int height, float turn, float up)
+    {
+        using var app = new App();
+        Engine.Ui.Screen.PixelSize = new Vector2(width, height);
+        var camera = app.Stage.Main.Add("Camera").Add(new Camera());
+        var point = Vector3.Transform(new Vector3(0, 0, 10), Turn.Yaw(turn)) + new Vector3(0, up, 0);
+        var goal = app
+            .Stage.Main.Add("Goal")
+            .At(point)
+            .Add(new TargetMarker { Icon = GoalIcon, Caption = "Drop her at the office" });
+        var canvas = app.Stage.Spawn(new SceneObject().With(new Canvas()));
+        var overlay = OverlayOn(canvas, camera);
+        Widget[] pieces =
+        [
+            canvas.AddChild("Map").Sized(176, 176).Pinned(Vector2.Zero, 18, 18).Add(new Image()),
+            canvas.AddChild("Meters").Sized(180, 92).Pinned(Vector2.Zero, 18, 208).Add(new Image()),
+        ];
+        overlay.KeepOff.AddRange(pieces);
+        app.Play(0.5);
+
+        var area = new Rect(Vector2.Zero, Engine.Ui.Screen.Size);
+        var aimed = goal.Object.Position + Vector3.UnitY * goal.Height;
+        var (spot, _, inSight) = MarkerOverlay.Place(
+            camera.Project(aimed, area.Width / area.Height),
+            camera.Object.ToLocalPoint(aimed),
+            area
+        );
+        var painter = new BadgePartsRecorder();
+        Engine.Ui.Screen.Paint(painter);
+
+        Assert.False(inSight);
+        var badge = Assert.Single(painter.Badges);
+        Assert.True(badge.Arrows && badge.Disc.Centre.X < area.Centre.X, $"The badge is at {badge.Disc.Centre}");
+        Assert.Equal(spot.Y, badge.Disc.Centre.Y, 0.5f);
+        foreach (var piece in pieces)
+            Assert.All(badge.Parts.Where(part => part != piece.Bounds), part =>
+                Assert.False(part.Overlaps(piece.Bounds), $"The badge's {part} is under {piece.Bounds}")
+            );
     }
 
     [Theory]
@@ -341,6 +452,48 @@ public class MarkerOverlayTests
             Assert.False(part.Overlaps(seenThing), $"The badge's {part} covers {seenThing}")
         );
         Assert.Equal(marked ? 2 : 1, painter.Badges.Count);
+    }
+
+    /// <summary>
+    /// A thing up close that fills the top of the screen where the badge of what is out of view would stand, as the
+    /// bike does, is one the badge cannot get over: it stays high up the edge, over it, and does not go down the edge
+    /// under it.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void ABadgeOutOfViewStaysHighUpTheEdgeOverAThingThatFillsTheTopOfIt(int width, int height)
+    {
+        using var app = new App();
+        Engine.Ui.Screen.PixelSize = new Vector2(width, height);
+        var camera = app.Stage.Main.Add("Camera").Add(new Camera());
+        var goal = app
+            .Stage.Main.Add("Goal")
+            .At(6, 0, -5)
+            .Add(new TargetMarker { Icon = GoalIcon, Caption = "Drop her at the office" });
+        var thing = app.Stage.Main.Add("Bike").At(1.1f, 0.9f, 3).Add(new SpriteRenderer(new Vector2(1.2f)));
+        thing.Object.Add(new KeptClear());
+        OverlayOn(app.Stage.Spawn(new SceneObject().With(new Canvas())), camera);
+        app.Play(0.5);
+
+        var area = new Rect(Vector2.Zero, Engine.Ui.Screen.Size);
+        var aimed = goal.Object.Position + Vector3.UnitY * goal.Height;
+        var (spot, _, _) = MarkerOverlay.Place(
+            camera.Project(aimed, area.Width / area.Height),
+            camera.Object.ToLocalPoint(aimed),
+            area
+        );
+        var painter = new BadgePartsRecorder();
+        Engine.Ui.Screen.Paint(painter);
+
+        var seen = SeenOnScreen(camera, thing.Object, area);
+        Assert.True(seen.Max.X > area.Centre.X && seen.Min.Y < area.Min.Y + 100, $"The bike is at {seen}");
+        var badge = Assert.Single(painter.Badges);
+        Assert.True(badge.Arrows, "The badge is not at the edge");
+        Assert.True(
+            Vector2.Distance(spot, badge.Disc.Centre) < 0.5f,
+            $"The badge is at {badge.Disc.Centre}, not at {spot}"
+        );
     }
 
     static readonly Icon OtherIcon = new Icon().Fill("M4 4H20V20Z");
