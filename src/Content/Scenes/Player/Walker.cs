@@ -36,7 +36,7 @@ static class Walker
             },
             new PersonalSpace()
         );
-        return body.Add(
+        var player = body.Add(
             new PlayerManager
             {
                 playerCamera = eyes.Add(
@@ -59,6 +59,17 @@ static class Walker
                 startPointMiniMap = body.Add(new MinimapCamera { Range = 45 }),
             }
         );
+        // Held out before her, the bin would reach into the bike or a wall that she walks up to before she did.
+        player.binPlace.Add(
+            new HeldClear
+            {
+                body = body,
+                core = Vector3.UnitY * 1.05f,
+                middles = [Vector3.UnitY * (BinShapes.Height / 4), Vector3.UnitY * (BinShapes.Height * 3 / 4)],
+                radius = 0.33f,
+            }
+        );
+        return player;
     }
 
     public static Tools[] Inventory(PlayerManager player)
