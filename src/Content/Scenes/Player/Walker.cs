@@ -63,10 +63,8 @@ static class Walker
         player.binPlace.Add(
             new HeldClear
             {
-                body = body,
-                core = Vector3.UnitY * 1.05f,
-                middles = [Vector3.UnitY * (BinShapes.Height / 4), Vector3.UnitY * (BinShapes.Height * 3 / 4)],
-                radius = 0.33f,
+                eyes = player.playerCamera,
+                clearOf = LayerMask.AllBut(Layers.Player, Layers.IgnoreRay, Layers.AimOnly),
             }
         );
         return player;

@@ -1,81 +1,63 @@
 namespace Orvo;
 
 /// <summary>
-/// Keeps what is held at this place out of whatever the walker cannot walk into, such as the parked bike, a wall, a car
-/// or a counter: held out before her, it would reach into them before she does. Up against one, it is drawn in
-/// towards her middle, as far as it has to be, and goes back out once there is room again.
+/// Brings what is held at this place in towards the eyes, and shrinks it as much, until nothing stands between the
+/// eyes and any of it: held out before her, it would reach into the parked bike, a wall, a car or a counter before she
+/// does. It looks just as it did, but it is in front of what it would have reached into.
 /// </summary>
 public sealed class HeldClear : Component
 {
-    /// <summary>Shares of the way in, per second: quicker than she can walk it in, and slower back out.</summary>
-    const float InRate = 8;
-    const float OutRate = 2;
+    /// <summary>Metres kept between what is held, seen from the eyes, and what stands in front of it.</summary>
+    const float Clear = 0.05f;
 
-    /// <summary>The walker, who neither stops what she holds nor is stopped by it.</summary>
-    public required SceneObject body;
+    /// <summary>The points along each edge of its outline that the eyes must see without anything in between.</summary>
+    const int PointsAlong = 3;
 
-    /// <summary>Where, on the walker, what is held is drawn in to: inside her, where nothing else can be.</summary>
-    public Vector3 core;
+    /// <summary>However tight the corner, it is not drawn in nearer than this share of its reach.</summary>
+    const float NearestDraw = 0.1f;
 
-    /// <summary>
-    /// The middles of the balls, in the place's own space, that between them cover what is held there; each no thicker
-    /// than the walker, so that drawn in, it is inside her.
-    /// </summary>
-    public Vector3[] middles = [];
+    public required Camera eyes;
 
-    /// <summary>Metres.</summary>
-    public float radius;
+    /// <summary>What it must not be seen through.</summary>
+    public LayerMask clearOf = LayerMask.Everything;
 
-    Vector3 held;
+    (Vector3 Position, Vector3 Scale) held;
 
-    /// <summary>From 0, where it is held, to 1, drawn right in.</summary>
-    float drawnIn;
+    /// <summary>The share of its reach from the eyes that what is held was last kept at: 1 where there was room.</summary>
+    public float Nearer { get; private set; } = 1;
 
-    /// <summary>How far in what is held is drawn, from 0, where it is held, to 1, right in.</summary>
-    public float DrawnIn => drawnIn;
-
-    protected override void OnStarted() => held = Object.LocalPosition;
+    protected override void OnStarted() => held = (Object.LocalPosition, Object.LocalScale);
 
     protected override void OnLateFrame()
     {
-        if (Object.Children.Count == 0 || Object.Parent is not { } parent)
-        {
-            if (drawnIn != 0)
-                (drawnIn, Object.LocalPosition) = (0, held);
-            return;
-        }
-
-        // Drawn in, the middle of the balls is at the core, and the place moves with it in a straight line.
-        var origin = Object.Position;
-        var centre = Vector3.Zero;
-        foreach (var middle in middles)
-            centre += Object.ToWorldPoint(middle) - origin;
-        centre /= Math.Max(middles.Length, 1);
-        var atHome = parent.ToWorldPoint(held);
-        var drawn = body.ToWorldPoint(core) - centre;
-        var way = atHome - drawn;
-        float length = way.Length();
-        if (length < 1e-4f)
+        if (Nearer != 1)
+            ((Object.LocalPosition, Object.LocalScale), Nearer) = (held, 1);
+        if (Object.Children is not [var thing, ..] || thing.Find<MeshRenderer>() is not { } look)
             return;
 
-        var mask = PhysicsWorld.Current.MetBy(body.Layer);
-        float free = length;
-        foreach (var middle in middles)
+        var eye = eyes.Object.DrawnPosition;
+        var (outline, toWorld) = (look.Mesh.Bounds, thing.DrawnMatrix);
+        float nearer = 1;
+        for (int i = 0; i < PointsAlong; i++)
+        for (int j = 0; j < PointsAlong; j++)
+        for (int k = 0; k < PointsAlong; k++)
         {
-            // Tilted, as when she looks down, a ball drawn in may stick out of her, into what she stands against,
-            // which a sweep from inside it would not see.
-            var from = drawn + Object.ToWorldPoint(middle) - origin;
-            if (Cast.InCapsule(from, from, radius, mask, body) is not null)
-                free = 0;
-            else if (Cast.Sphere(from, radius, way, length, mask, body) is { } hit)
-                free = Math.Min(free, hit.Distance);
+            if (!OnTheOutside(i) && !OnTheOutside(j) && !OnTheOutside(k))
+                continue;
+            var share = new Vector3(i, j, k) / (PointsAlong - 1);
+            var point = Vector3.Transform(outline.Min + outline.Size * share, toWorld);
+            float reach = eye.DistanceTo(point);
+            if (Cast.Ray(eye, point - eye, reach, clearOf) is { } hit)
+                nearer = Math.Min(nearer, (hit.Distance - Clear) / reach);
         }
+        if (nearer >= 1 || Object.Parent is not { } parent)
+            return;
 
-        float needed = 1 - free / length;
-        drawnIn =
-            needed > drawnIn
-                ? Math.Min(needed, drawnIn + InRate * Clock.Delta)
-                : Math.Max(needed, drawnIn - OutRate * Clock.Delta);
-        Object.Position = Vector3.Lerp(atHome, drawn, drawnIn);
+        Nearer = Math.Max(nearer, NearestDraw);
+        Matrix4x4.Invert(parent.DrawnMatrix, out var fromWorld);
+        var eyeHere = Vector3.Transform(eye, fromWorld);
+        (Object.LocalPosition, Object.LocalScale) = (eyeHere + (held.Position - eyeHere) * Nearer, held.Scale * Nearer);
+
+        static bool OnTheOutside(int index) => index == 0 || index == PointsAlong - 1;
     }
 }
