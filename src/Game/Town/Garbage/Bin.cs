@@ -5,8 +5,8 @@ public sealed class Bin : InteractSystem
 {
     const float FlightTime = 1;
 
-    /// <summary>The hop from her hands onto the bike as she gets on, and back as she gets off.</summary>
-    const float HandOverTime = 0.5f;
+    /// <summary>The hop from her hands onto the bike as she gets on.</summary>
+    const float HopTime = 0.5f;
 
     public required Collider m_Collider;
 
@@ -75,13 +75,27 @@ public sealed class Bin : InteractSystem
         lit.TurnLocallyTo(Quaternion.Identity, shutting).Delayed(delay).OnComplete(dustParticle.Stop);
     }
 
-    /// <summary>Moves the carried bin on to where it is held next, as from her hands onto the bike.</summary>
-    public void CarryOn(SceneObject holder)
+    /// <summary>
+    /// Moves the carried bin on to where it is held next: with a hop onto the bike, which is seen from behind as she
+    /// gets on, or straight into her hands as she gets off, since on its way it would sweep across the view as the
+    /// view comes in to her eyes.
+    /// </summary>
+    public void CarryOn(SceneObject holder, bool hop)
     {
         if (Object.Parent == holder)
             return;
         Object.SetParent(holder);
-        FlyTo(Vector3.Zero, Quaternion.Identity, HandOverTime);
+        if (hop)
+            FlyTo(Vector3.Zero, Quaternion.Identity, HopTime);
+        else
+        {
+            Tween.CancelAll(Object);
+            (Object.LocalPosition, Object.LocalRotation, Object.LocalScale) = (
+                Vector3.Zero,
+                Quaternion.Identity,
+                Vector3.One
+            );
+        }
     }
 
     public void SetupDropBin() => GM?.UI.BindTrashButton(this, RestoreBin);
