@@ -139,7 +139,7 @@ public sealed class GarbageTests
 
         (walker.Position, walker.Rotation) = ((spot + Vector3.UnitZ * 8) with { Y = 0.2f }, Quaternion.Identity);
         player.Wait(1);
-        Assert.Equal((heldAt, 1f), (hands.binPlace.LocalPosition, hands.binPlace.Get<HeldClear>().Nearer));
+        Assert.Equal((heldAt, 1f), (hands.binPlace.LocalPosition, hands.binPlace.Get<HeldInFront>().Nearer));
     }
 
     /// <summary>How far the furthest in of the corners of the bin reaches into the box: below 0 when none does.</summary>

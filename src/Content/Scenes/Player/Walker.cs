@@ -61,7 +61,7 @@ static class Walker
         );
         // Held out before her, the bin would reach into the bike or a wall that she walks up to before she did.
         player.binPlace.Add(
-            new HeldClear
+            new HeldInFront
             {
                 eyes = player.playerCamera,
                 clearOf = LayerMask.AllBut(Layers.Player, Layers.IgnoreRay, Layers.AimOnly),

@@ -5,7 +5,7 @@ namespace Orvo;
 /// eyes and any of it: held out before her, it would reach into the parked bike, a wall, a car or a counter before she
 /// does. It looks just as it did, but it is in front of what it would have reached into.
 /// </summary>
-public sealed class HeldClear : Component
+public sealed class HeldInFront : Component
 {
     /// <summary>Metres kept between what is held, seen from the eyes, and what stands in front of it.</summary>
     const float Clear = 0.05f;
