@@ -1,4 +1,5 @@
 using Orvo.Walkthroughs;
+using SkidlineDynamics;
 
 namespace Orvo.Tests;
 
@@ -62,6 +63,142 @@ public sealed class GarbageTests
         Assert.Equal(withTheBin, hands.haveBin);
         if (withTheBin)
             Assert.True(bin.Object.Parent == hands.binPlace && bin.Object.ActiveInScene, "The bin is in her hands.");
+    }
+
+    public enum Obstacle
+    {
+        BikesNose,
+        BikesSide,
+        BikesTail,
+        Wall,
+        WallAslant,
+        WallOnHerLeft,
+    }
+
+    /// <summary>
+    /// Walked up to the parked bike from either end or its side, or into a wall straight on, at an angle or sideways
+    /// with the bin on the wall's side, the bin she holds out before her never reaches into it; away from them, it is
+    /// held out as before.
+    /// </summary>
+    [Theory]
+    [InlineData(Obstacle.BikesNose)]
+    [InlineData(Obstacle.BikesSide)]
+    [InlineData(Obstacle.BikesTail)]
+    [InlineData(Obstacle.Wall)]
+    [InlineData(Obstacle.WallAslant)]
+    [InlineData(Obstacle.WallOnHerLeft)]
+    public void TheHeldBinKeepsOutOfWhatSheWalksUpTo(Obstacle obstacle)
+    {
+        using var player = Shortcuts.InTown();
+        var (hands, bin, bike) = (player.Hub.player, player.The<Bin>(), player.The<BikeShifter>());
+        var heldAt = hands.binPlace.LocalPosition;
+        player.Use(bin).Wait(1.1);
+
+        // Out in the road, where nothing else is near once the cars are gone.
+        foreach (var traffic in player.All<TrafficManager>())
+            traffic.Object.Active = false;
+        var spot = new Vector3(22, 0, -50);
+        BoxCollider solid;
+        if (obstacle is Obstacle.BikesNose or Obstacle.BikesSide or Obstacle.BikesTail)
+        {
+            // Either end a little towards the side where she holds the bin, so that the bin comes to it first.
+            (bike.Object.Position, bike.Object.Rotation) = (spot, Turn.Yaw(obstacle == Obstacle.BikesSide ? 0 : 30));
+            solid = bike.Object.Get<BoxCollider>();
+        }
+        else
+            solid = player
+                .App.Stage.Main.Add("Wall", spot + Vector3.UnitY)
+                .Add(new BoxCollider { Size = new(8, 2, 0.3f) });
+        var (start, facing, key) = obstacle switch
+        {
+            Obstacle.BikesNose => (new Vector3(0, 0, 3), -Vector3.UnitZ, Key.W),
+            Obstacle.BikesSide => (new Vector3(-3, 0, 0), Vector3.UnitX, Key.W),
+            Obstacle.BikesTail => (new Vector3(0, 0, -3), Vector3.UnitZ, Key.W),
+            Obstacle.Wall => (new Vector3(0, 0, -3), Vector3.UnitZ, Key.W),
+            Obstacle.WallAslant => (new Vector3(-2, 0, -2), new Vector3(1, 0, 1), Key.W),
+            _ => (new Vector3(0, 0, -3), Vector3.UnitX, Key.A),
+        };
+        var walker = hands.Object;
+        walker.Position = (spot + start) with { Y = 0.2f };
+        walker.Rotation = Turn.Looking(facing);
+        walker.Get<FirstPersonController>().LookAhead();
+        player.Frame();
+
+        var (deepest, closest) = (float.MinValue, float.MaxValue);
+        player.Hold(key);
+        for (int frame = 0; frame < 100; frame++)
+        {
+            player.Frame();
+            deepest = Math.Max(deepest, Into(solid, bin));
+            var waist = walker.Position + Vector3.UnitY;
+            closest = Math.Min(closest, solid.Bounds.Nearest(waist).DistanceTo(waist));
+        }
+        player.Hold(key, false);
+        Assert.True(closest < 0.5f, $"She came no nearer than {closest:F2} m.");
+        Assert.True(deepest <= 0, $"The bin reached {deepest:F2} m into it.");
+
+        (walker.Position, walker.Rotation) = ((spot + Vector3.UnitZ * 8) with { Y = 0.2f }, Quaternion.Identity);
+        player.Wait(1);
+        Assert.Equal((heldAt, 1f), (hands.binPlace.LocalPosition, hands.binPlace.Get<HeldInFront>().Nearer));
+    }
+
+    /// <summary>How far the furthest in of the corners of the bin reaches into the box: below 0 when none does.</summary>
+    static float Into(BoxCollider box, Bin bin)
+    {
+        var outline = (BoxCollider)bin.m_Collider;
+        float deepest = float.MinValue;
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var aside = new Vector3((corner & 1) - 0.5f, ((corner >> 1) & 1) - 0.5f, ((corner >> 2) & 1) - 0.5f);
+            var point = bin.Object.ToWorldPoint(outline.Centre + aside * outline.Size);
+            var inside = Vector3.Abs(box.Object.ToLocalPoint(point) - box.Centre);
+            var room = box.Size / 2 - inside;
+            deepest = Math.Max(deepest, Math.Min(room.X, Math.Min(room.Y, room.Z)));
+        }
+        return deepest;
+    }
+
+    /// <summary>
+    /// The bin she carries, even one still on its way into her hands, rides on the back of the bike, where it can be
+    /// seen, and comes back into her hands when she gets off: one bin, never two or none.
+    /// </summary>
+    [Theory]
+    [InlineData(0.2)]
+    [InlineData(1.1)]
+    public void TheCarriedBinRidesOnTheBackOfTheBike(double inHandsFor)
+    {
+        using var player = Shortcuts.InTown();
+        var (hands, bin, bike) = (player.Hub.player, player.The<Bin>(), player.The<BikeShifter>());
+        int bins = player.All<Bin>().Count;
+        player.Use(bin).Wait(inHandsFor);
+        var walker = hands.Object;
+        (bike.Object.Position, bike.Object.Rotation) = (walker.Position + walker.Forward * 2.5f, walker.Rotation);
+        player.Wait(0.1);
+        player.AimAt(bike.Object.Position + Vector3.UnitY * 0.6f);
+        player.Act().WaitUntil(() => player.Riding, 1);
+
+        var ridden = player.Hub.playerBike.Object;
+        void OnTheBack(string when)
+        {
+            var kart = player.Bike;
+            var behind = bin.Object.Position - kart.rotator.Position;
+            Assert.True(bin.Object.IsWithin(ridden) && bin.Object.ActiveInScene, $"{when}, the bin is on the bike.");
+            Assert.InRange(Vector3.Dot(behind, kart.rotator.Forward), -1.1f, -0.6f);
+            Assert.InRange(Vector3.Dot(behind, kart.rotator.Up), 0.5f, 0.8f);
+            Assert.True(player.Hub.player.haveBin && !player.Hud.trashBinBTN.Object.ActiveInScene, when);
+        }
+        player.Wait(1);
+        OnTheBack("Got on");
+        player.HoldFor(1, Key.W);
+        OnTheBack("Riding");
+        player.StopBike();
+
+        player.LeaveBike();
+        player.Wait(0.6);
+        Assert.True(bin.Object.Parent == hands.binPlace && bin.Object.ActiveInScene, "The bin is in her hands.");
+        Assert.True(bin.Object.LocalPosition.Length() < 1e-3f && bin.Object.LocalScale == Vector3.One);
+        Assert.Equal(bins, player.All<Bin>().Count);
+        Assert.True(player.Offers(Key.Q), "She can put it away.");
     }
 
     [Theory]

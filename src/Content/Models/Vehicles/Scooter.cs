@@ -12,6 +12,9 @@ public static class Scooter
     public static readonly Vector3 Seat = new(0, 0.68f, -0.08f);
     public static readonly Vector3 Pillion = new(0, 0.72f, -0.55f);
     public static readonly Vector3 TailLamp = new(0, 0.56f, -0.88f);
+
+    /// <summary>On top of the tail, behind the pillion, where a load rides.</summary>
+    public static readonly Vector3 Carrier = new(0, 0.66f, -0.9f);
     public static readonly Vector3 ExhaustTip = new(0.24f, 0.27f, -0.92f);
 
     /// <summary>

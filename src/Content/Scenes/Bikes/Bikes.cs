@@ -14,6 +14,9 @@ public static class Bikes
     static readonly Colour PlayersPaint = Palette.Cherry;
     static readonly Look PlayersLook = Look.Theo.InHelmet(Palette.Lemon);
 
+    /// <summary>How big the bin that she carries is on the back, where it is kept clear of a passenger.</summary>
+    const float BinOnTheBack = 0.45f;
+
     public static ModelSheet Sheet =>
         new(
             "Scooter",
@@ -23,6 +26,7 @@ public static class Bikes
                 ("Far off", () => Scooter.FarOff(PlayersPaint)),
                 ("Ridden", () => Posed()),
                 ("Pillion", () => Posed(withPassenger: true)),
+                ("Pillion and bin, behind", () => Posed(withPassenger: true, withBin: true).Turned(150)),
             ]
         );
 
@@ -51,6 +55,7 @@ public static class Bikes
                 visualTranform = rig.Model,
                 rb = body,
                 passengerSitting = pillion,
+                binRack = BinRack(rig.Model),
                 startPointMiniMap = rig.Kart.rotator.Add(new MinimapCamera { Range = 65 }),
             }
         );
@@ -170,10 +175,14 @@ public static class Bikes
         return (chaser, lens.Add(camera));
     }
 
+    static SceneObject BinRack(SceneObject model) => model.AddChild("Bin rack", Scooter.Carrier).Scaled(BinOnTheBack);
+
     /// <summary>The player's scooter and its rider, only to be looked at.</summary>
-    internal static SceneObject Posed(bool withPassenger = false)
+    internal static SceneObject Posed(bool withPassenger = false, bool withBin = false)
     {
         var rig = new ScooterRig("Rig", PlayersPaint, PlayersLook, ScooterTuning.ForPlayer());
+        if (withBin)
+            BinRack(rig.Model).AddChild((BinShapes.Tub.Near + BinShapes.Lid.Near.At(BinShapes.Hinge)).ToObject());
         var scooter = new SceneObject("Scooter").Holding(rig.Model);
         return withPassenger ? scooter.Holding(Seated(Figure.Passenger(Look.Mia))) : scooter;
     }

@@ -36,7 +36,7 @@ static class Walker
             },
             new PersonalSpace()
         );
-        return body.Add(
+        var player = body.Add(
             new PlayerManager
             {
                 playerCamera = eyes.Add(
@@ -59,6 +59,15 @@ static class Walker
                 startPointMiniMap = body.Add(new MinimapCamera { Range = 45 }),
             }
         );
+        // Held out before her, the bin would reach into the bike or a wall that she walks up to before she did.
+        player.binPlace.Add(
+            new HeldInFront
+            {
+                eyes = player.playerCamera,
+                clearOf = LayerMask.AllBut(Layers.Player, Layers.IgnoreRay, Layers.AimOnly),
+            }
+        );
+        return player;
     }
 
     public static Tools[] Inventory(PlayerManager player)

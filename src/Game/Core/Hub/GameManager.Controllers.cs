@@ -46,6 +46,10 @@ public sealed partial class GameManager
         UI.miniMap.Active = !shopOpen;
         this.controllerType = controllerType;
         offScreenIndicator.Measured = Whereabouts;
+
+        // The bin that she carries would be put away with her hands while she rides: it rides on the back instead.
+        if (player is { haveBin: true, bin: { } bin } && bin.Exists())
+            bin.CarryOn(walking ? player.binPlace : playerBike.binRack, hop: !walking);
     }
 
     void Park(BikeShifter parked)

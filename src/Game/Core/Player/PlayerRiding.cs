@@ -9,4 +9,7 @@ public sealed class PlayerRiding : PlayerBody
     public required SceneObject visualTranform;
     public required Body rb;
     public required SceneObject passengerSitting;
+
+    /// <summary>Where the bin that she carries rides along.</summary>
+    public required SceneObject binRack;
 }

@@ -5,6 +5,9 @@ public sealed class Bin : InteractSystem
 {
     const float FlightTime = 1;
 
+    /// <summary>The hop from her hands onto the bike as she gets on.</summary>
+    const float HopTime = 0.5f;
+
     public required Collider m_Collider;
 
     /// <summary>The lid.</summary>
@@ -72,6 +75,29 @@ public sealed class Bin : InteractSystem
         lit.TurnLocallyTo(Quaternion.Identity, shutting).Delayed(delay).OnComplete(dustParticle.Stop);
     }
 
+    /// <summary>
+    /// Moves the carried bin on to where it is held next: with a hop onto the bike, which is seen from behind as she
+    /// gets on, or straight into her hands as she gets off, since on its way it would sweep across the view as the
+    /// view comes in to her eyes.
+    /// </summary>
+    public void CarryOn(SceneObject holder, bool hop)
+    {
+        if (Object.Parent == holder)
+            return;
+        Object.SetParent(holder);
+        if (hop)
+            FlyTo(Vector3.Zero, Quaternion.Identity, HopTime);
+        else
+        {
+            Tween.CancelAll(Object);
+            (Object.LocalPosition, Object.LocalRotation, Object.LocalScale) = (
+                Vector3.Zero,
+                Quaternion.Identity,
+                Vector3.One
+            );
+        }
+    }
+
     public void SetupDropBin() => GM?.UI.BindTrashButton(this, RestoreBin);
 
     /// <summary>Sends the bin home, where its garbage is offered for sale.</summary>
@@ -86,20 +112,20 @@ public sealed class Bin : InteractSystem
         FlyTo(startPoint, startRot).OnComplete(() => Run(ComeHome(hub.UI)));
     }
 
-    // Getting off the bike enables a carried bin again, in the player's hands.
+    // Handed on between her hands and the bike, the bin is enabled again on its way.
     protected override void OnEnabled()
     {
         if (!away)
             (startPoint, startRot) = (Object.Position, Object.Rotation);
     }
 
-    Tween FlyTo(Vector3 localPosition, Quaternion localRotation)
+    Tween FlyTo(Vector3 localPosition, Quaternion localRotation, float time = FlightTime)
     {
         // It may be sent home while it is still on its way into the hands.
         Tween.CancelAll(Object);
-        Object.MoveLocallyTo(localPosition, FlightTime);
-        Object.TurnLocallyTo(localRotation, FlightTime);
-        return Object.ScaleTo(Vector3.One, FlightTime);
+        Object.MoveLocallyTo(localPosition, time);
+        Object.TurnLocallyTo(localRotation, time);
+        return Object.ScaleTo(Vector3.One, time);
     }
 
     IEnumerable<Wait> ComeHome(UiManager hud)

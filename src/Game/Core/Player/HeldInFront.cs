@@ -1,0 +1,63 @@
+namespace Orvo;
+
+/// <summary>
+/// Brings what is held at this place in towards the eyes, and shrinks it as much, until nothing stands between the
+/// eyes and any of it: held out before her, it would reach into the parked bike, a wall, a car or a counter before she
+/// does. It looks just as it did, but it is in front of what it would have reached into.
+/// </summary>
+public sealed class HeldInFront : Component
+{
+    /// <summary>Metres kept between what is held, seen from the eyes, and what stands in front of it.</summary>
+    const float Clear = 0.05f;
+
+    /// <summary>The points along each edge of its outline that the eyes must see without anything in between.</summary>
+    const int PointsAlong = 3;
+
+    /// <summary>However tight the corner, it is not drawn in nearer than this share of its reach.</summary>
+    const float NearestDraw = 0.1f;
+
+    public required Camera eyes;
+
+    /// <summary>What it must not be seen through.</summary>
+    public LayerMask clearOf = LayerMask.Everything;
+
+    (Vector3 Position, Vector3 Scale) held;
+
+    /// <summary>The share of its reach from the eyes that what is held was last kept at: 1 where there was room.</summary>
+    public float Nearer { get; private set; } = 1;
+
+    protected override void OnStarted() => held = (Object.LocalPosition, Object.LocalScale);
+
+    protected override void OnLateFrame()
+    {
+        if (Nearer != 1)
+            ((Object.LocalPosition, Object.LocalScale), Nearer) = (held, 1);
+        if (Object.Children is not [var thing, ..] || thing.Find<MeshRenderer>() is not { } look)
+            return;
+
+        var eye = eyes.Object.DrawnPosition;
+        var (outline, toWorld) = (look.Mesh.Bounds, thing.DrawnMatrix);
+        float nearer = 1;
+        for (int i = 0; i < PointsAlong; i++)
+        for (int j = 0; j < PointsAlong; j++)
+        for (int k = 0; k < PointsAlong; k++)
+        {
+            if (!OnTheOutside(i) && !OnTheOutside(j) && !OnTheOutside(k))
+                continue;
+            var share = new Vector3(i, j, k) / (PointsAlong - 1);
+            var point = Vector3.Transform(outline.Min + outline.Size * share, toWorld);
+            float reach = eye.DistanceTo(point);
+            if (Cast.Ray(eye, point - eye, reach, clearOf) is { } hit)
+                nearer = Math.Min(nearer, (hit.Distance - Clear) / reach);
+        }
+        if (nearer >= 1 || Object.Parent is not { } parent)
+            return;
+
+        Nearer = Math.Max(nearer, NearestDraw);
+        Matrix4x4.Invert(parent.DrawnMatrix, out var fromWorld);
+        var eyeHere = Vector3.Transform(eye, fromWorld);
+        (Object.LocalPosition, Object.LocalScale) = (eyeHere + (held.Position - eyeHere) * Nearer, held.Scale * Nearer);
+
+        static bool OnTheOutside(int index) => index == 0 || index == PointsAlong - 1;
+    }
+}
