@@ -294,6 +294,35 @@ public class ScooterTests : TestTrack
     /// Backing into a plain wall, the camera swings round to a side rather than look down on the rider from over her
     /// head, and keeps her in the picture all the way.
     /// </summary>
+    /// <summary>
+    /// A car in the next lane, its roof 1.2 m below the lens and its near side so far to the side, is faded out of the
+    /// picture the nearer it comes, without being left out, and drawn whole again once it has gone.
+    /// </summary>
+    [Fact]
+    public void ACarPassingBesideTheLensFadesTheNearerItComes()
+    {
+        var lens = Camera.Live!.Object.Position;
+        var right = Camera.Live!.Object.Right;
+        Vector3 Beside(float aside) => lens - Vector3.UnitY * 1.9f - right * (0.9f + aside);
+        var car = App.Stage.Spawn(
+            new SceneObject { Layer = Content.Layers.Traffic }
+                .At(Beside(6))
+                .With(
+                    new BoxCollider { Size = new(1.8f, 1.4f, 4) },
+                    new MeshRenderer { Mesh = Shape.Box(1, 1, 1).ToMesh() }
+                )
+        );
+        var look = car.Get<MeshRenderer>();
+
+        foreach (var (aside, least, most) in new[] { (6f, 1f, 1f), (3.2f, 0.6f, 0.99f), (2.2f, 0.1f, 0.6f), (6, 1, 1) })
+        {
+            car.Position = Beside(aside);
+            Play(0.05);
+            Assert.True(look.Enabled, $"{aside} m aside");
+            Assert.InRange(look.Shown, least, most);
+        }
+    }
+
     [Fact]
     public void BackingIntoAWallLeavesTheTailOutOfItAndTheRiderInView()
     {

@@ -87,6 +87,13 @@ public sealed class ChaseLens : Component
     const float PassingAhead = 0.6f;
     const float PassingReach = 1.5f;
     const float PassingKept = 1.9f;
+
+    /// <summary>
+    /// Within this many metres of the lens, what passes by, and is not left out, fades out of the picture the nearer
+    /// it comes: a car in the near lane, two or three metres below and beside the lens as the bike rides along the
+    /// pavement, would fill a corner of it.
+    /// </summary>
+    const float PassingFaded = 4.5f;
     const int MostPassing = 4;
 
     /// <summary>
@@ -193,7 +200,7 @@ public sealed class ChaseLens : Component
         if (passersBy.Bits != 0)
         {
             var ahead = eye + mount.Z.AsVector3().Normalized() * PassingAhead;
-            passing.Watch(eye, ahead, PassingReach, PassingKept, passersBy);
+            passing.Watch(eye, ahead, PassingReach, PassingKept, PassingFaded, passersBy);
         }
     }
 
