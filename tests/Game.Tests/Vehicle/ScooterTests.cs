@@ -373,6 +373,30 @@ public class ScooterTests : TestTrack
         Assert.InRange(PlayUntil(Shown, 2), 0, 1.5);
     }
 
+    /// <summary>
+    /// Left out of the picture in a nook with a wall close behind, the rider fades back in once the wall has gone,
+    /// over a moment, rather than appear all at once.
+    /// </summary>
+    [Fact]
+    public void TheRiderFadesBackIntoThePictureOnceTheLensHasRoom()
+    {
+        Nook();
+        var wall = Block(new(0, 3, -2.2f), new(30, 6, 1));
+        var looks = Kart
+            .Object.FindBelow<Animator>()!
+            .Object.AllBelow<MeshRenderer>()
+            .Where(look => look.Enabled)
+            .ToList();
+        Play(0.5);
+        Assert.DoesNotContain(looks, look => look.Enabled);
+
+        wall.Position = new(0, 3, -5);
+        PlayUntil(() => looks.TrueForAll(look => look.Enabled), 2);
+        Assert.All(looks, look => Assert.InRange(look.Shown, 0, 0.5f));
+        Play(1.5);
+        Assert.All(looks, look => Assert.Equal(1, look.Shown));
+    }
+
     /// <summary>An overhang such as an awning behind the bike, between two walls a little to either side of it.</summary>
     void Nook()
     {
