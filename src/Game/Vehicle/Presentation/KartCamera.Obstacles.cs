@@ -37,7 +37,7 @@ public sealed partial class KartCamera
     /// swinging before it is; how often it looks; and how fast it swings, in degrees a second.
     /// </summary>
     const float SwingsBackFrom = 2.5f;
-    const float SwingsEarly = 0.4f;
+    const float SwingsEarly = 0.6f;
     const float SwingLooksEvery = 0.1f;
     const float SwingRate = 90;
 
