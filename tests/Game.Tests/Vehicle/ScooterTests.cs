@@ -148,20 +148,30 @@ public class ScooterTests : TestTrack
     }
 
     /// <summary>
-    /// A tree trunk between the camera and the rider while the bike waits: the camera, which goes through slim things
-    /// rather than come in front of them, swings a little to a side to see her past it, and back once it is gone.
+    /// A tree trunk between the camera and the rider while the bike waits, tall or only as tall as hides her body and
+    /// not her head: the camera, which goes through slim things rather than come in front of them, swings a little to
+    /// a side to see her past it, and back once it is gone.
     /// </summary>
-    [Fact]
-    public void TheCameraLooksRoundATrunkThatHidesTheRider()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCameraLooksRoundATrunkThatHidesTheRider(bool belowHead)
     {
         Play(0.5);
         var lens = Camera.Live!.Object;
-        var (head, behind) = (Position + Vector3.UnitY * ChaseLens.HeadHeight, lens.Position);
-        var trunk = Block(Maths.Lerp(behind, head, 0.4f) with { Y = 2 }, new(0.3f, 4, 0.3f));
+        var (head, body, behind) = (
+            Position + Vector3.UnitY * ChaseLens.HeadHeight,
+            Position + Vector3.UnitY * 1,
+            lens.Position
+        );
+        var at = Maths.Lerp(behind, head, 0.4f);
+        float top = belowHead ? (at.Y + Maths.Lerp(behind, body, 0.4f).Y) / 2 : 4;
+        var trunk = Block(at with { Y = top / 2 }, new(0.3f, top, 0.3f));
         trunk.Layer = Content.Layers.Posts;
-        bool Hidden() => Cast.Line(lens.DrawnPosition, head, LayerMask.Of(Content.Layers.Posts)) is not null;
-        Assert.True(Hidden());
-        Assert.InRange(PlayUntil(() => !Hidden(), 2), 0.2, 1);
+        bool Hidden(Vector3 part) =>
+            Cast.Line(lens.DrawnPosition, part, LayerMask.Of(Content.Layers.Posts)) is not null;
+        Assert.Equal((!belowHead, true), (Hidden(head), Hidden(body)));
+        Assert.InRange(PlayUntil(() => !Hidden(head) && !Hidden(body), 2), 0.2, 1);
         trunk.Active = false;
         Play(1.5);
         Assert.Equal(0, lens.Position.DistanceTo(behind), 0.05f);
