@@ -54,6 +54,7 @@ public static partial class BikeWalkthrough
         RidePastPosts(player);
         TurnByShopFronts(player);
         TurnRoundBakeryCorner(player);
+        RideAlongParkPavement(player);
     }
 
     static void Boost(Autopilot player, Vector3 towards)

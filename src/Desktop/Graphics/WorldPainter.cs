@@ -177,9 +177,15 @@ sealed unsafe class WorldPainter : IDisposable
     void PaintMover(in Placed mover, in View view)
     {
         var material = mover.Renderer.Material;
+        float shown = Math.Min(mover.Renderer.Shown, 1);
+        if (shown <= 0)
+            return;
         bool glints = mover.Mesh.Finishes is not null && view.DistanceTo(mover.Bounds) < GlintRange * view.Level.Detail;
-        Dress(material, mover.Jointing | (glints ? ShaderKind.Glossy : 0), mover.Mirrored)
-            .SetThing(mover, material.Tint, OwnLight(material));
+        // Something solid that is fading out leaves out a share of its pixels; something see-through lets more through.
+        var dithered = shown < 1 && !material.Transparent ? ShaderKind.Dithered : 0;
+        var tint = shown < 1 ? material.Tint with { A = material.Tint.A * shown } : material.Tint;
+        Dress(material, mover.Jointing | (glints ? ShaderKind.Glossy : 0) | dithered, mover.Mirrored)
+            .SetThing(mover, tint, OwnLight(material));
         meshes.Surface(mover.Mesh).Draw();
     }
 

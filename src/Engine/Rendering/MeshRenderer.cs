@@ -7,6 +7,12 @@ public class MeshRenderer : Component
     public Material Material { get; set; } = Material.Plain;
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>
+    /// The share of its pixels drawn, in an even scatter over the screen, so that something close by the lens fades
+    /// out of the picture without being sorted among the see-through. 1 draws it whole, 0 not at all; its shadow stays.
+    /// </summary>
+    public float Shown { get; set; } = 1;
+
     /// <summary>Whether an <see cref="Outline"/> traces it. What lies flat on another mesh can save the work.</summary>
     public bool Outlined { get; init; } = true;
 

@@ -148,20 +148,30 @@ public class ScooterTests : TestTrack
     }
 
     /// <summary>
-    /// A tree trunk between the camera and the rider while the bike waits: the camera, which goes through slim things
-    /// rather than come in front of them, swings a little to a side to see her past it, and back once it is gone.
+    /// A tree trunk between the camera and the rider while the bike waits, tall or only as tall as hides her body and
+    /// not her head: the camera, which goes through slim things rather than come in front of them, swings a little to
+    /// a side to see her past it, and back once it is gone.
     /// </summary>
-    [Fact]
-    public void TheCameraLooksRoundATrunkThatHidesTheRider()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCameraLooksRoundATrunkThatHidesTheRider(bool belowHead)
     {
         Play(0.5);
         var lens = Camera.Live!.Object;
-        var (head, behind) = (Position + Vector3.UnitY * ChaseLens.HeadHeight, lens.Position);
-        var trunk = Block(Maths.Lerp(behind, head, 0.4f) with { Y = 2 }, new(0.3f, 4, 0.3f));
+        var (head, body, behind) = (
+            Position + Vector3.UnitY * ChaseLens.HeadHeight,
+            Position + Vector3.UnitY * 1,
+            lens.Position
+        );
+        var at = Maths.Lerp(behind, head, 0.4f);
+        float top = belowHead ? (at.Y + Maths.Lerp(behind, body, 0.4f).Y) / 2 : 4;
+        var trunk = Block(at with { Y = top / 2 }, new(0.3f, top, 0.3f));
         trunk.Layer = Content.Layers.Posts;
-        bool Hidden() => Cast.Line(lens.DrawnPosition, head, LayerMask.Of(Content.Layers.Posts)) is not null;
-        Assert.True(Hidden());
-        Assert.InRange(PlayUntil(() => !Hidden(), 2), 0.2, 1);
+        bool Hidden(Vector3 part) =>
+            Cast.Line(lens.DrawnPosition, part, LayerMask.Of(Content.Layers.Posts)) is not null;
+        Assert.Equal((!belowHead, true), (Hidden(head), Hidden(body)));
+        Assert.InRange(PlayUntil(() => !Hidden(head) && !Hidden(body), 2), 0.2, 1);
         trunk.Active = false;
         Play(1.5);
         Assert.Equal(0, lens.Position.DistanceTo(behind), 0.05f);
@@ -294,6 +304,35 @@ public class ScooterTests : TestTrack
     /// Backing into a plain wall, the camera swings round to a side rather than look down on the rider from over her
     /// head, and keeps her in the picture all the way.
     /// </summary>
+    /// <summary>
+    /// A car in the next lane, its roof 1.2 m below the lens and its near side so far to the side, is faded out of the
+    /// picture the nearer it comes, without being left out, and drawn whole again once it has gone.
+    /// </summary>
+    [Fact]
+    public void ACarPassingBesideTheLensFadesTheNearerItComes()
+    {
+        var lens = Camera.Live!.Object.Position;
+        var right = Camera.Live!.Object.Right;
+        Vector3 Beside(float aside) => lens - Vector3.UnitY * 1.9f - right * (0.9f + aside);
+        var car = App.Stage.Spawn(
+            new SceneObject { Layer = Content.Layers.Traffic }
+                .At(Beside(6))
+                .With(
+                    new BoxCollider { Size = new(1.8f, 1.4f, 4) },
+                    new MeshRenderer { Mesh = Shape.Box(1, 1, 1).ToMesh() }
+                )
+        );
+        var look = car.Get<MeshRenderer>();
+
+        foreach (var (aside, least, most) in new[] { (6f, 1f, 1f), (3.2f, 0.6f, 0.99f), (2.2f, 0.1f, 0.6f), (6, 1, 1) })
+        {
+            car.Position = Beside(aside);
+            Play(0.05);
+            Assert.True(look.Enabled, $"{aside} m aside");
+            Assert.InRange(look.Shown, least, most);
+        }
+    }
+
     [Fact]
     public void BackingIntoAWallLeavesTheTailOutOfItAndTheRiderInView()
     {
@@ -342,6 +381,30 @@ public class ScooterTests : TestTrack
         // Given room for good, she comes back.
         wall.Position = new(0, 3, -5);
         Assert.InRange(PlayUntil(Shown, 2), 0, 1.5);
+    }
+
+    /// <summary>
+    /// Left out of the picture in a nook with a wall close behind, the rider fades back in once the wall has gone,
+    /// over a moment, rather than appear all at once.
+    /// </summary>
+    [Fact]
+    public void TheRiderFadesBackIntoThePictureOnceTheLensHasRoom()
+    {
+        Nook();
+        var wall = Block(new(0, 3, -2.2f), new(30, 6, 1));
+        var looks = Kart
+            .Object.FindBelow<Animator>()!
+            .Object.AllBelow<MeshRenderer>()
+            .Where(look => look.Enabled)
+            .ToList();
+        Play(0.5);
+        Assert.DoesNotContain(looks, look => look.Enabled);
+
+        wall.Position = new(0, 3, -5);
+        PlayUntil(() => looks.TrueForAll(look => look.Enabled), 2);
+        Assert.All(looks, look => Assert.InRange(look.Shown, 0, 0.5f));
+        Play(1.5);
+        Assert.All(looks, look => Assert.Equal(1, look.Shown));
     }
 
     /// <summary>An overhang such as an awning behind the bike, between two walls a little to either side of it.</summary>

@@ -33,4 +33,7 @@ enum ShaderKind
 
     /// <summary>Without <see cref="TwoMaps"/>: one look at a room's map, whose texels are finer than any softening.</summary>
     OneLook = 1 << 16,
+
+    /// <summary>Leaves out a share of the pixels, in an even pattern, for something that is fading out.</summary>
+    Dithered = 1 << 17,
 }

@@ -15,7 +15,7 @@ BETWEEN vec2 picturePlace;
 #ifdef GLOSSY
 BETWEEN vec4 mirroredAndGloss;
 #endif
-#ifdef TRANSPARENT
+#if defined(TRANSPARENT) || defined(DITHERED)
 BETWEEN float opacity;
 #endif
 
@@ -77,7 +77,7 @@ void main() {
 #ifdef TEXTURED
     picturePlace = uv;
 #endif
-#ifdef TRANSPARENT
+#if defined(TRANSPARENT) || defined(DITHERED)
     opacity = paint.a;
 #endif
 }
@@ -116,6 +116,15 @@ float sunShare() {
 #endif
 
 void main() {
+#ifdef DITHERED
+    // Kept where the tint's alpha is above the cell's place in a four by four ordered pattern, which spreads the
+    // pixels left out evenly at every share, and holds them still on the screen as the thing moves.
+    ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
+    ivec2 block = cell >> 1;
+    int order = 4 * (((cell.x ^ cell.y) & 1) * 2 + (cell.y & 1)) + ((block.x ^ block.y) & 1) * 2 + (block.y & 1);
+    if (opacity * 16.0 <= float(order) + 0.5)
+        discard;
+#endif
 #ifdef SHADOWED
     float sun = sunShare();
     vec4 result = vec4(shade + sunlight * sun, 1.0);

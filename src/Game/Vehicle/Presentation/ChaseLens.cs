@@ -54,6 +54,14 @@ public sealed class ChaseLens : Component
     const float ShownAtOnce = 1.7f;
 
     /// <summary>
+    /// Nearer than this, by the same measure, the rider fades out of the picture on her way to being left out, rather
+    /// than stand in it large until she vanishes at once; and how fast she fades back in, in shares a second, once she
+    /// is brought back or the lens has come out again.
+    /// </summary>
+    const float FadesWithin = 1.6f;
+    const float FadesInRate = 4;
+
+    /// <summary>
     /// Level with the head, the helmet stands in the middle of the view, where the way ahead is, rather than below
     /// it, and blocks as much of it from this many times further off; less so the higher the lens looks down over
     /// it, and not at all from this many degrees above.
@@ -87,6 +95,13 @@ public sealed class ChaseLens : Component
     const float PassingAhead = 0.6f;
     const float PassingReach = 1.5f;
     const float PassingKept = 1.9f;
+
+    /// <summary>
+    /// Within this many metres of the lens, what passes by, and is not left out, fades out of the picture the nearer
+    /// it comes: a car in the near lane, two or three metres below and beside the lens as the bike rides along the
+    /// pavement, would fill a corner of it.
+    /// </summary>
+    const float PassingFaded = 4.5f;
     const int MostPassing = 4;
 
     /// <summary>
@@ -116,6 +131,10 @@ public sealed class ChaseLens : Component
     /// <summary>Which of those were on when the lens hid them, and are to come back.</summary>
     bool[] riderShown = [];
     bool hiding;
+
+    /// <summary>The renderers that are faded, and how much of them is shown, from 0 to 1.</summary>
+    MeshRenderer[] fadedLooks = [];
+    float riderFade = 1;
 
     /// <summary>For how long the lens has been far enough from the head to bring the rider back.</summary>
     float roomyFor;
@@ -151,6 +170,7 @@ public sealed class ChaseLens : Component
     protected override void OnDisabled()
     {
         Hide(false);
+        Fade(1, atOnce: true);
         passing.Release();
         (roomyFor, tipped, comingFor, dropped) = (0, 0, null, null);
     }
@@ -176,6 +196,7 @@ public sealed class ChaseLens : Component
         roomyFor = near > ShownBeyond ? roomyFor + Clock.Delta : 0;
         float wait = ShownAfter * (1 - Maths.ShareBetween(ShownBeyond, ShownAtOnce, near));
         Hide(near < HiddenWithin || hiding && roomyFor < wait);
+        Fade(hiding ? 0 : Maths.ShareBetween(HiddenWithin, FadesWithin, near));
 
         // Pressed in close, the lens tips down far enough to keep the bike in the picture.
         float pitch = Maths.Lerp(RoomyPitch, CrampedPitch, squeeze);
@@ -193,7 +214,7 @@ public sealed class ChaseLens : Component
         if (passersBy.Bits != 0)
         {
             var ahead = eye + mount.Z.AsVector3().Normalized() * PassingAhead;
-            passing.Watch(eye, ahead, PassingReach, PassingKept, passersBy);
+            passing.Watch(eye, ahead, PassingReach, PassingKept, PassingFaded, passersBy);
         }
     }
 
@@ -284,6 +305,23 @@ public sealed class ChaseLens : Component
             else if (riderShown[i])
                 look.Enabled = true;
         }
+    }
+
+    /// <summary>
+    /// Fades the rider and whoever rides behind towards that share shown: out as far at once, back in gradually unless
+    /// asked to at once.
+    /// </summary>
+    void Fade(float share, bool atOnce = false)
+    {
+        float shown = share < riderFade || atOnce ? share : Maths.Approach(riderFade, share, FadesInRate * Clock.Delta);
+        if (shown == riderFade)
+            return;
+        if (riderFade >= 1)
+            fadedLooks = [.. LooksOf(rider), .. LooksOf(pillion)];
+        riderFade = shown;
+        foreach (var look in fadedLooks)
+            if (look.Exists())
+                look.Shown = Ease.InOut(shown);
     }
 
     static IEnumerable<MeshRenderer> LooksOf(SceneObject? body) =>

@@ -37,7 +37,7 @@ public sealed partial class KartCamera
     /// swinging before it is; how often it looks; and how fast it swings, in degrees a second.
     /// </summary>
     const float SwingsBackFrom = 2.5f;
-    const float SwingsEarly = 0.4f;
+    const float SwingsEarly = 0.6f;
     const float SwingLooksEvery = 0.1f;
     const float SwingRate = 90;
 
@@ -46,6 +46,9 @@ public sealed partial class KartCamera
     /// longer than a post takes to pass by; and by how many degrees at a time it swings to look round, twice at most.
     /// </summary>
     const float HiddenBehindPost = 0.3f;
+
+    /// <summary>Where the rider's body is, above the kart, between the seat and her shoulders.</summary>
+    const float BodyHeight = 1;
     const float PeekStep = 10;
 
     /// <summary>How far an obstacle has pulled the camera in, from 0 to 1.</summary>
@@ -76,6 +79,11 @@ public sealed partial class KartCamera
     float peekTo;
     float behindFor;
     float peekLook;
+
+    /// <summary>Whether it last found her head, and her body, hidden; and which it looked at last.</summary>
+    bool headCovered;
+    bool bodyCovered;
+    bool lookedAtBody;
 
     /// <summary>Whether this step looks ahead for an overhang to sink below.</summary>
     bool lookAhead;
@@ -250,8 +258,8 @@ public sealed partial class KartCamera
 
     /// <summary>
     /// Now and then it looks whether something slim, such as a tree trunk, stands between the lens and the rider's
-    /// head. Once it has for longer than a passing post would, it swings a little to the nearer side from where she
-    /// shows past it, and back once the way straight to her is open again.
+    /// head or her body. Once it has for longer than a passing post would, it swings a little to the nearer side from
+    /// where she shows past it, and back once the way straight to her is open again.
     /// </summary>
     void LookRound(Vector3 from, Vector3 to)
     {
@@ -261,14 +269,18 @@ public sealed partial class KartCamera
         else if (peekLook <= 0)
         {
             peekLook = SwingLooksEvery;
-            var head = targetKart!.Object.Position + Vector3.UnitY * ChaseLens.HeadHeight;
+            var kart = targetKart!.Object.Position;
             var lens = Maths.Lerp(to, from, castDist);
-            bool hidden = Sight(lens, head);
+            // It looks at her head and her body by turns, which keeps to one question a look.
+            lookedAtBody = !lookedAtBody;
+            bool covers = Sight(lens, kart + Vector3.UnitY * (lookedAtBody ? BodyHeight : ChaseLens.HeadHeight));
+            (headCovered, bodyCovered) = lookedAtBody ? (headCovered, covers) : (covers, bodyCovered);
+            bool hidden = headCovered || bodyCovered;
             behindFor = hidden ? behindFor + SwingLooksEvery : 0;
             if (!hidden && peekTo != 0)
             {
-                if (!Sight(from + Vector3.Transform(lens - from, Turn.Yaw(-peek)), head))
-                    peekTo = 0;
+                if (!Covered(from + Vector3.Transform(lens - from, Turn.Yaw(-peek)), kart))
+                    (peekTo, headCovered, bodyCovered) = (0, false, false);
             }
             else if (behindFor >= HiddenBehindPost)
                 foreach (float step in (ReadOnlySpan<float>)[1, -1, 2, -2])
@@ -276,16 +288,23 @@ public sealed partial class KartCamera
                     float angle = peekTo + step * PeekStep;
                     if (
                         Math.Abs(angle) <= PeekStep * 2
-                        && !Sight(from + Vector3.Transform(lens - from, Turn.Yaw(angle - peek)), head)
+                        && !Covered(from + Vector3.Transform(lens - from, Turn.Yaw(angle - peek)), kart)
                     )
                     {
-                        (peekTo, behindFor) = (angle, 0);
+                        (peekTo, behindFor, headCovered, bodyCovered) = (angle, 0, false, false);
                         break;
                     }
                 }
         }
         peek = Maths.Approach(peek, peekTo, SwingRate * Clock.Step);
     }
+
+    /// <summary>
+    /// Whether something that it looks round stands between the lens and the rider's head, or her body: a trunk that
+    /// hides all of her but her helmet hides her as much.
+    /// </summary>
+    bool Covered(Vector3 lens, Vector3 kart) =>
+        Sight(lens, kart + Vector3.UnitY * ChaseLens.HeadHeight) || Sight(lens, kart + Vector3.UnitY * BodyHeight);
 
     /// <summary>
     /// How far in the camera is to be after this step. Squeezed out of where it is, with nothing between it and the
