@@ -49,7 +49,7 @@ public sealed partial class GameManager
 
         // The bin that she carries would be put away with her hands while she rides: it rides on the back instead.
         if (player is { haveBin: true, bin: { } bin } && bin.Exists())
-            bin.CarryOn(walking ? player.binPlace : playerBike.binRack, hop: !walking);
+            bin.CarryOn(walking ? player.binPlace : playerBike.binRack);
     }
 
     void Park(BikeShifter parked)

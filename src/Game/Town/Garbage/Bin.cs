@@ -5,9 +5,6 @@ public sealed class Bin : InteractSystem
 {
     const float FlightTime = 1;
 
-    /// <summary>The hop from her hands onto the bike as she gets on.</summary>
-    const float HopTime = 0.5f;
-
     public required Collider m_Collider;
 
     /// <summary>The lid.</summary>
@@ -76,26 +73,20 @@ public sealed class Bin : InteractSystem
     }
 
     /// <summary>
-    /// Moves the carried bin on to where it is held next: with a hop onto the bike, which is seen from behind as she
-    /// gets on, or straight into her hands as she gets off, since on its way it would sweep across the view as the
-    /// view comes in to her eyes.
+    /// Moves the carried bin on to where it is held next, the bike or her hands, at once: on its way it would sweep
+    /// across the view, large, as the view goes out to the bike or comes in to her eyes.
     /// </summary>
-    public void CarryOn(SceneObject holder, bool hop)
+    public void CarryOn(SceneObject holder)
     {
         if (Object.Parent == holder)
             return;
         Object.SetParent(holder);
-        if (hop)
-            FlyTo(Vector3.Zero, Quaternion.Identity, HopTime);
-        else
-        {
-            Tween.CancelAll(Object);
-            (Object.LocalPosition, Object.LocalRotation, Object.LocalScale) = (
-                Vector3.Zero,
-                Quaternion.Identity,
-                Vector3.One
-            );
-        }
+        Tween.CancelAll(Object);
+        (Object.LocalPosition, Object.LocalRotation, Object.LocalScale) = (
+            Vector3.Zero,
+            Quaternion.Identity,
+            Vector3.One
+        );
     }
 
     public void SetupDropBin() => GM?.UI.BindTrashButton(this, RestoreBin);
@@ -119,13 +110,13 @@ public sealed class Bin : InteractSystem
             (startPoint, startRot) = (Object.Position, Object.Rotation);
     }
 
-    Tween FlyTo(Vector3 localPosition, Quaternion localRotation, float time = FlightTime)
+    Tween FlyTo(Vector3 localPosition, Quaternion localRotation)
     {
         // It may be sent home while it is still on its way into the hands.
         Tween.CancelAll(Object);
-        Object.MoveLocallyTo(localPosition, time);
-        Object.TurnLocallyTo(localRotation, time);
-        return Object.ScaleTo(Vector3.One, time);
+        Object.MoveLocallyTo(localPosition, FlightTime);
+        Object.TurnLocallyTo(localRotation, FlightTime);
+        return Object.ScaleTo(Vector3.One, FlightTime);
     }
 
     IEnumerable<Wait> ComeHome(UiManager hud)
