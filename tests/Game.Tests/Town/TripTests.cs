@@ -1,3 +1,4 @@
+using Orvo.Content.Models;
 using Orvo.Walkthroughs;
 
 namespace Orvo.Tests;
@@ -23,6 +24,64 @@ public sealed class TripTests
         Assert.True(player.InControl);
         Assert.False(player.Offers(Key.X), "Nobody gets off with a passenger on board.");
         Assert.Same(ride.dropPoint.Object, player.Hub.minimapRoutes.Destination);
+    }
+
+    /// <summary>
+    /// She is moved from the street to the pillion and from the pillion to the kerb in one frame; in her old pose she
+    /// would hover over the seat, or kneel on the pavement half sunk into it, until the blend caught up.
+    /// </summary>
+    [Theory]
+    [InlineData(float.PositiveInfinity, false, false)]
+    [InlineData(1.5f, false, false)]
+    [InlineData(float.PositiveInfinity, true, false)]
+    [InlineData(float.PositiveInfinity, false, true)]
+    public void ThePassengerIsInTheRightPoseFromTheFrameSheIsPutOnTheSeatOrTheKerb(
+        float speed,
+        bool keepsOnRiding,
+        bool getsOffAtOnce
+    )
+    {
+        using var player = Shortcuts.InTown();
+        var ride = player.The<PickTrigger>();
+        var (kerb, pillion) = (ride.dropPoint.spawnPoint, player.Hub.playerBike.passengerSitting);
+        float standing = HipHeight("Idle"),
+            seated = HipHeight("Sitting");
+        var hips = ride.anim.Joints[0]; // which carry all the rest
+        var wrong = new List<string>();
+        var (place, frames, framesOnKerb) = ((SceneObject?)null, 0, 0);
+        player.FramePlayed += () =>
+        {
+            var now = ride.anim.Exists() ? ride.anim.Object.Parent : null;
+            (place, frames) = (now, now == place ? frames + 1 : 1);
+            framesOnKerb += place == kerb ? 1 : 0;
+            float expected = place == kerb ? standing : seated;
+            if ((place == kerb || place == pillion) && MathF.Abs(hips.LocalPosition.Y - expected) > 0.02f)
+                wrong.Add($"hips {hips.LocalPosition.Y:F2} m up in frame {frames} on the {place!.Name}");
+        };
+
+        player.MountAt(ride.Object.Position, ride.Object.Forward);
+        ride.Init(0);
+        player.AnswerPhone();
+        player.WaitUntil(() => ride.sit, 5);
+        var bay = ride.dropPoint.Object;
+        player.RideTo(bay.Position - bay.Forward * 10, within: 3);
+        player.KeepOn(() => player.RideTowards(bay.Position, speed), () => ride.isComp, 10);
+        if (!keepsOnRiding)
+            player.LetGoOfBike();
+        if (getsOffAtOnce)
+            player.LeaveBike();
+        player.WaitUntil(() => !ride.anim.Exists(), 6);
+
+        Assert.True(framesOnKerb > 100, $"She stood on the kerb for only {framesOnKerb} frames.");
+        Assert.Empty(wrong);
+
+        static float HipHeight(string motion)
+        {
+            var animator = Figure.Passenger(Look.Mia).Get<Animator>();
+            animator.RaiseOnly(motion);
+            animator.Snap();
+            return animator.Joints[0].LocalPosition.Y;
+        }
     }
 
     [Fact]

@@ -27,8 +27,8 @@ public sealed class DropTrigger_Passenger : TriggerSystem
         hub.UI.ShowControls(false);
         hub.HandleMinimapRoute(null);
 
-        pickPoint.PutPassengerOn(spawnPoint);
         pickPoint.Standing();
+        pickPoint.PutPassengerOn(spawnPoint, "Idle");
         hub.UI.InstantDialogue("Thanks for the ride...", () =>
         {
             hub.UI.bikeExit.Object.Active = true;

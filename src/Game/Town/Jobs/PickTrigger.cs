@@ -92,12 +92,18 @@ public sealed class PickTrigger : TriggerSystem
         Data.SetAnimation(anim, "Idle");
     }
 
-    internal void PutPassengerOn(SceneObject place)
+    /// <summary>
+    /// Moves her there already in the pose of that motion. A blend from the pose she left in would be played where it
+    /// does not fit: standing up through the seat, or kneeling half into the pavement.
+    /// </summary>
+    internal void PutPassengerOn(SceneObject place, string motion)
     {
         var passenger = anim.Object;
         passenger.SetParent(place, keepWorldPose: false);
         (passenger.LocalPosition, passenger.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
         passenger.ForgetPreviousPose();
+        Data.SetAnimation(anim, motion);
+        anim.Snap();
     }
 
     protected override void OnStarted()
@@ -122,8 +128,7 @@ public sealed class PickTrigger : TriggerSystem
         Standing();
         collider.Enabled = false;
         agent.Enabled = false;
-        PutPassengerOn(hub.playerBike.passengerSitting);
-        Data.SetAnimation(anim, "Sitting");
+        PutPassengerOn(hub.playerBike.passengerSitting, "Sitting");
 
         hub.UI.ShowControls(true);
         hub.UI.bikeExit.Object.Active = false;
