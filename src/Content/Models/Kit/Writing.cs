@@ -13,7 +13,4 @@ public readonly record struct Writing(Vector3 TopFirst, Vector3 FootFirst, Vecto
             Vector3.Transform(TopLast, matrix),
             Vector3.Transform(FootLast, matrix)
         );
-
-    public Writing Select(Func<Vector3, Vector3> each) =>
-        new(each(TopFirst), each(FootFirst), each(TopLast), each(FootLast));
 }

@@ -57,26 +57,44 @@ public sealed class GivesWayToNamePlate : Widget
     /// </summary>
     /// <param name="seen">On the screen in design units, with the depth ahead of the eye as z.</param>
     /// <param name="shape">How many times wider than tall the name is.</param>
-    public static bool CanBeRead(Writing seen, float shape, Rect clear, IEnumerable<Rect> covers)
+    public static bool CanBeRead(Writing seen, float shape, Rect clear, IReadOnlyList<Rect> covers)
     {
-        Vector2[] corners = [Flat(seen.TopFirst), Flat(seen.FootFirst), Flat(seen.TopLast), Flat(seen.FootLast)];
+        var (topFirst, footFirst, topLast, footLast) = (
+            Flat(seen.TopFirst),
+            Flat(seen.FootFirst),
+            Flat(seen.TopLast),
+            Flat(seen.FootLast)
+        );
         if (Math.Min(Math.Min(seen.TopFirst.Z, seen.FootFirst.Z), Math.Min(seen.TopLast.Z, seen.FootLast.Z)) <= 0)
             return false;
-        var (top, foot) = (corners[2] - corners[0], corners[1] - corners[0]);
+        var (top, foot) = (topLast - topFirst, footFirst - topFirst);
         if (Vector2.Cross(top, foot) <= 0)
             return false;
 
-        float height = Math.Min(foot.Length(), (corners[3] - corners[2]).Length());
-        float width = Math.Min(top.Length(), (corners[3] - corners[1]).Length());
+        float height = Math.Min(foot.Length(), (footLast - topLast).Length());
+        float width = Math.Min(top.Length(), (footLast - footFirst).Length());
         if (height < SmallestCapitals || width < MostSqueezed * shape * height)
             return false;
 
-        var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        var min = Vector2.Min(Vector2.Min(topFirst, footFirst), Vector2.Min(topLast, footLast));
+        var max = Vector2.Max(Vector2.Max(topFirst, footFirst), Vector2.Max(topLast, footLast));
+        if (!clear.Contains(min) || !clear.Contains(max))
+            return false;
         var area = Rect.Between(min, max);
-        return clear.Contains(min) && clear.Contains(max) && !covers.Any(area.Overlaps);
+        for (int i = 0; i < covers.Count; i++)
+            if (area.Overlaps(covers[i]))
+                return false;
+        return true;
     }
 
     static Vector2 Flat(Vector3 point) => new(point.X, point.Y);
+
+    /// <summary>A point in the room on the screen in design units, with its depth ahead of the eye as z.</summary>
+    static Vector3 OnScreen(Vector3 point, Camera camera, float aspect, Rect screen)
+    {
+        var projected = camera.Project(point, aspect);
+        return new Vector3(screen.At(new Vector2(projected.X, projected.Y)), projected.Z);
+    }
 
     bool PlateSaysIt()
     {
@@ -89,14 +107,13 @@ public sealed class GivesWayToNamePlate : Widget
             return false;
 
         float aspect = screen.Width / screen.Height;
-        var seen = plate
-            .Name.Transformed(plate.Plate.DrawnMatrix)
-            .Select(point =>
-            {
-                var projected = camera.Project(point, aspect);
-                var onScreen = screen.At(new Vector2(projected.X, projected.Y));
-                return new Vector3(onScreen, projected.Z);
-            });
+        var name = plate.Name.Transformed(plate.Plate.DrawnMatrix);
+        var seen = new Writing(
+            OnScreen(name.TopFirst, camera, aspect, screen),
+            OnScreen(name.FootFirst, camera, aspect, screen),
+            OnScreen(name.TopLast, camera, aspect, screen),
+            OnScreen(name.FootLast, camera, aspect, screen)
+        );
         covers.Clear();
         foreach (var control in App.Current.Stage.Running<Control>())
             if (control is not LookPad && control.Visible)
