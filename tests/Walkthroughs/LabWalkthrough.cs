@@ -125,7 +125,7 @@ public sealed class LabWalkthrough(Autopilot player)
         if (tool == X_Ray)
         {
             player.AimAt(player.Tool(tool));
-            player.Expect(player.Sees("X-Ray"));
+            player.Expect(player.Hud.itemBar.Active && player.Hud.itemNameText.Text == "X-Ray");
             player.Shot("counter");
         }
         player.PickUp(tool);

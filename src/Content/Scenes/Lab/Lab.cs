@@ -118,8 +118,10 @@ public sealed record Lab(
         ]);
         foreach (var tray in trays)
             tray.Enabled = false;
-        foreach (var plate in plates)
-            plate.SetParent(null);
+
+        // The plates stay where they are, unseen, to tell the HUD where each name can be read.
+        foreach (var part in plates.SelectMany(plate => plate.AllBelow<MeshRenderer>()))
+            part.Enabled = false;
         return counter.With(new MeshRenderer { Mesh = still.ToMesh(), Static = true });
     }
 

@@ -30,6 +30,7 @@ sealed class WalkingControls
         Trash = AddTrashButton();
         ItemBar = Canvas.AddGlass("Item bar").Pinned(Anchor.Centre, 0, 130).Hugging().AsRow(0, 22, 8).Hidden();
         ItemName = ItemBar.AddWhiteText("");
+        Canvas.Add(new GivesWayToNamePlate { Bar = ItemBar });
         Inventory = new InventoryBar(Canvas);
 
         freeCoins = Canvas

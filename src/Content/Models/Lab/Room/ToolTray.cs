@@ -22,6 +22,10 @@ static class ToolTray
     /// <summary>As wide as the tray, which leaves a gap between two plates in a line.</summary>
     const float PlateWidth = Width;
 
+    /// <summary>How far the plate leans back, and where its name lies on it before it leans.</summary>
+    const float PlateLean = -20;
+    static readonly Vector3 NameAt = new(0, 0.004f, 0.037f);
+
     static readonly Vector3 Middle = new(0, 0.27f, -0.03f);
 
     /// <summary>
@@ -42,6 +46,20 @@ static class ToolTray
         return name.Scaled(narrower, 1, 1).Scaled(Math.Min(1, Room / (width * narrower)));
     }
 
+    /// <summary>Where the name stands on its plate, in the space of the child <see cref="Plate"/>.</summary>
+    public static Writing NameOnPlate(string label)
+    {
+        // Read from +z, a line begins at +x.
+        var (min, max) = Name(label).Bounds;
+        var onPlate = Matrix4x4.CreateTranslation(NameAt) * Matrix4x4.CreateFromQuaternion(Turn.Euler(PlateLean, 0, 0));
+        return new Writing(
+            new(max.X, max.Y, 0),
+            new(max.X, min.Y, 0),
+            new(min.X, max.Y, 0),
+            new(min.X, min.Y, 0)
+        ).Transformed(onPlate);
+    }
+
     public static SceneObject Build(string label, Colour colour)
     {
         var tray =
@@ -55,9 +73,8 @@ static class ToolTray
                 .Painted(colour.Lighter(0.5f), colour.Lighter(0.25f));
         var stand = Shape.Box(0.2f, 0.25f, 0.12f).At(0, 0.125f, -0.1f).Painted(Palette.Steel);
         var plate = (
-            Shape.Box(PlateWidth, 0.13f, 0.07f, 0.018f).Painted(Palette.Ink)
-            + Name(label).At(0, 0.004f, 0.037f).Glowing(0.5f)
-        ).Turned(x: -20);
+            Shape.Box(PlateWidth, 0.13f, 0.07f, 0.018f).Painted(Palette.Ink) + Name(label).At(NameAt).Glowing(0.5f)
+        ).Turned(x: PlateLean);
         var holder = (tray.Turned(x: -Lean).At(Middle) + stand).ToObject($"{label} tray");
         holder.AddChild(Bed, Middle).Turned(0, pitch: -Lean);
         holder.AddChild(plate.ToObject(Plate)).At(0, 0.06f, 0.2f);

@@ -1,4 +1,5 @@
 using Orvo.Content.Models;
+using Orvo.Content.Screens;
 
 namespace Orvo.Content.Scenes;
 
@@ -34,6 +35,7 @@ sealed record ToolMount(string Label, Colour Tray, Vector3 LyingTurn, Vector3 Gr
         var tool = model.With(new Body { Kinematic = true }).OnLayer(Layers.Handheld).Add(makeTool(holder, collider));
         (tool.pos_T, tool.rot_T) = (Reach - Turn.Euler(HeldTurn).Rotate(Grip), HeldTurn);
         tool.label = Label;
+        model.Add(new NamePlate { Plate = stand.Descendant(ToolTray.Plate), Name = ToolTray.NameOnPlate(Label) });
         PresentWhile.On(model, "Fist", () => IsInHand(tool)).AddChild(Hand());
         return stand;
     }
