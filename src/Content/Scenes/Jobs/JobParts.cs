@@ -52,8 +52,13 @@ static class JobParts
     {
         var workArea = parent.AddWorkArea(from, at);
         var glide = glideTime is { } time
-            ? new CloseUp { GlideTime = time, WorkArea = workArea }
-            : new CloseUp { WorkArea = workArea };
+            ? new CloseUp
+            {
+                GlideTime = time,
+                WorkArea = workArea,
+                WorkDistance = from.DistanceTo(at),
+            }
+            : new CloseUp { WorkArea = workArea, WorkDistance = from.DistanceTo(at) };
         var eye = parent.AddChild("Close-up", from).Hidden().With(glide);
         eye.LocalRotation = Turn.Looking(at - from);
         return eye.Add(new Camera { Priority = CloseUp.Priority, FieldOfView = fieldOfView });
