@@ -43,6 +43,9 @@ public sealed partial class E_Commerce : Component
         {
             GM.UI.thirdPersonCnvs.Active = !_status;
             GM.taskCnvsGroup?.Alpha = _status ? 0 : 1;
+            // The store's own messages show in its header, where one left from the street would read as the store's.
+            if (_status)
+                GM.UI.EndInstanctDialogue();
         }
         if (_status)
         {

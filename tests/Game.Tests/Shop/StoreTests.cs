@@ -51,6 +51,22 @@ public sealed class StoreTests : TestShop
     }
 
     [Fact]
+    public void OpeningTheStoreTakesDownAMessageFromTheStreetButShowsItsOwn()
+    {
+        Player.Hud.InstantDialogue("I don't need this...");
+        Player.Wait(1.6);
+        Assert.True(Player.Sees("I don't need this..."));
+
+        Data.SaveData(Data.coin, 300);
+        var row = Player.Browse("Scissors");
+        Assert.False(Player.Sees("I don't need this..."));
+
+        Player.Click(row.buyButton);
+        Player.Wait(1.6);
+        Assert.True(Player.Sees("You have successfully purchased Scissors"));
+    }
+
+    [Fact]
     public void AWallpaperGoesOnTheWallsOnlyOnceItIsPaidFor()
     {
         Data.SaveData("Wallpapers2", 50);

@@ -24,10 +24,11 @@ static class Couches
                 .Painted(Cobalt.Lighter(0.2f))
             + Shape.RoundedBox(0.24f, 0.56f, 0.78f, 0.11f).At(0.94f, 0.41f, -0.12f).Painted(Cobalt)
             + Feet(Wood);
+        // Upright between the two seats and leant back, it keeps inside the room left between two sitters' elbows.
         var pillow = Shape
-            .RoundedBox(0.3f, 0.3f, 0.11f, 0.055f, 1)
-            .Turned(x: -20, z: 45)
-            .At(0, Seat + 0.19f, -0.13f)
+            .RoundedBox(0.22f, 0.22f, 0.1f, 0.05f, 1)
+            .Turned(x: -14, z: 8)
+            .At(0, Seat + 0.13f, -0.17f)
             .Painted(Lemon);
         return half.BothSides()
             + Shape.Box(1.8f, 0.2f, 0.72f, 0.04f).At(0, 0.23f, -0.13f).Painted(Cobalt.Darker(0.12f))

@@ -14,13 +14,21 @@ static partial class ShopFittings
             .At(y: -0.68f)
             .Glowing();
 
+    /// <summary>A globe on an arm, screwed to a round plate that stands out from the wallpaper.</summary>
     public static Shape Sconce =>
         (
-            Ledge(0.1f, 0.22f, 0.03f)
-            + Shape.Tube([new(0, -0.04f, 0), new(0, -0.08f, 0.16f), new(0, 0.04f, 0.2f)], 0.018f, 4)
+            Shape.Cylinder(0.12f, 0.03f, 18, 0.008f).Turned(x: 90).At(z: 0.015f)
+            + Shape.Cylinder(0.055f, 0.08f, 12, 0.01f).At(0, 0.03f, 0.19f)
         )
-            .Painted(Coin)
-            .Glossy() + Shape.Sphere(0.12f, 10, 6).At(0, 0.14f, 0.2f).Painted(Lemon, Colour.White).Glowing();
+            .Painted(Cherry)
+            .Glossy()
+        + (
+            Shape.Rod(new(0, -0.02f, 0.03f), new(0, -0.02f, 0.21f), 0.022f, 8)
+            + Shape.Torus(0.1f, 0.012f, 18, 4).Turned(x: 90).At(z: 0.032f)
+        )
+            .Painted(Ink)
+            .Glossy()
+        + Shape.Sphere(0.09f, 12, 8).At(0, 0.14f, 0.19f).Painted(Lemon, Colour.White).Glowing();
 
     public static Shape Clock =>
         (

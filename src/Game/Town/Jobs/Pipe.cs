@@ -13,7 +13,13 @@ public sealed class Pipe : InteractSystem
     }
 
     const float FlightTime = 1;
-    const float CarriedScale = 0.55f;
+    const float CarriedScale = 0.44f;
+
+    /// <summary>
+    /// Where a piece is held from the carry point, in the player's own frame: to the left of where furniture goes and
+    /// a little higher, so that the piece keeps clear of the buttons in the corner of the screen.
+    /// </summary>
+    static readonly Vector3 HeldAside = new(-0.32f, 0.06f, 0);
     const float DustLifetime = 1.5f;
 
     /// <summary>Metres kept between a carried piece and what it is held out of.</summary>
@@ -42,6 +48,9 @@ public sealed class Pipe : InteractSystem
 
     /// <summary>The carried piece's extent in its own frame.</summary>
     Bounds shape;
+
+    /// <summary><see cref="HeldAside"/> in the carry point's frame.</summary>
+    Vector3 heldAt;
 
     public override void Hit_Activity(bool isHit)
     {
@@ -87,7 +96,8 @@ public sealed class Pipe : InteractSystem
         Object.Find<Body>()?.Remove();
         Object.Find<Collider>()?.Remove();
         shape = Object.Find<MeshRenderer>()?.Mesh.Bounds ?? default;
-        FlyTo(player.pickedPoint, CarriedScale, SoundEffects.instance?.pickup).OnComplete(() => inHands = true);
+        heldAt = player.pickedPoint.ToLocalDirection(player.Object.ToWorldDirection(HeldAside));
+        FlyTo(player.pickedPoint, heldAt, CarriedScale, SoundEffects.instance?.pickup).OnComplete(() => inHands = true);
         pipeSystem.MarkLoosePieces(false);
         pipeTransparent?.Add(ghostMarker());
     }
@@ -105,7 +115,7 @@ public sealed class Pipe : InteractSystem
         Object.Layer = Layer.Named(Data.IgnoreRay);
         Object.Find<Collider>()?.Remove();
         piece.inHands = false;
-        piece.FlyTo(Object, 1, SoundEffects.instance?.dropPoint).OnComplete(Land);
+        piece.FlyTo(Object, Vector3.Zero, 1, SoundEffects.instance?.dropPoint).OnComplete(Land);
         hub.player.pickedObject = false;
         pipeSystem.MarkLoosePieces(true);
 
@@ -129,7 +139,7 @@ public sealed class Pipe : InteractSystem
     /// </summary>
     void HoldClear(SceneObject line, Vector3 eye)
     {
-        Object.LocalPosition = Vector3.Zero;
+        Object.LocalPosition = heldAt;
         Matrix4x4.Invert(line.WorldMatrix, out var fromWorld);
         var held = shape.Transformed(Object.DrawnMatrix * fromWorld);
         float back = 0;
@@ -141,7 +151,8 @@ public sealed class Pipe : InteractSystem
             ? Sink(drawnBack, pipes, Vector3.Transform(eye, fromWorld))
             : 0;
         if (back > 0 || sink > 0)
-            Object.LocalPosition = Object.Parent!.ToLocalDirection(line.ToWorldDirection(new Vector3(0, -sink, back)));
+            Object.LocalPosition =
+                heldAt + Object.Parent!.ToLocalDirection(line.ToWorldDirection(new Vector3(0, -sink, back)));
     }
 
     /// <summary>
@@ -157,7 +168,7 @@ public sealed class Pipe : InteractSystem
         return Math.Clamp(held.Max.Y - sightLine, 0, DeepestSink);
     }
 
-    Tween FlyTo(SceneObject holder, float scale, SoundClip? sound)
+    Tween FlyTo(SceneObject holder, Vector3 at, float scale, SoundClip? sound)
     {
         // It may be fitted while it is still on its way into the hands.
         Tween.CancelAll(Object);
@@ -165,7 +176,7 @@ public sealed class Pipe : InteractSystem
         SoundEffects.instance?.PlaySound(sound);
         Object.TurnLocallyTo(Quaternion.Identity, FlightTime);
         Object.ScaleTo(new Vector3(scale), FlightTime);
-        return Object.MoveLocallyTo(Vector3.Zero, FlightTime);
+        return Object.MoveLocallyTo(at, FlightTime);
     }
 
     void Land()

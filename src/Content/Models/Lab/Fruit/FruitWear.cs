@@ -120,30 +120,87 @@ static class FruitWear
 
     public static Shape Headphones(Fruit fruit)
     {
-        const float Forward = 0.1f;
+        const float Band = 0.026f;
+        const float Pad = 0.038f;
         var shape = fruit.Shape;
         var ear = shape.Spot(Ear, fruit.EyeHeight);
         var cup =
             Shape.Torus(0.105f, 0.05f, sides: 18).At(y: 0.025f).Painted(Palette.Ink)
             + Shape.Dome(0.145f, 18).Scaled(1, 0.6f, 1).At(y: 0.055f).Painted(Palette.Plum).Glossy()
             + Shape.Dome(0.075f, 12).Scaled(1, 0.4f, 1).At(y: 0.125f).Painted(Palette.Coin).Glossy();
-
-        // The band leans forward, to pass in front of the stalk.
-        var foot = shape.Point(ear, 0.09f);
-        var band = Curve.Of(12, t =>
-        {
-            var (sin, cos) = MathF.SinCos(t * MathF.PI / 2);
-            return new Vector3(
-                foot.X * MathF.Pow(Math.Abs(cos), 0.7f),
-                float.Lerp(foot.Y, shape.Top + 0.075f, MathF.Pow(sin, 0.85f)),
-                float.Lerp(foot.Z, Forward, sin)
-            );
-        });
+        var band = HeadBand(fruit, shape.Point(ear, 0.09f), Pad);
         return (
             cup.Pointing(shape.Normal(ear)).At(shape.Point(ear))
-            + Shape.Tube(band, 0.026f).Painted(Palette.Plum).Glossy()
-            + Shape.Tube(band.AsSpan(7), 0.038f).Painted(Palette.Ink)
+            + Shape.Tube(band, Band).Painted(Palette.Plum).Glossy()
+            + Shape.Tube(band.AsSpan(7), Pad).Painted(Palette.Ink)
         ).BothSides();
+    }
+
+    /// <summary>
+    /// Half the band, from above the ear to the top: a round arch that leans forward of the stalk, and is as low as
+    /// it can be while the pad on it keeps clear of the skin and of whatever grows on top. The lean is the one that
+    /// lets it lie lowest, for a leaf may stand in the way of one and not of another.
+    /// </summary>
+    static Vector3[] HeadBand(Fruit fruit, Vector3 foot, float pad)
+    {
+        const int Steps = 12;
+        const float Clear = 0.012f;
+        const float UsualLean = 0.1f;
+        float room = pad + Clear;
+        var shape = fruit.Shape;
+        var growth = (fruit.Leaves(1).At(shape.Crown) + FruitBodyParts.Stalk(fruit)).ToMesh().Positions;
+        var best = (Rise: float.MaxValue, Lean: UsualLean);
+        for (float lean = 0.04f; lean <= 0.22f; lean += 0.02f)
+        {
+            float rise = RiseFor(lean) + Math.Abs(lean - UsualLean) * 0.2f;
+            if (rise < best.Rise)
+                best = (rise, lean);
+        }
+        float height = RiseFor(best.Lean);
+        return Curve.Of(Steps, t => At(t * MathF.PI / 2, height, best.Lean));
+
+        Vector3 At(float angle, float rise, float lean)
+        {
+            var (sin, cos) = MathF.SinCos(angle);
+            return new Vector3(foot.X * cos, foot.Y + rise * sin, float.Lerp(foot.Z, lean, sin));
+        }
+
+        // The least rise of the arch above its feet that keeps the pad clear.
+        float RiseFor(float lean)
+        {
+            float rise = 0;
+            for (int step = 1; step <= 4 * Steps; step++)
+            {
+                float angle = step * MathF.PI / (8 * Steps);
+                var point = At(angle, 0, lean);
+                float skin = SkinTop(MathF.Sqrt(point.X * point.X + point.Z * point.Z));
+                rise = Math.Max(rise, (skin + room - foot.Y) / MathF.Sin(angle));
+            }
+            foreach (var leaf in growth)
+            {
+                float across = Math.Abs(leaf.X);
+                if (across >= foot.X)
+                    continue;
+                float angle = MathF.Acos(across / foot.X);
+                if (Math.Abs(leaf.Z - At(angle, 0, lean).Z) < room)
+                    rise = Math.Max(rise, (leaf.Y + room - foot.Y) / MathF.Max(MathF.Sin(angle), 0.05f));
+            }
+            return rise;
+        }
+
+        // The highest the skin reaches so far from the middle.
+        float SkinTop(float across)
+        {
+            float top = float.MinValue;
+            var outline = shape.Outline;
+            for (int i = 1; i < outline.Length; i++)
+            {
+                var (from, to) = (outline[i - 1], outline[i]);
+                if ((from.X - across) * (to.X - across) <= 0 && from.X != to.X)
+                    top = Math.Max(top, float.Lerp(from.Y, to.Y, (across - from.X) / (to.X - from.X)));
+            }
+            return top;
+        }
     }
 
     /// <summary>A nappy and a dummy.</summary>
