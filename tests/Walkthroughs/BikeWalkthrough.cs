@@ -110,10 +110,7 @@ public static partial class BikeWalkthrough
         // The view comes in from behind the bike to her eyes, and out again as she rides on, rather than cutting.
         WatchingViewGlide(player, "getting-off", () => !player.Riding);
         player.LeaveBike();
-        // Until the view is in her eyes, the crosshair is on what it looks at on its way, not where her head turns.
-        var parked = player.The<BikeShifter>();
-        player.Wait(0.5);
-        player.KeepOn(() => player.AimAt(parked), () => player.Hub.Prompting == parked, 5);
+        player.AimAt(player.The<BikeShifter>());
         player.Shot("parked");
 
         WatchingViewGlide(player, "getting-on", () => player.Riding);

@@ -66,14 +66,13 @@ public static class Bikes
     }
 
     /// <summary>
-    /// The parked bike's parts as boxes, from the tail lamp to the front mudguard, with the body first. One box
-    /// round the whole of it would hold the air over the footboard, round the front wheel and over the seat, and the
-    /// player who looked past the bike at the pavement would be offered a ride.
+    /// The parked bike's parts as boxes, from the tail lamp to the front mudguard, with the body and the seat first.
+    /// One box round the whole of it would hold the air over the footboard, round the front wheel and over the seat,
+    /// and the player who looked past the bike at the pavement would be offered a ride.
     /// </summary>
     static readonly Bounds[] ParkedParts =
     [
-        new(new(-0.31f, 0, -0.92f), new(0.31f, 0.56f, 0.15f)),
-        new(new(-0.2f, 0.56f, -0.92f), new(0.2f, 0.8f, 0.12f)),
+        new(new(-0.31f, 0, -0.92f), new(0.31f, 0.8f, 0.15f)),
         new(new(-0.25f, 0, 0.1f), new(0.25f, 0.3f, 0.35f)),
         new(new(-0.3f, 0, 0.28f), new(0.3f, 1, 0.62f)),
         new(new(-0.39f, 0.95f, 0.3f), new(0.39f, 1.15f, 0.6f)),
