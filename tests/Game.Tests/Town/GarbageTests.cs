@@ -98,17 +98,18 @@ public sealed class GarbageTests
         foreach (var traffic in player.All<TrafficManager>())
             traffic.Object.Active = false;
         var spot = new Vector3(22, 0, -50);
-        BoxCollider solid;
+        BoxCollider[] solid;
         if (obstacle is Obstacle.BikesNose or Obstacle.BikesSide or Obstacle.BikesTail)
         {
             // Either end a little towards the side where she holds the bin, so that the bin comes to it first.
             (bike.Object.Position, bike.Object.Rotation) = (spot, Turn.Yaw(obstacle == Obstacle.BikesSide ? 0 : 30));
-            solid = bike.Object.Get<BoxCollider>();
+            solid = [.. bike.Object.AllBelow<BoxCollider>()];
         }
         else
-            solid = player
-                .App.Stage.Main.Add("Wall", spot + Vector3.UnitY)
-                .Add(new BoxCollider { Size = new(8, 2, 0.3f) });
+            solid =
+            [
+                player.App.Stage.Main.Add("Wall", spot + Vector3.UnitY).Add(new BoxCollider { Size = new(8, 2, 0.3f) }),
+            ];
         var (start, facing, key) = obstacle switch
         {
             Obstacle.BikesNose => (new Vector3(0, 0, 3), -Vector3.UnitZ, Key.W),
@@ -129,9 +130,12 @@ public sealed class GarbageTests
         for (int frame = 0; frame < 100; frame++)
         {
             player.Frame();
-            deepest = Math.Max(deepest, Into(solid, bin));
             var waist = walker.Position + Vector3.UnitY;
-            closest = Math.Min(closest, solid.Bounds.Nearest(waist).DistanceTo(waist));
+            foreach (var part in solid)
+            {
+                deepest = Math.Max(deepest, Into(part, bin));
+                closest = Math.Min(closest, part.Bounds.Nearest(waist).DistanceTo(waist));
+            }
         }
         player.Hold(key, false);
         Assert.True(closest < 0.5f, $"She came no nearer than {closest:F2} m.");

@@ -271,6 +271,61 @@ public sealed class MountingTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// From where she gets off, at the bike's left, the crosshair on the bike offers it, and on the air round it, past
+    /// which the street shows, does not. The points are in the bike's own frame.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0.6f, -0.5f, true)] // the body under the pillion
+    [InlineData(0, 0.7f, 0.45f, true)] // the shield
+    [InlineData(0, 1.05f, 0.45f, true)] // the handlebar
+    [InlineData(0, 0.45f, 0.95f, true)] // the front mudguard
+    [InlineData(0, 1, 0.2f, false)] // over the footboard, between the seat and the handlebar
+    [InlineData(2.5f, 0, -0.3f, false)] // over the seat, at the street on the far side
+    public void TheParkedBikeIsOfferedWhereItIsDrawnAndNotInTheAirRoundIt(float x, float y, float z, bool offered)
+    {
+        player.Bike.PlaceAt(Road, Quaternion.Identity);
+        player.Wait(0.5);
+        player.LeaveBike();
+        var parked = player.The<BikeShifter>();
+        player.AimAt(parked.Object.ToWorldPoint(new(x, y, z)));
+        player.Wait(0.6);
+
+        Assert.Equal(offered, player.Hub.Prompting == parked);
+        Assert.Equal(offered ? Colour.Green : Colour.Red, player.Hud.crossHair.Colour);
+    }
+
+    /// <summary>
+    /// While the view glides in to her eyes, what it shows in the middle is what is offered, not what her head, which
+    /// the view is on its way to, is turned to; and once it is in, what her head is turned to.
+    /// </summary>
+    [Theory]
+    [InlineData(true)] // the head on the bike, the view on the street beside it
+    [InlineData(false)] // the view on the bike, the head on the street
+    public void WhileTheViewGlidesInWhatIsOfferedIsWhatTheCrosshairIsOn(bool headOnBike)
+    {
+        player.Bike.PlaceAt(Road, Quaternion.Identity);
+        player.Wait(0.5);
+        player.LeaveBike();
+        var parked = player.The<BikeShifter>();
+        var bike = Autopilot.MiddleOf(parked.Object);
+        var street = parked.Object.ToWorldPoint(new(2.5f, 0, -0.3f));
+        player.AimAt(headOnBike ? bike : street);
+        player.Wait(0.6);
+        Assert.Equal(headOnBike, player.Hub.Prompting == parked);
+
+        var lens = player.Hub.player.playerCamera.Object;
+        var eyes = lens.Parent!.Position;
+        var view = Turn.Looking((headOnBike ? street : bike) - eyes);
+        lens.Get<EyeGlide>().ComeFrom(Matrix4x4.CreateFromQuaternion(view) * Matrix4x4.CreateTranslation(eyes));
+        player.Wait(0.06);
+        Assert.Equal(!headOnBike, player.Hub.Prompting == parked);
+        Assert.Equal(headOnBike ? Colour.Red : Colour.Green, player.Hud.crossHair.Colour);
+
+        player.Wait(0.6);
+        Assert.Equal(headOnBike, player.Hub.Prompting == parked);
+    }
+
     [Fact]
     public void TheFirstPictureOfARideIsTakenFromBehindTheBike()
     {

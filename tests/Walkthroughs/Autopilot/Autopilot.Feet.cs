@@ -21,7 +21,19 @@ public sealed partial class Autopilot
 
     public Autopilot AimAt(Vector3 point) => AimAt(() => point);
 
-    public Autopilot AimAt(SceneObject thing) => AimAt(() => MiddleOf(thing));
+    /// <summary>At its middle, or where that is hidden, at the first of its parts in sight, as a player aims past a post.</summary>
+    public Autopilot AimAt(SceneObject thing) => AimAt(() => InSight(thing));
+
+    Vector3 InSight(SceneObject thing)
+    {
+        bool Seen(Vector3 point) =>
+            Cast.Line(Eye.Position, point, Hub.player.layerMask)?.Object.IsWithin(thing) == true;
+        var middle = MiddleOf(thing);
+        if (Seen(middle))
+            return middle;
+        var parts = thing.AllBelow<Collider>().Where(collider => collider is { Running: true, IsTrigger: false });
+        return parts.Select(part => part.Bounds.Centre).Where(Seen).DefaultIfEmpty(middle).First();
+    }
 
     public Autopilot AimAt(Component thing) => AimAt(thing.Object);
 

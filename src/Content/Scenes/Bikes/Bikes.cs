@@ -65,25 +65,31 @@ public static class Bikes
         return new RiddenBike(controller.Holding(rig.Root, chaser.Object), rig.Kart, riding);
     }
 
-    const float ParkedTail = -0.92f;
-    const float ParkedNose = 1.15f;
-    const float ParkedLength = ParkedNose - ParkedTail;
-    const float ParkedMiddle = (ParkedNose + ParkedTail) / 2;
+    /// <summary>
+    /// The parked bike's parts as boxes, from the tail lamp to the front mudguard, with the body and the seat first.
+    /// One box round the whole of it would hold the air over the footboard, round the front wheel and over the seat,
+    /// and the player who looked past the bike at the pavement would be offered a ride.
+    /// </summary>
+    static readonly Bounds[] ParkedParts =
+    [
+        new(new(-0.31f, 0, -0.92f), new(0.31f, 0.8f, 0.15f)),
+        new(new(-0.25f, 0, 0.1f), new(0.25f, 0.3f, 0.35f)),
+        new(new(-0.3f, 0, 0.28f), new(0.3f, 1, 0.62f)),
+        new(new(-0.39f, 0.95f, 0.3f), new(0.39f, 1.15f, 0.6f)),
+        new(new(-0.16f, 0, 0.6f), new(0.16f, 0.66f, 1.15f)),
+    ];
 
     /// <summary>Stands where it is put, until the player gets on.</summary>
     public static BikeShifter Parked()
     {
         var parked = Scooter.Standing("Parked bike", PlayersPaint);
 
-        // So that traffic waits for a bike left in the road instead of driving through it, and passers-by who were
-        // already on their way past the spot where it is left go round it. From the tail lamp to the front mudguard,
-        // since the player who aims at either end to get on has to meet it.
+        // So that traffic waits for a bike left in the road instead of driving through it, passers-by who were
+        // already on their way past the spot where it is left go round it, and the player meets it where it is drawn.
         parked.Tag = CarTrigger.CarTag;
-        parked.With(
-            new BoxCollider { Size = new(0.56f, 1.2f, ParkedLength), Centre = new(0, 0.6f, ParkedMiddle) },
-            Scooter.Footing(),
-            ScooterRig.Space()
-        );
+        foreach (var part in ParkedParts)
+            parked.Add(new BoxCollider { Size = part.Size, Centre = part.Centre });
+        parked.With(Scooter.Footing(), ScooterRig.Space());
 
         // The player comes back to it for every ride, so no badge hides it.
         parked.Add(new KeptClear());

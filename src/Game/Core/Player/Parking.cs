@@ -53,7 +53,11 @@ static class Parking
         // Boxed in on every side, the rider is left standing on the bike itself.
         ?? parked.Object.Position with
         {
-            Y = parked.Object.Find<Collider>()?.Bounds.Max.Y ?? parked.Object.Position.Y,
+            Y = parked
+                .Object.AllBelow<Collider>()
+                .Select(part => part.Bounds.Max.Y)
+                .DefaultIfEmpty(parked.Object.Position.Y)
+                .Max(),
         };
 
     static Vector3? RoomToStand(BikeShifter parked, SceneObject walker, LayerMask scenery, float girth, int rings)

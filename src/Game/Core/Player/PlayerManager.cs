@@ -48,9 +48,13 @@ public sealed class PlayerManager : PlayerBody
 
     protected override void OnStep()
     {
-        // From the head, not the lens, which glides in to the eyes for a moment after getting off the bike.
-        var eyes = playerCamera.Object.Parent ?? playerCamera.Object;
-        hit = Cast.Ray(eyes.Position, eyes.Forward, range, layerMask);
+        // Along the view, where the crosshair is, even while the lens glides in to the eyes after getting off the
+        // bike and looks from elsewhere; but only as far as her reach from the head.
+        var (lens, head) = (playerCamera.Object, playerCamera.Object.Parent ?? playerCamera.Object);
+        float off = lens.Position.DistanceTo(head.Position);
+        hit = Cast.Ray(lens.Position, lens.Forward, off + range, layerMask);
+        if (hit is { } found && found.Point.DistanceTo(head.Position) > range)
+            hit = null;
         var aimed = hit?.Object.Find<IHit>();
         obj = aimed ?? obj;
 
