@@ -18,9 +18,10 @@ public sealed partial class KartCamera
 
     /// <summary>
     /// The most metres a second by which it comes in towards where it foresees the lens will have to be, which keeps
-    /// it from rushing in on a turn that may not come.
+    /// it from rushing in on a turn that may not come. Slower, a building's end that swings in as the bike turns
+    /// sharply by it comes before the lens has glided in, and the view cuts in the last metre.
     /// </summary>
-    const float ForeseenSpeed = 18;
+    const float ForeseenSpeed = 23;
 
     /// <summary>The most metres a second by which it goes back out of a place that has grown too tight for the lens.</summary>
     const float SqueezedOutSpeed = 10;
