@@ -146,20 +146,14 @@ public sealed class Furniture : InteractSystem
     {
         if (Object.Find<MeshRenderer>() is not { } look)
             return;
-        var (shape, toWorld) = (look.Mesh.Bounds, Object.DrawnMatrix);
-        float nearer = 1;
-        for (int i = 0; i < SightPoints; i++)
-        for (int j = 0; j < SightPoints; j++)
-        for (int k = 0; k < SightPoints; k++)
-        {
-            if (!OnTheOutside(i) && !OnTheOutside(j) && !OnTheOutside(k))
-                continue;
-            var share = new Vector3(i, j, k) / (SightPoints - 1);
-            var point = Vector3.Transform(shape.Min + shape.Size * share, toWorld);
-            float reach = eye.DistanceTo(point);
-            if (Cast.Ray(eye, point - eye, reach, heldClearOf) is { } hit)
-                nearer = Math.Min(nearer, (hit.Distance - HeldClear) / reach);
-        }
+        float nearer = HeldInFront.ShareInSight(
+            eye,
+            look.Mesh.Bounds,
+            Object.DrawnMatrix,
+            heldClearOf,
+            SightPoints,
+            HeldClear
+        );
         if (nearer >= 1)
             return;
 
@@ -169,8 +163,6 @@ public sealed class Furniture : InteractSystem
         var eyeHere = Vector3.Transform(eye, fromWorld);
         Object.LocalPosition = eyeHere + (Object.LocalPosition - eyeHere) * nearer;
         Object.LocalScale *= nearer;
-
-        static bool OnTheOutside(int index) => index == 0 || index == SightPoints - 1;
     }
 
     void PickUp(GameManager hub)

@@ -36,20 +36,7 @@ public sealed class HeldInFront : Component
             return;
 
         var eye = eyes.Object.DrawnPosition;
-        var (outline, toWorld) = (look.Mesh.Bounds, thing.DrawnMatrix);
-        float nearer = 1;
-        for (int i = 0; i < PointsAlong; i++)
-        for (int j = 0; j < PointsAlong; j++)
-        for (int k = 0; k < PointsAlong; k++)
-        {
-            if (!OnTheOutside(i) && !OnTheOutside(j) && !OnTheOutside(k))
-                continue;
-            var share = new Vector3(i, j, k) / (PointsAlong - 1);
-            var point = Vector3.Transform(outline.Min + outline.Size * share, toWorld);
-            float reach = eye.DistanceTo(point);
-            if (Cast.Ray(eye, point - eye, reach, clearOf) is { } hit)
-                nearer = Math.Min(nearer, (hit.Distance - Clear) / reach);
-        }
+        float nearer = ShareInSight(eye, look.Mesh.Bounds, thing.DrawnMatrix, clearOf, PointsAlong, Clear);
         if (nearer >= 1 || Object.Parent is not { } parent)
             return;
 
@@ -57,7 +44,37 @@ public sealed class HeldInFront : Component
         Matrix4x4.Invert(parent.DrawnMatrix, out var fromWorld);
         var eyeHere = Vector3.Transform(eye, fromWorld);
         (Object.LocalPosition, Object.LocalScale) = (eyeHere + (held.Position - eyeHere) * Nearer, held.Scale * Nearer);
+    }
 
-        static bool OnTheOutside(int index) => index == 0 || index == PointsAlong - 1;
+    /// <summary>
+    /// The share of its reach from the eye that an outline, drawn into the world by the matrix, can come out to and be
+    /// seen whole, <paramref name="clear"/> of anything on the layers in the way: 1 where nothing is. It is looked for
+    /// at this many points along each edge, all over the outline's faces.
+    /// </summary>
+    public static float ShareInSight(
+        Vector3 eye,
+        Bounds outline,
+        Matrix4x4 toWorld,
+        LayerMask clearOf,
+        int pointsAlong,
+        float clear
+    )
+    {
+        float nearer = 1;
+        for (int i = 0; i < pointsAlong; i++)
+        for (int j = 0; j < pointsAlong; j++)
+        for (int k = 0; k < pointsAlong; k++)
+        {
+            if (!OnTheOutside(i) && !OnTheOutside(j) && !OnTheOutside(k))
+                continue;
+            var share = new Vector3(i, j, k) / (pointsAlong - 1);
+            var point = Vector3.Transform(outline.Min + outline.Size * share, toWorld);
+            float reach = eye.DistanceTo(point);
+            if (Cast.Ray(eye, point - eye, reach, clearOf) is { } hit)
+                nearer = Math.Min(nearer, (hit.Distance - clear) / reach);
+        }
+        return nearer;
+
+        bool OnTheOutside(int index) => index == 0 || index == pointsAlong - 1;
     }
 }
