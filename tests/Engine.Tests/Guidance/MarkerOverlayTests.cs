@@ -329,13 +329,7 @@ public class MarkerOverlayTests
         overlay.KeepOff.AddRange(pieces);
         app.Play(0.5);
 
-        var area = new Rect(Vector2.Zero, Engine.Ui.Screen.Size);
-        var aimed = goal.Object.Position + Vector3.UnitY * goal.Height;
-        var (spot, _, inSight) = MarkerOverlay.Place(
-            camera.Project(aimed, area.Width / area.Height),
-            camera.Object.ToLocalPoint(aimed),
-            area
-        );
+        var (area, spot, inSight) = PlacedOnScreen(camera, goal);
         var painter = new BadgePartsRecorder();
         Engine.Ui.Screen.Paint(painter);
 
@@ -476,13 +470,7 @@ public class MarkerOverlayTests
         OverlayOn(app.Stage.Spawn(new SceneObject().With(new Canvas())), camera);
         app.Play(0.5);
 
-        var area = new Rect(Vector2.Zero, Engine.Ui.Screen.Size);
-        var aimed = goal.Object.Position + Vector3.UnitY * goal.Height;
-        var (spot, _, _) = MarkerOverlay.Place(
-            camera.Project(aimed, area.Width / area.Height),
-            camera.Object.ToLocalPoint(aimed),
-            area
-        );
+        var (area, spot, _) = PlacedOnScreen(camera, goal);
         var painter = new BadgePartsRecorder();
         Engine.Ui.Screen.Paint(painter);
 
@@ -650,6 +638,19 @@ public class MarkerOverlayTests
     }
 
     /// <summary>Where a unit square standing in <paramref name="thing"/>'s plane is on the screen.</summary>
+    /// <summary>Where the badge of the marker would go on the whole screen, by the camera's view of what it marks.</summary>
+    static (Rect Area, Vector2 Spot, bool InSight) PlacedOnScreen(Camera camera, TargetMarker goal)
+    {
+        var area = new Rect(Vector2.Zero, Engine.Ui.Screen.Size);
+        var aimed = goal.Object.Position + Vector3.UnitY * goal.Height;
+        var (spot, _, inSight) = MarkerOverlay.Place(
+            camera.Project(aimed, area.Width / area.Height),
+            camera.Object.ToLocalPoint(aimed),
+            area
+        );
+        return (area, spot, inSight);
+    }
+
     static Rect SeenOnScreen(Camera camera, SceneObject thing, Rect area)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
