@@ -221,4 +221,44 @@ public sealed class GraphicsTests
 
         Assert.Equal(hidden, occlusion.Hides(Bounds.Around(new Vector3(0, y, 40), new Vector3(2, 2, 2))));
     }
+
+    /// <summary>
+    /// Every pixel of the tile has its own place in the order, so that each share leaves out just so many; and at each
+    /// share those kept are spread evenly, without clumps or gaps, and without a grid, which a shifted copy would match.
+    /// </summary>
+    [Fact]
+    public void WhatFadesLeavesOutPixelsEvenlyScatteredAndInNoGrid()
+    {
+        const int Size = FadeOrder.Size;
+        var order = FadeOrder.Make();
+        Assert.Equal(Enumerable.Range(0, Size * Size), order.Order());
+
+        foreach (int share in new[] { 16, 4, 2 })
+        {
+            bool Kept(int x, int y) => order[(y + Size) % Size * Size + (x + Size) % Size] < Size * Size / share;
+            for (int top = 0; top < Size; top += 2)
+            for (int left = 0; left < Size; left += 2)
+            {
+                int count = 0;
+                for (int y = 0; y < 8; y++)
+                for (int x = 0; x < 8; x++)
+                    count += Kept(left + x, top + y) ? 1 : 0;
+                Assert.InRange(count, 64 / share - 4, 64 / share + 4);
+            }
+            for (int dy = 0; dy <= 8; dy++)
+            for (int dx = -8; dx <= 8; dx++)
+            {
+                if (dy == 0 && dx <= 0)
+                    continue;
+                int both = 0;
+                for (int y = 0; y < Size; y++)
+                for (int x = 0; x < Size; x++)
+                    both += Kept(x, y) && Kept(x + dx, y + dy) ? 1 : 0;
+                Assert.True(
+                    both < Size * Size / share * 0.75f,
+                    $"At 1/{share} the pattern repeats every ({dx}, {dy})."
+                );
+            }
+        }
+    }
 }

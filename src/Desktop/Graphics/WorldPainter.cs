@@ -6,6 +6,9 @@ namespace Orvo.Desktop;
 /// <summary>Draws the world from a view: shadows, solid things from near to far, the sky, then what is see-through.</summary>
 sealed unsafe class WorldPainter : IDisposable
 {
+    /// <summary>Where the <see cref="FadeOrder"/> is bound, for whatever fades, and for its shadow.</summary>
+    public const int FadeSlot = 4;
+
     /// <summary>Beyond this, a highlight worked out at the corners looks the same.</summary>
     const float GlintRange = 14;
 
@@ -26,6 +29,7 @@ sealed unsafe class WorldPainter : IDisposable
     ShaderKind grading;
     ShaderKind shadowing;
     ShaderKind grounding;
+    PlainTexture? fadeOrder;
 
     public WorldPainter(TextureCache textures)
     {
@@ -42,6 +46,7 @@ sealed unsafe class WorldPainter : IDisposable
         Gl.Switch(Gl.Blend, false);
         Gl.Switch(Gl.DepthTest, true);
         var uniforms = PassUniforms.Of(view);
+        (fadeOrder ??= FadeOrder.ToTexture()).Bind(FadeSlot);
         sprites.Features = grading = view.Level.Fine ? ShaderKind.Graded : 0;
         var reach = ShadowReach.Everywhere;
         shadowing = SunShadows.Wanted(view) ? shadows.Prepare(drawables, view, ref uniforms, out reach) : 0;
@@ -96,6 +101,7 @@ sealed unsafe class WorldPainter : IDisposable
         edges.Dispose();
         contacts.Dispose();
         sky.Dispose();
+        fadeOrder?.Dispose();
         meshes.Dispose();
         shaders.Dispose();
     }

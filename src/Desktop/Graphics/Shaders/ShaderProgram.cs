@@ -41,6 +41,7 @@ sealed unsafe class ShaderProgram : IDisposable
         Assign("contacts", ContactShade.Slot);
         Assign("stillShadows", SunShadows.StillSlot);
         Assign("movingShadows", SunShadows.MovingSlot);
+        Assign("fadeOrder", WorldPainter.FadeSlot);
     }
 
     /// <summary>Which of the <see cref="Shaders"/>' passes it last heard of.</summary>

@@ -55,6 +55,16 @@ vec3 worldNormal(mat4 toWorld) {
 #define BETWEEN in
 out vec4 pixel;
 
+#ifdef DITHERED
+// The order in which a tile's pixels are left out of something that fades (see FadeOrder), a byte to a pixel.
+uniform sampler2D fadeOrder;
+
+// Whether a pixel of something drawn to that share is kept.
+bool keptAt(float shown) {
+    return shown * 256.0 > texelFetch(fadeOrder, ivec2(gl_FragCoord.xy) & 63, 0).r * 255.0 + 0.5;
+}
+#endif
+
 // Every shader grades its own result: without a graphics card, a pass of its own would cost a third of the frame.
 vec3 graded(vec3 colour) {
 #ifdef GRADED

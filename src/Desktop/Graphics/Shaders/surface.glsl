@@ -117,12 +117,7 @@ float sunShare() {
 
 void main() {
 #ifdef DITHERED
-    // Kept where the tint's alpha is above the cell's place in a four by four ordered pattern, which spreads the
-    // pixels left out evenly at every share, and holds them still on the screen as the thing moves.
-    ivec2 cell = ivec2(gl_FragCoord.xy) & 3;
-    ivec2 block = cell >> 1;
-    int order = 4 * (((cell.x ^ cell.y) & 1) * 2 + (cell.y & 1)) + ((block.x ^ block.y) & 1) * 2 + (block.y & 1);
-    if (opacity * 16.0 <= float(order) + 0.5)
+    if (!keptAt(opacity))
         discard;
 #endif
 #ifdef SHADOWED
