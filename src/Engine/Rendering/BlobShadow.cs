@@ -10,6 +10,9 @@ public sealed class BlobShadow : Component
     public Vector2 Size { get; set; } = Vector2.One;
     public float Strength { get; set; } = 0.45f;
 
+    /// <summary>The share of its strength drawn, lowered as what stands on it fades out of a picture.</summary>
+    public float Shown { get; set; } = 1;
+
     /// <summary>For still scenery, which needs no patch where its shadow is cast.</summary>
     public bool OnlyStandsIn { get; init; }
 }

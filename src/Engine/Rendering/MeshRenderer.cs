@@ -8,10 +8,17 @@ public class MeshRenderer : Component
     public bool CastsShadow { get; set; } = true;
 
     /// <summary>
-    /// The share of its pixels drawn, in an even scatter over the screen, so that something close by the lens fades
-    /// out of the picture without being sorted among the see-through. 1 draws it whole, 0 not at all; its shadow stays.
+    /// The share of its pixels drawn, in a fine scatter over the screen, so that something close by the lens fades
+    /// out of the picture without being sorted among the see-through. 1 draws it whole, 0 not at all. Its shadow stays,
+    /// as that of a car passing the lens should, unless <see cref="ShadowShown"/> goes with it.
     /// </summary>
     public float Shown { get; set; } = 1;
+
+    /// <summary>
+    /// The share of its shadow drawn, in the same way. It goes along with <see cref="Shown"/> where the thing is taken
+    /// out of a picture in which its shadow would be left lying on the ground, such as a bike before a close-up's work.
+    /// </summary>
+    public float ShadowShown { get; set; } = 1;
 
     /// <summary>Whether an <see cref="Outline"/> traces it. What lies flat on another mesh can save the work.</summary>
     public bool Outlined { get; init; } = true;

@@ -61,7 +61,8 @@ static class ParticlePainter
             return;
         var pose = blob.Object.DrawnMatrix;
         float nearness = 1 - Maths.ShareBetween(BlobRange * 0.7f, BlobRange, pose.Translation.DistanceTo(view.Eye));
-        if (nearness == 0)
+        float strength = blob.Strength * Math.Min(blob.Shown, 1) * nearness;
+        if (strength <= 0)
             return;
         var ahead = pose.Z.AsVector3().Flat();
         // The picture fades out well inside its edge.
@@ -71,7 +72,7 @@ static class ParticlePainter
             pose.Translation + Vector3.UnitY * BlobLift,
             Vector3.Cross(Vector3.UnitY, ahead) * reach.X,
             ahead * reach.Y,
-            BlobColour.WithAlpha(blob.Strength * nearness * (SunShadows.Wanted(view) ? 0.55f : 1))
+            BlobColour.WithAlpha(strength * (SunShadows.Wanted(view) ? 0.55f : 1))
         );
     }
 

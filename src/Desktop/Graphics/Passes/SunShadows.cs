@@ -167,10 +167,18 @@ sealed class SunShadows(Shaders shaders, MeshCache meshes) : IDisposable
             ref readonly var mover = ref movers[i];
             if (
                 mover.CastsShadow
+                && mover.Renderer.ShadowShown > 0
                 && covered.Touches(mover.Bounds)
                 && view.InRange(mover.Renderer, mover.Anchor, mover.Bounds)
             )
-                (inRoom && restingCasters.Saw(mover.Renderer, mover.Mesh, mover.Matrix) ? resting : stirring).Add(i);
+            {
+                // A shadow on its way out is drawn again in every frame, however still the thing stands.
+                bool rests =
+                    inRoom
+                    && mover.Renderer.ShadowShown >= 1
+                    && restingCasters.Saw(mover.Renderer, mover.Mesh, mover.Matrix);
+                (rests ? resting : stirring).Add(i);
+            }
         }
         if (inRoom)
             restingCasters.End();
@@ -189,7 +197,10 @@ sealed class SunShadows(Shaders shaders, MeshCache meshes) : IDisposable
                 continue;
             casters.Add(mover.Bounds.Transformed(alongBeams));
             Faces.Show(mover.Renderer.Material, mover.Mirrored);
-            shaders.Use(ShaderKind.Flat | mover.Jointing).SetThing(mover);
+            // A shadow that fades leaves out a share of its texels, and the softening blends what is left.
+            float shown = Math.Min(mover.Renderer.ShadowShown, 1);
+            var dithered = shown < 1 ? ShaderKind.Dithered : 0;
+            shaders.Use(ShaderKind.Flat | mover.Jointing | dithered).SetThing(mover, Colour.Black.WithAlpha(shown));
             meshes.Surface(mover.Mesh).Draw();
         }
     }

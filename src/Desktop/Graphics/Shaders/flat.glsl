@@ -21,6 +21,11 @@ void main() {
 #else
 
 void main() {
+#ifdef DITHERED
+    // Only heights are kept, so the alpha is free to say how much of a fading shadow is drawn.
+    if (!keptAt(paint.a))
+        discard;
+#endif
     pixel = paint;
 }
 
