@@ -33,21 +33,39 @@ public static unsafe class FadeOrder
         for (int x = -Reach; x <= Reach; x++)
             weights[y + Reach, x + Reach] = MathF.Exp(-(x * x + y * y) / (2 * Spread * Spread));
 
+        // The least crowded pixel of each row, so that only the rows that a pixel taken crowds are searched again.
+        var emptiestIn = new int[Size];
+        for (int row = 0; row < Size; row++)
+            emptiestIn[row] = EmptiestIn(crowding, row);
         for (int next = 0; next < Count; next++)
         {
-            int emptiest = 0;
-            for (int at = 1; at < Count; at++)
-                if (crowding[at] < crowding[emptiest])
-                    emptiest = at;
+            int emptiest = emptiestIn[0];
+            for (int row = 1; row < Size; row++)
+                if (crowding[emptiestIn[row]] < crowding[emptiest])
+                    emptiest = emptiestIn[row];
             order[emptiest] = next;
-            var (column, row) = (emptiest % Size, emptiest / Size);
+            var (column, middle) = (emptiest % Size, emptiest / Size);
             // The tile wraps round, so that it meets its neighbours without a seam.
             for (int y = -Reach; y <= Reach; y++)
-            for (int x = -Reach; x <= Reach; x++)
-                crowding[(row + y + Size) % Size * Size + (column + x + Size) % Size] += weights[y + Reach, x + Reach];
+            {
+                int row = (middle + y + Size) % Size;
+                for (int x = -Reach; x <= Reach; x++)
+                    crowding[row * Size + (column + x + Size) % Size] += weights[y + Reach, x + Reach];
+            }
             crowding[emptiest] = float.PositiveInfinity;
+            for (int y = -Reach; y <= Reach; y++)
+                emptiestIn[(middle + y + Size) % Size] = EmptiestIn(crowding, (middle + y + Size) % Size);
         }
         return order;
+    }
+
+    static int EmptiestIn(float[] crowding, int row)
+    {
+        int emptiest = row * Size;
+        for (int at = emptiest + 1; at < (row + 1) * Size; at++)
+            if (crowding[at] < crowding[emptiest])
+                emptiest = at;
+        return emptiest;
     }
 
     /// <summary>The order as a texture, a byte to a place, four times over for software OpenGL's fast path.</summary>
