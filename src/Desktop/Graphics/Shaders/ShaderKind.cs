@@ -34,6 +34,6 @@ enum ShaderKind
     /// <summary>Without <see cref="TwoMaps"/>: one look at a room's map, whose texels are finer than any softening.</summary>
     OneLook = 1 << 16,
 
-    /// <summary>Leaves out a share of the pixels, in an even pattern, for something that is fading out.</summary>
+    /// <summary>Leaves out a share of the pixels, scattered evenly, for something that is fading out, or its shadow.</summary>
     Dithered = 1 << 17,
 }
