@@ -32,11 +32,14 @@ public sealed class HeldInFront : Component
     {
         if (Nearer != 1)
             ((Object.LocalPosition, Object.LocalScale), Nearer) = (held, 1);
-        if (Object.Children is not [var thing, ..] || thing.Find<MeshRenderer>() is not { } look)
+        if (Object.Children is not [var thing, ..])
+            return;
+        var outline = OutlineOf(thing);
+        if (outline.IsEmpty)
             return;
 
         var eye = eyes.Object.DrawnPosition;
-        float nearer = ShareInSight(eye, look.Mesh.Bounds, thing.DrawnMatrix, clearOf, PointsAlong, Clear);
+        float nearer = ShareInSight(eye, outline, thing.DrawnMatrix, clearOf, PointsAlong, Clear);
         if (nearer >= 1 || Object.Parent is not { } parent)
             return;
 
@@ -47,9 +50,33 @@ public sealed class HeldInFront : Component
     }
 
     /// <summary>
+    /// What is shown of the thing and of every part of it, such as an open lid or the fist round a tool, in its own
+    /// frame: empty when nothing is.
+    /// </summary>
+    public static Bounds OutlineOf(SceneObject thing)
+    {
+        Matrix4x4.Invert(thing.DrawnMatrix, out var intoThing);
+        return Including(Bounds.Empty, thing, intoThing);
+    }
+
+    static Bounds Including(Bounds outline, SceneObject part, in Matrix4x4 intoThing)
+    {
+        if (!part.ActiveInScene)
+            return outline;
+        foreach (var component in part.Components)
+            if (component is MeshRenderer { Enabled: true } look)
+                outline = outline.Including(look.Mesh.Bounds.Transformed(part.DrawnMatrix * intoThing));
+        var parts = part.Children;
+        for (int i = 0; i < parts.Count; i++)
+            outline = Including(outline, parts[i], intoThing);
+        return outline;
+    }
+
+    /// <summary>
     /// The share of its reach from the eye that an outline, drawn into the world by the matrix, can come out to and be
     /// seen whole, <paramref name="clear"/> of anything on the layers in the way: 1 where nothing is. It is looked for
-    /// at this many points along each edge, all over the outline's faces.
+    /// along the sight lines to this many points along each edge, all over the outline's faces, each widened to half
+    /// the room between neighbouring points, so that a post too slim to cross one still crosses a widened one.
     /// </summary>
     public static float ShareInSight(
         Vector3 eye,
@@ -60,6 +87,14 @@ public sealed class HeldInFront : Component
         float clear
     )
     {
+        var step = outline.Size / (pointsAlong - 1);
+        float between = new Vector3(
+            step.X * new Vector3(toWorld.M11, toWorld.M12, toWorld.M13).Length(),
+            step.Y * new Vector3(toWorld.M21, toWorld.M22, toWorld.M23).Length(),
+            step.Z * new Vector3(toWorld.M31, toWorld.M32, toWorld.M33).Length()
+        ).Length();
+        float widened = between / 2;
+
         float nearer = 1;
         for (int i = 0; i < pointsAlong; i++)
         for (int j = 0; j < pointsAlong; j++)
@@ -67,10 +102,9 @@ public sealed class HeldInFront : Component
         {
             if (!OnTheOutside(i) && !OnTheOutside(j) && !OnTheOutside(k))
                 continue;
-            var share = new Vector3(i, j, k) / (pointsAlong - 1);
-            var point = Vector3.Transform(outline.Min + outline.Size * share, toWorld);
+            var point = Vector3.Transform(outline.Min + step * new Vector3(i, j, k), toWorld);
             float reach = eye.DistanceTo(point);
-            if (Cast.Ray(eye, point - eye, reach, clearOf) is { } hit)
+            if (Cast.Sphere(eye, widened, point - eye, reach, clearOf) is { } hit)
                 nearer = Math.Min(nearer, (hit.Distance - clear) / reach);
         }
         return nearer;
