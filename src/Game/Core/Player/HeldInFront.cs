@@ -13,6 +13,12 @@ public sealed class HeldInFront : Component
     /// <summary>The points along each edge of its outline that the eyes must see without anything in between.</summary>
     const int PointsAlong = 3;
 
+    /// <summary>
+    /// Metres at most between neighbouring points that are looked at, so that the sight lines, widened to half of it,
+    /// are narrower than the body round the eyes and never start inside a wall she stands against.
+    /// </summary>
+    const float MostApart = 0.2f;
+
     /// <summary>However tight the corner, it is not drawn in nearer than this share of its reach.</summary>
     const float NearestDraw = 0.1f;
 
@@ -75,8 +81,9 @@ public sealed class HeldInFront : Component
     /// <summary>
     /// The share of its reach from the eye that an outline, drawn into the world by the matrix, can come out to and be
     /// seen whole, <paramref name="clear"/> of anything on the layers in the way: 1 where nothing is. It is looked for
-    /// along the sight lines to this many points along each edge, all over the outline's faces, each widened to half
-    /// the room between neighbouring points, so that a post too slim to cross one still crosses a widened one.
+    /// along the sight lines to at least this many points along each edge, all over the outline's faces, and to more
+    /// along a long edge. Each sight line is widened to half the room between neighbouring points, so that a post too
+    /// slim to cross one still crosses a widened one.
     /// </summary>
     public static float ShareInSight(
         Vector3 eye,
@@ -87,20 +94,27 @@ public sealed class HeldInFront : Component
         float clear
     )
     {
-        var step = outline.Size / (pointsAlong - 1);
-        float between = new Vector3(
-            step.X * new Vector3(toWorld.M11, toWorld.M12, toWorld.M13).Length(),
-            step.Y * new Vector3(toWorld.M21, toWorld.M22, toWorld.M23).Length(),
-            step.Z * new Vector3(toWorld.M31, toWorld.M32, toWorld.M33).Length()
-        ).Length();
-        float widened = between / 2;
+        var length =
+            outline.Size
+            * new Vector3(
+                new Vector3(toWorld.M11, toWorld.M12, toWorld.M13).Length(),
+                new Vector3(toWorld.M21, toWorld.M22, toWorld.M23).Length(),
+                new Vector3(toWorld.M31, toWorld.M32, toWorld.M33).Length()
+            );
+        var (along, step) = (Vector3.Zero, Vector3.Zero);
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float points = Math.Max(pointsAlong, MathF.Ceiling(length[axis] / MostApart) + 1);
+            (along[axis], step[axis]) = (points, outline.Size[axis] / (points - 1));
+        }
+        float widened = (length / (along - Vector3.One)).Length() / 2;
 
         float nearer = 1;
-        for (int i = 0; i < pointsAlong; i++)
-        for (int j = 0; j < pointsAlong; j++)
-        for (int k = 0; k < pointsAlong; k++)
+        for (int i = 0; i < along.X; i++)
+        for (int j = 0; j < along.Y; j++)
+        for (int k = 0; k < along.Z; k++)
         {
-            if (!OnTheOutside(i) && !OnTheOutside(j) && !OnTheOutside(k))
+            if (!OnTheOutside(i, along.X) && !OnTheOutside(j, along.Y) && !OnTheOutside(k, along.Z))
                 continue;
             var point = Vector3.Transform(outline.Min + step * new Vector3(i, j, k), toWorld);
             float reach = eye.DistanceTo(point);
@@ -109,6 +123,6 @@ public sealed class HeldInFront : Component
         }
         return nearer;
 
-        bool OnTheOutside(int index) => index == 0 || index == pointsAlong - 1;
+        static bool OnTheOutside(int index, float points) => index == 0 || index == points - 1;
     }
 }
