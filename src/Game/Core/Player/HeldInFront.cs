@@ -118,7 +118,8 @@ public sealed class HeldInFront : Component
                 continue;
             var point = Vector3.Transform(outline.Min + step * new Vector3(i, j, k), toWorld);
             float reach = eye.DistanceTo(point);
-            if (Cast.Sphere(eye, widened, point - eye, reach, clearOf) is { } hit)
+            // It stops where its front reaches the point, so that what stands just behind the point is not seen in front.
+            if (Cast.Sphere(eye, widened, point - eye, reach - widened, clearOf) is { } hit)
                 nearer = Math.Min(nearer, (hit.Distance - clear) / reach);
         }
         return nearer;
