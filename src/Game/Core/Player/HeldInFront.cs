@@ -119,7 +119,7 @@ public sealed class HeldInFront : Component
             var point = Vector3.Transform(outline.Min + step * new Vector3(i, j, k), toWorld);
             float reach = eye.DistanceTo(point);
             // It stops where its front reaches the point, so that what stands just behind the point is not seen in front.
-            if (Cast.Sphere(eye, widened, point - eye, reach - widened, clearOf) is { } hit)
+            if (Cast.Sphere(eye, widened, point - eye, Math.Max(reach - widened, 0), clearOf) is { } hit)
                 nearer = Math.Min(nearer, (hit.Distance - clear) / reach);
         }
         return nearer;
