@@ -4,6 +4,8 @@ using Orvo;
 /// Keeps the tool in the hand out of the counters, however near one the player stands and however far down the player
 /// looks: the hand is raised about the eyes until the tool clears the counter. Raised so, the tool keeps its distance
 /// from the eyes and stays in sight, higher up the picture; lifted straight up, it would come so near that it left it.
+/// Whatever else stands between the eyes and the tool, such as a wall or the bench, the hand is then drawn in towards
+/// the eyes and shrunk as much, so that the tool looks just as it did but in front of it.
 /// </summary>
 public sealed class HeldToolClear : Component
 {
@@ -17,11 +19,20 @@ public sealed class HeldToolClear : Component
     const float RaiseStep = 3;
     const float HighestRaise = 60;
 
+    /// <summary>The points along each edge of the tool's outline that the eyes must see without anything in between.</summary>
+    const int PointsAlong = 3;
+
+    /// <summary>However tight the corner, the hand is not drawn in nearer than this share of its reach.</summary>
+    const float NearestDraw = 0.1f;
+
     /// <summary>The counters, each of which holds <see cref="solid"/> in its own frame.</summary>
     public SceneObject[] counters = [];
 
     /// <summary>A counter, in its own frame.</summary>
     public Bounds solid;
+
+    /// <summary>What the tool must not be seen through.</summary>
+    public LayerMask clearOf = LayerMask.Everything;
 
     MedicleEquipments? lastTool;
 
@@ -54,9 +65,22 @@ public sealed class HeldToolClear : Component
             {
                 if (raise > 0)
                     Place(hand, raised);
-                return;
+                break;
             }
         }
+        DrawIn(hand, tool.Object, player.playerCamera.Object.DrawnPosition);
+    }
+
+    void DrawIn(SceneObject hand, SceneObject tool, Vector3 eye)
+    {
+        float nearer = HeldInFront.ShareInSight(eye, shape, tool.DrawnMatrix, clearOf, PointsAlong, Clear);
+        if (nearer >= 1)
+            return;
+        nearer = Math.Max(nearer, NearestDraw);
+        Matrix4x4.Invert(hand.Parent!.DrawnMatrix, out var fromWorld);
+        var eyeHere = Vector3.Transform(eye, fromWorld);
+        hand.LocalPosition = eyeHere + (hand.LocalPosition - eyeHere) * nearer;
+        hand.LocalScale = new Vector3(nearer);
     }
 
     bool ClearOfCounters(Matrix4x4 toolToWorld)
@@ -80,6 +104,7 @@ public sealed class HeldToolClear : Component
 
     static void Place(SceneObject hand, Matrix4x4 local)
     {
+        hand.LocalScale = Vector3.One;
         hand.LocalPosition = local.Translation;
         hand.LocalRotation = Quaternion.CreateFromRotationMatrix(local);
     }

@@ -1,3 +1,4 @@
+using Orvo.Content;
 using Orvo.Walkthroughs;
 using SkidlineDynamics;
 
@@ -144,6 +145,59 @@ public sealed class GarbageTests
         (walker.Position, walker.Rotation) = ((spot + Vector3.UnitZ * 8) with { Y = 0.2f }, Quaternion.Identity);
         player.Wait(1);
         Assert.Equal((heldAt, 1f), (hands.binPlace.LocalPosition, hands.binPlace.Get<HeldInFront>().Nearer));
+    }
+
+    /// <summary>
+    /// Walked straight past a slim post a little to her left, so that the post comes between the eyes and the middle
+    /// of the bin, one of its edges or its open lid, nothing solid is ever seen in front of any corner of the bin or
+    /// of its lid.
+    /// </summary>
+    [Theory]
+    [InlineData(0.35f, false)]
+    [InlineData(0.55f, false)]
+    [InlineData(0.65f, false)]
+    [InlineData(0.85f, false)]
+    [InlineData(0.45f, true)]
+    public void NothingIsSeenThroughTheHeldBin(float postOnHerLeft, bool lidOpen)
+    {
+        using var player = Shortcuts.InTown();
+        var (hands, bin) = (player.Hub.player, player.The<Bin>());
+        player.Use(bin).Wait(1.1);
+        foreach (var traffic in player.All<TrafficManager>())
+            traffic.Object.Active = false;
+        if (lidOpen)
+            bin.Admit(Turn.Euler(115, 0, 0), 0.1f, 100);
+
+        // Out in the road, where nothing else is near once the cars are gone, a post as slim as a sign's.
+        var (spot, walker) = (new Vector3(22, 0, -50), hands.Object);
+        player
+            .App.Stage.Main.Add("Post", spot + Vector3.UnitY * 1.5f)
+            .OnLayer(Layers.Posts)
+            .Add(new BoxCollider { Size = new(0.08f, 3, 0.08f) });
+        (walker.Position, walker.Rotation) = (spot + new Vector3(postOnHerLeft, 0.2f, -3), Quaternion.Identity);
+        walker.Get<FirstPersonController>().LookAhead();
+        player.Frame();
+
+        var eyes = hands.playerCamera.Object;
+        var looks = bin.Object.AllBelow<MeshRenderer>().Where(look => look.VisibleFrom == 0).ToArray();
+        var clearOf = LayerMask.AllBut(Layers.Player, Layers.IgnoreRay, Layers.AimOnly);
+        var seen = new List<string>();
+        player.Hold(Key.W);
+        for (int frame = 0; frame < 150; frame++)
+        {
+            player.Frame();
+            var eye = eyes.DrawnPosition;
+            foreach (var look in looks)
+            foreach (var corner in look.Mesh.Positions)
+            {
+                var point = Vector3.Transform(corner, look.Object.DrawnMatrix);
+                if (Cast.Line(eye, point, clearOf) is { } hit)
+                    seen.Add($"{hit.Collider.Object.Name} before the {look.Object.Name} at frame {frame}");
+            }
+        }
+        player.Hold(Key.W, false);
+        Assert.True(bin.Object.Parent == hands.binPlace, "She still holds the bin.");
+        Assert.Empty(seen.Distinct());
     }
 
     /// <summary>How far the furthest in of the corners of the bin reaches into the box: below 0 when none does.</summary>

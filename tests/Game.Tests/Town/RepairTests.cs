@@ -1,3 +1,4 @@
+using Orvo.Content;
 using Orvo.Content.Scenes;
 using Orvo.Content.Screens;
 using Orvo.Walkthroughs;
@@ -235,5 +236,47 @@ public sealed class RepairTests
         player.Hold(sideways, false);
 
         Assert.Empty(inside);
+    }
+
+    /// <summary>
+    /// Walked with a piece out from in front of the line into the yard's wall at the tank's end, or past the other
+    /// pieces on their pallets, nothing solid is ever seen in front of any corner of it.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void NothingIsSeenThroughACarriedPipe(float along)
+    {
+        using var player = Shortcuts.InTown();
+        var pipes = player.The<PipeSystem>();
+        var line = pipes.line!;
+        pipes.SetupMiniGame();
+        player.StandBefore(pipes, 6).Use(player.LoosePipe(0));
+        player.Wait(1.2);
+        var piece = player.LoosePipe(0).Object;
+        var look = piece.Find<MeshRenderer>()!;
+
+        var walker = player.Hub.player.Object;
+        walker.Position = line.ToWorldPoint(new(2, 0.2f, 4));
+        walker.Rotation = Turn.Looking(line.ToWorldDirection(Vector3.UnitX * along));
+        walker.Get<FirstPersonController>().LookAhead();
+        player.Wait(0.2);
+        var eyes = player.Hub.player.playerCamera.Object;
+        var clearOf = LayerMask.AllBut(Layers.Player, Layers.IgnoreRay, Layers.AimOnly);
+        var seen = new List<string>();
+        player.FramePlayed += () =>
+        {
+            var eye = eyes.DrawnPosition;
+            foreach (var corner in look.Mesh.Positions)
+                if (Cast.Line(eye, Vector3.Transform(corner, piece.DrawnMatrix), clearOf) is { } hit)
+                {
+                    seen.Add($"{hit.Collider.Object.Name} with the walker at {line.ToLocalPoint(walker.Position)}");
+                    break;
+                }
+        };
+        player.HoldFor(3, Key.W);
+
+        Assert.True(piece.Parent == player.Hub.player.pickedPoint, "She still carries the piece.");
+        Assert.Empty(seen);
     }
 }

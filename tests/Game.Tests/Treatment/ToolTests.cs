@@ -1,3 +1,4 @@
+using Orvo.Content;
 using Orvo.Walkthroughs;
 using Tool = TreatementTools;
 
@@ -253,6 +254,49 @@ public sealed class ToolTests
 
         Assert.Same(held, lab.Hand.currentMachine);
         Assert.Empty(inside.Distinct());
+    }
+
+    /// <summary>
+    /// Walked into a side wall, the front wall or the bench by the entrance, the player sees nothing solid in front of
+    /// any corner of the tool in the hand or of the fist round it.
+    /// </summary>
+    [Theory]
+    [InlineData(Tool.X_Ray, 1, 0)]
+    [InlineData(Tool.Water_Gun, -1, 0)]
+    [InlineData(Tool.Temperature_Machine, 0, 1)]
+    [InlineData(Tool.X_Ray, -1, 1)]
+    public void NothingIsSeenThroughAToolInTheHand(Tool tool, float towardsRight, float towardsFront)
+    {
+        using var lab = new Surgery(Endless);
+        var walker = lab.Hand.Object;
+        var room = lab.Player.The<HeldToolClear>().Object;
+        walker.Position = room.ToWorldPoint(new(0, 0.05f, 3.2f));
+        lab.Player.Wait(0.2);
+        lab.Player.Tool(tool).DoTask();
+        lab.Player.Wait(1);
+
+        var held = lab.Player.Tool(tool).Object;
+        var parts = held.AllBelow<MeshRenderer>().ToArray();
+        var eyes = lab.Hand.playerCamera.Object;
+        var clearOf = LayerMask.AllBut(Layers.Player, Layers.IgnoreRay, Layers.AimOnly, Layers.Handheld);
+        var seen = new List<string>();
+        lab.Player.FramePlayed += () =>
+        {
+            var eye = eyes.DrawnPosition;
+            foreach (var part in parts.Where(part => part.Object.ActiveInScene))
+            foreach (var corner in part.Mesh.Positions)
+                if (Cast.Line(eye, Vector3.Transform(corner, part.Object.DrawnMatrix), clearOf) is { } hit)
+                {
+                    seen.Add($"{hit.Collider.Object.Name} before the {part.Object.Name}");
+                    break;
+                }
+        };
+        walker.Rotation = Turn.Looking(room.ToWorldDirection(new(towardsRight, 0, towardsFront)));
+        walker.Get<FirstPersonController>().LookAhead();
+        lab.Player.HoldFor(4, Key.W);
+
+        Assert.Same(held, lab.Hand.currentMachine);
+        Assert.Empty(seen.Distinct());
     }
 
     static bool Inside(Vector3 point, Bounds box) =>

@@ -114,6 +114,7 @@ static class GasJob
                     placeNum = number,
                     pipeSystem = job,
                     pipeTransparent = job.transparentPipe[number],
+                    heldClearOf = LayerMask.AllBut(Layers.Player, Layers.IgnoreRay, Layers.AimOnly),
                     ghostMarker = () =>
                         new TargetMarker
                         {

@@ -48,7 +48,15 @@ public sealed record Lab(
             Counter(LabPlan.Counter(side: -1), SecondCounter),
         ];
         area.Holding([LabRoom.Fittings(), LabRoom.Colliders(), .. counters]);
-        area.Add(new HeldToolClear { counters = counters, solid = LabFurniture.Counter.Bounds });
+        area.Add(
+            new HeldToolClear
+            {
+                counters = counters,
+                solid = LabFurniture.Counter.Bounds,
+                // Not the other tools, whose spheres for the aim reach far beyond them.
+                clearOf = LayerMask.AllBut(Layers.Player, Layers.IgnoreRay, Layers.AimOnly, Layers.Handheld),
+            }
+        );
         SceneObject[] variants = [.. LabDecor.All.Select(decor => area.AddChild(decor.Build().Hidden()))];
         return new Lab(
             area,

@@ -28,6 +28,12 @@ public sealed class Pipe : InteractSystem
     /// <summary>The most that a carried piece is lowered to be seen beneath the pipes, so that it never trails.</summary>
     const float DeepestSink = 0.35f;
 
+    /// <summary>The points along each edge of a carried piece's outline that the eyes must see.</summary>
+    const int SightPoints = 3;
+
+    /// <summary>However tight the corner, a carried piece is not drawn in nearer than this share of its reach.</summary>
+    const float NearestDraw = 0.1f;
+
     public PipeType pipeType;
 
     /// <summary>A piece fits only the slot with the same number.</summary>
@@ -39,6 +45,9 @@ public sealed class Pipe : InteractSystem
 
     /// <summary>The ghost of this slot, or of the slot where this piece belongs.</summary>
     public SceneObject? pipeTransparent;
+
+    /// <summary>What a carried piece must not be seen through, besides the line.</summary>
+    public LayerMask heldClearOf = LayerMask.Everything;
 
     /// <summary>Makes the marker that a piece puts on its ghost when it is picked up.</summary>
     public Func<TargetMarker> ghostMarker = () => new TargetMarker();
@@ -135,24 +144,35 @@ public sealed class Pipe : InteractSystem
 
     /// <summary>
     /// Draws the carried piece back out of the pipes however near the wall the player comes, and lowers it so that
-    /// from the eyes it shows beneath the pipes instead of seeming to cut through them.
+    /// from the eyes it shows beneath the pipes instead of seeming to cut through them. Whatever else then stands
+    /// between the eyes and it, such as the yard's wall or another piece on its pallet, it is drawn in towards the
+    /// eyes and shrunk as much, so that it looks just as it did but in front of it.
     /// </summary>
     void HoldClear(SceneObject line, Vector3 eye)
     {
-        Object.LocalPosition = heldAt;
-        Matrix4x4.Invert(line.WorldMatrix, out var fromWorld);
-        var held = shape.Transformed(Object.DrawnMatrix * fromWorld);
+        (Object.LocalPosition, Object.LocalScale) = (heldAt, new Vector3(CarriedScale));
+        Matrix4x4.Invert(line.WorldMatrix, out var intoLine);
+        var held = shape.Transformed(Object.DrawnMatrix * intoLine);
         float back = 0;
         foreach (var box in pipeSystem.keepOut)
             if (held.Max.X > box.Min.X && held.Min.X < box.Max.X && held.Max.Y > box.Min.Y && held.Min.Y < box.Max.Y)
                 back = Math.Max(back, box.Max.Z + HeldClear - held.Min.Z);
         var drawnBack = new Bounds(held.Min + Vector3.UnitZ * back, held.Max + Vector3.UnitZ * back);
         float sink = pipeSystem.keepOut is [var pipes, ..]
-            ? Sink(drawnBack, pipes, Vector3.Transform(eye, fromWorld))
+            ? Sink(drawnBack, pipes, Vector3.Transform(eye, intoLine))
             : 0;
         if (back > 0 || sink > 0)
             Object.LocalPosition =
                 heldAt + Object.Parent!.ToLocalDirection(line.ToWorldDirection(new Vector3(0, -sink, back)));
+
+        float nearer = HeldInFront.ShareInSight(eye, shape, Object.DrawnMatrix, heldClearOf, SightPoints, HeldClear);
+        if (nearer >= 1)
+            return;
+        nearer = Math.Max(nearer, NearestDraw);
+        Matrix4x4.Invert(Object.Parent!.DrawnMatrix, out var fromWorld);
+        var eyeHere = Vector3.Transform(eye, fromWorld);
+        Object.LocalPosition = eyeHere + (Object.LocalPosition - eyeHere) * nearer;
+        Object.LocalScale *= nearer;
     }
 
     /// <summary>
