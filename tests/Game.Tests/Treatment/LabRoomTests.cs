@@ -55,7 +55,10 @@ public sealed class LabRoomTests
     {
         using var lab = new Surgery();
         var player = lab.Player;
-        Assert.True(player.Position.DistanceTo(Lab.Position + LabPlan.Entrance) < 0.2f, $"arrived at {player.Position}");
+        Assert.True(
+            player.Position.DistanceTo(Lab.Position + LabPlan.Entrance) < 0.2f,
+            $"arrived at {player.Position}"
+        );
         var missed = lab.Checklist.equipments.Where(tool =>
         {
             player.AimAt(tool).Wait(0.3);
