@@ -106,7 +106,8 @@ public sealed partial class MarkerOverlay
             default,
             default,
             1,
-            !inSight
+            !inSight,
+            point != aimed
         );
         var laid = badge.InSight ? Labelled(badge, area) : BesideTheHud(OffTheHands(Labelled(badge, area), area));
         var (glided, shown, arrived) = Glided(marker, laid.Spot, inSight, area);
@@ -336,6 +337,50 @@ public sealed partial class MarkerOverlay
         return false;
     }
 
+    /// <summary>
+    /// Badges in sight that lead through the same doorway to different things stand side by side over it, in the order
+    /// their markers came, each with its own words and its tip turned to the doorway: stacked, the upper one's tip
+    /// would point down through the lower one, and the two would read as one tower.
+    /// </summary>
+    void SideBySide(int laid, Rect area)
+    {
+        for (int first = 0; first < laid; first++)
+        {
+            if (!AtADoor(badges[first]) || IsInRowBefore(first, laid))
+                continue;
+            float width = -StackGap;
+            for (int i = first; i < laid; i++)
+                if (InRowOf(first, i))
+                    width += badges[i].Box.Width + StackGap;
+            if (width <= badges[first].Box.Width)
+                continue;
+
+            float left = badges[first].Target.X - width / 2;
+            for (int i = first; i < laid; i++)
+            {
+                if (!InRowOf(first, i))
+                    continue;
+                var badge = badges[i];
+                var by = new Vector2(left + badge.Box.Width / 2 - badge.Box.Centre.X, 0);
+                badges[i] = Labelled(badge with { Spot = badge.Spot + by }, area);
+                left += badge.Box.Width + StackGap;
+            }
+        }
+    }
+
+    static bool AtADoor(Badge badge) => badge.InSight && badge.ThroughDoor;
+
+    bool InRowOf(int first, int other) =>
+        AtADoor(badges[other]) && Vector3.Distance(badges[first].Point, badges[other].Point) < OnePlace;
+
+    bool IsInRowBefore(int badge, int laid)
+    {
+        for (int i = 0; i < badge; i++)
+            if (AtADoor(badges[i]) && InRowOf(i, badge))
+                return true;
+        return false;
+    }
+
     /// <summary>The words, how many share the badge when more than one does, and how far it is.</summary>
     public static int Caption(Span<char> text, string caption, int count, float metres)
     {
@@ -354,6 +399,7 @@ public sealed partial class MarkerOverlay
 
     /// <param name="Target">Where <paramref name="Point"/> is on the screen.</param>
     /// <param name="Arrows">Whether it has arrows pointing the way to turn, rather than a tip.</param>
+    /// <param name="ThroughDoor">Whether <paramref name="Point"/> is a doorway on the way to the marked thing.</param>
     readonly record struct Badge(
         TargetMarker Marker,
         Vector3 Point,
@@ -366,6 +412,7 @@ public sealed partial class MarkerOverlay
         Rect Label,
         Rect Box,
         int Count,
-        bool Arrows
+        bool Arrows,
+        bool ThroughDoor
     );
 }
