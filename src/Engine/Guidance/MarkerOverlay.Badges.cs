@@ -89,7 +89,7 @@ public sealed partial class MarkerOverlay
     {
         var from = Measured.Exists() ? Measured.DrawnPosition : Camera!.Object.DrawnPosition;
         var aimed = marker.Object.DrawnPosition + Vector3.UnitY * marker.Height;
-        var (point, metres) = WayTo(aimed, from, marker.Entrance);
+        var (point, metres, leaving) = WayTo(aimed, from, marker.Entrance);
         var inView = Camera!.Object.ToLocalPoint(point);
         int side = marker.Shown && !marker.ShownInSight ? Math.Sign(marker.Goal.X - area.Centre.X) : 0;
         var projected = Camera.Project(point, area.Width / area.Height);
@@ -107,7 +107,8 @@ public sealed partial class MarkerOverlay
             default,
             1,
             !inSight,
-            point != aimed
+            point != aimed,
+            leaving
         );
         var laid = badge.InSight ? Labelled(badge, area) : BesideTheHud(OffTheHands(Labelled(badge, area), area));
         var (glided, shown, arrived) = Glided(marker, laid.Spot, inSight, area);
@@ -132,7 +133,8 @@ public sealed partial class MarkerOverlay
     /// room; from outside, the way in to a thing in a room is through that room's door. A thing in the same room as
     /// the one measured from, or one that has left its room, is led to straight.
     /// </summary>
-    (Vector3 Leads, float Metres) WayTo(Vector3 point, Vector3 from, Entrance? into)
+    /// <returns>Also whether the way leads out of the room measured from.</returns>
+    (Vector3 Leads, float Metres, bool Leaving) WayTo(Vector3 point, Vector3 from, Entrance? into)
     {
         var outOf = RoomHolding(from);
         if (outOf is not null && outOf.Holds(point))
@@ -145,7 +147,7 @@ public sealed partial class MarkerOverlay
         var at = leads;
         if (outOf is not null && into is not null)
             (metres, at) = (metres + Vector3.Distance(at, into.DrawnDoorway), into.DrawnDoorway);
-        return (leads, metres + Vector3.Distance(at, point));
+        return (leads, metres + Vector3.Distance(at, point), outOf is not null);
     }
 
     /// <summary>The entrance of the room that holds this place, if it is in one.</summary>
@@ -348,10 +350,10 @@ public sealed partial class MarkerOverlay
         {
             if (!AtADoor(badges[first]) || IsInRowBefore(first, laid))
                 continue;
-            float width = -StackGap;
+            float width = -RowGap;
             for (int i = first; i < laid; i++)
                 if (InRowOf(first, i))
-                    width += badges[i].Box.Width + StackGap;
+                    width += badges[i].Box.Width + RowGap;
             if (width <= badges[first].Box.Width)
                 continue;
 
@@ -363,10 +365,13 @@ public sealed partial class MarkerOverlay
                 var badge = badges[i];
                 var by = new Vector2(left + badge.Box.Width / 2 - badge.Box.Centre.X, 0);
                 badges[i] = Labelled(badge with { Spot = badge.Spot + by }, area);
-                left += badge.Box.Width + StackGap;
+                left += badge.Box.Width + RowGap;
             }
         }
     }
+
+    /// <summary>Wider than the gap that the stack keeps, so that the stack finds nothing in a row to lift.</summary>
+    const float RowGap = 2 * StackGap;
 
     static bool AtADoor(Badge badge) => badge.InSight && badge.ThroughDoor;
 
@@ -400,6 +405,7 @@ public sealed partial class MarkerOverlay
     /// <param name="Target">Where <paramref name="Point"/> is on the screen.</param>
     /// <param name="Arrows">Whether it has arrows pointing the way to turn, rather than a tip.</param>
     /// <param name="ThroughDoor">Whether <paramref name="Point"/> is a doorway on the way to the marked thing.</param>
+    /// <param name="Leaving">Whether that doorway is the way out of the room that the player is in.</param>
     readonly record struct Badge(
         TargetMarker Marker,
         Vector3 Point,
@@ -413,6 +419,7 @@ public sealed partial class MarkerOverlay
         Rect Box,
         int Count,
         bool Arrows,
-        bool ThroughDoor
+        bool ThroughDoor,
+        bool Leaving
     );
 }

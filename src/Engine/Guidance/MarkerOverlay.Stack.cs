@@ -237,11 +237,17 @@ public sealed partial class MarkerOverlay
         return count;
     }
 
-    /// <summary>Whether a badge in sight leads to somewhere within <see cref="SignsWithin"/> of this place.</summary>
+    /// <summary>
+    /// Whether a badge in sight leads to somewhere within <see cref="SignsWithin"/> of this place. One that leads out
+    /// of the room the player is in leads to its door, and the signs out in the street beyond are not of where it goes.
+    /// </summary>
     bool LeadsTo(Vector3 place, int markers)
     {
         for (int i = 0; i < markers; i++)
-            if (badges[i].InSight && Vector3.Distance(badges[i].Point, place) < SignsWithin)
+            if (
+                badges[i] is { InSight: true, Leaving: false }
+                && Vector3.Distance(badges[i].Point, place) < SignsWithin
+            )
                 return true;
         return false;
     }

@@ -221,6 +221,7 @@ public class MarkerOverlayTests
     /// <summary>
     /// From inside a room, the badges of two different things outside both lead to its door: they stand side by side
     /// over it, each tip turned to the door, and not one over the other with the upper tip pointing through the lower.
+    /// A sign across the street, seen through the door behind one of them, is not of where they lead, and lifts neither.
     /// </summary>
     [Fact]
     public void BadgesOfTwoThingsOutsideStandSideBySideAtTheDoor()
@@ -234,6 +235,10 @@ public class MarkerOverlayTests
             .At(-9, 0, 14)
             .Add(new TargetMarker { Icon = GoalIcon, Caption = "Fix the hydrant" });
         app.Stage.Main.Add("Box").At(12, 0, 30).Add(new TargetMarker { Icon = OtherIcon, Caption = "Fix the wiring" });
+        app.Stage.Main.Add("Sign over the way")
+            .At(1, 1, 14)
+            .Turned(180)
+            .Add(new Signboard { Face = new(new(-6, 0, -0.1f), new(-1.2f, 2.5f, 0.1f)) });
         OverlayOn(app.Stage.Spawn(new SceneObject().With(new Canvas())), camera);
         app.Play(0.5);
 
