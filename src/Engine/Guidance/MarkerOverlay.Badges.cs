@@ -357,7 +357,13 @@ public sealed partial class MarkerOverlay
             if (width <= badges[first].Box.Width)
                 continue;
 
-            float left = badges[first].Target.X - width / 2;
+            // Kept clear of the HUD at the sides, as each badge in sight is on its own.
+            var clear = Rect.Around(area.Centre, area.Size - 2 * HudMargin);
+            float left = Math.Clamp(
+                badges[first].Target.X - width / 2,
+                clear.Min.X - BadgeRadius,
+                Math.Max(clear.Min.X - BadgeRadius, clear.Max.X + BadgeRadius - width)
+            );
             for (int i = first; i < laid; i++)
             {
                 if (!InRowOf(first, i))
