@@ -89,7 +89,7 @@ public sealed partial class MarkerOverlay
     {
         var from = Measured.Exists() ? Measured.DrawnPosition : Camera!.Object.DrawnPosition;
         var aimed = marker.Object.DrawnPosition + Vector3.UnitY * marker.Height;
-        var (point, metres) = WayTo(aimed, from, marker.Entrance);
+        var (point, metres, leaving) = WayTo(aimed, from, marker.Entrance);
         var inView = Camera!.Object.ToLocalPoint(point);
         int side = marker.Shown && !marker.ShownInSight ? Math.Sign(marker.Goal.X - area.Centre.X) : 0;
         var projected = Camera.Project(point, area.Width / area.Height);
@@ -106,7 +106,9 @@ public sealed partial class MarkerOverlay
             default,
             default,
             1,
-            !inSight
+            !inSight,
+            point != aimed,
+            leaving
         );
         var laid = badge.InSight ? Labelled(badge, area) : BesideTheHud(OffTheHands(Labelled(badge, area), area));
         var (glided, shown, arrived) = Glided(marker, laid.Spot, inSight, area);
@@ -131,7 +133,8 @@ public sealed partial class MarkerOverlay
     /// room; from outside, the way in to a thing in a room is through that room's door. A thing in the same room as
     /// the one measured from, or one that has left its room, is led to straight.
     /// </summary>
-    (Vector3 Leads, float Metres) WayTo(Vector3 point, Vector3 from, Entrance? into)
+    /// <returns>Also whether the way leads out of the room measured from.</returns>
+    (Vector3 Leads, float Metres, bool Leaving) WayTo(Vector3 point, Vector3 from, Entrance? into)
     {
         var outOf = RoomHolding(from);
         if (outOf is not null && outOf.Holds(point))
@@ -144,7 +147,7 @@ public sealed partial class MarkerOverlay
         var at = leads;
         if (outOf is not null && into is not null)
             (metres, at) = (metres + Vector3.Distance(at, into.DrawnDoorway), into.DrawnDoorway);
-        return (leads, metres + Vector3.Distance(at, point));
+        return (leads, metres + Vector3.Distance(at, point), outOf is not null);
     }
 
     /// <summary>The entrance of the room that holds this place, if it is in one.</summary>
@@ -336,6 +339,59 @@ public sealed partial class MarkerOverlay
         return false;
     }
 
+    /// <summary>
+    /// Badges in sight that lead through the same doorway to different things stand side by side over it, in the order
+    /// their markers came, each with its own words and its tip turned to the doorway: stacked, the upper one's tip
+    /// would point down through the lower one, and the two would read as one tower.
+    /// </summary>
+    void SideBySide(int laid, Rect area)
+    {
+        for (int first = 0; first < laid; first++)
+        {
+            if (!AtADoor(badges[first]) || IsInRowBefore(first, laid))
+                continue;
+            float width = -RowGap;
+            for (int i = first; i < laid; i++)
+                if (InRowOf(first, i))
+                    width += badges[i].Box.Width + RowGap;
+            if (width <= badges[first].Box.Width)
+                continue;
+
+            // Kept clear of the HUD at the sides, as each badge in sight is on its own.
+            var clear = Rect.Around(area.Centre, area.Size - 2 * HudMargin);
+            float left = Math.Clamp(
+                badges[first].Target.X - width / 2,
+                clear.Min.X - BadgeRadius,
+                Math.Max(clear.Min.X - BadgeRadius, clear.Max.X + BadgeRadius - width)
+            );
+            for (int i = first; i < laid; i++)
+            {
+                if (!InRowOf(first, i))
+                    continue;
+                var badge = badges[i];
+                var by = new Vector2(left + badge.Box.Width / 2 - badge.Box.Centre.X, 0);
+                badges[i] = Labelled(badge with { Spot = badge.Spot + by }, area);
+                left += badge.Box.Width + RowGap;
+            }
+        }
+    }
+
+    /// <summary>Wider than the gap that the stack keeps, so that the stack finds nothing in a row to lift.</summary>
+    const float RowGap = 2 * StackGap;
+
+    static bool AtADoor(Badge badge) => badge.InSight && badge.ThroughDoor;
+
+    bool InRowOf(int first, int other) =>
+        AtADoor(badges[other]) && Vector3.Distance(badges[first].Point, badges[other].Point) < OnePlace;
+
+    bool IsInRowBefore(int badge, int laid)
+    {
+        for (int i = 0; i < badge; i++)
+            if (AtADoor(badges[i]) && InRowOf(i, badge))
+                return true;
+        return false;
+    }
+
     /// <summary>The words, how many share the badge when more than one does, and how far it is.</summary>
     public static int Caption(Span<char> text, string caption, int count, float metres)
     {
@@ -354,6 +410,8 @@ public sealed partial class MarkerOverlay
 
     /// <param name="Target">Where <paramref name="Point"/> is on the screen.</param>
     /// <param name="Arrows">Whether it has arrows pointing the way to turn, rather than a tip.</param>
+    /// <param name="ThroughDoor">Whether <paramref name="Point"/> is a doorway on the way to the marked thing.</param>
+    /// <param name="Leaving">Whether that doorway is the way out of the room that the player is in.</param>
     readonly record struct Badge(
         TargetMarker Marker,
         Vector3 Point,
@@ -366,6 +424,8 @@ public sealed partial class MarkerOverlay
         Rect Label,
         Rect Box,
         int Count,
-        bool Arrows
+        bool Arrows,
+        bool ThroughDoor,
+        bool Leaving
     );
 }

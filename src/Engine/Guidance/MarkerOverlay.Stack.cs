@@ -155,9 +155,13 @@ public sealed partial class MarkerOverlay
     /// <summary>Finds on the screen what the badges in sight lead to and the things kept clear, and counts them.</summary>
     int LayThings(Rect area, int markers)
     {
+        // A badge that leads through a doorway leads to that point on the way, and not to what is beyond it, which may
+        // be seen through a wall: the point is what the others keep clear of.
         int count = 0;
         for (int i = 0; i < markers; i++)
-            if (badges[i].InSight)
+            if (badges[i].InSight && badges[i].ThroughDoor)
+                count = AddThing(new Thing(Rect.Around(badges[i].Target, Vector2.One), i), area, count);
+            else if (badges[i].InSight)
                 count = AddThing(badges[i].Marker.Object, i, area, count);
         foreach (var kept in App.Current.Stage.Running<KeptClear>())
             count = AddThing(kept.Object, LeadingTo(kept.Object, markers), area, count);
@@ -170,11 +174,18 @@ public sealed partial class MarkerOverlay
         if (!Seen(thing, area, ref min, ref max))
             return count;
         var seen = Rect.Between(min, max);
-        if (seen.Width > area.Width * FoundShare || seen.Height > area.Height * FoundShare || !seen.Overlaps(area))
+        if (seen.Width > area.Width * FoundShare || seen.Height > area.Height * FoundShare)
+            return count;
+        return AddThing(new Thing(seen, badge), area, count);
+    }
+
+    int AddThing(Thing thing, Rect area, int count)
+    {
+        if (!thing.Seen.Overlaps(area))
             return count;
         if (count == things.Length)
             Array.Resize(ref things, count * 2);
-        things[count] = new Thing(seen, badge);
+        things[count] = thing;
         return count + 1;
     }
 
@@ -226,11 +237,17 @@ public sealed partial class MarkerOverlay
         return count;
     }
 
-    /// <summary>Whether a badge in sight leads to somewhere within <see cref="SignsWithin"/> of this place.</summary>
+    /// <summary>
+    /// Whether a badge in sight leads to somewhere within <see cref="SignsWithin"/> of this place. One that leads out
+    /// of the room the player is in leads to its door, and the signs out in the street beyond are not of where it goes.
+    /// </summary>
     bool LeadsTo(Vector3 place, int markers)
     {
         for (int i = 0; i < markers; i++)
-            if (badges[i].InSight && Vector3.Distance(badges[i].Point, place) < SignsWithin)
+            if (
+                badges[i] is { InSight: true, Leaving: false }
+                && Vector3.Distance(badges[i].Point, place) < SignsWithin
+            )
                 return true;
         return false;
     }

@@ -8,7 +8,8 @@ namespace Engine.Guidance;
 /// of the screen, clear of the HUD and of what the player holds, and points the way to turn. Badges that would cover one
 /// another stand one above the other, in the order their markers came, and never pass over one another on the way
 /// there; any that would cover the <see cref="Signboard"/> of the place it leads to, what another badge leads to, or a
-/// thing <see cref="KeptClear"/>, stands above that. None goes under a part of the HUD.
+/// thing <see cref="KeptClear"/>, stands above that. None goes under a part of the HUD. Those that lead through one
+/// doorway to different things stand side by side over it.
 /// </summary>
 public sealed partial class MarkerOverlay : Widget
 {
@@ -148,6 +149,7 @@ public sealed partial class MarkerOverlay : Widget
         foreach (var marker in markers)
             if (!JoinedOn(count, Lay(marker, area), area))
                 count++;
+        SideBySide(count, area);
         signCount = LaySigns(area, count);
         thingCount = LayThings(area, count);
         ceiling = area.Min.Y + HudMargin.Y - (BadgeRadius + LabelGap + LabelHeight) - StackGap / 2;

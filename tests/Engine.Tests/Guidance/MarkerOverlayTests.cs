@@ -218,6 +218,85 @@ public class MarkerOverlayTests
         );
     }
 
+    /// <summary>
+    /// From inside a room, the badges of two different things outside both lead to its door: they stand side by side
+    /// over it, each tip turned to the door, and not one over the other with the upper tip pointing through the lower.
+    /// A sign across the street, seen through the door behind one of them, is not of where they lead, and lifts neither.
+    /// </summary>
+    [Fact]
+    public void BadgesOfTwoThingsOutsideStandSideBySideAtTheDoor()
+    {
+        using var app = new App();
+        var camera = app.Stage.Main.Add("Camera").At(0, 1, 0).Add(new Camera());
+        var room = app
+            .Stage.Main.Add("Room")
+            .Add(new Entrance { Room = new(new(-5, 0, -2), new(5, 3, 8)), Doorway = new(1, 1.3f, 8.2f) });
+        app.Stage.Main.Add("Hydrant")
+            .At(-9, 0, 14)
+            .Add(new TargetMarker { Icon = GoalIcon, Caption = "Fix the hydrant" });
+        app.Stage.Main.Add("Box").At(12, 0, 30).Add(new TargetMarker { Icon = OtherIcon, Caption = "Fix the wiring" });
+        app.Stage.Main.Add("Sign over the way")
+            .At(1, 1, 14)
+            .Turned(180)
+            .Add(new Signboard { Face = new(new(-6, 0, -0.1f), new(-1.2f, 2.5f, 0.1f)) });
+        OverlayOn(app.Stage.Spawn(new SceneObject().With(new Canvas())), camera);
+        app.Play(0.5);
+
+        var area = new Rect(Vector2.Zero, Engine.Ui.Screen.Size);
+        var projected = camera.Project(room.DrawnDoorway, area.Width / area.Height);
+        var door = area.At(new Vector2(projected.X, projected.Y));
+        var painter = new BadgePartsRecorder();
+        Engine.Ui.Screen.Paint(painter);
+
+        Assert.Equal(2, painter.Badges.Count);
+        var (first, second) = (painter.Badges[0], painter.Badges[1]);
+        Assert.Equal(first.Disc.Centre.Y, second.Disc.Centre.Y, 0.5f);
+        Assert.True(
+            first.Disc.Centre.X < door.X && door.X < second.Disc.Centre.X,
+            $"{first.Disc} and {second.Disc} are not either side of {door}"
+        );
+        Assert.All(first.Parts, part =>
+            Assert.All(second.Parts, other => Assert.False(part.Overlaps(other), $"{part} covers {other}"))
+        );
+        foreach (var badge in painter.Badges)
+        {
+            var toDoor = Vector2.Normalize(door - badge.Disc.Centre);
+            Assert.True(Vector2.Dot(Vector2.Normalize(badge.Tip!.Value - badge.Disc.Centre), toDoor) > 0.99f);
+        }
+    }
+
+    /// <summary>
+    /// What is led to by way of a door is not where its badge leads, and other badges need not keep clear of it where
+    /// it is seen through a wall: they keep clear of the door instead.
+    /// </summary>
+    [Fact]
+    public void WhatIsLedToThroughADoorIsNoThingToKeepClearOf()
+    {
+        using var app = new App();
+        var camera = app.Stage.Main.Add("Camera").At(0, 1, 0).Add(new Camera());
+        app.Stage.Main.Add("Room")
+            .Add(new Entrance { Room = new(new(-5, 0, -2), new(5, 3, 8)), Doorway = new(-3, 1.3f, 8.2f) });
+        app.Stage.Main.Add("Goal").At(3, 0, -1.5f).Add(new TargetMarker { Icon = GoalIcon });
+
+        // Out in the street, seen through the wall where the badge of what is behind stands, at the right edge high up.
+        var outside = app.Stage.Main.Add("Outside").At(10, 4, 15).Add(new SpriteRenderer(Vector2.One * 2.5f));
+        var marker = outside.Object.Add(new TargetMarker { Icon = OtherIcon });
+        marker.Enabled = false;
+        OverlayOn(app.Stage.Spawn(new SceneObject().With(new Canvas())), camera);
+        app.Play(0.5);
+        Rect GoalDisc()
+        {
+            var painter = new BadgePartsRecorder();
+            Engine.Ui.Screen.Paint(painter);
+            return Assert.Single(painter.Badges, badge => badge.Icon == GoalIcon).Disc;
+        }
+        var alone = GoalDisc();
+
+        marker.Enabled = true;
+        app.Play(0.5);
+        Assert.Equal(alone, GoalDisc());
+    }
+
     static readonly Icon GoalIcon = new Icon().Fill("M4 4H20V20H4Z");
 
     /// <summary>Keeps where the badges of <see cref="GoalIcon"/> are painted, and every plate and icon of them.</summary>

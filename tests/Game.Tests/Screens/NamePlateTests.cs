@@ -45,8 +45,9 @@ public sealed class NamePlateTests
     );
 
     /// <summary>
-    /// Close in front of a tray its plate says the tool's name, and the HUD does not say it again; from the
-    /// other end of the room the plates are too small to read, and the HUD names every tool aimed at.
+    /// Close in front of a tray its plate says the tool's name, and the HUD does not say it again, unless something
+    /// stands between the eyes and a corner of the name; from the other end of the room the plates are too small to
+    /// read, and the HUD names every tool aimed at.
     /// </summary>
     [Fact]
     public void TheNameOfAToolAimedAtShowsOnlyWhereItsPlateCannotBeRead()
@@ -61,12 +62,24 @@ public sealed class NamePlateTests
             return Screen.VisibleLabels().Contains(shown);
         }
 
+        // A card no bigger than a hand, held up before one end of the name.
+        var card = player.App.Stage.Spawn(
+            new SceneObject("Card").With(new BoxCollider { Size = new(0.05f, 0.05f, 0.01f) })
+        );
+        card.Active = false;
         foreach (var tool in lab.Checklist.equipments)
         {
             var plate = tool.Object.Get<NamePlate>().Plate;
             var front = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitZ, plate.WorldMatrix).Flat());
             player.WalkTo(plate.Position + front * 1.1f, within: 0.15f);
             Assert.False(NameShown(tool), $"{tool.label} is said twice");
+
+            var name = tool.Object.Get<NamePlate>().Name.Transformed(plate.WorldMatrix);
+            var eye = Camera.Live!.Object.Position;
+            card.Position = Vector3.Lerp(name.TopLast, eye, 0.3f);
+            card.Active = true;
+            Assert.True(NameShown(tool), $"{tool.label} is not said with its plate behind a card");
+            card.Active = false;
 
             var across = Vector3.Clamp(plate.Position + front * 5 - Lab.Position, Afar.Min, Afar.Max);
             player.WalkTo(Lab.Position + across, within: 0.15f);

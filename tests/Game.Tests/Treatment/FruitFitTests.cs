@@ -26,4 +26,70 @@ public sealed class FruitFitTests
             );
         }
     }
+
+    /// <summary>
+    /// At the top of the head the headphones' band comes down onto whatever is under it, the skin or the leaves, on
+    /// every fruit, and nowhere cuts into the skin or the leaves, which it passes over.
+    /// </summary>
+    [Fact]
+    public void TheHeadphonesBandLiesOnEveryFruitAndOverItsLeaves()
+    {
+        using var app = new App();
+        foreach (var fruit in Fruits.All)
+        {
+            var patient = PatientTemplate.Build(fruit);
+            var worn = patient.headPhoneObj.FindBelow<MeshRenderer>()!;
+            var band = worn
+                .Mesh.Positions.Select(point => patient.Object.ToLocalPoint(worn.Object.ToWorldPoint(point)))
+                .Where(point => point.Y > fruit.EyeHeight + 0.2f)
+                .ToArray();
+            var leaves = fruit.Leaves(1).At(fruit.Shape.Crown).ToMesh().Positions;
+            Assert.True(
+                band.Min(point => OffSkin(fruit.Shape, point)) > 0.005f,
+                $"The band cuts into the {fruit.Name}."
+            );
+            Assert.DoesNotContain(band, point => leaves.Any(leaf => leaf.DistanceTo(point) < 0.01f));
+
+            var underside = band.Where(point => MathF.Abs(point.X) < 0.03f).MinBy(point => point.Y);
+            float under = leaves
+                .Where(leaf => leaf.Flat().DistanceTo(underside.Flat()) < 0.08f)
+                .Select(leaf => leaf.Y)
+                .Append(SkinTop(fruit.Shape, underside.Flat().Length()))
+                .Max();
+            Assert.True(
+                underside.Y - under < 0.04f,
+                $"The band stands {underside.Y - under:0.000} over the {fruit.Name}."
+            );
+        }
+
+        // How far out of the skin a point is, across the outline that the fruit is turned from.
+        static float OffSkin(FruitShape shape, Vector3 point)
+        {
+            var seen = new Vector2(point.Flat().Length(), point.Y);
+            float nearest = float.MaxValue;
+            var outline = shape.Outline;
+            for (int i = 1; i < outline.Length; i++)
+            {
+                var (from, along) = (outline[i - 1], outline[i] - outline[i - 1]);
+                float share = Math.Clamp(Vector2.Dot(seen - from, along) / along.LengthSquared(), 0, 1);
+                nearest = Math.Min(nearest, Vector2.Distance(seen, from + along * share));
+            }
+            bool inside = point.Y > shape.Bottom && point.Y < shape.Top && seen.X < shape.RadiusAt(point.Y);
+            return inside ? -nearest : nearest;
+        }
+
+        // The highest the skin reaches so far out from the middle.
+        static float SkinTop(FruitShape shape, float across)
+        {
+            float top = float.MinValue;
+            var outline = shape.Outline;
+            for (int i = 1; i < outline.Length; i++)
+            {
+                var (from, to) = (outline[i - 1], outline[i]);
+                if ((from.X - across) * (to.X - across) <= 0 && from.X != to.X)
+                    top = Math.Max(top, float.Lerp(from.Y, to.Y, (across - from.X) / (to.X - from.X)));
+            }
+            return top;
+        }
+    }
 }

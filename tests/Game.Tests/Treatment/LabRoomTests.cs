@@ -46,6 +46,27 @@ public sealed class LabRoomTests
         Assert.NotEqual(unwashed, splash.LocalPosition);
     }
 
+    /// <summary>
+    /// Every tool that is in sight on arrival can be taken from there: the ones at the inner ends of the counters,
+    /// furthest from the door, as well as those beside them.
+    /// </summary>
+    [Fact]
+    public void EveryToolCanBeAimedAtFromTheEntrance()
+    {
+        using var lab = new Surgery();
+        var player = lab.Player;
+        Assert.True(
+            player.Position.DistanceTo(Lab.Position + LabPlan.Entrance) < 0.2f,
+            $"arrived at {player.Position}"
+        );
+        var missed = lab.Checklist.equipments.Where(tool =>
+        {
+            player.AimAt(tool).Wait(0.3);
+            return player.Hub.Prompting != tool;
+        });
+        Assert.Empty(missed.Select(tool => tool.label));
+    }
+
     /// <summary>On arrival both counters are in sight whole, not cut by the edge of a 16:9 or a 4:3 window.</summary>
     [Fact]
     public void EveryTrayIsSeenWholeOnArrival()

@@ -8,6 +8,12 @@ static class Walker
 {
     public const float EyeHeight = 1.62f;
 
+    /// <summary>
+    /// How far from the head a thing can be aimed at and used. From the lab's entrance the tools at the inner ends of
+    /// the counters are five and a half metres away, and are seen as well as those beside them, so they are in reach.
+    /// </summary>
+    const float Reach = 6;
+
     public static PlayerManager Build()
     {
         var body = new SceneObject("Player") { Tag = CarTrigger.PlayerTag, Layer = Layers.Player };
@@ -49,7 +55,7 @@ static class Walker
                 ),
                 audioListener = head.Add(new SoundListener()),
                 layerMask = LayerMask.AllBut(Layers.Player, Layers.IgnoreRay, Layers.CameraOnly),
-                range = 5,
+                range = Reach,
                 pickedPoint = body.AddChild("Carry point", new Vector3(0.68f, 0.68f, 1.25f)).Turned(205),
                 machinePoint = eyes.AddChild("Tool hand", new Vector3(0.3f, -0.26f, 0.6f)),
                 // Far enough ahead to be carried at a size that a piece of garbage, halved as it flies in, fits.

@@ -4,8 +4,8 @@ namespace Orvo.Content.Screens;
 
 /// <summary>
 /// Fades out the name of the tool aimed at while the tool's own plate, in plain sight, already says it, so that the
-/// word is not read twice, one over the other. Where the plate is too small, too far to one side, half off the screen
-/// or under a control, the name comes back.
+/// word is not read twice, one over the other. Where the plate is too small, too far to one side, half off the screen,
+/// under a control or behind something, such as the patient or another tray, the name comes back.
 /// </summary>
 public sealed class GivesWayToNamePlate : Widget
 {
@@ -23,6 +23,9 @@ public sealed class GivesWayToNamePlate : Widget
 
     /// <summary>Round a control, for its caption and its key cap.</summary>
     const float RoundControls = 24;
+
+    /// <summary>How far short of the name the look for what stands before it stops, so as not to meet the plate.</summary>
+    const float ShortOfName = 0.02f;
 
     /// <summary>The bar that holds the name; it is faded and never shown or hidden here.</summary>
     public required SceneObject Bar { get; init; }
@@ -99,15 +102,25 @@ public sealed class GivesWayToNamePlate : Widget
     bool PlateSaysIt()
     {
         if (
-            GameManager.instance?.player.obj is not Component { Object: var aimed }
+            GameManager.instance?.player is not { obj: Component { Object: var aimed } } player
             || aimed.Find<NamePlate>() is not { Plate.ActiveInScene: true } plate
             || Camera.Live is not { } camera
             || Bounds is not { IsEmpty: false } screen
         )
             return false;
 
-        float aspect = screen.Width / screen.Height;
         var name = plate.Name.Transformed(plate.Plate.DrawnMatrix);
+        var eye = camera.Object.DrawnPosition;
+        var mask = player.layerMask;
+        if (
+            Hidden(eye, name.TopFirst, aimed, mask)
+            || Hidden(eye, name.FootFirst, aimed, mask)
+            || Hidden(eye, name.TopLast, aimed, mask)
+            || Hidden(eye, name.FootLast, aimed, mask)
+        )
+            return false;
+
+        float aspect = screen.Width / screen.Height;
         var seen = new Writing(
             OnScreen(name.TopFirst, camera, aspect, screen),
             OnScreen(name.FootFirst, camera, aspect, screen),
@@ -119,6 +132,15 @@ public sealed class GivesWayToNamePlate : Widget
             if (control is not LookPad && control.Visible)
                 covers.Add(control.Bounds.Grown(RoundControls));
         return CanBeRead(seen, plate.Name.Shape, screen.Grown(-Theme.Margin), covers);
+    }
+
+    /// <summary>
+    /// Whether anything that the aim meets, but the thing named, stands between the eye and this point of its name.
+    /// </summary>
+    static bool Hidden(Vector3 eye, Vector3 point, SceneObject named, LayerMask mask)
+    {
+        float reach = eye.DistanceTo(point) - ShortOfName;
+        return reach > 0 && Cast.Sphere(eye, 0, point - eye, reach, mask, except: named) is not null;
     }
 
     static float MoveTowards(float from, float to, float most) => from + Math.Clamp(to - from, -most, most);

@@ -129,70 +129,109 @@ static class FruitWear
             + Shape.Dome(0.145f, 18).Scaled(1, 0.6f, 1).At(y: 0.055f).Painted(Palette.Plum).Glossy()
             + Shape.Dome(0.075f, 12).Scaled(1, 0.4f, 1).At(y: 0.125f).Painted(Palette.Coin).Glossy();
         var band = HeadBand(fruit, shape.Point(ear, 0.09f), Pad);
+        int padFrom = band.Length * 7 / 12;
         return (
             cup.Pointing(shape.Normal(ear)).At(shape.Point(ear))
             + Shape.Tube(band, Band).Painted(Palette.Plum).Glossy()
-            + Shape.Tube(band.AsSpan(7), Pad).Painted(Palette.Ink)
+            + Shape.Tube(band.AsSpan(padFrom), Pad).Painted(Palette.Ink)
         ).BothSides();
     }
 
     /// <summary>
-    /// Half the band, from above the ear to the top: a round arch that leans forward of the stalk, and is as low as
-    /// it can be while the pad on it keeps clear of the skin and of whatever grows on top. The lean is the one that
-    /// lets it lie lowest, for a leaf may stand in the way of one and not of another.
+    /// Half the band, from above the ear to the top: an arch that leans forward of the stalk and lies as low on the
+    /// fruit as it can while the pad on it keeps clear of the skin and of whatever grows on top. It leans as far forward
+    /// as keeps its middle over the top, crossing in front of a leaf where that lets it lie lower and over the leaf
+    /// where it cannot get by, and is rounder or squarer, so that a leaf out towards the shoulder does not lift the
+    /// whole of it high over the fruit.
     /// </summary>
     static Vector3[] HeadBand(Fruit fruit, Vector3 foot, float pad)
     {
-        const int Steps = 12;
+        // Fine enough that the straight pieces between the points do not cut into the skin under them.
+        const int Steps = 24;
+        const int Slices = 64;
         const float Clear = 0.012f;
         const float UsualLean = 0.1f;
+        const float MostLean = 0.3f;
+        const float OffTheTop = 0.05f;
+        const float Roundest = 2;
+        const float Squarest = 4;
         float room = pad + Clear;
         var shape = fruit.Shape;
         var growth = (fruit.Leaves(1).At(shape.Crown) + FruitBodyParts.Stalk(fruit)).ToMesh().Positions;
-        var best = (Rise: float.MaxValue, Lean: UsualLean);
-        for (float lean = 0.04f; lean <= 0.22f; lean += 0.02f)
-        {
-            float rise = RiseFor(lean) + Math.Abs(lean - UsualLean) * 0.2f;
-            if (rise < best.Rise)
-                best = (rise, lean);
-        }
-        float height = RiseFor(best.Lean);
-        return Curve.Of(Steps, t => At(t * MathF.PI / 2, height, best.Lean));
 
-        Vector3 At(float angle, float rise, float lean)
+        // The skin grown by the room all round, so that the pad keeps as clear of the steep sides as of the top.
+        var skinOutline = shape.Outline;
+        var outline = new Vector2[skinOutline.Length];
+        for (int i = 0; i < outline.Length; i++)
+        {
+            var along = skinOutline[Math.Min(i + 1, outline.Length - 1)] - skinOutline[Math.Max(i - 1, 0)];
+            outline[i] = skinOutline[i] + Vector2.Normalize(new Vector2(along.Y, -along.X)) * room;
+        }
+
+        // Leaning further forward always brings it lower, but down the brow: its middle stays over the top.
+        float mostLean = 0;
+        for (float across = 0; across <= MostLean; across += 0.01f)
+            if (SkinTop(across) - room >= shape.Top - OffTheTop)
+                mostLean = across;
+        var best = (Top: float.MaxValue, Rise: 0f, Lean: UsualLean, Squareness: Roundest);
+        for (float lean = 0.04f; lean <= Math.Max(mostLean, 0.04f); lean += 0.02f)
+        for (float squareness = Roundest; squareness <= Squarest; squareness += 0.25f)
+        {
+            float rise = RiseFor(lean, squareness);
+            float top = rise + Math.Abs(lean - UsualLean) * 0.2f + (squareness - Roundest) * 0.004f;
+            if (top < best.Top)
+                best = (top, rise, lean, squareness);
+        }
+        return Curve.Of(Steps, t => At(t * MathF.PI / 2, best.Rise, best.Lean, best.Squareness));
+
+        // Along the arch by its angle, from the foot to the top.
+        Vector3 At(float angle, float rise, float lean, float squareness)
         {
             var (sin, cos) = MathF.SinCos(angle);
-            return new Vector3(foot.X * cos, foot.Y + rise * sin, float.Lerp(foot.Z, lean, sin));
+            float x = foot.X * MathF.Pow(Math.Max(cos, 0), 2 / squareness);
+            return new Vector3(x, foot.Y + rise * MathF.Pow(Math.Max(sin, 0), 2 / squareness), Across(x, lean));
         }
 
+        // How far forward the band is at this distance out from the middle: at the top it leans, at the foot it is
+        // over the ear.
+        float Across(float x, float lean) =>
+            float.Lerp(foot.Z, lean, MathF.Sqrt(Math.Max(0, 1 - x * x / (foot.X * foot.X))));
+
         // The least rise of the arch above its feet that keeps the pad clear.
-        float RiseFor(float lean)
+        float RiseFor(float lean, float squareness)
         {
             float rise = 0;
-            for (int step = 1; step <= 4 * Steps; step++)
-            {
-                float angle = step * MathF.PI / (8 * Steps);
-                var point = At(angle, 0, lean);
-                float skin = SkinTop(MathF.Sqrt(point.X * point.X + point.Z * point.Z));
-                rise = Math.Max(rise, (skin + room - foot.Y) / MathF.Sin(angle));
-            }
-            foreach (var leaf in growth)
-            {
-                float across = Math.Abs(leaf.X);
-                if (across >= foot.X)
-                    continue;
-                float angle = MathF.Acos(across / foot.X);
-                if (Math.Abs(leaf.Z - At(angle, 0, lean).Z) < room)
-                    rise = Math.Max(rise, (leaf.Y + room - foot.Y) / MathF.Max(MathF.Sin(angle), 0.05f));
-            }
+            for (int slice = 0; slice < Slices; slice++)
+                Under(foot.X * slice / Slices, lean, squareness, ref rise);
             return rise;
         }
 
-        // The highest the skin reaches so far from the middle.
+        // The arch, with its share of the rise at x out from the middle, must pass over what needs room there.
+        void Under(float x, float lean, float squareness, ref float rise)
+        {
+            float share = MathF.Pow(1 - MathF.Pow(x / foot.X, squareness), 1 / squareness);
+            float height = Needed(x, lean);
+            if (height > foot.Y)
+                rise = Math.Max(rise, (height - foot.Y) / Math.Max(share, 0.05f));
+        }
+
+        // The height that the middle of the band must keep above, this far out from the middle: the grown skin, and
+        // the leaves and the stalk that stand in its way.
+        float Needed(float x, float lean)
+        {
+            float z = Across(x, lean);
+            float height = SkinTop(new Vector2(x, z).Length());
+            float slice = foot.X / Slices;
+            foreach (var leaf in growth)
+                if (Math.Abs(Math.Abs(leaf.X) - x) <= slice / 2 && Math.Abs(leaf.Z - z) < room)
+                    height = Math.Max(height, leaf.Y + room);
+            return height;
+        }
+
+        // The highest the grown skin reaches so far from the middle.
         float SkinTop(float across)
         {
             float top = float.MinValue;
-            var outline = shape.Outline;
             for (int i = 1; i < outline.Length; i++)
             {
                 var (from, to) = (outline[i - 1], outline[i]);
