@@ -21,6 +21,8 @@ public sealed class WalkthroughTests
     [Theory]
     [InlineData(2)]
     [InlineData(3)]
+    [InlineData(13)]
+    [InlineData(25)]
     public void TheBikeWalkthroughPlaysToItsEndOnOtherSeeds(int seed)
     {
         using var player = new Autopilot(new Sitting { Seed = seed });
