@@ -77,7 +77,7 @@ public static partial class BikeWalkthrough
             "the way to the corner to clear"
         );
         void Ride() =>
-            player.RideTowards(lane - along * (Vector3.Dot(lane - player.Position, along) - 10 - player.BikeSpeed));
+            player.RideTowards(lane - along * (Vector3.Dot(lane - player.Position, along) - 6 - player.BikeSpeed / 2));
         player.KeepOn(Ride, () => player.BikeSpeed > 12);
         player.Shot("cruising");
         player.Hold(Key.Shift);
