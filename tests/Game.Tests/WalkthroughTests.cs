@@ -15,12 +15,15 @@ public sealed class WalkthroughTests
     }
 
     /// <summary>
-    /// The bike's walkthrough rides close by fronts, awnings and posts, where the way the town falls out on another
-    /// seed has found camera jumps that the first one did not.
+    /// The bike's walkthrough rides close by fronts, awnings and posts and through the traffic, where the way the town
+    /// falls out on another seed has found camera jumps, and cars in the way, that the first one did not.
     /// </summary>
     [Theory]
     [InlineData(2)]
     [InlineData(3)]
+    [InlineData(13)]
+    [InlineData(15)]
+    [InlineData(25)]
     public void TheBikeWalkthroughPlaysToItsEndOnOtherSeeds(int seed)
     {
         using var player = new Autopilot(new Sitting { Seed = seed });

@@ -59,17 +59,60 @@ public static partial class BikeWalkthrough
 
     static void Boost(Autopilot player, Vector3 towards)
     {
-        player.KeepOn(() => player.RideTowards(towards), () => player.BikeSpeed > 12);
+        // Along her own lane, setting off once nothing stands ahead in it and no car is coming to the crossing on the
+        // way, which she reaches at speed.
+        var along = (towards - player.Position).Flat().Normalized();
+        var lane = towards + Turn.Yaw(90).Rotate(along) * TownPlan.LaneOffset;
+        var crossing = new Vector3(-Road, 0, -Road);
+        bool InLaneAhead(SceneObject vehicle) =>
+            vehicle.Position - lane is var off
+            && Math.Abs(Vector3.Cross(off, along).Y) < TownPlan.RoadWidth / 4 + 0.5f
+            && Vector3.Dot(vehicle.Position - player.Position, along) > 1
+            && Vector3.Dot(off, along) < 5;
+        player.WaitUntil(
+            () =>
+                !player.All<RightOfWay>().Exists(vehicle => vehicle.Object.Active && InLaneAhead(vehicle.Object))
+                && !player.TrafficNear(crossing, 8, 2, 5),
+            60,
+            "the way to the corner to clear"
+        );
+        void Ride() =>
+            player.RideTowards(lane - along * (Vector3.Dot(lane - player.Position, along) - 6 - player.BikeSpeed / 2));
+        player.KeepOn(Ride, () => player.BikeSpeed > 12);
         player.Shot("cruising");
         player.Hold(Key.Shift);
-        player.KeepOn(() => player.RideTowards(towards), () => player.BikeSpeed > 16, 4);
+        player.KeepOn(Ride, () => player.BikeSpeed > 16, 4);
         player.Shot("boost");
         player.Hold(Key.Shift, false);
     }
 
+    /// <summary>Metres short of the corner where she waits while a car goes through it.</summary>
+    const float HoldBack = 30;
+
+    /// <summary>Metres from the middle of the corner within which a car would be in the way of her drift.</summary>
+    const float CornerReach = 9;
+
+    /// <summary>Metres a second squared with which she slows down to wait.</summary>
+    const float Braking = 7;
+
     static void DriftLeft(Autopilot player, Vector3 at)
     {
-        player.KeepOn(() => player.RideTowards(at), () => player.Position.DistanceTo(at) < 9.5f);
+        // Turning across the oncoming lane, she holds back while a car is in the corner or coming to it, far enough
+        // short of it to be up to speed again for the hop.
+        var along = (at - player.Position).Flat().Normalized();
+        var hold = at - along * HoldBack;
+        void Ride()
+        {
+            float toHold = Vector3.Dot(hold - player.Position, along);
+            float pace = Math.Max(player.BikeSpeed, 6);
+            var (inCorner, outOfIt) = (
+                (toHold + HoldBack - CornerReach) / pace - 0.5f,
+                (toHold + HoldBack + CornerReach) / pace + 1
+            );
+            bool waits = toHold > 0 && player.TrafficNear(at, CornerReach, inCorner, outOfIt);
+            player.RideTowards(at, waits ? MathF.Sqrt(2 * Braking * Math.Max(toHold - 1, 0)) : float.PositiveInfinity);
+        }
+        player.KeepOn(Ride, () => player.Position.DistanceTo(at) < 9.5f, 60);
         float tank = player.Bike.boostAmount;
         player.Hold(Key.D, false);
         player.Hold(Key.A);

@@ -15,6 +15,9 @@ public sealed partial class Autopilot
     /// <summary>Metres a second squared, well within what the brakes can do.</summary>
     const float GentleBraking = 7;
 
+    /// <summary>As fast as the town's cars and buses go, in metres a second.</summary>
+    const float TrafficSpeed = 10;
+
     static readonly Key[] RidingKeys = [Key.W, Key.S, Key.A, Key.D];
     static readonly float[] Swerves = [0, 12, -12, 25, -25, 40, -40, 60, -60, 85, -85];
 
@@ -47,6 +50,39 @@ public sealed partial class Autopilot
         Hold(Key.W, BikeSpeed < speed);
         Hold(Key.S, BikeSpeed > speed + 1);
         Frame();
+    }
+
+    /// <summary>
+    /// Whether a car or bus may be within so many metres of a spot at some time between so many seconds from now and
+    /// so many, going on as it heads at the speed of the town's traffic, as a player judges traffic coming to a
+    /// crossing. A car held up behind the bike is left out, as it waits for her.
+    /// </summary>
+    public bool TrafficNear(Vector3 spot, float within, float from, float until) =>
+        All<RightOfWay>()
+            .Exists(vehicle =>
+            {
+                if (!vehicle.Object.Active || IsHeldUpBy(vehicle))
+                    return false;
+                // Where |off + going t| = within.
+                var (off, going) = (
+                    (vehicle.Object.Position - spot).Flat(),
+                    vehicle.Object.Forward.Flat() * TrafficSpeed
+                );
+                var (a, b, c) = (going.LengthSquared(), Vector3.Dot(off, going), off.LengthSquared() - within * within);
+                float reach = b * b - a * c;
+                if (reach < 0)
+                    return false;
+                var (enters, leaves) = ((-b - MathF.Sqrt(reach)) / a, (-b + MathF.Sqrt(reach)) / a);
+                return enters < until && leaves > from;
+            });
+
+    /// <summary>Whether the bike is in front of the vehicle, in its way.</summary>
+    bool IsHeldUpBy(RightOfWay vehicle)
+    {
+        var toBike = (Position - vehicle.Object.Position).Flat();
+        var heading = vehicle.Object.Forward.Flat().Normalized();
+        return Vector3.Dot(toBike, heading) > 0
+            && Vector3.Cross(toBike, heading).Length() < vehicle.Size.X / 2 + BikeHalfWidth + 0.5f;
     }
 
     public void LetGoOfBike()
