@@ -16,11 +16,14 @@ public sealed class WalkthroughTests
 
     /// <summary>
     /// The bike's walkthrough rides close by fronts, awnings and posts, where the way the town falls out on another
-    /// seed has found camera jumps that the first one did not.
+    /// seed has found camera jumps that the first one did not, such as where a row's end swings in as the bike turns
+    /// round by the bakery, and a lamp post that the camera came to stand in as the bike stopped beyond the awnings.
     /// </summary>
     [Theory]
     [InlineData(2)]
     [InlineData(3)]
+    [InlineData(9)]
+    [InlineData(22)]
     public void TheBikeWalkthroughPlaysToItsEndOnOtherSeeds(int seed)
     {
         using var player = new Autopilot(new Sitting { Seed = seed });

@@ -178,6 +178,38 @@ public class ScooterTests : TestTrack
     }
 
     /// <summary>
+    /// The bike turns and brakes to a stop where the camera's place is in a lamp post, or a hair to one side of it or
+    /// the other: the camera, swinging slowly in behind, goes round the post rather than into it, where the post
+    /// hides the rider only once it is in, and keeps her in sight.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.1f)]
+    [InlineData(-0.1f)]
+    public void TheCameraGoesRoundAPostItWouldStopIn(float aside)
+    {
+        var post = Block(new(-1.48f + aside, 1.5f, 9.77f - aside), new(0.3f, 3, 0.3f));
+        post.Layer = Content.Layers.Posts;
+        var lens = Camera.Live!.Object;
+        var posts = LayerMask.Of(Content.Layers.Posts);
+        void Clear() => Assert.Null(Cast.InSphere(lens.DrawnPosition, 0.05f, posts));
+        Pedal.Accel = 1;
+        Play(0.8);
+        Pedal.Steer = 1;
+        Play(0.4);
+        (Pedal.Accel, Pedal.Brake) = (0, 1);
+        PlayUntil(() =>
+        {
+            Clear();
+            return Speed < 0.3f;
+        });
+        (Pedal.Brake, Pedal.Steer) = (0, 0);
+        Play(2, Clear);
+        Assert.Null(Cast.Line(lens.DrawnPosition, Position + Vector3.UnitY * ChaseLens.HeadHeight, posts));
+        Assert.Null(Cast.Line(lens.DrawnPosition, Position + Vector3.UnitY, posts));
+    }
+
+    /// <summary>
     /// A ledge, such as the top of a shop window's frame, a little below the line from above the rider to the camera,
     /// or across it, or only beside the camera's place, and where the camera is after a step and after a second.
     /// </summary>

@@ -18,9 +18,10 @@ public sealed partial class KartCamera
 
     /// <summary>
     /// The most metres a second by which it comes in towards where it foresees the lens will have to be, which keeps
-    /// it from rushing in on a turn that may not come.
+    /// it from rushing in on a turn that may not come. Slower, a building's end that swings in as the bike turns
+    /// sharply by it comes before the lens has glided in, and the view cuts in the last metre.
     /// </summary>
-    const float ForeseenSpeed = 18;
+    const float ForeseenSpeed = 23;
 
     /// <summary>The most metres a second by which it goes back out of a place that has grown too tight for the lens.</summary>
     const float SqueezedOutSpeed = 10;
@@ -51,6 +52,13 @@ public sealed partial class KartCamera
     const float BodyHeight = 1;
     const float PeekStep = 10;
 
+    /// <summary>
+    /// Metres a second below which the lens, running into a post, would stand in it for longer than a passing post
+    /// takes, or stop in it as the kart stops; and how many seconds ahead on its way it looks for one.
+    /// </summary>
+    const float PassesPostsAbove = 4;
+    const float PostAhead = 0.25f;
+
     /// <summary>How far an obstacle has pulled the camera in, from 0 to 1.</summary>
     float castDist;
 
@@ -79,6 +87,9 @@ public sealed partial class KartCamera
     float peekTo;
     float behindFor;
     float peekLook;
+
+    /// <summary>How long until it looks again whether the lens runs into a post; between its looks at the rider.</summary>
+    float postLook = SwingLooksEvery / 2;
 
     /// <summary>Whether it last found her head, and her body, hidden; and which it looked at last.</summary>
     bool headCovered;
@@ -259,52 +270,76 @@ public sealed partial class KartCamera
     /// <summary>
     /// Now and then it looks whether something slim, such as a tree trunk, stands between the lens and the rider's
     /// head or her body. Once it has for longer than a passing post would, it swings a little to the nearer side from
-    /// where she shows past it, and back once the way straight to her is open again.
+    /// where she shows past it, and back once the way straight to her is open again. Going slowly, it looks as well
+    /// whether the lens is about to run into such a thing, and swings round it, away from it, at once.
     /// </summary>
     void LookRound(Vector3 from, Vector3 to)
     {
         peekLook = Math.Max(0, peekLook - Clock.Step);
+        postLook = Math.Max(0, postLook - Clock.Step);
+        var lens = Maths.Lerp(to, from, castDist);
+        // Slow, it would not pass through a post it runs into, but stand in it, so it goes round it before it gets
+        // there. It looks for one between its looks at the rider, which keeps the questions in a step few.
+        var going = lens - Object.Position;
+        var way = going.Length() < PassesPostsAbove * Clock.Step ? going * (PostAhead / Clock.Step) : Vector3.Zero;
+        Vector3? post = null;
+        if (looksRound.Bits != 0 && postLook <= 0)
+        {
+            postLook = SwingLooksEvery;
+            post = way != Vector3.Zero ? InPost(lens, way) : null;
+        }
         if (looksRound.Bits == 0 || lookBack || aside != asideTo)
             peekTo = 0;
-        else if (peekLook <= 0)
+        else if (peekLook <= 0 || post is not null)
         {
-            peekLook = SwingLooksEvery;
             var kart = targetKart!.Object.Position;
-            var lens = Maths.Lerp(to, from, castDist);
-            // It looks at her head and her body by turns, which keeps to one question a look.
-            lookedAtBody = !lookedAtBody;
-            bool covers = Sight(lens, kart + Vector3.UnitY * (lookedAtBody ? BodyHeight : ChaseLens.HeadHeight));
-            (headCovered, bodyCovered) = lookedAtBody ? (headCovered, covers) : (covers, bodyCovered);
-            bool hidden = headCovered || bodyCovered;
-            behindFor = hidden ? behindFor + SwingLooksEvery : 0;
-            if (!hidden && peekTo != 0)
+            if (peekLook <= 0)
             {
-                if (!Covered(from + Vector3.Transform(lens - from, Turn.Yaw(-peek)), kart))
+                peekLook = SwingLooksEvery;
+                // It looks at her head and her body by turns, which keeps to one question a look.
+                lookedAtBody = !lookedAtBody;
+                bool covers = Sight(lens, kart + Vector3.UnitY * (lookedAtBody ? BodyHeight : ChaseLens.HeadHeight));
+                (headCovered, bodyCovered) = lookedAtBody ? (headCovered, covers) : (covers, bodyCovered);
+                behindFor = headCovered || bodyCovered ? behindFor + SwingLooksEvery : 0;
+            }
+            bool hidden = headCovered || bodyCovered;
+            if (!hidden && post is null && peekTo != 0)
+            {
+                if (!Covered(Around(-peek), kart, way))
                     (peekTo, headCovered, bodyCovered) = (0, false, false);
             }
-            else if (behindFor >= HiddenBehindPost)
-                foreach (float step in (ReadOnlySpan<float>)[1, -1, 2, -2])
+            else if (behindFor >= HiddenBehindPost || post is not null)
+            {
+                // Round a post it runs into, it swings away from it first, rather than through it to the far side.
+                float side =
+                    post is { } at && (Around(-PeekStep) - at).Flat().Length() > (Around(PeekStep) - at).Flat().Length()
+                        ? -1
+                        : 1;
+                foreach (float step in (ReadOnlySpan<float>)[side, -side, 2 * side, -2 * side])
                 {
                     float angle = peekTo + step * PeekStep;
-                    if (
-                        Math.Abs(angle) <= PeekStep * 2
-                        && !Covered(from + Vector3.Transform(lens - from, Turn.Yaw(angle - peek)), kart)
-                    )
+                    if (Math.Abs(angle) <= PeekStep * 2 && !Covered(Around(angle - peek), kart, way))
                     {
                         (peekTo, behindFor, headCovered, bodyCovered) = (angle, 0, false, false);
                         break;
                     }
                 }
+            }
         }
         peek = Maths.Approach(peek, peekTo, SwingRate * Clock.Step);
+
+        Vector3 Around(float angle) => from + Vector3.Transform(lens - from, Turn.Yaw(angle));
     }
 
     /// <summary>
     /// Whether something that it looks round stands between the lens and the rider's head, or her body: a trunk that
-    /// hides all of her but her helmet hides her as much.
+    /// hides all of her but her helmet hides her as much. Or whether the lens would stand in it, there or on the way
+    /// it goes from there, if it goes slowly.
     /// </summary>
-    bool Covered(Vector3 lens, Vector3 kart) =>
-        Sight(lens, kart + Vector3.UnitY * ChaseLens.HeadHeight) || Sight(lens, kart + Vector3.UnitY * BodyHeight);
+    bool Covered(Vector3 lens, Vector3 kart, Vector3 way) =>
+        Sight(lens, kart + Vector3.UnitY * ChaseLens.HeadHeight)
+        || Sight(lens, kart + Vector3.UnitY * BodyHeight)
+        || InPost(lens, way) is not null;
 
     /// <summary>
     /// How far in the camera is to be after this step. Squeezed out of where it is, with nothing between it and the
