@@ -148,6 +148,27 @@ public class ScooterTests : TestTrack
     }
 
     /// <summary>
+    /// Pressed in by a wall close behind, over a ledge such as the top of a garden wall that stands out from it a
+    /// little under the camera's line, or over the gap between two pieces of it: the lens, which sinks below the
+    /// camera to look over the rider's shoulder, sinks no further than keeps it out of the ledge.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.5f)]
+    [InlineData(0.7f)]
+    [InlineData(-0.5f)]
+    public void TheLensSinksNoFurtherThanALedgeBelowTheCamera(float gapAt)
+    {
+        var chaser = Camera.Live!.Object.Parent!;
+        float top = chaser.Position.Y - 0.17f;
+        Block(new(0, 3, -3), new(9, 6, 1));
+        foreach (float side in (float[])[-1, 1])
+            Block(new(side * (2.6f + 0.3f) + gapAt, top - 0.5f, -2), new(5, 1, 1.1f));
+        var lens = Camera.Live.Object;
+        Play(2, () => Assert.Null(Cast.InSphere(lens.DrawnPosition, 0.05f)));
+    }
+
+    /// <summary>
     /// A tree trunk between the camera and the rider while the bike waits, tall or only as tall as hides her body and
     /// not her head: the camera, which goes through slim things rather than come in front of them, swings a little to
     /// a side to see her past it, and back once it is gone.
