@@ -169,6 +169,41 @@ public class ScooterTests : TestTrack
     }
 
     /// <summary>
+    /// Riding slowly along just outside the front edge of a row of awnings, below which the camera has sunk, past the
+    /// gap between two, and turning in under them all at once: the camera keeps low past the gap rather than rise
+    /// beside the next awning, and neither jumps down nor comes in by more than a little in any step.
+    /// </summary>
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(-1f)]
+    public void PastAGapBetweenAwningsTheCameraKeepsLowForATurnUnderThem(float side)
+    {
+        var lens = Camera.Live!.Object;
+        float under = 2.2f;
+        // The awnings, 0.3 m beside the camera's line, and the shop fronts behind them.
+        foreach (float z in (float[])[-12, 2.5f, 17])
+            Block(new(side * 2.3f, under + 0.4f, z), new(4, 0.8f, 14));
+        Block(new(side * 5.3f, 3, 0), new(2, 6, 60));
+        Kart.PlaceAt(new Vector3(0, 0, -22), Quaternion.Identity);
+        Play(0.2);
+        float? reach = null,
+            height = null;
+        void Watch()
+        {
+            var eye = lens.DrawnPosition;
+            float now = eye.DistanceTo(Kart.Object.DrawnPosition + Vector3.UnitY * ChaseLens.HeadHeight);
+            Assert.InRange(Math.Abs(now - (reach ?? now)), 0, 0.6f);
+            Assert.InRange(Math.Abs(eye.Y - (height ?? eye.Y)), 0, 0.3f);
+            (reach, height) = (now, eye.Y);
+        }
+        Pedal.Accel = 0.5f;
+        PlayUntil(() => Position.Z > -4.5f);
+        Play(0.05, Watch);
+        Pedal.Steer = -side;
+        Play(1, Watch);
+    }
+
+    /// <summary>
     /// A tree trunk between the camera and the rider while the bike waits, tall or only as tall as hides her body and
     /// not her head: the camera, which goes through slim things rather than come in front of them, swings a little to
     /// a side to see her past it, and back once it is gone.

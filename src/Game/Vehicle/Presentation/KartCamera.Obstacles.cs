@@ -7,6 +7,13 @@ public sealed partial class KartCamera
     /// <summary>How much more room, as a share of the way, a lower place has to offer for the camera to go there.</summary>
     const float SinkMargin = 0.1f;
 
+    /// <summary>
+    /// Degrees by which the kart may begin to turn, either way, before the camera sees it, for which a sunk camera
+    /// looks whether it would have to sink again before it rises.
+    /// </summary>
+    const float RisesPastTurn = 15;
+    const int TurnsLookedFor = 3;
+
     /// <summary>A share of the way so small that the camera is where it is going.</summary>
     const float Settled = 1e-4f;
 
@@ -18,10 +25,9 @@ public sealed partial class KartCamera
 
     /// <summary>
     /// The most metres a second by which it comes in towards where it foresees the lens will have to be, which keeps
-    /// it from rushing in on a turn that may not come. Slower, a building's end that swings in as the bike turns
-    /// sharply by it comes before the lens has glided in, and the view cuts in the last metre.
+    /// it from rushing in on a turn that may not come.
     /// </summary>
-    const float ForeseenSpeed = 23;
+    const float ForeseenSpeed = 18;
 
     /// <summary>The most metres a second by which it goes back out of a place that has grown too tight for the lens.</summary>
     const float SqueezedOutSpeed = 10;
@@ -99,6 +105,10 @@ public sealed partial class KartCamera
     /// <summary>Whether this step looks ahead for an overhang to sink below.</summary>
     bool lookAhead;
 
+    /// <summary>Which turn it looks ahead for next, and how many looks in a row have found it need not sink.</summary>
+    int turnLook;
+    int clearLooks;
+
     /// <summary>
     /// Whether the camera cuts to where it goes in this step, as after a jump in or between heights, rather than the
     /// picture gliding there from where it was.
@@ -152,20 +162,41 @@ public sealed partial class KartCamera
             : 0;
         // Once it sees it will have to sink, it keeps going down for as long as it looked ahead, rather than bob up and
         // down as the kart rocks between two ways. It looks every other step, which is soon enough.
+        // It looks, too, by turns, whether it would if the kart began to turn either way a little: a turn may begin
+        // within a step, as the bars are thrown over beside the edge of an awning, and the camera takes longer than
+        // that to sink. Down, it rises only once none of those looks has found it would have to sink again.
         lookAhead = !lookAhead;
-        if (sink < 1 && heightHeld <= 0 && low < height && lookAhead && SinksAhead(anchor, height, low, clearance))
-            (sink, heldTo, heightHeld) = (1, 1, sinksAhead);
+        if (sink >= 1)
+            clearLooks = 0;
+        else if (heightHeld <= 0 && low < height && lookAhead)
+        {
+            float more =
+                turnLook == 0 ? 0
+                : turnLook == 1 ? RisesPastTurn
+                : -RisesPastTurn;
+            turnLook = (turnLook + 1) % TurnsLookedFor;
+            if (SinksAhead(anchor, height, low, clearance, more))
+                (sink, heldTo, heightHeld, clearLooks) = (1, 1, sinksAhead, 0);
+            else
+                clearLooks++;
+        }
         // Down, it rises only while the way halfway up is as open as where it is, which it will pass on its way, and
         // not at all while the kart is under an overhang lower than the camera's own height: the lens would go up
         // past the overhang's edge, which comes between as soon as the kart turns or goes on, and it would have to
-        // jump back down.
+        // jump back down. Nor does it rise beside an overhang that a turn the kart has not begun yet would bring back
+        // between, such as the next awning along a row, past the gap between two: a turn may begin within a step,
+        // and the camera takes longer than that to sink.
         if (
             sunk > 0
             && sink < 1
             && (
                 top < height && under.Room <= high.Room
                 || sunk == 1
-                    && Blocked(Maths.Lerp(highPoint, lowPoint, 0.5f), Maths.Lerp(ideal, lowIdeal, 0.5f)).Lens > castDist
+                    && (
+                        Blocked(Maths.Lerp(highPoint, lowPoint, 0.5f), Maths.Lerp(ideal, lowIdeal, 0.5f)).Lens
+                            > castDist
+                        || clearLooks < TurnsLookedFor
+                    )
             )
         )
             sink = 1;
