@@ -148,6 +148,62 @@ public class ScooterTests : TestTrack
     }
 
     /// <summary>
+    /// Pressed in by a wall close behind, over a ledge such as the top of a garden wall that stands out from it a
+    /// little under the camera's line, or over the gap between two pieces of it: the lens, which sinks below the
+    /// camera to look over the rider's shoulder, sinks no further than keeps it out of the ledge.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.5f)]
+    [InlineData(0.7f)]
+    [InlineData(-0.5f)]
+    public void TheLensSinksNoFurtherThanALedgeBelowTheCamera(float gapAt)
+    {
+        var chaser = Camera.Live!.Object.Parent!;
+        float top = chaser.Position.Y - 0.17f;
+        Block(new(0, 3, -3), new(9, 6, 1));
+        foreach (float side in (float[])[-1, 1])
+            Block(new(side * (2.6f + 0.3f) + gapAt, top - 0.5f, -2), new(5, 1, 1.1f));
+        var lens = Camera.Live.Object;
+        Play(2, () => Assert.Null(Cast.InSphere(lens.DrawnPosition, 0.05f)));
+    }
+
+    /// <summary>
+    /// Riding slowly along just outside the front edge of a row of awnings, below which the camera has sunk, past the
+    /// gap between two, and turning in under them all at once: the camera keeps low past the gap rather than rise
+    /// beside the next awning, and neither jumps down nor comes in by more than a little in any step.
+    /// </summary>
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(-1f)]
+    public void PastAGapBetweenAwningsTheCameraKeepsLowForATurnUnderThem(float side)
+    {
+        var lens = Camera.Live!.Object;
+        float under = 2.2f;
+        // The awnings, 0.3 m beside the camera's line, and the shop fronts behind them.
+        foreach (float z in (float[])[-12, 2.5f, 17])
+            Block(new(side * 2.3f, under + 0.4f, z), new(4, 0.8f, 14));
+        Block(new(side * 5.3f, 3, 0), new(2, 6, 60));
+        Kart.PlaceAt(new Vector3(0, 0, -22), Quaternion.Identity);
+        Play(0.2);
+        float? reach = null,
+            height = null;
+        void Watch()
+        {
+            var eye = lens.DrawnPosition;
+            float now = eye.DistanceTo(Kart.Object.DrawnPosition + Vector3.UnitY * ChaseLens.HeadHeight);
+            Assert.InRange(Math.Abs(now - (reach ?? now)), 0, 0.6f);
+            Assert.InRange(Math.Abs(eye.Y - (height ?? eye.Y)), 0, 0.3f);
+            (reach, height) = (now, eye.Y);
+        }
+        Pedal.Accel = 0.5f;
+        PlayUntil(() => Position.Z > -4.5f);
+        Play(0.05, Watch);
+        Pedal.Steer = -side;
+        Play(1, Watch);
+    }
+
+    /// <summary>
     /// A tree trunk between the camera and the rider while the bike waits, tall or only as tall as hides her body and
     /// not her head: the camera, which goes through slim things rather than come in front of them, swings a little to
     /// a side to see her past it, and back once it is gone.
@@ -175,6 +231,38 @@ public class ScooterTests : TestTrack
         trunk.Active = false;
         Play(1.5);
         Assert.Equal(0, lens.Position.DistanceTo(behind), 0.05f);
+    }
+
+    /// <summary>
+    /// The bike turns and brakes to a stop where the camera's place is in a lamp post, or a hair to one side of it or
+    /// the other: the camera, swinging slowly in behind, goes round the post rather than into it, where the post
+    /// hides the rider only once it is in, and keeps her in sight.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.1f)]
+    [InlineData(-0.1f)]
+    public void TheCameraGoesRoundAPostItWouldStopIn(float aside)
+    {
+        var post = Block(new(-1.48f + aside, 1.5f, 9.77f - aside), new(0.3f, 3, 0.3f));
+        post.Layer = Content.Layers.Posts;
+        var lens = Camera.Live!.Object;
+        var posts = LayerMask.Of(Content.Layers.Posts);
+        void Clear() => Assert.Null(Cast.InSphere(lens.DrawnPosition, 0.05f, posts));
+        Pedal.Accel = 1;
+        Play(0.8);
+        Pedal.Steer = 1;
+        Play(0.4);
+        (Pedal.Accel, Pedal.Brake) = (0, 1);
+        PlayUntil(() =>
+        {
+            Clear();
+            return Speed < 0.3f;
+        });
+        (Pedal.Brake, Pedal.Steer) = (0, 0);
+        Play(2, Clear);
+        Assert.Null(Cast.Line(lens.DrawnPosition, Position + Vector3.UnitY * ChaseLens.HeadHeight, posts));
+        Assert.Null(Cast.Line(lens.DrawnPosition, Position + Vector3.UnitY, posts));
     }
 
     /// <summary>

@@ -9,6 +9,16 @@ public sealed class ChaseLens : Component
     /// <summary>Metres ahead of the mount, which keeps a little way off a wall.</summary>
     const float Clearance = 0.1f;
 
+    /// <summary>
+    /// How far the lens keeps from what it sinks towards, in near distances: about as far as the corners of its near
+    /// plane reach; and by how much more, in metres, it keeps off where it would touch.
+    /// </summary>
+    const float LensRoom = 1.5f;
+    const float Hair = 0.01f;
+
+    /// <summary>How many times that room it would keep, where it can rise in good time.</summary>
+    const float KeepsOffBelow = 2;
+
     /// <summary>Metres between the mount and the kart.</summary>
     const float Roomy = 4.2f;
     const float Cramped = 1;
@@ -146,6 +156,9 @@ public sealed class ChaseLens : Component
     float? dropped;
     Camera? camera;
 
+    /// <summary>What the mount keeps clear of, and so the lens too.</summary>
+    LayerMask scenery;
+
     readonly PassersBy passing = new(MostPassing);
 
     /// <summary>Where the lens comes out from, and for how long it has been on its way; none once it is in place.</summary>
@@ -165,6 +178,7 @@ public sealed class ChaseLens : Component
     protected override void OnStarted()
     {
         camera = Object.Find<Camera>();
+        scenery = Object.FindAbove<KartCamera>()?.castMask ?? default;
     }
 
     protected override void OnDisabled()
@@ -188,7 +202,12 @@ public sealed class ChaseLens : Component
         float clear = MathF.Sqrt(Math.Max(0, HeadRoom * HeadRoom - beside * beside));
         float drop = Math.Clamp(lens.Y - head.Y - clear, 0, CrampedDrop * squeeze);
         drop = KeepingRiderShown(lens, head, drop);
+        // It rises out of the way of what comes near below it, such as the next piece of a garden wall whose gap it
+        // passes over, before it has to jump up out of it.
+        float keeps = (camera?.Near ?? 0.1f) * LensRoom;
+        drop = RoomBelow(lens, drop, keeps * KeepsOffBelow);
         drop = dropped is { } was ? Maths.Approach(was, drop, DropRate * Clock.Delta) : drop;
+        drop = RoomBelow(lens, drop, keeps);
         dropped = drop;
         Object.LocalPosition = new Vector3(0, -drop, Clearance);
         var eye = Vector3.Transform(new Vector3(0, -drop, Clearance), mount);
@@ -216,6 +235,22 @@ public sealed class ChaseLens : Component
             var ahead = eye + mount.Z.AsVector3().Normalized() * PassingAhead;
             passing.Watch(eye, ahead, PassingReach, PassingKept, PassingFaded, passersBy);
         }
+    }
+
+    /// <summary>
+    /// How far the lens may sink below the mount, at most this far, and keep its room from what the mount keeps clear
+    /// of, such as the top of a garden wall that the mount has come in over: the mount has room, the lens below it
+    /// need not.
+    /// </summary>
+    float RoomBelow(Vector3 lens, float drop, float room)
+    {
+        if (drop <= 0 || scenery.Bits == 0)
+            return drop;
+        if (Cast.InSphere(lens, room, scenery) is not null)
+            return 0;
+        return Cast.Sphere(lens, room, -Vector3.UnitY, drop, scenery) is { } hit
+            ? Math.Min(drop, Math.Max(0, hit.Distance - Hair))
+            : drop;
     }
 
     /// <summary>

@@ -38,15 +38,18 @@ public sealed partial class KartCamera
     /// Whether, on the way the kart goes and turns in the moment ahead, an overhang will come between the kart and the
     /// camera at its own height, and leave the way lower down more open. It sends the ball out once each way from a
     /// few places on the way, a place for every few degrees or every metre, and only while the kart goes or turns.
+    /// It may be asked, too, about a turn by so many more degrees than it foresees, which a kart that neither goes nor
+    /// turns does not begin at once.
     /// </summary>
-    bool SinksAhead(SceneObject anchor, float height, float low, float clearance)
+    bool SinksAhead(SceneObject anchor, float height, float low, float clearance, float turnMore = 0)
     {
         if (sinksAhead <= 0)
             return false;
         var ahead = targetBody!.Velocity.Flat() * sinksAhead;
-        float turn = Math.Clamp(TurnAhead(sinksAhead), -MostSunkFor, MostSunkFor);
+        float turn = TurnAhead(sinksAhead);
         if (ahead.Length() < Hair && Math.Abs(turn) < LeastForeseen)
             return false;
+        turn = Math.Clamp(turn + turnMore, -MostSunkFor, MostSunkFor);
         var lens = tempRot!.Position - anchor.Position;
         int looks = Math.Clamp(
             (int)MathF.Ceiling(Math.Max(Math.Abs(turn) / SinkLookTurn, ahead.Length() / SinkLookStride)),
@@ -102,11 +105,11 @@ public sealed partial class KartCamera
 
     /// <summary>
     /// How far in, as a share of the way, the lens will have to be a moment ahead if the kart keeps turning as it
-    /// does now. Going straight, it foresees nothing.
+    /// does now, and the camera goes on swinging as it does. Going straight and not swinging, it foresees nothing.
     /// </summary>
     float Foreseen(SceneObject anchor, Vector3 from, Vector3 to)
     {
-        float turn = Math.Clamp(TurnAhead(foresight), -MostForeseen, MostForeseen);
+        float turn = Math.Clamp(TurnAhead(foresight) + SwingAhead(foresight), -MostForeseen, MostForeseen);
         if (Math.Abs(turn) < LeastForeseen || open)
             return 0;
         var pivot = anchor.Position;
@@ -136,6 +139,23 @@ public sealed partial class KartCamera
         var lens = Maths.Lerp(to, from, castDist);
         float most = (share - castDist) * length;
         return castDist + Touch(lens, (from - to) / length, most, LensRoom) / length;
+    }
+
+    /// <summary>
+    /// Degrees by which the camera will have swung round the kart of its own accord by then, to a side where it has
+    /// more room or round a post: the way there may pass close by what stands between, such as a shop window that
+    /// stands out from the front it swings back along, which it would else meet all at once. Looking back, a swing
+    /// turns it the other way round the kart.
+    /// </summary>
+    float SwingAhead(float seconds)
+    {
+        // In a step in which it looks round to the sides for room, or at the rider past a trunk, it asks enough
+        // questions already.
+        if (swingLook <= Clock.Step && swingsAside > 0 || peekLook <= Clock.Step && looksRound.Bits != 0)
+            return 0;
+        float swing = SwingRate * seconds;
+        float swung = Maths.Approach(aside, asideTo, swing) - aside + Maths.Approach(peek, peekTo, swing) - peek;
+        return lookBack ? -swung : swung;
     }
 
     /// <summary>

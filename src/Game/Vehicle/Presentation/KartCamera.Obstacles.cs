@@ -7,6 +7,13 @@ public sealed partial class KartCamera
     /// <summary>How much more room, as a share of the way, a lower place has to offer for the camera to go there.</summary>
     const float SinkMargin = 0.1f;
 
+    /// <summary>
+    /// Degrees by which the kart may begin to turn, either way, before the camera sees it, for which a sunk camera
+    /// looks whether it would have to sink again before it rises.
+    /// </summary>
+    const float RisesPastTurn = 15;
+    const int TurnsLookedFor = 3;
+
     /// <summary>A share of the way so small that the camera is where it is going.</summary>
     const float Settled = 1e-4f;
 
@@ -51,6 +58,13 @@ public sealed partial class KartCamera
     const float BodyHeight = 1;
     const float PeekStep = 10;
 
+    /// <summary>
+    /// Metres a second below which the lens, running into a post, would stand in it for longer than a passing post
+    /// takes, or stop in it as the kart stops; and how many seconds ahead on its way it looks for one.
+    /// </summary>
+    const float PassesPostsAbove = 4;
+    const float PostAhead = 0.25f;
+
     /// <summary>How far an obstacle has pulled the camera in, from 0 to 1.</summary>
     float castDist;
 
@@ -80,6 +94,9 @@ public sealed partial class KartCamera
     float behindFor;
     float peekLook;
 
+    /// <summary>How long until it looks again whether the lens runs into a post; between its looks at the rider.</summary>
+    float postLook = SwingLooksEvery / 2;
+
     /// <summary>Whether it last found her head, and her body, hidden; and which it looked at last.</summary>
     bool headCovered;
     bool bodyCovered;
@@ -87,6 +104,10 @@ public sealed partial class KartCamera
 
     /// <summary>Whether this step looks ahead for an overhang to sink below.</summary>
     bool lookAhead;
+
+    /// <summary>Which turn it looks ahead for next, and how many looks in a row have found it need not sink.</summary>
+    int turnLook;
+    int clearLooks;
 
     /// <summary>
     /// Whether the camera cuts to where it goes in this step, as after a jump in or between heights, rather than the
@@ -141,20 +162,41 @@ public sealed partial class KartCamera
             : 0;
         // Once it sees it will have to sink, it keeps going down for as long as it looked ahead, rather than bob up and
         // down as the kart rocks between two ways. It looks every other step, which is soon enough.
+        // It looks, too, by turns, whether it would if the kart began to turn either way a little: a turn may begin
+        // within a step, as the bars are thrown over beside the edge of an awning, and the camera takes longer than
+        // that to sink. Down, it rises only once none of those looks has found it would have to sink again.
         lookAhead = !lookAhead;
-        if (sink < 1 && heightHeld <= 0 && low < height && lookAhead && SinksAhead(anchor, height, low, clearance))
-            (sink, heldTo, heightHeld) = (1, 1, sinksAhead);
+        if (sink >= 1)
+            clearLooks = 0;
+        else if (heightHeld <= 0 && low < height && lookAhead)
+        {
+            float more =
+                turnLook == 0 ? 0
+                : turnLook == 1 ? RisesPastTurn
+                : -RisesPastTurn;
+            turnLook = (turnLook + 1) % TurnsLookedFor;
+            if (SinksAhead(anchor, height, low, clearance, more))
+                (sink, heldTo, heightHeld, clearLooks) = (1, 1, sinksAhead, 0);
+            else
+                clearLooks++;
+        }
         // Down, it rises only while the way halfway up is as open as where it is, which it will pass on its way, and
         // not at all while the kart is under an overhang lower than the camera's own height: the lens would go up
         // past the overhang's edge, which comes between as soon as the kart turns or goes on, and it would have to
-        // jump back down.
+        // jump back down. Nor does it rise beside an overhang that a turn the kart has not begun yet would bring back
+        // between, such as the next awning along a row, past the gap between two: a turn may begin within a step,
+        // and the camera takes longer than that to sink.
         if (
             sunk > 0
             && sink < 1
             && (
                 top < height && under.Room <= high.Room
                 || sunk == 1
-                    && Blocked(Maths.Lerp(highPoint, lowPoint, 0.5f), Maths.Lerp(ideal, lowIdeal, 0.5f)).Lens > castDist
+                    && (
+                        Blocked(Maths.Lerp(highPoint, lowPoint, 0.5f), Maths.Lerp(ideal, lowIdeal, 0.5f)).Lens
+                            > castDist
+                        || clearLooks < TurnsLookedFor
+                    )
             )
         )
             sink = 1;
@@ -259,52 +301,76 @@ public sealed partial class KartCamera
     /// <summary>
     /// Now and then it looks whether something slim, such as a tree trunk, stands between the lens and the rider's
     /// head or her body. Once it has for longer than a passing post would, it swings a little to the nearer side from
-    /// where she shows past it, and back once the way straight to her is open again.
+    /// where she shows past it, and back once the way straight to her is open again. Going slowly, it looks as well
+    /// whether the lens is about to run into such a thing, and swings round it, away from it, at once.
     /// </summary>
     void LookRound(Vector3 from, Vector3 to)
     {
         peekLook = Math.Max(0, peekLook - Clock.Step);
+        postLook = Math.Max(0, postLook - Clock.Step);
+        var lens = Maths.Lerp(to, from, castDist);
+        // Slow, it would not pass through a post it runs into, but stand in it, so it goes round it before it gets
+        // there. It looks for one between its looks at the rider, which keeps the questions in a step few.
+        var going = lens - Object.Position;
+        var way = going.Length() < PassesPostsAbove * Clock.Step ? going * (PostAhead / Clock.Step) : Vector3.Zero;
+        Vector3? post = null;
+        if (looksRound.Bits != 0 && postLook <= 0)
+        {
+            postLook = SwingLooksEvery;
+            post = way != Vector3.Zero ? InPost(lens, way) : null;
+        }
         if (looksRound.Bits == 0 || lookBack || aside != asideTo)
             peekTo = 0;
-        else if (peekLook <= 0)
+        else if (peekLook <= 0 || post is not null)
         {
-            peekLook = SwingLooksEvery;
             var kart = targetKart!.Object.Position;
-            var lens = Maths.Lerp(to, from, castDist);
-            // It looks at her head and her body by turns, which keeps to one question a look.
-            lookedAtBody = !lookedAtBody;
-            bool covers = Sight(lens, kart + Vector3.UnitY * (lookedAtBody ? BodyHeight : ChaseLens.HeadHeight));
-            (headCovered, bodyCovered) = lookedAtBody ? (headCovered, covers) : (covers, bodyCovered);
-            bool hidden = headCovered || bodyCovered;
-            behindFor = hidden ? behindFor + SwingLooksEvery : 0;
-            if (!hidden && peekTo != 0)
+            if (peekLook <= 0)
             {
-                if (!Covered(from + Vector3.Transform(lens - from, Turn.Yaw(-peek)), kart))
+                peekLook = SwingLooksEvery;
+                // It looks at her head and her body by turns, which keeps to one question a look.
+                lookedAtBody = !lookedAtBody;
+                bool covers = Sight(lens, kart + Vector3.UnitY * (lookedAtBody ? BodyHeight : ChaseLens.HeadHeight));
+                (headCovered, bodyCovered) = lookedAtBody ? (headCovered, covers) : (covers, bodyCovered);
+                behindFor = headCovered || bodyCovered ? behindFor + SwingLooksEvery : 0;
+            }
+            bool hidden = headCovered || bodyCovered;
+            if (!hidden && post is null && peekTo != 0)
+            {
+                if (!Covered(Around(-peek), kart, way))
                     (peekTo, headCovered, bodyCovered) = (0, false, false);
             }
-            else if (behindFor >= HiddenBehindPost)
-                foreach (float step in (ReadOnlySpan<float>)[1, -1, 2, -2])
+            else if (behindFor >= HiddenBehindPost || post is not null)
+            {
+                // Round a post it runs into, it swings away from it first, rather than through it to the far side.
+                float side =
+                    post is { } at && (Around(-PeekStep) - at).Flat().Length() > (Around(PeekStep) - at).Flat().Length()
+                        ? -1
+                        : 1;
+                foreach (float step in (ReadOnlySpan<float>)[side, -side, 2 * side, -2 * side])
                 {
                     float angle = peekTo + step * PeekStep;
-                    if (
-                        Math.Abs(angle) <= PeekStep * 2
-                        && !Covered(from + Vector3.Transform(lens - from, Turn.Yaw(angle - peek)), kart)
-                    )
+                    if (Math.Abs(angle) <= PeekStep * 2 && !Covered(Around(angle - peek), kart, way))
                     {
                         (peekTo, behindFor, headCovered, bodyCovered) = (angle, 0, false, false);
                         break;
                     }
                 }
+            }
         }
         peek = Maths.Approach(peek, peekTo, SwingRate * Clock.Step);
+
+        Vector3 Around(float angle) => from + Vector3.Transform(lens - from, Turn.Yaw(angle));
     }
 
     /// <summary>
     /// Whether something that it looks round stands between the lens and the rider's head, or her body: a trunk that
-    /// hides all of her but her helmet hides her as much.
+    /// hides all of her but her helmet hides her as much. Or whether the lens would stand in it, there or on the way
+    /// it goes from there, if it goes slowly.
     /// </summary>
-    bool Covered(Vector3 lens, Vector3 kart) =>
-        Sight(lens, kart + Vector3.UnitY * ChaseLens.HeadHeight) || Sight(lens, kart + Vector3.UnitY * BodyHeight);
+    bool Covered(Vector3 lens, Vector3 kart, Vector3 way) =>
+        Sight(lens, kart + Vector3.UnitY * ChaseLens.HeadHeight)
+        || Sight(lens, kart + Vector3.UnitY * BodyHeight)
+        || InPost(lens, way) is not null;
 
     /// <summary>
     /// How far in the camera is to be after this step. Squeezed out of where it is, with nothing between it and the

@@ -138,6 +138,16 @@ public sealed partial class KartCamera
         return Cast.Line(from, to, looksRound) is not null;
     }
 
+    /// <summary>
+    /// Where something that it looks round, such as a post, stands that the lens stands in, or runs into on that way
+    /// from there; none if it does not.
+    /// </summary>
+    Vector3? InPost(Vector3 lens, Vector3 way)
+    {
+        asked++;
+        return Cast.InCapsule(lens, lens + way, LensRoom, looksRound)?.Bounds.Centre;
+    }
+
     /// <summary>Whether something reaches into the ball.</summary>
     bool Crowded(Vector3 centre, float radius)
     {
