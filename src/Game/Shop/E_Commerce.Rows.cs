@@ -8,14 +8,11 @@ public sealed partial class E_Commerce
         SelectedButton(_itemType);
         currentItem = _itemType;
         itemPanel.Active = true;
-        tileTxt.Text = CaptionOf(items[(int)_itemType]) + " Area";
+        tileTxt.Text = _itemType + " Area";
         scrollbar.Value = 1;
         foreach (var (index, article) in items[(int)_itemType].subItems.Index())
             GameManager.Enqueue(subItemBundle, AddRow(_itemType, index, article));
     }
-
-    /// <summary>The name on the category's button, which a player reads, rather than the name of its kind.</summary>
-    static string CaptionOf(Items category) => category.button.Object.Children[2].Get<Label>().Text;
 
     public void SelectedButton(ItemTypes _itemType)
     {

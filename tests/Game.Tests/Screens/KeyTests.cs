@@ -16,7 +16,7 @@ public sealed class KeyTests
             { "menu", [Key.Q], "Leave the town?" },
             { "menu", [Key.V], "Watch a short video to get them." },
             { "town", [Key.Tab, Key.I], "Scissors" },
-            { "town", [Key.B, Key.Digit4], "Expansion Area" },
+            { "town", [Key.B, Key.Digit4], "StoreExpansion Area" },
             { "town", [Key.B, Key.Digit3, Key.Down, Key.Down, Key.Down, Key.Down], "Starry Night" },
             { "lab", [Key.Tab, Key.Escape], "Paused" },
         };
