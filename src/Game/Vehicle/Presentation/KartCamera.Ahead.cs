@@ -123,7 +123,7 @@ public sealed partial class KartCamera
             return 0;
         float reach = Line(above, ideal)?.Distance ?? length;
         var along = (ideal - above) / length;
-        float lens = Room(above, along, reach, LensRoom, looks: ForeseenLooks, refinements: ForeseenRefinements) ?? 0;
+        float lens = Touch(above, along, reach, LensRoom);
         return 1 - Math.Max(lens, foreseesNoNearer) / length;
     }
 
