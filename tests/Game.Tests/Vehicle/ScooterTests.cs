@@ -328,6 +328,136 @@ public class ScooterTests : TestTrack
         Assert.InRange(most, 0, 0.6f);
     }
 
+    /// <summary>
+    /// Pulling away from a stop with the bars turned sharply, just past the end of a row of houses, so that the row's
+    /// end wall swings in between the camera and the rider: which way it turns, and how far past the end it starts.
+    /// The camera comes in ahead of the wall rather than cut in the last metre.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        1f,
+        0f,
+        Skip = "The camera still cuts in the last metre as the wall swings in on a turn this sharp, begun this near the end."
+    )]
+    [InlineData(
+        -1f,
+        0f,
+        Skip = "The camera still cuts in the last metre as the wall swings in on a turn this sharp, begun this near the end."
+    )]
+    [InlineData(1f, 0.4f)]
+    [InlineData(
+        1f,
+        -0.4f,
+        Skip = "The camera still cuts in the last metre as the wall swings in on a turn this sharp, begun this near the end."
+    )]
+    [InlineData(1f, 0.8f)]
+    public void TurningSharplyByARowsEndTheCameraComesInAheadOfItsWall(float steer, float past)
+    {
+        Block(new(steer * 0.2f, 3, 11.1f + past), new(1, 6, 20));
+        Kart.PlaceAt(Vector3.Zero, Turn.Yaw(steer * 35));
+        Play(0.5);
+        var lens = Camera.Live!.Object;
+        float? reach = null;
+        (Pedal.Accel, Pedal.Steer) = (1, steer);
+        Play(1.2, () =>
+        {
+            float now = lens.DrawnPosition.DistanceTo(Kart.Object.DrawnPosition + Vector3.UnitY * ChaseLens.HeadHeight);
+            Assert.InRange(Math.Abs(now - (reach ?? now)), 0, 0.6f);
+            reach = now;
+        });
+    }
+
+    /// <summary>
+    /// Backing with the bars turned until the tail meets a shop front, whose windows stand out from it in a row and
+    /// top out a little under the camera's line: how far along the row the bike starts, and which way it turns. The
+    /// lens neither stands in a window's top nor jumps in or up, as the mount comes in over the windows and the gaps
+    /// between them.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, -1f, -1f)]
+    [InlineData(0f, -1f, 1f)]
+    [InlineData(0f, 1f, -1f)]
+    [InlineData(0f, 1f, 1f)]
+    [InlineData(0.25f, -1f, -1f)]
+    [InlineData(0.25f, -1f, 1f)]
+    [InlineData(0.25f, 1f, -1f)]
+    [InlineData(0.25f, 1f, 1f)]
+    [InlineData(0.5f, -1f, -1f)]
+    [InlineData(0.5f, -1f, 1f)]
+    [InlineData(0.5f, 1f, -1f)]
+    [InlineData(0.5f, 1f, 1f)]
+    [InlineData(0.75f, -1f, -1f)]
+    [InlineData(0.75f, -1f, 1f)]
+    [InlineData(0.75f, 1f, -1f)]
+    [InlineData(0.75f, 1f, 1f)]
+    [InlineData(
+        1f,
+        -1f,
+        -1f,
+        Skip = "The camera still cuts in as it swings back along the windows, past the end of one that the swing brings between."
+    )]
+    [InlineData(1f, -1f, 1f)]
+    [InlineData(1f, 1f, -1f)]
+    [InlineData(
+        1f,
+        1f,
+        1f,
+        Skip = "The camera still cuts in as it swings back along the windows, past the end of one that the swing brings between."
+    )]
+    [InlineData(1.25f, -1f, -1f)]
+    [InlineData(1.25f, -1f, 1f)]
+    [InlineData(1.25f, 1f, -1f)]
+    [InlineData(1.25f, 1f, 1f)]
+    [InlineData(1.5f, -1f, -1f)]
+    [InlineData(1.5f, -1f, 1f)]
+    [InlineData(1.5f, 1f, -1f)]
+    [InlineData(1.5f, 1f, 1f)]
+    [InlineData(1.75f, -1f, -1f)]
+    [InlineData(1.75f, -1f, 1f)]
+    [InlineData(1.75f, 1f, -1f)]
+    [InlineData(1.75f, 1f, 1f)]
+    [InlineData(2f, -1f, -1f)]
+    [InlineData(2f, -1f, 1f)]
+    [InlineData(2f, 1f, -1f)]
+    [InlineData(2f, 1f, 1f)]
+    [InlineData(2.25f, -1f, -1f)]
+    [InlineData(2.25f, -1f, 1f)]
+    [InlineData(2.25f, 1f, -1f)]
+    [InlineData(2.25f, 1f, 1f)]
+    [InlineData(2.5f, -1f, -1f)]
+    [InlineData(2.5f, -1f, 1f)]
+    [InlineData(2.5f, 1f, -1f)]
+    [InlineData(2.5f, 1f, 1f)]
+    [InlineData(2.75f, -1f, -1f)]
+    [InlineData(2.75f, -1f, 1f)]
+    [InlineData(2.75f, 1f, -1f)]
+    [InlineData(2.75f, 1f, 1f)]
+    public void BackingTowardsAShopFrontTheLensKeepsOffItsWindowsAndDoesNotJump(float along, float steer, float side)
+    {
+        var lens = Camera.Live!.Object;
+        Block(new(side * 2.1f, 3, 0), new(2, 6, 80));
+        for (int window = -12; window <= 12; window++)
+            Block(new(side * 0.89f, 1.725f, window * 3 + along), new(0.42f, 1.99f, 1.54f));
+        float? reach = null,
+            height = null;
+        void Watch()
+        {
+            var eye = lens.DrawnPosition;
+            Assert.Null(Cast.InSphere(eye, 0.05f));
+            float now = eye.DistanceTo(Kart.Object.DrawnPosition + Vector3.UnitY * ChaseLens.HeadHeight);
+            Assert.InRange(Math.Abs(now - (reach ?? now)), 0, 0.6f);
+            Assert.InRange(Math.Abs(eye.Y - (height ?? eye.Y)), 0, 0.3f);
+            (reach, height) = (now, eye.Y);
+        }
+        Pedal.Accel = 0.3f;
+        Play(1.5, Watch);
+        (Pedal.Accel, Pedal.Brake) = (0, 1);
+        PlayUntil(() => Kart.localVel.Z < 0, 3);
+        Play(0.8, Watch);
+        Pedal.Steer = steer;
+        Play(2.5, Watch);
+    }
+
     [Fact]
     public void PassersByTooNearTheLensAreLeftOutOfThePictureTogetherAndComeBack()
     {

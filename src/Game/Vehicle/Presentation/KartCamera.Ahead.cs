@@ -123,6 +123,8 @@ public sealed partial class KartCamera
             return 0;
         float reach = Line(above, ideal)?.Distance ?? length;
         var along = (ideal - above) / length;
+        // As far out as the lens could come in from, not past a ledge it only grazes, such as the top of a shop
+        // window just below its line: it would pass through that to glide in, and have to cut in instead.
         float lens = Touch(above, along, reach, LensRoom);
         return 1 - Math.Max(lens, foreseesNoNearer) / length;
     }
