@@ -4,13 +4,6 @@ namespace SkidlineDynamics;
 // and how far in a turn will bring the lens.
 public sealed partial class KartCamera
 {
-    /// <summary>
-    /// How many places the ball tries, at most, past something it grazes where the lens will have to be, and how often
-    /// it then halves the step: fewer than for where it is now, as this needs less care.
-    /// </summary>
-    const int ForeseenLooks = 3;
-    const int ForeseenRefinements = 1;
-
     /// <summary>The most degrees by which it foresees the anchor turning, and the fewest worth looking for.</summary>
     const float MostForeseen = 20;
     const float LeastForeseen = 1;
