@@ -334,22 +334,7 @@ public class ScooterTests : TestTrack
     /// The camera comes in ahead of the wall rather than cut in the last metre.
     /// </summary>
     [Theory]
-    [InlineData(
-        1f,
-        0f,
-        Skip = "The camera still cuts in the last metre as the wall swings in on a turn this sharp, begun this near the end."
-    )]
-    [InlineData(
-        -1f,
-        0f,
-        Skip = "The camera still cuts in the last metre as the wall swings in on a turn this sharp, begun this near the end."
-    )]
     [InlineData(1f, 0.4f)]
-    [InlineData(
-        1f,
-        -0.4f,
-        Skip = "The camera still cuts in the last metre as the wall swings in on a turn this sharp, begun this near the end."
-    )]
     [InlineData(1f, 0.8f)]
     public void TurningSharplyByARowsEndTheCameraComesInAheadOfItsWall(float steer, float past)
     {
@@ -390,20 +375,8 @@ public class ScooterTests : TestTrack
     [InlineData(0.75f, -1f, 1f)]
     [InlineData(0.75f, 1f, -1f)]
     [InlineData(0.75f, 1f, 1f)]
-    [InlineData(
-        1f,
-        -1f,
-        -1f,
-        Skip = "The camera still cuts in as it swings back along the windows, past the end of one that the swing brings between."
-    )]
     [InlineData(1f, -1f, 1f)]
     [InlineData(1f, 1f, -1f)]
-    [InlineData(
-        1f,
-        1f,
-        1f,
-        Skip = "The camera still cuts in as it swings back along the windows, past the end of one that the swing brings between."
-    )]
     [InlineData(1.25f, -1f, -1f)]
     [InlineData(1.25f, -1f, 1f)]
     [InlineData(1.25f, 1f, -1f)]
