@@ -1,4 +1,5 @@
 using Orvo.Walkthroughs;
+using SkidlineDynamics;
 
 namespace Orvo.Tests;
 
@@ -33,4 +34,49 @@ public sealed class WalkthroughTests
         using var player = new Autopilot(new Sitting { Seed = seed });
         Repertoire.All["bike"](player);
     }
+
+    /// <summary>
+    /// Each game starts afresh, as after Home and Play or a replay: nothing that the last one left in the process, in
+    /// a static, a cache or the physics, may change how the next one plays. One cut off in the middle of a ride,
+    /// with keys held and cars under way, is in between two games of the same seed, which must then go alike.
+    /// </summary>
+    [Fact]
+    public void AGamePlaysAlikeWhateverWasPlayedBeforeIt()
+    {
+        var first = RideFor(16, Frames);
+        RideFor(2, Frames / 2);
+        Assert.Equal(first, RideFor(16, Frames));
+    }
+
+    /// <summary>Enough to start a game, walk to the bike, ride off, boost and drift among the traffic.</summary>
+    const int Frames = 3600;
+
+    /// <summary>Where the bike, the camera, the cars and the walkers are after each frame of the bike's ride.</summary>
+    static List<string> RideFor(int seed, int frames)
+    {
+        var poses = new List<string>();
+        using var player = new Autopilot(new Sitting { Seed = seed });
+        player.FramePlayed += () =>
+        {
+            if (poses.Count == frames)
+                throw new Enough();
+            if (GameManager.instance is null)
+            {
+                poses.Add("");
+                return;
+            }
+            var where = new List<Vector3> { player.Position, Camera.Live?.Object.DrawnPosition ?? default };
+            where.AddRange(player.All<CarMover>().Select(car => car.Object.Position));
+            where.AddRange(player.All<HumanTraffic>().Select(walker => walker.Object.Position));
+            poses.Add($"frame {poses.Count}: {string.Join(" ", where)}");
+        };
+        try
+        {
+            Repertoire.All["bike"](player);
+        }
+        catch (Enough) { }
+        return poses;
+    }
+
+    sealed class Enough : Exception;
 }
