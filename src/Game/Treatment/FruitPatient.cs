@@ -45,6 +45,7 @@ public sealed class FruitPatient : InteractSystem, IOverlapListener
     public bool leaving;
     public bool isCleaning;
     public required ParticleEmitter bubbleParticle;
+
     /// <summary>On an object of the bees' own, which goes with them.</summary>
     public required ParticleEmitter beesParticle;
     public required SoundSource beesSound;
