@@ -45,6 +45,8 @@ public sealed class FruitPatient : InteractSystem, IOverlapListener
     public bool leaving;
     public bool isCleaning;
     public required ParticleEmitter bubbleParticle;
+
+    /// <summary>On an object of the bees' own, which goes with them.</summary>
     public required ParticleEmitter beesParticle;
     public required SoundSource beesSound;
     public bool inTreatment;
@@ -66,6 +68,15 @@ public sealed class FruitPatient : InteractSystem, IOverlapListener
     }
 
     public void Set_FaceExp(FaceExpression e) => currentFaceExpression = e;
+
+    /// <summary>Mud and bees are only ever what its tasks are there to take away.</summary>
+    public void ComeFor(DefaultTask[] tasks)
+    {
+        bool muddy = tasks.Any(task => task.treatementTools == TreatementTools.Water_Gun);
+        foreach (var splat in dust)
+            splat.Object.Active = muddy;
+        beesParticle.Object.Active = tasks.Any(task => task.treatementTools == TreatementTools.Spray);
+    }
 
     /// <param name="duration">Seconds from one step of the stomach to the next.</param>
     public void Stitches_BlendShapes(bool open, float duration = 0.5f)

@@ -45,6 +45,7 @@ public sealed class MachineSystem : Component
 
         var patient = currentFruitPatient = Dice.Pick(fruits)();
         spawnPoint.AddChild(patient.Object);
+        patient.ComeFor(TaskManager.instance?.ChooseDefaultTasks() ?? []);
         patient.joint.Holder = hookBody;
         patient.joint.AutoConnectedAnchor = false;
         patient.body.Kinematic = false;

@@ -21,6 +21,9 @@ public sealed class TaskManager : Component
     public GameManager? GM;
     public Toggle? t_btn;
 
+    /// <summary>The set chosen for the patient on its way in, listed when it arrives.</summary>
+    Tasks? chosen;
+
     public static TaskManager? instance
     {
         get => field.OrNull();
@@ -81,6 +84,16 @@ public sealed class TaskManager : Component
 
     public void Init_DefaultTasks() => Run(Init_DefaultTasks_Delay());
 
+    /// <summary>
+    /// Chooses the next patient's set before it is brought in, so that it comes in looking as its tasks say; without
+    /// a choice made, arriving chooses one.
+    /// </summary>
+    public DefaultTask[] ChooseDefaultTasks()
+    {
+        chosen = tasks.Length == 0 ? null : Dice.Pick(tasks);
+        return chosen?.defaultTasks ?? [];
+    }
+
     /// <summary>Empties the list and frees the tools for the next patient.</summary>
     public void ResetTasks()
     {
@@ -117,9 +130,11 @@ public sealed class TaskManager : Component
 
     IEnumerable<Wait> Init_DefaultTasks_Delay()
     {
-        if (tasks.Length == 0)
+        var set = chosen ?? (tasks.Length == 0 ? null : Dice.Pick(tasks));
+        chosen = null;
+        if (set is null)
             yield break;
-        foreach (var task in Dice.Pick(tasks).defaultTasks)
+        foreach (var task in set.defaultTasks)
         {
             Init_Task(task.description, task.treatementTools);
             yield return Data.waithalf;

@@ -36,6 +36,38 @@ public sealed class PatientQueueTests
         Assert.True(widestSwing < 2);
     }
 
+    /// <summary>
+    /// A patient comes in muddy only to be washed and with bees only to be sprayed, all the way in from the hatch, so
+    /// that none can leave with either.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { Tool.Water_Gun }, true, false)]
+    [InlineData(new[] { Tool.Spray }, false, true)]
+    [InlineData(new[] { Tool.Brush, Tool.X_Ray }, false, false)]
+    [InlineData(new[] { Tool.Spray, Tool.Temperature_Machine, Tool.Water_Gun }, true, true)]
+    public void MudAndBeesComeOnlyWithTheTasksThatTakeThemAway(Tool[] tasks, bool muddy, bool bees)
+    {
+        // No tool ticks this task, so the patient stays to be looked at.
+        using var lab = new Surgery([.. tasks, Tool.TeethFixing]);
+        var first = lab.Player.MeetPatient();
+        Assert.Equal((muddy, bees), Looks(first));
+
+        lab.Machine.ResetMachine();
+        lab.Player.WaitUntil(() => lab.Machine.currentFruitPatient != first);
+        var next = lab.Machine.currentFruitPatient!;
+        var seen = new HashSet<(bool, bool)>();
+        lab.Player.FramePlayed += () => seen.Add(Looks(next));
+        Assert.Same(next, lab.Player.MeetPatient());
+        Assert.Equal([(muddy, bees)], seen);
+        Assert.Equal([.. tasks, Tool.TeethFixing], lab.Checklist.multipleTasks.Select(task => task.treatementTools));
+
+        static (bool, bool) Looks(FruitPatient patient) =>
+            (
+                patient.dust.Length > 0 && patient.dust.All(splat => splat.Object.ActiveInScene),
+                patient.beesParticle.Object.ActiveInScene
+            );
+    }
+
     [Fact]
     public void ErrandsShareOneRowThatKeepsThePatientOnTheHook()
     {

@@ -10,10 +10,19 @@ sealed class Surgery : IDisposable
     {
         Player = Autopilot.DroppedInto(Autopilot.LabMode, new Sitting { FramesPerSecond = 50 });
         if (tasks.Length > 0)
+        {
             Checklist.tasks =
             [
                 new Tasks { defaultTasks = [.. tasks.Select(tool => new DefaultTask(tool, $"Use the {tool}"))] },
             ];
+
+            // The first patient may be on its way in already, dressed for the game's own sets.
+            if (MachineSystem.instance?.currentFruitPatient is { } incoming)
+            {
+                Assert.False(incoming.activePatient);
+                incoming.ComeFor(Checklist.ChooseDefaultTasks());
+            }
+        }
         Player.WaitUntil(() => Checklist.equipments.All(tool => tool.GM is not null));
     }
 

@@ -87,6 +87,44 @@ public sealed class ToolTests
         Assert.Empty(lab.Machine.kidPoint.Children);
     }
 
+    /// <summary>
+    /// The blade and the stitches only come off their trays for a child that the X-ray found; before the scan, and
+    /// after one that found none, the action button only says why.
+    /// </summary>
+    [Fact]
+    public void NoBladeOrStitchesWithoutAChild()
+    {
+        using var lab = new Surgery(Tool.X_Ray, Endless);
+        var patient = lab.Player.MeetPatient();
+        BeRefused();
+        for (int patients = 1; ; patients++)
+        {
+            lab.Player.Treat(patient, Tool.X_Ray);
+            if (!patient.doneXray)
+                break;
+            Assert.True(patients < 20, "Every patient so far was with child.");
+            lab.Machine.ResetMachine();
+            patient = lab.Player.MeetPatient();
+        }
+        Assert.True(lab.Task(Tool.X_Ray).doneTask);
+        Assert.False(lab.Checklist.Get_Task(Tool.Blade) || lab.Checklist.Get_Task(Tool.Stitching_Machine));
+        BeRefused();
+
+        void BeRefused()
+        {
+            foreach (
+                var (tool, refusal) in (ReadOnlySpan<(Tool, string)>)
+                    [(Tool.Blade, "Do X-Ray first..."), (Tool.Stitching_Machine, "Make a cut in body first...")]
+            )
+            {
+                lab.Player.AimAt(lab.Player.Tool(tool)).Act();
+                lab.Player.WaitToSee(refusal);
+                Assert.False(lab.Hand.usingMachine);
+                lab.AssertOnItsHolder(tool);
+            }
+        }
+    }
+
     [Fact]
     public void TheWaterGunWashesOnlyWhileItsStreamIsOnThePatient()
     {

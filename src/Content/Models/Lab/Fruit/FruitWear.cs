@@ -81,7 +81,13 @@ static class FruitWear
     /// <summary>Degrees round from the front, where the glasses' arms end and the headphones sit.</summary>
     const float Ear = 86;
 
-    public static Shape Glasses(Fruit fruit)
+    const float ArmRadius = 0.013f;
+
+    /// <summary>How far out from the skin the headphones' band ends, inside the cup.</summary>
+    const float BandFoot = 0.09f;
+
+    /// <param name="folded">Off a head, with the arms folded flat behind the lenses, one over the other.</param>
+    public static Shape Glasses(Fruit fruit, bool folded = false)
     {
         const float Lens = 0.124f;
         const float Stand = 0.06f;
@@ -105,12 +111,20 @@ static class FruitWear
             Beside(Ear, onFace.Y - 0.1f, 0.016f),
         ]);
         var bridge = Curve.Of(4, t => Before(new Vector2(t * 0.04f, 0.055f - t * t * 0.015f)));
-        var frame = Shape.Tube(rim, 0.018f) + Shape.Tube(temple, 0.013f, 6) + Shape.Tube(bridge, 0.014f, 6);
+        var front = Shape.Tube(rim, 0.018f) + Shape.Tube(bridge, 0.014f, 6);
+        var arm = Shape.Tube(temple, ArmRadius, 6).Painted(Palette.Cobalt);
         var stud = Shape
             .Extrusion(Contour.Star(5, 0.04f, 0.02f), 0.016f, 0.004f)
             .Facing(hinge.Flat())
             .At(hinge * 1.03f);
-        return (frame.Painted(Palette.Cobalt) + stud.Painted(Palette.Coin)).Glossy().BothSides();
+        var glasses = (front.Painted(Palette.Cobalt) + stud.Painted(Palette.Coin)).BothSides();
+        if (!folded)
+            return (glasses + arm.BothSides()).Glossy();
+
+        // Each arm swings in about its hinge, until it runs across behind the lenses.
+        var inwards = Turn.FromTo((temple[^1] - hinge) with { Y = 0 }, -Vector3.UnitX);
+        Shape Folded(float behind) => arm.At(-hinge).Turned(inwards).At(hinge - Vector3.UnitZ * behind);
+        return (glasses + Folded(ArmRadius) + Folded(3.2f * ArmRadius).Mirrored()).Glossy();
 
         Vector3 Before(Vector2 point) => fruit.Shape.Point(fruit.OnFace(point.X, point.Y), Stand * fruit.FaceScale);
 
@@ -118,7 +132,16 @@ static class FruitWear
             fruit.Shape.Point(fruit.Shape.Spot(degrees, height), lift);
     }
 
-    public static Shape Headphones(Fruit fruit)
+    public static Shape Headphones(Fruit fruit) => Headphones(fruit, point => point, laidDown: false);
+
+    /// <summary>
+    /// Off a head, as they lie on a table: the band flat, eased together by <paramref name="bend"/>, and both cups
+    /// swivelled flat at its ends, facing +z.
+    /// </summary>
+    public static Shape LaidDownHeadphones(Fruit fruit, Func<Vector3, Vector3> bend) =>
+        Headphones(fruit, bend, laidDown: true);
+
+    static Shape Headphones(Fruit fruit, Func<Vector3, Vector3> bend, bool laidDown)
     {
         const float Band = 0.026f;
         const float Pad = 0.038f;
@@ -128,10 +151,14 @@ static class FruitWear
             Shape.Torus(0.105f, 0.05f, sides: 18).At(y: 0.025f).Painted(Palette.Ink)
             + Shape.Dome(0.145f, 18).Scaled(1, 0.6f, 1).At(y: 0.055f).Painted(Palette.Plum).Glossy()
             + Shape.Dome(0.075f, 12).Scaled(1, 0.4f, 1).At(y: 0.125f).Painted(Palette.Coin).Glossy();
-        var band = HeadBand(fruit, shape.Point(ear, 0.09f), Pad);
+        var foot = shape.Point(ear, BandFoot);
+        var band = HeadBand(fruit, foot, Pad).Select(bend).ToArray();
         int padFrom = band.Length * 7 / 12;
+        var onEar = laidDown
+            ? cup.Pointing(Vector3.UnitZ).At(bend(foot) - Vector3.UnitZ * BandFoot)
+            : cup.Pointing(shape.Normal(ear)).At(shape.Point(ear));
         return (
-            cup.Pointing(shape.Normal(ear)).At(shape.Point(ear))
+            onEar
             + Shape.Tube(band, Band).Painted(Palette.Plum).Glossy()
             + Shape.Tube(band.AsSpan(padFrom), Pad).Painted(Palette.Ink)
         ).BothSides();

@@ -116,24 +116,15 @@ static class CareToolShapes
             + Shape.Ellipsoid(0.008f, 0.022f, 0.06f, 10).At(0.035f, 0.025f, 0.02f).BothSides().Painted(Palette.Accent)
         ).Glossy();
 
+    /// <summary>Off a head, the frame springs flatter, and the glasses lie low on their tray.</summary>
     public static Shape Glasses =>
-        field ??= Centred(Fruits.Orange.Meshes.Glasses.Bent(point => Folded(point)).Scaled(0.53f));
+        field ??= Centred(FruitWear.Glasses(Fruits.Orange, folded: true).Scaled(0.53f, 0.53f, 0.53f * 0.5f));
 
-    public static Shape Headphones => field ??= Centred(Fruits.Orange.Meshes.Headphones.Bent(Relaxed).Scaled(0.5f));
+    public static Shape Headphones =>
+        field ??= Centred(FruitWear.LaidDownHeadphones(Fruits.Orange, Relaxed).Scaled(0.5f));
 
-    /// <summary>Off a head, the temples of glasses turn inwards.</summary>
-    static Vector3 Folded(Vector3 point)
-    {
-        float behind = Maths.SmoothStep(0.42f, -0.1f, point.Z);
-        return new Vector3(
-            point.X * (1 - behind * 0.55f),
-            point.Y,
-            point.Z < 0.42f ? 0.42f + (point.Z - 0.42f) * 0.4f : point.Z
-        );
-    }
-
-    /// <summary>Off a head, the cups of headphones come together.</summary>
-    static Vector3 Relaxed(Vector3 point) => point with { X = point.X - 0.3f * MathF.Tanh(point.X * 2.2f) };
+    /// <summary>Off a head, the ends of the band come together, and it lies flat.</summary>
+    static Vector3 Relaxed(Vector3 point) => new(point.X - 0.3f * MathF.Tanh(point.X * 2.2f), point.Y, point.Z * 0.25f);
 
     static Shape Centred(Shape shape) => shape.At(-shape.Bounds.Centre);
 }
