@@ -204,7 +204,14 @@ public sealed class TrafficTests
                 foreach (var part in parts)
                     thing.Add(new BoxCollider { Size = part.Size, Centre = part.Centre });
             else
-                thing.Add(new CapsuleCollider { Radius = 0.35f, Height = 1.75f, Centre = new(0, 0.875f, 0) });
+                thing.Add(
+                    new CapsuleCollider
+                    {
+                        Radius = 0.35f,
+                        Height = 1.75f,
+                        Centre = new(0, 0.875f, 0),
+                    }
+                );
             // Not in a tree, a lamp or a bench.
             var reach = heading == 0 ? new Vector3(0.45f, 0, 1.2f) : new Vector3(1.2f, 0, 0.45f);
             if (Cast.AnyNear(new Bounds(spot - reach + Vector3.UnitY * 0.15f, spot + reach + Vector3.UnitY * 1.7f)))
@@ -222,7 +229,7 @@ public sealed class TrafficTests
         Assert.Empty(noticed);
     }
 
-    /// <summary>On the pavements along the streets the cars take, the side of the thing 5 cm in from the kerb.</summary>
+    /// <summary>On the pavements along the streets that the cars take, a few centimetres in from the kerb.</summary>
     static IEnumerable<(Vector3 Spot, float Heading)> KerbsideSpots()
     {
         const float Out = TownPlan.RoadWidth / 2 + 0.45f;
@@ -232,8 +239,10 @@ public sealed class TrafficTests
             {
                 var (alongX, alongZ) = (new Vector3(along, 0, road + side), new Vector3(road + side, 0, along));
                 foreach (var (spot, heading) in new[] { (alongX, 90f), (alongZ, 0f) })
-                    if (Cast.Ray(spot + Vector3.UnitY * 3, -Vector3.UnitY, 4) is { } ground
-                        && Math.Abs(ground.Point.Y - TownPlan.PavementHeight) < 0.01f)
+                    if (
+                        Cast.Ray(spot + Vector3.UnitY * 3, -Vector3.UnitY, 4) is { } ground
+                        && Math.Abs(ground.Point.Y - TownPlan.PavementHeight) < 0.01f
+                    )
                         yield return (ground.Point, heading);
             }
     }
