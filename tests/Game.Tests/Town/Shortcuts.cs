@@ -17,7 +17,10 @@ static class Shortcuts
     public static Autopilot StandBefore(this Autopilot player, Component thing, float distance = 3)
     {
         var walker = player.Hub.player.Object;
-        walker.Position = (thing.Object.Position + thing.Object.Forward * distance) with { Y = 0.2f };
+        // On the ground there, which in the park may be a hill.
+        var spot = thing.Object.Position + thing.Object.Forward * distance;
+        float ground = Cast.Ray(spot with { Y = 5 }, -Vector3.UnitY, 6, LayerMask.Of(Layer.Default))?.Point.Y ?? 0;
+        walker.Position = spot with { Y = Math.Max(ground, 0) + 0.2f };
         player.Wait(0.2);
         return player;
     }

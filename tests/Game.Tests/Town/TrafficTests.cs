@@ -183,6 +183,82 @@ public sealed class TrafficTests
     }
 
     /// <summary>
+    /// Bikes left and people standing all along the pavements beside the cars' lanes, their sides at the kerb, at the
+    /// corners too, where a turning car's sensor swings towards the inside: no car that drives by notices one.
+    /// </summary>
+    [Fact]
+    public void NoCarStopsForABikeOrAPlayerOnThePavementBesideItsLane()
+    {
+        using var player = Autopilot.DroppedInto(Autopilot.TownMode);
+        var parts = player.The<BikeShifter>().Object.AllBelow<BoxCollider>().ToArray();
+        var noticed = new List<string>();
+        var (left, placed) = (0, 0);
+        foreach (var (spot, heading) in KerbsideSpots())
+        {
+            bool bike = left++ % 2 == 0;
+            var thing = new SceneObject { Tag = bike ? CarTrigger.CarTag : CarTrigger.PlayerTag }
+                .At(spot)
+                .Turned(heading)
+                .With(new Noticing { noticed = noticed });
+            if (bike)
+                foreach (var part in parts)
+                    thing.Add(new BoxCollider { Size = part.Size, Centre = part.Centre });
+            else
+                thing.Add(
+                    new CapsuleCollider
+                    {
+                        Radius = 0.35f,
+                        Height = 1.75f,
+                        Centre = new(0, 0.875f, 0),
+                    }
+                );
+            // Not in a tree, a lamp or a bench.
+            var reach = heading == 0 ? new Vector3(0.45f, 0, 1.2f) : new Vector3(1.2f, 0, 0.45f);
+            if (Cast.AnyNear(new Bounds(spot - reach + Vector3.UnitY * 0.15f, spot + reach + Vector3.UnitY * 1.7f)))
+                continue;
+            player.App.Stage.Spawn(thing);
+            placed++;
+        }
+        Assert.True(placed > 300, $"Only {placed} spots are clear.");
+
+        var cars = player.App.Stage.Running<CarMover>();
+        var seen = new HashSet<CarMover>();
+        for (double until = Clock.Now + 90; Clock.Now < until; player.Wait(0.5))
+            seen.UnionWith(cars.ToList());
+        Assert.True(seen.Count > 30, $"Only {seen.Count} cars drove by {placed} spots.");
+        Assert.Empty(noticed);
+    }
+
+    /// <summary>On the pavements along the streets that the cars take, a few centimetres in from the kerb.</summary>
+    static IEnumerable<(Vector3 Spot, float Heading)> KerbsideSpots()
+    {
+        const float Out = TownPlan.RoadWidth / 2 + 0.45f;
+        foreach (float road in (float[])[-TownPlan.InnerRoad, TownPlan.InnerRoad])
+        foreach (float side in (float[])[-Out, Out])
+            for (float along = -TownPlan.Edge; along <= TownPlan.Edge; along += 1.5f)
+            {
+                var (alongX, alongZ) = (new Vector3(along, 0, road + side), new Vector3(road + side, 0, along));
+                foreach (var (spot, heading) in new[] { (alongX, 90f), (alongZ, 0f) })
+                    if (
+                        Cast.Ray(spot + Vector3.UnitY * 3, -Vector3.UnitY, 4) is { } ground
+                        && Math.Abs(ground.Point.Y - TownPlan.PavementHeight) < 0.01f
+                    )
+                        yield return (ground.Point, heading);
+            }
+    }
+
+    sealed class Noticing : Component, IOverlapListener
+    {
+        public required List<string> noticed;
+
+        public void OverlapBegan(Collider other)
+        {
+            if (other.Object.Find<CarTrigger>() is not null)
+                noticed.Add($"{Object.Tag} at {Object.Position} by a car at {other.Object.Parent!.Position}");
+        }
+    }
+
+    /// <summary>
     /// A car coming up to a corner, with the player standing in the road on the inside of it, stops for her as it
     /// turns instead of cutting in on her and sweeping her aside.
     /// </summary>

@@ -107,6 +107,26 @@ public sealed class ParkTests
         Assert.True(Ride(app, [rider], seconds: 5)[0] > 20);
     }
 
+    /// <summary>Ridden at from well inside, every side of the park lets the player's bike out onto its road.</summary>
+    [Theory]
+    [InlineData(Place.North)]
+    [InlineData(Place.East)]
+    [InlineData(Place.South)]
+    [InlineData(Place.West)]
+    public void TheBikeRidesOutOfTheParkOnEverySide(float side)
+    {
+        using var player = Autopilot.DroppedInto(Autopilot.TownMode);
+        player.MountBike();
+        var edge = TownPlan.Park.Side(side);
+        var inside = edge.Moved(ahead: -7);
+        var start = inside.Moved(up: ParkPlan.HeightAt(inside.Position - ParkPlan.Centre) + 0.3f);
+        player.Bike.PlaceAt(start.Position, start.Rotation);
+        player.Wait(0.5);
+        player.HoldFor(3, Key.W);
+        float outside = Vector3.Dot(player.Bike.Object.Position - edge.Position, edge.Forward);
+        Assert.True(outside > 3, $"The bike is {outside:F1} m outside the hedge.");
+    }
+
     [Fact]
     public void TheGroundIsWhatItLooksLike()
     {

@@ -17,7 +17,13 @@ sealed class Coachwork(CarDesign design)
             .Glossy()
     ).Turned(z: -90);
 
-    public Shape Body => field ??= Shell() + Cabin() + Pillars() + Fittings() + design.Extras(design.Paint);
+    public Shape Body => field ??= Shell() + Cabin() + Pillars() + Fittings(lit: true) + design.Extras(design.Paint);
+
+    /// <summary>
+    /// With its lamps out. Lit, a car at the kerb looks like one that has stopped in the road and waits, for whoever
+    /// stands beside it.
+    /// </summary>
+    Shape Unlit => field ??= Shell() + Cabin() + Pillars() + Fittings(lit: false) + design.Extras(design.Paint);
 
     /// <summary>With its wheels, for a long way off.</summary>
     public Shape Coarse =>
@@ -38,7 +44,7 @@ sealed class Coachwork(CarDesign design)
     public Scenery Parked =>
         field ??= new()
         {
-            Near = Body + Wheel.At(design.Hub).BothSides().BothEnds(),
+            Near = Unlit + Wheel.At(design.Hub).BothSides().BothEnds(),
             Far = Coarse,
             Solids = Scenery.Footing(Size.X, Size.Y, Size.Z),
             Shades = Scenery.Footing(Size.X * 1.3f, 0, Size.Z * 1.15f),
@@ -100,7 +106,7 @@ sealed class Coachwork(CarDesign design)
             .Glossy(0.6f);
     }
 
-    Shape Fittings()
+    Shape Fittings(bool lit)
     {
         var (side, nose) = (Size.X / 2, Size.Z / 2);
         float lamps = Math.Min(design.Waist - 0.3f, 0.85f);
@@ -111,14 +117,17 @@ sealed class Coachwork(CarDesign design)
             .At(side + 0.01f, design.WheelRadius, design.Hub.Z);
         var headlamp = (
             Shape.Lathe([new(0.19f, -0.12f), new(0.18f, 0.04f), new(0.14f, 0.04f)], 10).Painted(Palette.Steel).Glossy()
-            + Shape.Lathe([new(0.14f, 0.04f), new(0, 0.08f)], 10).Painted(Palette.Butter, Palette.Snow).Glowing(0.8f)
+            + Shape
+                .Lathe([new(0.14f, 0.04f), new(0, 0.08f)], 10)
+                .Painted(lit ? Palette.Butter : Palette.Steel, Palette.Snow)
+                .Glowing(lit ? 0.8f : 0)
         )
             .Turned(x: 90)
             .At(side - 0.38f, lamps, nose);
         var tailLamp = Masonry
             .Ledge(0.28f, 0.16f, 0.1f)
-            .Painted(Palette.Cherry)
-            .Glowing(0.5f)
+            .Painted(lit ? Palette.Cherry : Palette.Cherry.Darker(0.3f))
+            .Glowing(lit ? 0.5f : 0)
             .Turned(y: 180)
             .At(side - 0.38f, lamps, 0.07f - nose);
         var mirror = Shape

@@ -210,7 +210,7 @@ static class ParkDressing
             (-12.5f, 21.9f, Trees.Fir, 1),
             (-3.8f, 15.8f, Trees.Maple, 1.1f),
             (-16, 5.4f, Trees.Cherry, 0.95f),
-            (0.5f, 21.3f, Trees.Lime, 1.05f),
+            (6.5f, 21.3f, Trees.Lime, 1.05f),
         ];
         return trees.Select(
             (tree, i) =>
@@ -230,11 +230,11 @@ static class ParkDressing
         [
             (At(-21.6f, 13.5f, Place.East), StreetFurniture.Bench),
             (At(-8, 21.6f, Place.South), StreetFurniture.Bench),
-            (At(-2.6f, 19.6f, Place.West), StreetFurniture.Lamp),
+            (At(-4.8f, 19.6f, Place.West), StreetFurniture.Lamp),
             (At(-21.7f, 5.2f), StreetFurniture.Lamp),
             (At(-9, 4.6f, Place.South - 15), StreetFurniture.Bench),
-            (At(21.9f, -3, Place.West), StreetFurniture.Bench),
-            (At(21.9f, 2, Place.West), StreetFurniture.Bench),
+            (At(21.9f, -5.2f, Place.West), StreetFurniture.Bench),
+            (At(21.9f, 4.8f, Place.West), StreetFurniture.Bench),
             (At(10, -21.9f), StreetFurniture.Bench),
             (At(-9.5f, -21.9f), StreetFurniture.Bench),
             (At(8.8f, 1.2f, 20), StreetFurniture.CafeTable(Palette.Cobalt)),

@@ -63,8 +63,12 @@ public static partial class TownPlan
     public static Place GasYard => GasYardFront.Moved(ahead: -5);
     public static Place GasYardFront => PlotOf(LotKind.GasYard).Front;
 
-    /// <summary>The gaps in the park's hedge, facing out.</summary>
-    public static IReadOnlyList<Place> ParkGates => [Park.Side(Place.South), Park.Side(Place.West)];
+    /// <summary>
+    /// The gaps in the park's hedge, facing out: one in the middle of each side, so that a rider who has ridden in
+    /// always has a way out ahead, towards whichever road she steers for.
+    /// </summary>
+    public static IReadOnlyList<Place> ParkGates =>
+        [Park.Side(Place.South), Park.Side(Place.West), Park.Side(Place.North), Park.Side(Place.East)];
 
     /// <summary>On the pavement just outside the front doors.</summary>
     public static IReadOnlyList<Place> Doorways =>
