@@ -85,6 +85,36 @@ public sealed class StoreTests : TestShop
         Assert.False(Player.Store.computerCnvs.Active);
     }
 
+    /// <summary>
+    /// Each delivery is set down on the floor beside those still lying by the mat, rather than on them, where it
+    /// would rest on the top of the box round a chair's back as if on air.
+    /// </summary>
+    [Theory]
+    [InlineData("Classic Chair", "Cosy Couch")]
+    [InlineData("Cosy Couch", "Royal Chair", "Oak Dresser", "Melon Couch")]
+    public void DeliveriesLieSideBySideOnTheFloor(params string[] designs)
+    {
+        var pieces = designs.Select(design => Deliver(design)).ToList();
+        Player.Wait(2);
+
+        var floor = Player.Store.instansiateObject.Parent!.Position.Y;
+        foreach (var piece in pieces)
+        {
+            var lies = piece.colliders.Bounds;
+            Assert.True(MathF.Abs(lies.Min.Y - floor) < 0.05f, $"{piece.Object.Name} rests {lies.Min.Y - floor} m up.");
+            foreach (var other in pieces.Where(other => other != piece))
+            {
+                var beside = other.colliders.Bounds;
+                bool overlaps =
+                    lies.Min.X < beside.Max.X - 0.01f
+                    && beside.Min.X < lies.Max.X - 0.01f
+                    && lies.Min.Z < beside.Max.Z - 0.01f
+                    && beside.Min.Z < lies.Max.Z - 0.01f;
+                Assert.False(overlaps, $"{piece.Object.Name} lies over {other.Object.Name}.");
+            }
+        }
+    }
+
     [Theory]
     [InlineData(3, 3)]
     [InlineData(5, 0)]
