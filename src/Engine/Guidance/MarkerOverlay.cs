@@ -59,7 +59,7 @@ public sealed partial class MarkerOverlay : Widget
             return;
 
         Span<float> lifts = stackalloc float[Math.Min(Lay(Area), 64)];
-        Stack(lifts);
+        Stack(lifts, Area);
         Span<float> shown = stackalloc float[lifts.Length];
         float ease = 1 - MathF.Exp(-StackRate * Clock.RealDelta);
         for (int i = 0; i < lifts.Length; i++)
@@ -108,7 +108,7 @@ public sealed partial class MarkerOverlay : Widget
             return;
 
         Span<float> lifts = stackalloc float[Math.Min(Lay(area), 64)];
-        Stack(lifts);
+        Stack(lifts, area);
         var pen = painter.Pen;
         for (int i = 0; i < lifts.Length; i++)
         {

@@ -685,6 +685,31 @@ public class MarkerOverlayTests
         Assert.All(painter.Painted, part => Assert.False(part.Overlaps(hands), $"The badge's {part} covers {hands}"));
     }
 
+    /// <summary>
+    /// Boxes that the stack could not lift off one another go beside them, towards the middle of the screen; those
+    /// already clear stay where they are.
+    /// </summary>
+    [Theory]
+    [InlineData(900, 905, 0, -1)] // at the right edge: the second goes in to the left of the first
+    [InlineData(200, 190, 0, 1)] // at the left edge: in to the right
+    [InlineData(900, 905, 80, 0)] // lifted clear already: stays
+    [InlineData(200, 600, 0, 0)] // far apart: stays
+    public void BoxesLeftOnOneAnotherGoBeside(float first, float second, float lift, int way)
+    {
+        Rect[] boxes = [new(first, 100, 200, 70), new(second, 102, 200, 70), new(second + 5, 98, 180, 70)];
+        float[] lifts = [0, lift, 2 * lift];
+        var asides = new float[boxes.Length];
+
+        MarkerOverlay.Beside(boxes, lifts, asides, gap: 6, middle: 640);
+
+        var placed = boxes.Select((box, i) => box.Moved(new(asides[i], -lifts[i])).Grown(3)).ToArray();
+        for (int i = 0; i < placed.Length; i++)
+        for (int j = i + 1; j < placed.Length; j++)
+            Assert.False(placed[i].Overlaps(placed[j]), $"{i} covers {j}");
+        Assert.Equal((0, way), (asides[0], Math.Sign(asides[1])));
+        Assert.True(way == 0 || Math.Sign(asides[2]) == way, $"The third goes {asides[2]}");
+    }
+
     [Theory]
     [InlineData(300, false, 1)] // low on the screen: the second stands on the first
     [InlineData(65, false, -1)] // at the top, under the coins: the second goes under the first
