@@ -37,7 +37,7 @@ public sealed partial class E_Commerce
             delivered.Add(new Body());
         if (delivered.Find<TargetMarker>() is null)
             delivered.Add(new TargetMarker());
-        var spot = delivered.Find<BoxCollider>() is { } box ? FreeSpotFor(Bounds.Around(box.Centre, box.Size)) : default;
+        var spot = delivered.Find<Furniture>() is { } piece ? FreeSpotFor(piece.OwnSolid) : default;
         return instansiateObject.AddChild(delivered.At(spot).Turned(0));
     }
 
@@ -64,10 +64,22 @@ public sealed partial class E_Commerce
             var room = new Bounds(piece.Min + spot, piece.Max + spot).Transformed(instansiateObject.WorldMatrix);
             // From just off the floor, so that the floor itself is not in the way, up to the top of the piece.
             room = new Bounds(room.Min with { Y = floor + SpotStep / 2 }, room.Max);
-            if (!Cast.AnyNear(room, deliveredClearOf))
+            if (!Cast.AnyNear(room, deliveredClearOf) && !OverAnotherDelivery(room))
                 return spot;
         }
         return Vector3.Zero;
+    }
+
+    /// <summary>
+    /// Whether the room reaches over any piece delivered earlier and still lying there: not only over its solid parts,
+    /// but over all round them, such as the corners beside a chair's foot.
+    /// </summary>
+    bool OverAnotherDelivery(Bounds room)
+    {
+        foreach (var child in instansiateObject.Children)
+            if (child.Find<Furniture>() is { newChair: true } earlier && earlier.Solid.Overlaps(room))
+                return true;
+        return false;
     }
 
     /// <param name="_effect">Whether the player chose it just now, which is heard and closes the store.</param>

@@ -82,7 +82,7 @@ public sealed class PlacingTests : TestShop
 
         var shop = BarberShopManager.instance!.Object;
         Assert.All(heap, piece =>
-            Assert.True(ShopPlan.Room.Contains(shop.ToLocalPoint(piece.colliders.Bounds.Centre)))
+            Assert.True(ShopPlan.Room.Contains(shop.ToLocalPoint(piece.Solid.Centre)))
         );
     }
 

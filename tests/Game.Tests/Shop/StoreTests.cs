@@ -100,11 +100,11 @@ public sealed class StoreTests : TestShop
         var floor = Player.Store.instansiateObject.Parent!.Position.Y;
         foreach (var piece in pieces)
         {
-            var lies = piece.colliders.Bounds;
+            var lies = piece.Solid;
             Assert.True(MathF.Abs(lies.Min.Y - floor) < 0.05f, $"{piece.Object.Name} rests {lies.Min.Y - floor} m up.");
             foreach (var other in pieces.Where(other => other != piece))
             {
-                var beside = other.colliders.Bounds;
+                var beside = other.Solid;
                 bool overlaps =
                     lies.Min.X < beside.Max.X - 0.01f
                     && beside.Min.X < lies.Max.X - 0.01f
@@ -113,6 +113,28 @@ public sealed class StoreTests : TestShop
                 Assert.False(overlaps, $"{piece.Object.Name} lies over {other.Object.Name}.");
             }
         }
+    }
+
+    /// <summary>
+    /// What comes to rest on a piece lying by the mat rests on the piece as seen: on a chair's seat or a couch's, and
+    /// not up in the air at the height of the back.
+    /// </summary>
+    [Theory]
+    [InlineData("Classic Chair")]
+    [InlineData("Cosy Couch")]
+    public void WhatIsDroppedOnASeatRestsOnIt(string design)
+    {
+        var piece = Deliver(design);
+        Player.Wait(2);
+        var lies = piece.Solid;
+        var floor = Player.Store.instansiateObject.Parent!.Position.Y;
+        var dropped = Player.App.Stage.Main.Add("Box", piece.sittingPoints[0].Position with { Y = lies.Max.Y + 0.5f });
+        dropped.Add(new Body { RotationFrozen = true });
+        dropped.Add(new BoxCollider { Size = new Vector3(0.15f) });
+        Player.Wait(2);
+
+        float rests = dropped.Position.Y - 0.075f - floor;
+        Assert.InRange(rests, 0.2f, 0.75f * (lies.Max.Y - floor));
     }
 
     [Theory]
