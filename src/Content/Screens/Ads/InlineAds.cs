@@ -97,7 +97,8 @@ static class InlineAds
         face.AddIcon(campaign.Art, 120).Pinned(Anchor.Top, 0, 12).Object.With(new Bob { Height = 3, Degrees = 3 });
         face.AddTitle(campaign.Slogan, 28).Pinned(Anchor.Top, 0, 134).EdgeColour = campaign.Deep;
         face.AddWhiteText(campaign.Shop, 17).Pinned(Anchor.Top, 0, 172);
-        var pill = face.AddPlate(Palette.Snow, Image.Round).Sized(140, 36).Pinned(Anchor.Bottom, 0, 14).Object;
+        // Low enough that the key cap on its corner keeps clear of the shop's name above.
+        var pill = face.AddPlate(Palette.Snow, Image.Round).Sized(140, 36).Pinned(Anchor.Bottom, 0, 9).Object;
         pill.AddHeading("See more", 16).Coloured(campaign.Deep);
         pill.AddKeyHint(SeeMore);
         return face;
