@@ -20,6 +20,7 @@ public sealed class Furniture : InteractSystem
 
     /// <summary>A placeholder's preview of the piece.</summary>
     public SceneObject? body;
+
     /// <summary>Its solid parts, which together have its shape.</summary>
     public required Collider[] colliders;
     public SceneObject[] sittingPoints = [];

@@ -359,7 +359,10 @@ public class MarkerOverlayTests
         );
         var area = new Rect(Vector2.Zero, Engine.Ui.Screen.Size);
         var seen = camera.Project(thing.Position, area.Width / area.Height);
-        Assert.True(arrows || MathF.Abs(spot.X - area.At(new(seen.X, seen.Y)).X) < 40, $"The badge at {spot} is not over the thing.");
+        Assert.True(
+            arrows || MathF.Abs(spot.X - area.At(new(seen.X, seen.Y)).X) < 40,
+            $"The badge at {spot} is not over the thing."
+        );
     }
 
     /// <summary>

@@ -94,7 +94,11 @@ public sealed record FurnitureDesign(string Name, FurnitureType Type, int Price,
         for (int i = 0; i + 2 < corners.Length; i += 3)
         {
             var (a, b, c) = (points[corners[i]], points[corners[i + 1]], points[corners[i + 2]]);
-            var (ab, ac, ap) = (new Vector2(b.X - a.X, b.Z - a.Z), new Vector2(c.X - a.X, c.Z - a.Z), at - new Vector2(a.X, a.Z));
+            var (ab, ac, ap) = (
+                new Vector2(b.X - a.X, b.Z - a.Z),
+                new Vector2(c.X - a.X, c.Z - a.Z),
+                at - new Vector2(a.X, a.Z)
+            );
             float area = ab.X * ac.Y - ab.Y * ac.X;
             if (MathF.Abs(area) < 1e-9f)
                 continue;
