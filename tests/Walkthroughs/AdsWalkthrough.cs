@@ -58,6 +58,14 @@ public static class AdsWalkthrough
         player.Expect(player.Offered("Medium rectangle") is not null);
         player.Shot("medium-rectangle");
 
+        // Its key opens it as a click does, and closing it comes back to the panel.
+        player.Press(Key.M);
+        player.WaitUntil(() => player.Offered("Close ad") is not null);
+        player.Expect(player.The<AdShowing>().Format == AdFormat.MediumRectangle);
+        player.Shot("medium-rectangle-opened");
+        player.Click("Close ad");
+        player.WaitUntil(() => player.Offered("Medium rectangle") is not null);
+
         player.Web.Connected = false;
         player.WaitToSee(Offline);
         player.Press(Key.Escape);

@@ -41,6 +41,21 @@ public static class ShopWalkthrough
         // Up at the window, where the piece is seen through the glass, the way in is by the door.
         player.WalkTo(InShop(-1.5f, 0, 3)).AimAt(InShop(-0.3f, 0.8f, -2.3f)).Wait(0.5);
         player.Shot("delivery-through-the-window");
+
+        // A second piece is set down on the floor beside the first, not on top of it.
+        player.Buy("Cosy Couch");
+        player.EnterShop();
+        player.AimAt(InShop(-0.3f, 0.4f, -2.3f)).Wait(2);
+        var lying = player.All<Furniture>().Where(piece => piece.newChair).Select(piece => piece.Solid);
+        player.Expect(
+            lying.Count() == 2 && !lying.First().Overlaps(lying.Last()),
+            $"two pieces side by side, not {string.Join(" and ", lying)}"
+        );
+        player.Shot("two-deliveries");
+        player.PickUpDelivery();
+        player.Wait(1);
+        player.AimAt(InShop(-0.3f, 0.4f, -2.3f)).Wait(0.5);
+        player.Shot("carrying-by-a-delivery");
     }
 
     static void BuyTools(Autopilot player)

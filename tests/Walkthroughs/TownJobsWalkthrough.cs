@@ -109,6 +109,11 @@ public static class TownJobsWalkthrough
         player.Wait(1.2);
         player.Shot("pipe-fitted");
         player.AimAt(player.LoosePipe(1)).Shot("next-pipe");
+
+        // Up close and looking down at it, with its badge's point above the top of the screen, the pipe is in sight.
+        var pipe = player.LoosePipe(1).Object.Position;
+        player.WalkTo(pipe, 2.2f).AimAt(pipe - Vector3.UnitY * 0.4f).Wait(0.5);
+        player.Shot("looking-down-at-a-pipe");
     }
 
     static void RideToTheLabDoor(Autopilot player)

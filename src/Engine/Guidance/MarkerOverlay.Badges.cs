@@ -93,7 +93,12 @@ public sealed partial class MarkerOverlay
         var inView = Camera!.Object.ToLocalPoint(point);
         int side = marker.Shown && !marker.ShownInSight ? Math.Sign(marker.Goal.X - area.Centre.X) : 0;
         var projected = Camera.Project(point, area.Width / area.Height);
-        var (spot, pointing, inSight) = Place(projected, inView, area, side);
+        var (spot, pointing, inSight) = Place(
+            ThingInSight(marker, point, aimed, projected, inView, area),
+            inView,
+            area,
+            side
+        );
         var badge = new Badge(
             marker,
             point,
@@ -126,6 +131,34 @@ public sealed partial class MarkerOverlay
             gliding = gliding with { Pointing = gliding.Pointing with { X = -gliding.Pointing.X } };
         return BesideTheHud(Labelled(gliding, area));
     }
+
+    /// <summary>
+    /// Where on the screen a badge is to be placed as if its point were there. The point over a thing in sight may be
+    /// off the screen, above it as the player looks down at the thing; the badge then stays in sight at the edge nearest
+    /// the point, its tip turned to it, and it has no arrows to say that the thing is out of view.
+    /// </summary>
+    Vector3 ThingInSight(
+        TargetMarker marker,
+        Vector3 point,
+        Vector3 aimed,
+        Vector3 projected,
+        Vector3 inView,
+        Rect area
+    )
+    {
+        if (point != aimed || inView.Z <= 0 || OnTheScreen(projected))
+            return projected;
+        var thing = Camera!.Project(marker.Object.DrawnPosition, area.Width / area.Height);
+        return OnTheScreen(thing)
+            ? projected with
+            {
+                X = Math.Clamp(projected.X, 0, 1),
+                Y = Math.Clamp(projected.Y, 0, 1),
+            }
+            : projected;
+    }
+
+    static bool OnTheScreen(Vector3 projected) => projected is { Z: > 0, X: >= 0 and <= 1, Y: >= 0 and <= 1 };
 
     /// <summary>
     /// Where the badge of a point leads, and how far away the point is by that way. From inside a room, the way out is

@@ -104,11 +104,50 @@ public sealed partial class MarkerOverlay
     }
 
     /// <summary>
+    /// How far to move each of these boxes, lifted as they are, to the side so that none covers another: each in turn
+    /// that still covers an earlier one goes beside it, on the side towards the <paramref name="middle"/> of the screen,
+    /// and on that way past any other earlier one it then covers.
+    /// </summary>
+    public static void Beside(
+        ReadOnlySpan<Rect> boxes,
+        ReadOnlySpan<float> lifts,
+        Span<float> asides,
+        float gap,
+        float middle
+    )
+    {
+        for (int i = 0; i < boxes.Length; i++)
+        {
+            asides[i] = 0;
+            float way = 0;
+            for (int move = 0; move <= i; move++)
+            {
+                var box = boxes[i].Moved(new Vector2(0, -lifts[i])).Grown(gap / 2);
+                int covered = -1;
+                for (int j = 0; covered < 0 && j < i; j++)
+                    if (box.Moved(new Vector2(asides[i], 0)).Overlaps(Placed(boxes, lifts, asides, j).Grown(gap / 2)))
+                        covered = j;
+                if (covered < 0)
+                    break;
+                var other = Placed(boxes, lifts, asides, covered).Grown(gap / 2);
+                if (way == 0)
+                    way = other.Centre.X > middle ? -1 : 1;
+                asides[i] = way < 0 ? other.Min.X - box.Max.X - 0.5f : other.Max.X - box.Min.X + 0.5f;
+            }
+        }
+    }
+
+    static Rect Placed(ReadOnlySpan<Rect> boxes, ReadOnlySpan<float> lifts, ReadOnlySpan<float> asides, int i) =>
+        boxes[i].Moved(new Vector2(asides[i], -lifts[i]));
+
+    /// <summary>
     /// How far to lift each badge laid this frame, clear of the others, of the signs and of the HUD. None is sent down
     /// onto what it leads to, nor, out of view, onto what is held, nor down the edge under a thing that fills the top of
-    /// it, such as the bike up close: the player looks for the badge high up, and the thing is found anyway.
+    /// it, such as the bike up close: the player looks for the badge high up, and the thing is found anyway. One that
+    /// can go neither up nor down off another, between the top of the screen and what it may not come over, goes
+    /// beside it instead, words and all.
     /// </summary>
-    void Stack(Span<float> lifts)
+    void Stack(Span<float> lifts, Rect area)
     {
         Span<Rect> boxes = stackalloc Rect[lifts.Length];
         Span<float> lowest = stackalloc float[lifts.Length];
@@ -140,6 +179,20 @@ public sealed partial class MarkerOverlay
             things.AsSpan(0, thingCount),
             keepHigh
         );
+
+        Span<float> asides = stackalloc float[lifts.Length];
+        Beside(boxes, lifts, asides, StackGap, area.Centre.X);
+        for (int i = 0; i < lifts.Length; i++)
+        {
+            var by = new Vector2(asides[i], 0);
+            if (by.X != 0)
+                badges[i] = badges[i] with
+                {
+                    Spot = badges[i].Spot + by,
+                    Label = badges[i].Label.Moved(by),
+                    Box = badges[i].Box.Moved(by),
+                };
+        }
     }
 
     /// <summary>Where the things that the badges in sight lead to, and those the player looks for, are this frame.</summary>

@@ -9,7 +9,8 @@ namespace Engine.Guidance;
 /// another stand one above the other, in the order their markers came, and never pass over one another on the way
 /// there; any that would cover the <see cref="Signboard"/> of the place it leads to, what another badge leads to, or a
 /// thing <see cref="KeptClear"/>, stands above that. None goes under a part of the HUD. Those that lead through one
-/// doorway to different things stand side by side over it.
+/// doorway to different things stand side by side over it, and so does one that has no room to go above or below
+/// another, as at the top of the screen over what is held.
 /// </summary>
 public sealed partial class MarkerOverlay : Widget
 {
@@ -59,7 +60,7 @@ public sealed partial class MarkerOverlay : Widget
             return;
 
         Span<float> lifts = stackalloc float[Math.Min(Lay(Area), 64)];
-        Stack(lifts);
+        Stack(lifts, Area);
         Span<float> shown = stackalloc float[lifts.Length];
         float ease = 1 - MathF.Exp(-StackRate * Clock.RealDelta);
         for (int i = 0; i < lifts.Length; i++)
@@ -108,7 +109,7 @@ public sealed partial class MarkerOverlay : Widget
             return;
 
         Span<float> lifts = stackalloc float[Math.Min(Lay(area), 64)];
-        Stack(lifts);
+        Stack(lifts, area);
         var pen = painter.Pen;
         for (int i = 0; i < lifts.Length; i++)
         {

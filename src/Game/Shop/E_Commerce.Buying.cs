@@ -37,7 +37,49 @@ public sealed partial class E_Commerce
             delivered.Add(new Body());
         if (delivered.Find<TargetMarker>() is null)
             delivered.Add(new TargetMarker());
-        return instansiateObject.AddChild(delivered.At(Vector3.Zero).Turned(0));
+        var spot = delivered.Find<Furniture>() is { } piece ? FreeSpotFor(piece.OwnSolid) : default;
+        return instansiateObject.AddChild(delivered.At(spot).Turned(0));
+    }
+
+    /// <summary>Metres between the spots tried for a delivery, and the furthest they go from the mat's middle.</summary>
+    const float SpotStep = 0.1f,
+        FurthestSpot = 3;
+
+    /// <summary>
+    /// Where on or by the mat a piece of the given size, in the mat's own frame, drops without landing on or hanging
+    /// over anything that already lies there: the nearest clear spot, sought along the mat before across it. Where
+    /// none is clear, the mat's middle.
+    /// </summary>
+    Vector3 FreeSpotFor(Bounds piece)
+    {
+        var from = instansiateObject.Position;
+        float floor = Cast.Ray(from, -Vector3.UnitY, 10, deliveredClearOf) is { } ground ? ground.Point.Y : from.Y;
+        int steps = (int)(FurthestSpot / SpotStep);
+        var spots = new List<Vector3>();
+        for (int along = -steps; along <= steps; along++)
+        for (int across = -steps; across <= steps; across++)
+            spots.Add(new Vector3(along, 0, across) * SpotStep);
+        foreach (var spot in spots.OrderBy(spot => spot.X * spot.X + 4 * spot.Z * spot.Z))
+        {
+            var room = new Bounds(piece.Min + spot, piece.Max + spot).Transformed(instansiateObject.WorldMatrix);
+            // From just off the floor, so that the floor itself is not in the way, up to the top of the piece.
+            room = new Bounds(room.Min with { Y = floor + SpotStep / 2 }, room.Max);
+            if (!Cast.AnyNear(room, deliveredClearOf) && !OverAnotherDelivery(room))
+                return spot;
+        }
+        return Vector3.Zero;
+    }
+
+    /// <summary>
+    /// Whether the room reaches over any piece delivered earlier and still lying there: not only over its solid parts,
+    /// but over all round them, such as the corners beside a chair's foot.
+    /// </summary>
+    bool OverAnotherDelivery(Bounds room)
+    {
+        foreach (var child in instansiateObject.Children)
+            if (child.Find<Furniture>() is { newChair: true } earlier && earlier.Solid.Overlaps(room))
+                return true;
+        return false;
     }
 
     /// <param name="_effect">Whether the player chose it just now, which is heard and closes the store.</param>

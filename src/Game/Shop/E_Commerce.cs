@@ -25,6 +25,9 @@ public sealed partial class E_Commerce : Component
     /// <summary>Where bought things are delivered.</summary>
     public required SceneObject instansiateObject;
 
+    /// <summary>What a delivery is set down clear of: the walls, the fittings, the player and what was delivered before.</summary>
+    public LayerMask deliveredClearOf = LayerMask.Everything;
+
     /// <summary>In the order of <see cref="ItemTypes"/>.</summary>
     public required Items[] items;
     public ItemTypes currentItem;

@@ -20,7 +20,9 @@ public sealed class Furniture : InteractSystem
 
     /// <summary>A placeholder's preview of the piece.</summary>
     public SceneObject? body;
-    public required Collider colliders;
+
+    /// <summary>Its solid parts, which together have its shape.</summary>
+    public required Collider[] colliders;
     public SceneObject[] sittingPoints = [];
 
     /// <summary>The number of the slot.</summary>
@@ -98,7 +100,8 @@ public sealed class Furniture : InteractSystem
     /// <summary>Out of everybody's way, and never aimed at again.</summary>
     internal void MakeIntangible()
     {
-        colliders.Enabled = false;
+        foreach (var part in colliders)
+            part.Enabled = false;
         Object.Layer = Layer.Named(Data.IgnoreRay);
     }
 
@@ -194,6 +197,15 @@ public sealed class Furniture : InteractSystem
     /// <summary>The word on the floor of an empty slot of the type, which the messages name it by.</summary>
     public static string MarkOf(FurnitureType type) =>
         type == FurnitureType.DressingTable ? "DRESSER" : $"{type}".ToUpperInvariant();
+
+    /// <summary>Where its solid parts are, all of them together, in the world.</summary>
+    public Bounds Solid => colliders.Aggregate(Bounds.Empty, (all, part) => all.Including(part.Bounds));
+
+    /// <summary>The same, in its own frame.</summary>
+    public Bounds OwnSolid =>
+        colliders
+            .OfType<BoxCollider>()
+            .Aggregate(Bounds.Empty, (all, part) => all.Including(Bounds.Around(part.Centre, part.Size)));
 
     /// <summary>The empty slots of the type, nearest first.</summary>
     static IEnumerable<Furniture> EmptySlots(FurnitureType type, Vector3 from) =>

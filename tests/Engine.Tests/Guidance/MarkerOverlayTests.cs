@@ -328,6 +328,44 @@ public class MarkerOverlayTests
     /// settle. Each tip points at its own thing, and a badge has the arrows of what is out of view only at the edge.
     /// </summary>
     /// <summary>
+    /// Looking down at a thing in sight, whose badge's point is above the top of the screen, the badge stays over it
+    /// with its tip turned up and has no arrows; only when the thing itself is out of view has it the arrows.
+    /// </summary>
+    [Theory]
+    [InlineData(-1.5f, 5, false)] // the thing low on the screen, its point high above it
+    [InlineData(-1.5f, 1, false)] // its point on the screen too
+    [InlineData(4, 1, true)] // the thing above the screen as well
+    public void OnlyABadgeOfAThingOutOfViewHasArrows(float thingY, float height, bool arrows)
+    {
+        using var app = new App();
+        var camera = app.Stage.Main.Add("Camera").Add(new Camera());
+        var thing = app.Stage.Main.Add("Goal").At(0.5f, thingY, 5);
+        thing.Add(new TargetMarker { Icon = GoalIcon, Height = height });
+        var canvas = app.Stage.Spawn(new SceneObject().With(new Canvas()));
+        OverlayOn(canvas, camera);
+        app.Play(0.5);
+
+        var painter = new BadgeRecorder();
+        Engine.Ui.Screen.Paint(painter);
+
+        var spot = Assert.Single(painter.Spots);
+        // The arrows are as wide as the disc, but off it.
+        const float ChevronSize = 38;
+        Assert.Equal(
+            arrows,
+            painter.Painted.Any(part =>
+                MathF.Abs(part.Width - ChevronSize) < 0.01f && Vector2.Distance(part.Centre, spot) > 1
+            )
+        );
+        var area = new Rect(Vector2.Zero, Engine.Ui.Screen.Size);
+        var seen = camera.Project(thing.Position, area.Width / area.Height);
+        Assert.True(
+            arrows || MathF.Abs(spot.X - area.At(new(seen.X, seen.Y)).X) < 40,
+            $"The badge at {spot} is not over the thing."
+        );
+    }
+
+    /// <summary>
     /// A badge of what is behind that fades out at the side it leaves keeps its arrows out from under a part of the
     /// HUD that comes on while it fades, as the bike's meters do when the player gets on: it moves in beside it as a
     /// badge resting there would, and is not left where it was when the fade began.
@@ -683,6 +721,31 @@ public class MarkerOverlayTests
 
         Assert.Single(painter.Spots);
         Assert.All(painter.Painted, part => Assert.False(part.Overlaps(hands), $"The badge's {part} covers {hands}"));
+    }
+
+    /// <summary>
+    /// Boxes that the stack could not lift off one another go beside them, towards the middle of the screen; those
+    /// already clear stay where they are.
+    /// </summary>
+    [Theory]
+    [InlineData(900, 905, 0, -1)] // at the right edge: the second goes in to the left of the first
+    [InlineData(200, 190, 0, 1)] // at the left edge: in to the right
+    [InlineData(900, 905, 80, 0)] // lifted clear already: stays
+    [InlineData(200, 600, 0, 0)] // far apart: stays
+    public void BoxesLeftOnOneAnotherGoBeside(float first, float second, float lift, int way)
+    {
+        Rect[] boxes = [new(first, 100, 200, 70), new(second, 102, 200, 70), new(second + 5, 98, 180, 70)];
+        float[] lifts = [0, lift, 2 * lift];
+        var asides = new float[boxes.Length];
+
+        MarkerOverlay.Beside(boxes, lifts, asides, gap: 6, middle: 640);
+
+        var placed = boxes.Select((box, i) => box.Moved(new(asides[i], -lifts[i])).Grown(3)).ToArray();
+        for (int i = 0; i < placed.Length; i++)
+        for (int j = i + 1; j < placed.Length; j++)
+            Assert.False(placed[i].Overlaps(placed[j]), $"{i} covers {j}");
+        Assert.Equal((0, way), (asides[0], Math.Sign(asides[1])));
+        Assert.True(way == 0 || Math.Sign(asides[2]) == way, $"The third goes {asides[2]}");
     }
 
     [Theory]

@@ -79,6 +79,27 @@ public sealed class HudLayoutTests
                 .Concat(Screen.VisibleLabels())
                 .Where(widget => !widget.Object.IsWithin(rectangleAd));
             Assert.All(shown, widget => Assert.False(widget.Bounds.Overlaps(rectangle), $"{widget} lies under the ad"));
+
+            // Each button on the panel and on the ad shows a key on its cap, and no two of them share it.
+            var buttons = Screen
+                .AvailableControls()
+                .Where(control => control.Object.IsWithin(panel) || control.Object.IsWithin(rectangleAd))
+                .ToList();
+            Assert.Contains(buttons, button => button.Object.IsWithin(rectangleAd));
+            Assert.All(buttons, button =>
+                Assert.True(
+                    button.Keys.Length > 0
+                        && button
+                            .Object.AllBelow<Label>()
+                            .Any(label =>
+                                label.Visible
+                                && label.Object.Parent!.Name == "Key cap"
+                                && label.PlainText == KeyHints.NameOf(button.Keys[0])
+                            ),
+                    $"'{button.Caption}' shows no key"
+                )
+            );
+            Assert.Equal(buttons.Count, buttons.Select(button => button.Keys[0]).Distinct().Count());
             (panel.Active, rectangleAd.Active) = (false, false);
         }
     }

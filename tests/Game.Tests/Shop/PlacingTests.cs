@@ -81,9 +81,7 @@ public sealed class PlacingTests : TestShop
         Player.Wait(5);
 
         var shop = BarberShopManager.instance!.Object;
-        Assert.All(heap, piece =>
-            Assert.True(ShopPlan.Room.Contains(shop.ToLocalPoint(piece.colliders.Bounds.Centre)))
-        );
+        Assert.All(heap, piece => Assert.True(ShopPlan.Room.Contains(shop.ToLocalPoint(piece.Solid.Centre))));
     }
 
     /// <summary>Each design in a slot, and where somebody comes up to it from, walking along x or z.</summary>

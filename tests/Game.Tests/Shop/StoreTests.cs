@@ -85,6 +85,58 @@ public sealed class StoreTests : TestShop
         Assert.False(Player.Store.computerCnvs.Active);
     }
 
+    /// <summary>
+    /// Each delivery is set down on the floor beside those still lying by the mat, rather than on them, where it
+    /// would rest on the top of the box round a chair's back as if on air.
+    /// </summary>
+    [Theory]
+    [InlineData("Classic Chair", "Cosy Couch")]
+    [InlineData("Cosy Couch", "Royal Chair", "Oak Dresser", "Melon Couch")]
+    public void DeliveriesLieSideBySideOnTheFloor(params string[] designs)
+    {
+        var pieces = designs.Select(design => Deliver(design)).ToList();
+        Player.Wait(2);
+
+        var floor = Player.Store.instansiateObject.Parent!.Position.Y;
+        foreach (var piece in pieces)
+        {
+            var lies = piece.Solid;
+            Assert.True(MathF.Abs(lies.Min.Y - floor) < 0.05f, $"{piece.Object.Name} rests {lies.Min.Y - floor} m up.");
+            foreach (var other in pieces.Where(other => other != piece))
+            {
+                var beside = other.Solid;
+                bool overlaps =
+                    lies.Min.X < beside.Max.X - 0.01f
+                    && beside.Min.X < lies.Max.X - 0.01f
+                    && lies.Min.Z < beside.Max.Z - 0.01f
+                    && beside.Min.Z < lies.Max.Z - 0.01f;
+                Assert.False(overlaps, $"{piece.Object.Name} lies over {other.Object.Name}.");
+            }
+        }
+    }
+
+    /// <summary>
+    /// What comes to rest on a piece lying by the mat rests on the piece as seen: on a chair's seat or a couch's, and
+    /// not up in the air at the height of the back.
+    /// </summary>
+    [Theory]
+    [InlineData("Classic Chair")]
+    [InlineData("Cosy Couch")]
+    public void WhatIsDroppedOnASeatRestsOnIt(string design)
+    {
+        var piece = Deliver(design);
+        Player.Wait(2);
+        var lies = piece.Solid;
+        var floor = Player.Store.instansiateObject.Parent!.Position.Y;
+        var dropped = Player.App.Stage.Main.Add("Box", piece.sittingPoints[0].Position with { Y = lies.Max.Y + 0.5f });
+        dropped.Add(new Body { RotationFrozen = true });
+        dropped.Add(new BoxCollider { Size = new Vector3(0.15f) });
+        Player.Wait(2);
+
+        float rests = dropped.Position.Y - 0.075f - floor;
+        Assert.InRange(rests, 0.2f, 0.75f * (lies.Max.Y - floor));
+    }
+
     [Theory]
     [InlineData(3, 3)]
     [InlineData(5, 0)]

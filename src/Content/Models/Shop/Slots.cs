@@ -149,7 +149,7 @@ static class Slots
                     .AddChild("Ghost")
                     .Hidden()
                     .With(new Ghost { Mesh = FurnitureDesign.Of(type)[0].Shape().ToMesh() }),
-                colliders = placeholder.Add(new BoxCollider { Size = size, Centre = new Vector3(0, size.Y / 2, 0) }),
+                colliders = [placeholder.Add(new BoxCollider { Size = size, Centre = new Vector3(0, size.Y / 2, 0) })],
             }
         );
     }

@@ -19,6 +19,9 @@ static class InlineAds
 
     public static readonly Vector2 RectangleSize = new(300, 250);
 
+    /// <summary>Works the medium rectangle's "See more", free on each panel that carries it.</summary>
+    const Key SeeMore = Key.M;
+
     /// <summary>Whether a medium rectangle stands beside the middle of the screen, where the panels are.</summary>
     public static bool RectangleShown => App.Current.Stage.Running<RectangleMark>().Count > 0;
 
@@ -31,7 +34,9 @@ static class InlineAds
         {
             int number = offered + turn;
             faces[turn] = AddFace(canvas, format, place, Campaign.Numbered(number)).Hidden();
-            faces[turn].Add(new Button()).Does(() => clicked(number));
+            var button = faces[turn].Add(new Button()).Does(() => clicked(number));
+            if (format != AdFormat.Banner)
+                button.Keys = [SeeMore];
         }
         canvas.Add(
             new CampaignChoice
@@ -92,8 +97,10 @@ static class InlineAds
         face.AddIcon(campaign.Art, 120).Pinned(Anchor.Top, 0, 12).Object.With(new Bob { Height = 3, Degrees = 3 });
         face.AddTitle(campaign.Slogan, 28).Pinned(Anchor.Top, 0, 134).EdgeColour = campaign.Deep;
         face.AddWhiteText(campaign.Shop, 17).Pinned(Anchor.Top, 0, 172);
-        var pill = face.AddPlate(Palette.Snow, Image.Round).Sized(140, 36).Pinned(Anchor.Bottom, 0, 14).Object;
+        // Low enough that the key cap on its corner keeps clear of the shop's name above.
+        var pill = face.AddPlate(Palette.Snow, Image.Round).Sized(140, 36).Pinned(Anchor.Bottom, 0, 9).Object;
         pill.AddHeading("See more", 16).Coloured(campaign.Deep);
+        pill.AddKeyHint(SeeMore);
         return face;
     }
 

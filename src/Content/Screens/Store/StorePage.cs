@@ -63,6 +63,7 @@ public static class StorePage
                 subItemBar = ArticleRow.Build,
                 instansiateBar = list.Content,
                 instansiateObject = deliveryPoint,
+                deliveredClearOf = LayerMask.AllBut(Layers.IgnoreRay, Layers.AimOnly, Layers.CameraOnly, Layers.Litter),
                 items = AddCategories(menu),
             }
         );

@@ -1,0 +1,57 @@
+using Orvo.Walkthroughs;
+
+namespace Orvo.Tests;
+
+public sealed class BadgeClearTests : TestShop
+{
+    /// <summary>
+    /// Carrying a chair about the shop, with a couch on the mat and the lab calling, no badge's words are over another's
+    /// whichever way the player looks: not at the top of the screen over what is held, where a badge can go neither up
+    /// nor down, nor by the door that the way to the lab leads out by.
+    /// </summary>
+    [Fact]
+    public void NoBadgesWordsAreOverAnothersAnywhereInTheShop()
+    {
+        Deliver("Cosy Couch");
+        var chair = Deliver("Classic Chair");
+        Player.Wait(1);
+        Player.The<GotoLab>().target.Enabled = true;
+        chair.DoTask();
+        Player.Wait(1.5);
+        var shop = BarberShopManager.instance!.Object;
+        var body = Player.Hub.player.Object;
+        List<string> over = [];
+        foreach (float x in (ReadOnlySpan<float>)[-3.5f, -1.5f, 0.5f, 2.5f])
+        foreach (float z in (ReadOnlySpan<float>)[-1.5f, -3.5f, -5.5f])
+        {
+            body.Position = shop.ToWorldPoint(new Vector3(x, 0.05f, z));
+            for (float yaw = 0; yaw < 360; yaw += 30)
+            for (float up = 0; up <= 1; up++)
+            {
+                Player.AimAt(body.Position + Turn.Yaw(yaw).Rotate(new Vector3(0, up, -3)));
+                Player.Wait(0.2);
+                var painter = new Labels();
+                Screen.Paint(painter);
+                var labels = painter.Plates;
+                for (int i = 0; i < labels.Count; i++)
+                for (int j = 0; j < i; j++)
+                    if (labels[i].Overlaps(labels[j]))
+                        over.Add($"at {x}, {z} looking {yaw}° {labels[i]} over {labels[j]}");
+            }
+        }
+        Assert.True(over.Count == 0, $"{over.Count} times, first {string.Join("; ", over.Take(3))}");
+    }
+
+    /// <summary>Keeps the plates of the badges' words.</summary>
+    sealed class Labels : QuietPainter
+    {
+        public List<Rect> Plates { get; } = [];
+
+        public override void Plate(Rect area, float radius, Colour top, Colour bottom, float blur = 0, float ring = 0)
+        {
+            const float LabelHeight = 26;
+            if (MathF.Abs(area.Height - LabelHeight) < 0.01f && MathF.Abs(radius - LabelHeight / 2) < 0.01f)
+                Plates.Add(area);
+        }
+    }
+}
