@@ -55,7 +55,13 @@ public static class ShopWalkthrough
         player.PickUpDelivery();
         player.Wait(1);
         player.AimAt(InShop(-0.3f, 0.4f, -2.3f)).Wait(0.5);
+        // The hammer chosen before is put out of sight while both arms are full, or it is drawn through the piece.
+        var hammer = player.Hub.tools[(int)ToolsType.Hammer].toolObject;
+        player.Expect(!hammer.ActiveInScene, "the hammer out of sight while carrying");
         player.Shot("carrying-by-a-delivery");
+        player.Press(Key.Q);
+        player.Wait(0.5);
+        player.Expect(hammer.ActiveInScene, "the hammer back in hand once the piece is thrown away");
     }
 
     static void BuyTools(Autopilot player)

@@ -79,6 +79,7 @@ static class Walker
     public static Tools[] Inventory(PlayerManager player)
     {
         var hand = player.playerCamera.Object.AddChild("Inventory");
+        player.Object.Add(new HandsFull { player = player, hand = hand });
         Tools Slot(ToolsType type, SceneObject model) =>
             new() { toolsType = type, toolObject = hand.AddChild(model.Hidden()) };
 
