@@ -195,6 +195,34 @@ public sealed class MountingTests : IDisposable
     }
 
     /// <summary>
+    /// Getting on, the view starts beside the rider, and she fades into it only as it comes out: near her, her helmet
+    /// and shoulder would fill a corner of the picture, cut off at its edge. Once the view is in place she is all there.
+    /// </summary>
+    [Fact]
+    public void GettingOnTheRiderFadesInOnlyAsTheViewComesOutFromHer()
+    {
+        player.LeaveBike();
+        player.Wait(0.5);
+        var head = player.The<BikeShifter>().Object.Position + Vector3.UnitY * ChaseLens.HeadHeight;
+        var rider = player.Bike.Object.FindBelow<Animator>()!.Object;
+        float Seen() => rider.AllBelow<MeshRenderer>().Max(look => look.Enabled ? look.Shown : 0);
+        var frames = new List<(float Near, float Seen)>();
+        void Watch()
+        {
+            if (player.Riding)
+                frames.Add((Camera.Live!.Object.DrawnPosition.DistanceTo(head), Seen()));
+        }
+        player.FramePlayed += Watch;
+        player.MountBike();
+        player.Wait(0.8);
+        player.FramePlayed -= Watch;
+
+        Assert.Contains(frames, frame => frame.Near < 2);
+        Assert.All(frames.Where(frame => frame.Near < 2.5f), frame => Assert.InRange(frame.Seen, 0, 0.5f));
+        Assert.Equal(1, Seen());
+    }
+
+    /// <summary>
     /// Getting off, the view comes in from behind the bike to the eyes of the one who got off, a little each frame,
     /// and ends there.
     /// </summary>

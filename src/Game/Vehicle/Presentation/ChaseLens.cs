@@ -121,6 +121,13 @@ public sealed class ChaseLens : Component
     const float GettingOn = 0.6f;
     const float GettingOnFrom = 6;
 
+    /// <summary>
+    /// Nearer than this to the head, by the same measure as <see cref="FadesWithin"/>, the rider fades out of the
+    /// picture while the lens comes out from the eyes: it starts beside her, and on its way her helmet and shoulder
+    /// would stand huge and cut off at the edge of the picture.
+    /// </summary>
+    const float FadesWithinGettingOn = 3;
+
     public required Kart kart;
 
     /// <summary>Whose renderers are switched off while the lens is too close.</summary>
@@ -211,12 +218,6 @@ public sealed class ChaseLens : Component
         dropped = drop;
         Object.LocalPosition = new Vector3(0, -drop, Clearance);
         var eye = Vector3.Transform(new Vector3(0, -drop, Clearance), mount);
-        float near = Blocking(eye, head);
-        roomyFor = near > ShownBeyond ? roomyFor + Clock.Delta : 0;
-        float wait = ShownAfter * (1 - Maths.ShareBetween(ShownBeyond, ShownAtOnce, near));
-        Hide(near < HiddenWithin || hiding && roomyFor < wait);
-        Fade(hiding ? 0 : Maths.ShareBetween(HiddenWithin, FadesWithin, near));
-
         // Pressed in close, the lens tips down far enough to keep the bike in the picture.
         float pitch = Maths.Lerp(RoomyPitch, CrampedPitch, squeeze);
         if (camera.Exists())
@@ -228,8 +229,14 @@ public sealed class ChaseLens : Component
         }
         tipped = pitch >= tipped ? pitch : Maths.Lerp(tipped, pitch, Maths.Clamp01(TipUpRate * Clock.Delta));
         Object.LocalEuler = new Vector3(tipped, 0, 0);
+        float near = Blocking(eye, head);
+        float fades = FadesWithin;
         if (comingFor is { } sofar)
-            ComeOut(mount, head, sofar);
+            (near, fades) = (Math.Min(near, Blocking(ComeOut(mount, sofar), head)), FadesWithinGettingOn);
+        roomyFor = near > ShownBeyond ? roomyFor + Clock.Delta : 0;
+        float wait = ShownAfter * (1 - Maths.ShareBetween(ShownBeyond, ShownAtOnce, near));
+        Hide(near < HiddenWithin || hiding && roomyFor < wait);
+        Fade(hiding ? 0 : Maths.ShareBetween(HiddenWithin, fades, near));
         if (passersBy.Bits != 0)
         {
             var ahead = eye + mount.Z.AsVector3().Normalized() * PassingAhead;
@@ -296,10 +303,9 @@ public sealed class ChaseLens : Component
     }
 
     /// <summary>
-    /// On its way out from where it came from, the lens stands that share of the way to its place, and leaves out the
-    /// rider while it is too near her head.
+    /// On its way out from where it came from, the lens stands that share of the way to its place, and tells where.
     /// </summary>
-    void ComeOut(Matrix4x4 mount, Vector3 head, float sofar)
+    Vector3 ComeOut(Matrix4x4 mount, float sofar)
     {
         comingFor = sofar + Clock.Delta < GettingOn ? sofar + Clock.Delta : null;
         Matrix4x4.Decompose(mount, out _, out var mountTurn, out _);
@@ -313,8 +319,7 @@ public sealed class ChaseLens : Component
             Quaternion.Slerp(cameFrom.Rotation, facing, share),
             Quaternion.Inverse(mountTurn)
         );
-        if (Blocking(lens, head) < HiddenWithin)
-            Hide(true);
+        return lens;
     }
 
     void Hide(bool hide)
