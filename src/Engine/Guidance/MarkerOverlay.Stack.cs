@@ -262,9 +262,29 @@ public sealed partial class MarkerOverlay
                 continue;
             if (count == signs.Length)
                 Array.Resize(ref signs, count * 2);
-            signs[count++] = piece.Bounds;
+            signs[count++] = WithWhatStandsOut(piece.Object, piece.Bounds);
         }
         return count;
+    }
+
+    /// <summary>
+    /// The box round a part of the HUD and all that is shown on it, such as a button's key cap, which stands out over
+    /// its corner, and the word under it.
+    /// </summary>
+    static Rect WithWhatStandsOut(SceneObject part, Rect box)
+    {
+        var children = part.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (!child.ActiveInScene)
+                continue;
+            foreach (var component in child.Components)
+                if (component is Widget { Visible: true, Bounds: { IsEmpty: false } bounds })
+                    box = Rect.Between(Vector2.Min(box.Min, bounds.Min), Vector2.Max(box.Max, bounds.Max));
+            box = WithWhatStandsOut(child, box);
+        }
+        return box;
     }
 
     /// <summary>

@@ -414,6 +414,49 @@ public class MarkerOverlayTests
     }
 
     /// <summary>
+    /// A badge in sight keeps out from under what stands out from a part of the HUD, such as a button's key cap over
+    /// its corner, while that is shown; once it is gone, the badge stays over what it leads to.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABadgeKeepsOutFromUnderAKeyCapThatStandsOutOfAPieceOfTheHud(bool capShown)
+    {
+        using var app = new App();
+        var camera = app.Stage.Main.Add("Camera").Add(new Camera());
+        var goal = app.Stage.Main.Add("Goal").At(0, 0, 5).Add(new TargetMarker { Icon = GoalIcon, Caption = "Goal" });
+        var canvas = app.Stage.Spawn(new SceneObject().With(new Canvas()));
+        var overlay = OverlayOn(canvas, camera);
+        var (_, spot, inSight) = PlacedOnScreen(camera, goal);
+        Assert.True(inSight);
+
+        // Just under the badge's disc, with its cap standing up into it.
+        var button = canvas.AddChild("Button").Sized(66, 66).Pinned(Vector2.Zero, spot.X - 33, spot.Y + 33);
+        var piece = button.Add(new Image());
+        var cap = button.AddChild("Key cap").Sized(24, 22).Floating().Pinned(new(0.5f, 0), 0, -20).Add(new Image());
+        cap.Object.Active = capShown;
+        overlay.KeepOff.Add(piece);
+        app.Play(0.5);
+
+        var painter = new BadgePartsRecorder();
+        Engine.Ui.Screen.Paint(painter);
+        var badge = Assert.Single(painter.Badges);
+        Assert.True(piece.Bounds.Min.Y > badge.Disc.Max.Y, $"The button at {piece.Bounds} is not under the badge");
+        // Its tip still reaches down to what it leads to; the button is painted after it, and taken for its part.
+        static bool Same(Rect one, Rect other) =>
+            Vector2.Distance(one.Min, other.Min) < 0.5f && Vector2.Distance(one.Max, other.Max) < 0.5f;
+        var parts = badge.Parts.Where(part =>
+            part.Centre != badge.Tip && !Same(part, piece.Bounds) && !Same(part, cap.Bounds)
+        );
+        if (capShown)
+            Assert.All(parts, part =>
+                Assert.False(part.Overlaps(cap.Bounds), $"The badge's {part} is over the cap at {cap.Bounds}")
+            );
+        else
+            Assert.Equal(spot, badge.Disc.Centre);
+    }
+
+    /// <summary>
     /// A badge of what is out of view on the left keeps its height at the edge beside the map and the bike's meters,
     /// whichever part of it would touch them, at any shape of window: the two stand too close for it to go between
     /// them, and left to the stack it would go down under both.

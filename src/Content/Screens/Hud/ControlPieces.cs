@@ -37,7 +37,7 @@ static class ControlPieces
     }
 
     /// <summary>Adds a button that is held, to the row that runs in from the bottom right corner.</summary>
-    public static void AddAbility(
+    public static HoldButton AddAbility(
         this SceneObject canvas,
         int place,
         string caption,

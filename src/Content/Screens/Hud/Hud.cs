@@ -49,6 +49,8 @@ public sealed record Hud(SceneObject Root, UiManager UI, Minimap Minimap, Marker
             readouts.Completion,
             phone.Answer,
             pause,
+            .. walking.Buttons,
+            .. riding.Buttons,
         ]);
 
         var ui = root.Add(

@@ -22,8 +22,8 @@ sealed class WalkingControls
         AddLookPad();
         Canvas.AddStick(Data.Input_Horizontal, Data.Input_Vertical);
         Canvas.AddKeyStrip(("W A S D", "Move"), ("Tab", "Cursor"));
-        Canvas.AddAbility(0, "Jump", Icons.Jump, Key.Space, Data.Input_Jump);
-        Canvas.AddAbility(1, "Sprint", Icons.Run, Key.Shift, Data.Input_Sprint);
+        var jump = Canvas.AddAbility(0, "Jump", Icons.Jump, Key.Space, Data.Input_Jump);
+        var sprint = Canvas.AddAbility(1, "Sprint", Icons.Run, Key.Shift, Data.Input_Sprint);
 
         Crosshair = Canvas.AddIcon(Sight, 26, Colour.Red);
         Action = AddActionButton();
@@ -51,6 +51,7 @@ sealed class WalkingControls
             .ColumnCaptioned("Tools")
             .WithKeys(Key.I);
         Shop = AddShopToggle().InColumn(2).WithKeys(Key.O);
+        Buttons = [jump, sprint, Action, Trash, freeCoins, Store, tools, Shop];
     }
 
     public SceneObject Canvas { get; }
@@ -62,6 +63,9 @@ sealed class WalkingControls
     public SceneObject ItemBar { get; }
     public Label ItemName { get; }
     public InventoryBar Inventory { get; }
+
+    /// <summary>The buttons, with their key caps and words, that badges keep out from under while they are shown.</summary>
+    public Widget[] Buttons { get; }
 
     public void Bind(UiManager ui)
     {
