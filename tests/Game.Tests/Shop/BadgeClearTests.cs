@@ -12,12 +12,7 @@ public sealed class BadgeClearTests : TestShop
     [Fact]
     public void NoBadgesWordsAreOverAnothersAnywhereInTheShop()
     {
-        Deliver("Cosy Couch");
-        var chair = Deliver("Classic Chair");
-        Player.Wait(1);
-        Player.The<GotoLab>().target.Enabled = true;
-        chair.DoTask();
-        Player.Wait(1.5);
+        CarryAChairWithTheLabCalling();
         var shop = BarberShopManager.instance!.Object;
         var body = Player.Hub.player.Object;
         List<string> over = [];
@@ -50,12 +45,7 @@ public sealed class BadgeClearTests : TestShop
     [Fact]
     public void NoBadgeIsOverAButtonThatComesOnWhileCarrying()
     {
-        Deliver("Cosy Couch");
-        var chair = Deliver("Classic Chair");
-        Player.Wait(1);
-        Player.The<GotoLab>().target.Enabled = true;
-        chair.DoTask();
-        Player.Wait(1.5);
+        CarryAChairWithTheLabCalling();
         var shop = BarberShopManager.instance!.Object;
         var body = Player.Hub.player.Object;
         Widget[] buttons = [Player.Hud.trashBinBTN, Player.Hud.actionButton];
@@ -112,5 +102,16 @@ public sealed class BadgeClearTests : TestShop
             else if (area.Width == area.Height && MathF.Abs(radius - DiscRadius) < 0.01f)
                 Discs.Add(area);
         }
+    }
+
+    /// <summary>Picks up a chair from the mat, with a couch lying beside it and the way to the lab marked.</summary>
+    void CarryAChairWithTheLabCalling()
+    {
+        Deliver("Cosy Couch");
+        var chair = Deliver("Classic Chair");
+        Player.Wait(1);
+        Player.The<GotoLab>().target.Enabled = true;
+        chair.DoTask();
+        Player.Wait(1.5);
     }
 }
