@@ -77,10 +77,7 @@ public sealed class HeldToolClear : Component
         if (nearer >= 1)
             return;
         nearer = Math.Max(nearer, NearestDraw);
-        Matrix4x4.Invert(hand.Parent!.DrawnMatrix, out var fromWorld);
-        var eyeHere = Vector3.Transform(eye, fromWorld);
-        hand.LocalPosition = eyeHere + (hand.LocalPosition - eyeHere) * nearer;
-        hand.LocalScale = new Vector3(nearer);
+        HeldInFront.DrawIn(hand, eye, nearer, new Vector3(nearer));
     }
 
     bool ClearOfCounters(Matrix4x4 toolToWorld)

@@ -50,9 +50,18 @@ public sealed class HeldInFront : Component
             return;
 
         Nearer = Math.Max(nearer, NearestDraw);
-        Matrix4x4.Invert(parent.DrawnMatrix, out var fromWorld);
+        DrawIn(Object, eye, Nearer, held.Scale * Nearer);
+    }
+
+    /// <summary>
+    /// Brings what is held in towards the eye by the share of its reach it can be seen whole at, and gives it the
+    /// scale that keeps it looking the same from there.
+    /// </summary>
+    public static void DrawIn(SceneObject held, Vector3 eye, float share, Vector3 scale)
+    {
+        Matrix4x4.Invert(held.Parent!.DrawnMatrix, out var fromWorld);
         var eyeHere = Vector3.Transform(eye, fromWorld);
-        (Object.LocalPosition, Object.LocalScale) = (eyeHere + (held.Position - eyeHere) * Nearer, held.Scale * Nearer);
+        (held.LocalPosition, held.LocalScale) = (eyeHere + (held.LocalPosition - eyeHere) * share, scale);
     }
 
     /// <summary>

@@ -169,10 +169,7 @@ public sealed class Pipe : InteractSystem
         if (nearer >= 1)
             return;
         nearer = Math.Max(nearer, NearestDraw);
-        Matrix4x4.Invert(Object.Parent!.DrawnMatrix, out var fromWorld);
-        var eyeHere = Vector3.Transform(eye, fromWorld);
-        Object.LocalPosition = eyeHere + (Object.LocalPosition - eyeHere) * nearer;
-        Object.LocalScale *= nearer;
+        HeldInFront.DrawIn(Object, eye, nearer, Object.LocalScale * nearer);
     }
 
     /// <summary>
