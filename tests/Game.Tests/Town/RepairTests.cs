@@ -165,6 +165,16 @@ public sealed class RepairTests
         player.WaitToSee("Mission complete!");
     }
 
+    /// <summary>Sets out the gas job's pieces and takes up the first, returning the line and the piece in her hands.</summary>
+    static (SceneObject Line, SceneObject Piece) PickUpAPipe(Autopilot player)
+    {
+        var pipes = player.The<PipeSystem>();
+        pipes.SetupMiniGame();
+        player.StandBefore(pipes, 6).Use(player.LoosePipe(0));
+        player.Wait(1.2);
+        return (pipes.line!, player.LoosePipe(0).Object);
+    }
+
     /// <summary>
     /// Walks a carried piece along the line, leaning into it, in the line's own frame: from the bottles past both
     /// stands and the downpipe, round the front of the tank, and turned towards the bottles, the downpipe's foot and a
@@ -188,12 +198,7 @@ public sealed class RepairTests
     )
     {
         using var player = Shortcuts.InTown();
-        var pipes = player.The<PipeSystem>();
-        var line = pipes.line!;
-        pipes.SetupMiniGame();
-        player.StandBefore(pipes, 6).Use(player.LoosePipe(0));
-        player.Wait(1.2);
-        var piece = player.LoosePipe(0).Object;
+        var (line, piece) = PickUpAPipe(player);
         var shape = piece.Find<MeshRenderer>()!.Mesh.Bounds;
         var corners = line.Find<MeshRenderer>()!.Mesh.Positions;
 
@@ -248,12 +253,7 @@ public sealed class RepairTests
     public void NothingIsSeenThroughACarriedPipe(float along)
     {
         using var player = Shortcuts.InTown();
-        var pipes = player.The<PipeSystem>();
-        var line = pipes.line!;
-        pipes.SetupMiniGame();
-        player.StandBefore(pipes, 6).Use(player.LoosePipe(0));
-        player.Wait(1.2);
-        var piece = player.LoosePipe(0).Object;
+        var (line, piece) = PickUpAPipe(player);
         var look = piece.Find<MeshRenderer>()!;
 
         var walker = player.Hub.player.Object;
