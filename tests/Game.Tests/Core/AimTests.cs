@@ -48,6 +48,18 @@ public sealed class AimTests : IDisposable
         Assert.Equal((1, 0), (near.Uses, behind.Uses));
     }
 
+    /// <summary>Outdoors she reaches five metres from the head: the lab's longer reach stays in the lab.</summary>
+    [Theory]
+    [InlineData(4.6f, true)]
+    [InlineData(5.6f, false)]
+    public void InTownAThingIsInReachUpToFiveMetresAway(float distance, bool offered)
+    {
+        // Its near side is a sphere's radius nearer than its middle.
+        Ahead(new Gated(), distance);
+        player.Wait(1.1);
+        Assert.Equal(offered, player.Offers(Key.E));
+    }
+
     [Fact]
     public void AZoneHearsOfEveryStepInsideAndOfLeavingOnce()
     {

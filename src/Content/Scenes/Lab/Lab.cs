@@ -21,6 +21,13 @@ public sealed record Lab(
     /// <summary>The trays turn on beyond their counter by this share of its turn, to face whoever is treating.</summary>
     const float ToeIn = 0.14f;
 
+    /// <summary>
+    /// How far from the head a thing can be aimed at and used in here, a metre more than outdoors. From the entrance the
+    /// tools at the inner ends of the counters are five and a half metres away, and are seen as well as those beside
+    /// them, so they are in reach.
+    /// </summary>
+    const float Reach = 6;
+
     internal static Func<SceneObject>[] FirstCounter =>
         [
             DiagnosisTools.Thermometer,
@@ -41,7 +48,11 @@ public sealed record Lab(
         var area = new SceneObject("Lab")
             .At(Position)
             .Hidden()
-            .With(Light(), new WalkableSurface { Size = new(2 * LabPlan.HalfWidth, 2 * LabPlan.Front) });
+            .With(
+                Light(),
+                new ArmsLength { reach = Reach },
+                new WalkableSurface { Size = new(2 * LabPlan.HalfWidth, 2 * LabPlan.Front) }
+            );
         SceneObject[] counters =
         [
             Counter(LabPlan.Counter(side: 1), FirstCounter),

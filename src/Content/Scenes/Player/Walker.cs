@@ -8,11 +8,8 @@ static class Walker
 {
     public const float EyeHeight = 1.62f;
 
-    /// <summary>
-    /// How far from the head a thing can be aimed at and used. From the lab's entrance the tools at the inner ends of
-    /// the counters are five and a half metres away, and are seen as well as those beside them, so they are in reach.
-    /// </summary>
-    const float Reach = 6;
+    /// <summary>How far from the head a thing can be aimed at and used, where the place says nothing else.</summary>
+    const float Reach = 5;
 
     public static PlayerManager Build()
     {

@@ -9,6 +9,8 @@ public sealed class PlayerManager : PlayerBody
     // Aiming
     public Hit? hit;
     public LayerMask layerMask = LayerMask.Everything;
+
+    /// <summary>How far from the head she can aim at and use a thing, where the place she is in says nothing else.</summary>
     public float range = 10;
 
     /// <summary>The last usable thing that was aimed at. It is never cleared, and may have been destroyed.</summary>
@@ -52,8 +54,9 @@ public sealed class PlayerManager : PlayerBody
         // bike and looks from elsewhere; but only as far as her reach from the head.
         var (lens, head) = (playerCamera.Object, playerCamera.Object.Parent ?? playerCamera.Object);
         float off = lens.Position.DistanceTo(head.Position);
-        hit = Cast.Ray(lens.Position, lens.Forward, off + range, layerMask);
-        if (hit is { } found && found.Point.DistanceTo(head.Position) > range)
+        float reach = App.Current.Stage.Running<ArmsLength>().Newest?.reach ?? range;
+        hit = Cast.Ray(lens.Position, lens.Forward, off + reach, layerMask);
+        if (hit is { } found && found.Point.DistanceTo(head.Position) > reach)
             hit = null;
         var aimed = hit?.Object.Find<IHit>();
         obj = aimed ?? obj;
