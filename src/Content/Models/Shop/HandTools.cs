@@ -18,6 +18,11 @@ public static class HandTools
     /// <summary>A right fist round the y axis, with its sleeve.</summary>
     public static Shape Hand => field ??= BuildHand();
 
+    static readonly (Vector3 Wrist, Vector3 Elbow) Arm = (new(0.045f, -0.02f, -0.03f), new(0.2f, -0.2f, -0.2f));
+
+    /// <summary>The way along the forearm of <see cref="Hand"/>, from the wrist.</summary>
+    public static Vector3 Forearm => Vector3.Normalize(Arm.Elbow - Arm.Wrist);
+
     public static SceneObject Injection() => Syringe.ToObject("Injection", castsShadow: false);
 
     public static SceneObject Scissors() => Shears.ToObject("Scissors", castsShadow: false);
@@ -121,7 +126,7 @@ public static class HandTools
             Shape.RoundedBox(0.06f, 0.095f, 0.085f, 0.028f).At(0.036f, -0.005f, -0.008f)
             + finger.Row(3, new(0, 0.028f, 0)).At(0, -0.005f, 0.03f)
             + finger.Turned(z: -20).At(0.008f, 0.022f, -0.036f);
-        var (wrist, elbow) = (new Vector3(0.045f, -0.02f, -0.03f), new Vector3(0.2f, -0.2f, -0.2f));
+        var (wrist, elbow) = Arm;
         return (fist + Shape.Rod(wrist, elbow, 0.032f, 10)).Painted(TanSkin)
             + Shape.Rod(Vector3.Lerp(wrist, elbow, 0.25f), elbow, 0.045f, 12).Painted(Cobalt);
     }

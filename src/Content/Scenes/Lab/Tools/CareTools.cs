@@ -98,13 +98,16 @@ static class CareTools
                 m_Collider = collider,
             });
 
+    /// <summary>Carried to the head by the top of the band, the fist round it and the cups hanging below.</summary>
     public static SceneObject Headphones() =>
         new ToolMount(
             "Headphones",
             Palette.Emerald,
             Vector3.Zero,
-            Grip: new(-0.17f, -0.03f, 0),
-            HeldTurn: new(-10, 210, 0)
+            Grip: new(0, 0.112f, 0.034f),
+            HeldTurn: new(15, 165, -9),
+            FistRoll: 240,
+            Lift: 0.14f
         ).Carrying(CareToolShapes.Headphones.ToObject("Headphones"), (holder, collider) => new Headphone
             {
                 tool = TreatementTools.Headphone,

@@ -5,7 +5,17 @@ namespace Orvo.Content.Scenes;
 
 /// <summary>How a tool lies on its tray and how it is held. Turns are Euler angles.</summary>
 /// <param name="Grip">The point of the tool that is in the fist.</param>
-sealed record ToolMount(string Label, Colour Tray, Vector3 LyingTurn, Vector3 Grip, Vector3 HeldTurn)
+/// <param name="FistRoll">Degrees that the fist is rolled round the forearm, for a tool not held like a handle.</param>
+/// <param name="Lift">How much higher than the others the fist holds it, for a tool that hangs down from the fist.</param>
+sealed record ToolMount(
+    string Label,
+    Colour Tray,
+    Vector3 LyingTurn,
+    Vector3 Grip,
+    Vector3 HeldTurn,
+    float FistRoll = 0,
+    float Lift = 0
+)
 {
     /// <summary>Far more than the tool itself, so that aiming anywhere at its tray will do.</summary>
     const float AimRadius = 0.25f;
@@ -33,7 +43,7 @@ sealed record ToolMount(string Label, Colour Tray, Vector3 LyingTurn, Vector3 Gr
 
         var collider = holder.AddChild(model).Add(new SphereCollider { Radius = AimRadius, Centre = bounds.Centre });
         var tool = model.With(new Body { Kinematic = true }).OnLayer(Layers.Handheld).Add(makeTool(holder, collider));
-        (tool.pos_T, tool.rot_T) = (Reach - Turn.Euler(HeldTurn).Rotate(Grip), HeldTurn);
+        (tool.pos_T, tool.rot_T) = (Reach + Vector3.UnitY * Lift - Turn.Euler(HeldTurn).Rotate(Grip), HeldTurn);
         tool.label = Label;
         model.Add(new NamePlate { Plate = stand.Descendant(ToolTray.Plate), Name = ToolTray.NameOnPlate(Label) });
         PresentWhile.On(model, "Fist", () => IsInHand(tool)).AddChild(Hand());
@@ -48,7 +58,7 @@ sealed record ToolMount(string Label, Colour Tray, Vector3 LyingTurn, Vector3 Gr
     SceneObject Hand()
     {
         var hand = HandTools.Hand.ToObject("Hand", castsShadow: false).At(Grip).Scaled(HandScale);
-        hand.LocalRotation = Turn.Euler(HeldTurn).Inverse() * HandTurn;
+        hand.LocalRotation = Turn.Euler(HeldTurn).Inverse() * HandTurn * Turn.About(HandTools.Forearm, FistRoll);
         return hand;
     }
 }
