@@ -200,6 +200,46 @@ public sealed class GarbageTests
         Assert.Empty(seen.Distinct());
     }
 
+    /// <summary>
+    /// Held out before her, the bin is seen over the fountain's low rim, hanging over the water, from anywhere nearer
+    /// than it reaches; so with it she walks no nearer, whether she heads for the middle or for a side of the basin,
+    /// and slides round the rim instead. Without it she walks up to the rim.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(2.5f, true)]
+    [InlineData(3.6f, true)]
+    [InlineData(0f, false)]
+    public void WithTheBinSheKeepsBackFromTheFountainsRim(float aimedAside, bool withTheBin)
+    {
+        using var player = Shortcuts.InTown();
+        var (rim, walker) = (player.The<LowRim>(), player.Hub.player.Object);
+        if (withTheBin)
+            player.Use(player.The<Bin>()).Wait(1.1);
+        foreach (var traffic in player.All<TrafficManager>())
+            traffic.Object.Active = false;
+        var (walking, body) = (walker.Get<FirstPersonController>(), walker.Get<CharacterCapsule>());
+        float atTheRim = rim.radius + body.Radius;
+        var centre = rim.Object.Position;
+        walker.Position = centre + new Vector3(atTheRim + walking.heldOutReach + 1.5f, 0.2f, 0);
+        walker.Rotation = Turn.Looking((centre + Vector3.UnitZ * aimedAside - walker.Position).Flat());
+        walking.LookAhead();
+        player.Frame();
+
+        float nearest = float.MaxValue;
+        player.Hold(Key.W);
+        for (int frame = 0; frame < 120; frame++)
+        {
+            player.Frame();
+            nearest = Math.Min(nearest, (walker.Position - centre).Flat().Length());
+        }
+        player.Hold(Key.W, false);
+        if (withTheBin)
+            Assert.InRange(nearest, atTheRim + walking.heldOutReach - 0.02f, atTheRim + walking.heldOutReach + 0.1f);
+        else
+            Assert.InRange(nearest, atTheRim - 0.05f, atTheRim + 0.1f);
+    }
+
     /// <summary>How far the furthest in of the corners of the bin reaches into the box: below 0 when none does.</summary>
     static float Into(BoxCollider box, Bin bin)
     {

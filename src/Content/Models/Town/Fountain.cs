@@ -86,7 +86,7 @@ static class Fountain
                 .AddChild("Rim")
                 .Turned(i * 22.5f)
                 .Add(new BoxCollider { Size = new(2 * Radius, 4, 0.4f * Radius), Centre = new(0, 2, 0) });
-        return fountain;
+        return fountain.With(new LowRim { radius = Radius });
     }
 
     static Shape Carving(int sides)

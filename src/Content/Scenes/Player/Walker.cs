@@ -11,6 +11,12 @@ static class Walker
     /// <summary>How far from the head a thing can be aimed at and used, where the place says nothing else.</summary>
     const float Reach = 5;
 
+    /// <summary>
+    /// How far beyond her body the bin, held low on her left, seems to reach: from the eyes it is seen over a low rim
+    /// that she comes any nearer to.
+    /// </summary>
+    const float BinReach = 0.9f;
+
     public static PlayerManager Build()
     {
         var body = new SceneObject("Player") { Tag = CarTrigger.PlayerTag, Layer = Layers.Player };
@@ -62,6 +68,8 @@ static class Walker
                 startPointMiniMap = body.Add(new MinimapCamera { Range = 45 }),
             }
         );
+        var walking = body.Get<FirstPersonController>();
+        (walking.heldOut, walking.heldOutReach) = (player.binPlace, BinReach);
         // Held out before her, the bin would reach into the bike or a wall that she walks up to before she did.
         player.binPlace.Add(
             new HeldInFront

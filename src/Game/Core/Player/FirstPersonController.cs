@@ -36,6 +36,12 @@ public sealed class FirstPersonController : Component
     public float BottomClamp = -90;
     public float lookRotation = 35;
 
+    /// <summary>Where she holds something out before her, such as the bin, which keeps her back from a low rim.</summary>
+    public SceneObject? heldOut;
+
+    /// <summary>How far beyond her body what she holds out reaches.</summary>
+    public float heldOutReach;
+
     float _cameraTargetPitch;
     float _speed;
     float _rotationVelocity;
@@ -134,6 +140,10 @@ public sealed class FirstPersonController : Component
                 ? MathF.Round(Maths.Lerp(current, target, Clock.Delta * SpeedChangeRate), 3)
                 : target;
 
-        _controller.Move((wish.Normalized() * _speed + Vector3.UnitY * _verticalVelocity) * Clock.Delta);
+        var motion = (wish.Normalized() * _speed + Vector3.UnitY * _verticalVelocity) * Clock.Delta;
+        if (heldOut is { Children.Count: > 0 })
+            foreach (var rim in App.Current.Stage.Running<LowRim>())
+                motion = rim.Kept(Object.Position, motion, _controller.Radius + heldOutReach);
+        _controller.Move(motion);
     }
 }
