@@ -21,6 +21,13 @@ sealed class SunShadows(Shaders shaders, MeshCache meshes) : IDisposable
     /// <summary>Along the sunbeams, what was last drawn into the map of moving shadows.</summary>
     readonly List<Bounds> casters = [];
 
+    /// <summary>
+    /// What fades out furthest, such as the parked bike before a close-up's work, and how much of it is gone: it is
+    /// drawn whole into the map of moving shadows, and its shadow lightened where it falls, since texels left out of
+    /// the map would speckle the ground. Along the sunbeams, where the shadow falls is where the thing is.
+    /// </summary>
+    (Bounds AlongBeams, float Gone) fading;
+
     readonly RestingCasters restingCasters = new();
     readonly List<int> resting = [];
     readonly List<int> stirring = [];
@@ -74,6 +81,7 @@ sealed class SunShadows(Shaders shaders, MeshCache meshes) : IDisposable
         Begin(ref moving, view.Level.MovingShadowSize, toNear);
         if (room is not null)
             moving!.CopyFrom(room);
+        fading = (Bounds.Empty, 0);
         DrawCasters(drawables, stirring, view, alongBeams, inSightOnly: true);
 
         still!.Bind(StillSlot);
@@ -84,7 +92,12 @@ sealed class SunShadows(Shaders shaders, MeshCache meshes) : IDisposable
         float texelMetres = Math.Max(span / still.Size, Math.Max(near.Size.X, near.Size.Z) / moving.Size);
         uniforms.ToShadow = alongBeams * toStill;
         uniforms.ToMovingShadow = new Vector4(between.M11, between.M22, between.M41, between.M42);
-        uniforms.ShadowTexels = new Vector4(1f / still.Size, 1f / moving.Size, texelMetres, 0);
+        uniforms.ShadowTexels = new Vector4(1f / still.Size, 1f / moving.Size, texelMetres, fading.Gone);
+        if (!fading.AlongBeams.IsEmpty)
+        {
+            var inMap = fading.AlongBeams.Transformed(ToMap(near, moving));
+            uniforms.FadingShadow = new Vector4(inMap.Min.X, inMap.Min.Y, inMap.Max.X, inMap.Max.Y);
+        }
         // Where a pixel spans a texel of the still map, its four looks see much the same.
         float pixelAngle = 2 * view.Slope.Y / view.Height;
         reach = small
@@ -188,6 +201,9 @@ sealed class SunShadows(Shaders shaders, MeshCache meshes) : IDisposable
     void DrawCasters(Drawables drawables, List<int> which, in View view, in Matrix4x4 alongBeams, bool inSightOnly)
     {
         var sun = view.Lighting.TowardsSun;
+        float furthest = 1;
+        foreach (int index in which)
+            furthest = Math.Min(furthest, drawables.Movers[index].Renderer.ShadowShown);
         foreach (int index in which)
         {
             var mover = drawables.Movers[index];
@@ -197,8 +213,13 @@ sealed class SunShadows(Shaders shaders, MeshCache meshes) : IDisposable
                 continue;
             casters.Add(mover.Bounds.Transformed(alongBeams));
             Faces.Show(mover.Renderer.Material, mover.Mirrored);
-            // A shadow that fades leaves out a share of its texels, and the softening blends what is left.
+            // Any other shadow that fades leaves out a share of its texels, and the softening blends what is left.
             float shown = Math.Min(mover.Renderer.ShadowShown, 1);
+            if (shown < 1 && shown == furthest)
+            {
+                fading = (fading.AlongBeams.Including(mover.Bounds.Transformed(alongBeams)), 1 - shown);
+                shown = 1;
+            }
             var dithered = shown < 1 ? ShaderKind.Dithered : 0;
             shaders.Use(ShaderKind.Flat | mover.Jointing | dithered).SetThing(mover, Colour.Black.WithAlpha(shown));
             meshes.Surface(mover.Mesh).Draw();

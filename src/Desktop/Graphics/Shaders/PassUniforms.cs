@@ -15,8 +15,11 @@ struct PassUniforms
     /// <summary>Scale and shift from the still shadow map to the moving one.</summary>
     public Vector4 ToMovingShadow;
 
-    /// <summary>A texel of each map, and the larger of them in metres.</summary>
+    /// <summary>A texel of each map, the larger of them in metres, and how much of the fading shadow is gone.</summary>
     public Vector4 ShadowTexels;
+
+    /// <summary>Where in the map of moving shadows the shadow of what fades out falls, corner to corner.</summary>
+    public Vector4 FadingShadow;
     public Vector4 EyeAndHaze;
     public Vector4 TowardsSun;
     public Colour Sun;

@@ -2,6 +2,7 @@
 #define STILL_TEXEL ShadowTexels.x
 #define MOVING_TEXEL ShadowTexels.y
 #define TEXEL_METRES ShadowTexels.z
+#define SHADOW_GONE ShadowTexels.w
 #define EYE EyeAndHaze.xyz
 #define HAZE EyeAndHaze.w
 #define TOWARDS_SUN TowardsSun.xyz

@@ -97,6 +97,13 @@ float softly(sampler2DShadow map, vec3 place, float texel) {
     return 0.5 * (texture(map, place + reach) + texture(map, place - reach));
 }
 
+// The shadow of what fades out is drawn whole into the map of moving shadows, and lightened where it falls by as much
+// as is gone of it, with whatever else falls there meanwhile.
+float fading(vec2 place) {
+    vec2 inside = step(FadingShadow.xy, place) * step(place, FadingShadow.zw);
+    return SHADOW_GONE * inside.x * inside.y;
+}
+
 float sunShare() {
 #if defined(AFAR)
     return texture(stillShadows, shadowPlace);
@@ -105,12 +112,12 @@ float sunShare() {
 #elif defined(TWOMAPS)
     vec3 moving = vec3(shadowPlace.xy * ToMovingShadow.xy + ToMovingShadow.zw, shadowPlace.z);
     vec2 fromMiddle = abs(moving.xy - 0.5);
-    float fade = clamp(max(fromMiddle.x, fromMiddle.y) * 10.0 - 4.0, 0.0, 1.0);
+    float fade = max(clamp(max(fromMiddle.x, fromMiddle.y) * 10.0 - 4.0, 0.0, 1.0), fading(moving.xy));
     return min(softly(stillShadows, shadowPlace, STILL_TEXEL), max(softly(movingShadows, moving, MOVING_TEXEL), fade));
 #elif defined(ONELOOK)
-    return texture(movingShadows, shadowPlace);
+    return max(texture(movingShadows, shadowPlace), fading(shadowPlace.xy));
 #else
-    return softly(movingShadows, shadowPlace, MOVING_TEXEL);
+    return max(softly(movingShadows, shadowPlace, MOVING_TEXEL), fading(shadowPlace.xy));
 #endif
 }
 #endif
