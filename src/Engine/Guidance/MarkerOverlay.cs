@@ -71,11 +71,37 @@ public sealed partial class MarkerOverlay : Widget
             bool glides = marker.LiftSet && lifts[i] < 0 == marker.Lift < 0;
             shown[i] = glides ? marker.Lift + (lifts[i] - marker.Lift) * ease : lifts[i];
         }
+        OffTheHud(lifts, shown);
         NoneOver(lifts, shown);
         for (int i = 0; i < lifts.Length; i++)
         {
             (badges[i].Marker.Lift, badges[i].Marker.LiftSet) = (shown[i], true);
             badges[i] = default;
+        }
+    }
+
+    /// <summary>
+    /// A badge on its way to its place in the stack that would be under a part of the HUD, as when a quick turn brings
+    /// it in low over a button, goes on past that part at once, towards its place, and stands clear of it there: the
+    /// slide goes no further under the HUD than the place it slides to.
+    /// </summary>
+    void OffTheHud(ReadOnlySpan<float> lifts, Span<float> shown)
+    {
+        for (int i = 0; i < shown.Length; i++)
+        for (int move = 0; move <= hudCount && shown[i] != lifts[i]; move++)
+        {
+            var box = badges[i].Box.Moved(new Vector2(0, -shown[i])).Grown(StackGap / 2);
+            int under = -1;
+            for (int j = 0; under < 0 && j < hudCount; j++)
+                if (box.Overlaps(signs[j].Grown(StackGap / 2)))
+                    under = j;
+            if (under < 0)
+                break;
+            var piece = signs[under].Grown(StackGap / 2);
+            shown[i] =
+                lifts[i] > shown[i]
+                    ? Math.Min(lifts[i], shown[i] + box.Max.Y - piece.Min.Y)
+                    : Math.Max(lifts[i], shown[i] - (piece.Max.Y - box.Min.Y));
         }
     }
 

@@ -457,6 +457,56 @@ public class MarkerOverlayTests
     }
 
     /// <summary>
+    /// Swung in low on the screen by a quick turn of the view, a badge never goes under a button there, nor under the
+    /// word below it, not even for a frame while it slides up to stand clear of it. Only its tip may reach down to what
+    /// it leads to.
+    /// </summary>
+    [Theory]
+    [InlineData(-40, 0, 30)] // the thing comes in from the left, over the button
+    [InlineData(40, 0, 144)] // from the right
+    [InlineData(0, 35, 60)] // from over the button, off to the right
+    public void ABadgeSwungInLowNeverGoesUnderAButton(float from, float to, int framesPerSecond)
+    {
+        const float TurnRate = 480;
+        using var app = new App();
+        var camera = app.Stage.Main.Add("Camera").Add(new Camera());
+        camera.Object.Rotation = Turn.Yaw(from);
+        var goal = app
+            .Stage.Main.Add("Goal")
+            .At(0, -2.6f, 5)
+            .Add(new TargetMarker { Icon = GoalIcon, Caption = "Goal" });
+        var canvas = app.Stage.Spawn(new SceneObject().With(new Canvas()));
+        var overlay = OverlayOn(canvas, camera);
+        camera.Object.Rotation = Turn.Yaw(0);
+        var (area, spot, inSight) = PlacedOnScreen(camera, goal);
+        Assert.True(inSight && spot.Y > area.Centre.Y, $"The badge is at {spot}");
+
+        // Just under where the badge would stand, with a word below it.
+        var button = canvas.AddChild("Button").Sized(200, 60).Pinned(Vector2.Zero, spot.X - 100, spot.Y - 30);
+        var word = button.AddChild("Word").Sized(320, 24).Floating().Pinned(new(0.5f, 1), 0, -26).Add(new Image());
+        overlay.KeepOff.Add(button.Add(new Image()));
+        camera.Object.Rotation = Turn.Yaw(from);
+        app.Play(0.5);
+
+        var painter = new BadgePartsRecorder();
+        double turning = Math.Abs(to - from) / TurnRate;
+        for (int frame = 1; frame <= (turning + 0.5) * framesPerSecond; frame++)
+        {
+            double t = (double)frame / framesPerSecond;
+            camera.Object.Rotation = Turn.Yaw(from + (to - from) * (float)Math.Min(t / turning, 1));
+            app.Frame(1.0 / framesPerSecond);
+            painter.Badges.Clear();
+            Engine.Ui.Screen.Paint(painter);
+            Rect[] pieces = [button.Get<Image>().Bounds, word.Bounds];
+            foreach (var badge in painter.Badges.Where(badge => badge.Opacity > 0.01f))
+            foreach (var piece in pieces)
+                Assert.All(badge.Parts.Where(part => !pieces.Contains(part) && part.Centre != badge.Tip), part =>
+                    Assert.False(part.Overlaps(piece), $"At {t:0.000} s the badge's {part} is under {piece}")
+                );
+        }
+    }
+
+    /// <summary>
     /// A badge of what is out of view on the left keeps its height at the edge beside the map and the bike's meters,
     /// whichever part of it would touch them, at any shape of window: the two stand too close for it to go between
     /// them, and left to the stack it would go down under both.
