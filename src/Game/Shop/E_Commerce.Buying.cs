@@ -12,7 +12,7 @@ public sealed partial class E_Commerce
             AskForCoins();
         else if (price != 0)
         {
-            // What is delivered is set down first, for where there is no room for it, it is not sold.
+            // What is delivered is set down before it is paid for: where there is no room for it, it is not sold.
             var article = items[(int)currentItem].subItems[_index];
             var delivered = InstantiateFunc(article.subItemObject);
             if (article.subItemObject is not null && delivered is null)
@@ -58,7 +58,10 @@ public sealed partial class E_Commerce
     static void SayThereIsNoRoom() =>
         GameManager.instance?.UI.InstantDialogue("No room left in the shop! Put something away first.", Colour.Red);
 
-    /// <summary>Metres between the spots tried for a delivery, and the furthest they go from the mat's middle outside a room.</summary>
+    /// <summary>
+    /// Metres between the spots tried for a delivery, and, for a mat that is in no room, the furthest they go from its
+    /// middle.
+    /// </summary>
     const float SpotStep = 0.1f,
         FurthestSpot = 3;
 
