@@ -403,7 +403,7 @@ public sealed partial class MarkerOverlay
                     continue;
                 var badge = badges[i];
                 var by = new Vector2(left + badge.Box.Width / 2 - badge.Box.Centre.X, 0);
-                badges[i] = Labelled(badge with { Spot = badge.Spot + by }, area);
+                badges[i] = Labelled(badge with { Spot = badge.Spot + by, Aside = badge.Aside + by.X }, area);
                 left += badge.Box.Width + RowGap;
             }
         }
@@ -445,6 +445,7 @@ public sealed partial class MarkerOverlay
     /// <param name="Arrows">Whether it has arrows pointing the way to turn, rather than a tip.</param>
     /// <param name="ThroughDoor">Whether <paramref name="Point"/> is a doorway on the way to the marked thing.</param>
     /// <param name="Leaving">Whether that doorway is the way out of the room that the player is in.</param>
+    /// <param name="Aside">How far it has been moved to the side of where it was laid, to stand beside others.</param>
     readonly record struct Badge(
         TargetMarker Marker,
         Vector3 Point,
@@ -459,6 +460,7 @@ public sealed partial class MarkerOverlay
         int Count,
         bool Arrows,
         bool ThroughDoor,
-        bool Leaving
+        bool Leaving,
+        float Aside = 0
     );
 }

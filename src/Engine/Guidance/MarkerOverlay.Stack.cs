@@ -189,6 +189,7 @@ public sealed partial class MarkerOverlay
                 badges[i] = badges[i] with
                 {
                     Spot = badges[i].Spot + by,
+                    Aside = badges[i].Aside + by.X,
                     Label = badges[i].Label.Moved(by),
                     Box = badges[i].Box.Moved(by),
                 };

@@ -53,7 +53,10 @@ public sealed partial class MarkerOverlay : Widget
     /// <summary>The distances are measured from this one, the player or the bike, and not from the camera.</summary>
     public SceneObject? Measured { get; set; }
 
-    /// <summary>Slides each badge towards its place in the stack, so that a change in the stack is seen as a move.</summary>
+    /// <summary>
+    /// Slides each badge towards its place in the stack, up or down and to the side, so that a change in the stack is
+    /// seen as a move.
+    /// </summary>
     protected internal override void OnLateFrame()
     {
         if (!Camera.Exists() || Camera != Camera.Live)
@@ -61,7 +64,7 @@ public sealed partial class MarkerOverlay : Widget
 
         Span<float> lifts = stackalloc float[Math.Min(Lay(Area), 64)];
         Stack(lifts, Area);
-        Span<float> shown = stackalloc float[lifts.Length];
+        Span<Vector2> shown = stackalloc Vector2[lifts.Length];
         float ease = 1 - MathF.Exp(-StackRate * Clock.RealDelta);
         for (int i = 0; i < lifts.Length; i++)
         {
@@ -69,13 +72,55 @@ public sealed partial class MarkerOverlay : Widget
             // to under it, which would slide across the sign.
             var marker = badges[i].Marker;
             bool glides = marker.LiftSet && lifts[i] < 0 == marker.Lift < 0;
-            shown[i] = glides ? marker.Lift + (lifts[i] - marker.Lift) * ease : lifts[i];
+            shown[i] = new(
+                marker.LiftSet ? marker.Aside + (badges[i].Aside - marker.Aside) * ease : badges[i].Aside,
+                glides ? marker.Lift + (lifts[i] - marker.Lift) * ease : lifts[i]
+            );
         }
+        OffTheHud(lifts, shown);
         NoneOver(lifts, shown);
         for (int i = 0; i < lifts.Length; i++)
         {
-            (badges[i].Marker.Lift, badges[i].Marker.LiftSet) = (shown[i], true);
+            var marker = badges[i].Marker;
+            (marker.Aside, marker.Lift, marker.LiftSet) = (shown[i].X, shown[i].Y, true);
             badges[i] = default;
+        }
+    }
+
+    /// <summary>The place of each badge in the stack, to the side and up, as the stack has it this frame.</summary>
+    Vector2 Placed(int badge, ReadOnlySpan<float> lifts) => new(badges[badge].Aside, lifts[badge]);
+
+    /// <summary>Where a badge's box is while it is shown this far to the side and this far up.</summary>
+    Rect BoxShown(int badge, Vector2 shown) =>
+        badges[badge].Box.Moved(new Vector2(shown.X - badges[badge].Aside, -shown.Y));
+
+    /// <summary>
+    /// A badge on its way to its place in the stack that would be under a part of the HUD, as when a quick turn brings
+    /// it in low over a button, goes on past that part at once, towards its place, and stands clear of it there: the
+    /// slide goes no further under the HUD than the place it slides to. One on its way to the side goes there at once.
+    /// </summary>
+    void OffTheHud(ReadOnlySpan<float> lifts, Span<Vector2> shown)
+    {
+        for (int i = 0; i < shown.Length; i++)
+        for (int move = 0; move <= hudCount + 1 && shown[i] != Placed(i, lifts); move++)
+        {
+            var box = BoxShown(i, shown[i]).Grown(StackGap / 2);
+            int under = -1;
+            for (int j = 0; under < 0 && j < hudCount; j++)
+                if (box.Overlaps(signs[j].Grown(StackGap / 2)))
+                    under = j;
+            if (under < 0)
+                break;
+            if (shown[i].X != badges[i].Aside)
+            {
+                shown[i].X = badges[i].Aside;
+                continue;
+            }
+            var piece = signs[under].Grown(StackGap / 2);
+            shown[i].Y =
+                lifts[i] > shown[i].Y
+                    ? Math.Min(lifts[i], shown[i].Y + box.Max.Y - piece.Min.Y)
+                    : Math.Max(lifts[i], shown[i].Y - (piece.Max.Y - box.Min.Y));
         }
     }
 
@@ -83,20 +128,20 @@ public sealed partial class MarkerOverlay : Widget
     /// A badge on its way to its place in the stack that would be over another goes there at once: badges slide only
     /// where they are clear of one another, and never cover one another on the way. Those in their places cover none.
     /// </summary>
-    void NoneOver(ReadOnlySpan<float> lifts, Span<float> shown)
+    void NoneOver(ReadOnlySpan<float> lifts, Span<Vector2> shown)
     {
         for (bool moved = true; moved; )
         {
             moved = false;
             for (int i = 0; i < shown.Length; i++)
             {
-                if (shown[i] == lifts[i])
+                if (shown[i] == Placed(i, lifts))
                     continue;
-                var box = badges[i].Box.Moved(new Vector2(0, -shown[i]));
+                var box = BoxShown(i, shown[i]);
                 for (int j = 0; j < shown.Length; j++)
-                    if (j != i && box.Overlaps(badges[j].Box.Moved(new Vector2(0, -shown[j]))))
+                    if (j != i && box.Overlaps(BoxShown(j, shown[j])))
                     {
-                        (shown[i], moved) = (lifts[i], true);
+                        (shown[i], moved) = (Placed(i, lifts), true);
                         break;
                     }
             }
@@ -114,7 +159,9 @@ public sealed partial class MarkerOverlay : Widget
         for (int i = 0; i < lifts.Length; i++)
         {
             var badge = badges[i];
-            var up = new Vector2(0, badge.Marker.LiftSet ? -badge.Marker.Lift : -lifts[i]);
+            var up = badge.Marker.LiftSet
+                ? new Vector2(badge.Marker.Aside - badge.Aside, -badge.Marker.Lift)
+                : new Vector2(0, -lifts[i]);
             var spot = badge.Spot + up;
 
             // Lifted in the stack, or on its way from the edge, the tip still points at what the badge leads to.

@@ -16,7 +16,10 @@ public sealed class TargetMarker : Component
     /// <summary>How far up the screen the overlay has moved the badge to keep it clear of others.</summary>
     internal float Lift;
 
-    /// <summary>Whether <see cref="Lift"/> has been worked out since the marker was switched on.</summary>
+    /// <summary>How far to the side the overlay has moved the badge to stand beside others.</summary>
+    internal float Aside;
+
+    /// <summary>Whether <see cref="Lift"/> and <see cref="Aside"/> have been worked out since the marker was switched on.</summary>
     internal bool LiftSet;
 
     /// <summary>The way into the room that its object is in, if it is in one.</summary>

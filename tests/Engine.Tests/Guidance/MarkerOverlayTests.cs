@@ -266,6 +266,91 @@ public class MarkerOverlayTests
     }
 
     /// <summary>
+    /// A badge that stands beside another, at a door they both lead through or where it could go neither up nor down off
+    /// it, slides back to its own place once the other is gone, as a badge lifted off another slides down: it does not
+    /// leap there in one frame.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABadgeThatStoodBesideAnotherSlidesBackWhenItIsGone(bool atADoor)
+    {
+        const int FramesPerSecond = 60;
+        using var app = new App();
+        var camera = app.Stage.Main.Add("Camera").At(0, 1, 0).Add(new Camera());
+        TargetMarker first,
+            second;
+        if (atADoor)
+        {
+            app.Stage.Main.Add("Room")
+                .Add(new Entrance { Room = new(new(-5, 0, -2), new(5, 3, 8)), Doorway = new(1, 1.3f, 8.2f) });
+            first = app
+                .Stage.Main.Add("Hydrant")
+                .At(-9, 0, 14)
+                .Add(new TargetMarker { Icon = OtherIcon, Caption = "Fix the hydrant" });
+            second = app
+                .Stage.Main.Add("Box")
+                .At(12, 0, 30)
+                .Add(new TargetMarker { Icon = GoalIcon, Caption = "Fix the wiring" });
+        }
+        else
+        {
+            // Two things side by side up near the top of the room for badges: the second badge can go neither over
+            // the first, which is under the top, nor under it, onto its own thing.
+            first = app
+                .Stage.Main.Add("Lamp")
+                .At(0, 2.7f, 5)
+                .Add(
+                    new TargetMarker
+                    {
+                        Icon = OtherIcon,
+                        Caption = "The lamp",
+                        Height = 0,
+                    }
+                );
+            second = app
+                .Stage.Main.Add("Vase")
+                .At(0.25f, 2.75f, 5)
+                .Add(
+                    new TargetMarker
+                    {
+                        Icon = GoalIcon,
+                        Caption = "The vase",
+                        Height = 0,
+                    }
+                );
+        }
+        OverlayOn(app.Stage.Spawn(new SceneObject().With(new Canvas())), camera);
+        app.Play(0.5);
+        var painter = new BadgePartsRecorder();
+        Vector2 Shown()
+        {
+            painter.Badges.Clear();
+            Engine.Ui.Screen.Paint(painter);
+            return Assert.Single(painter.Badges, badge => badge.Icon == GoalIcon).Disc.Centre;
+        }
+        List<Vector2> shown = [Shown()];
+        first.Enabled = false;
+        for (int frame = 1; frame <= FramesPerSecond; frame++)
+        {
+            app.Frame(1.0 / FramesPerSecond);
+            shown.Add(Shown());
+        }
+
+        var (beside, alone) = (shown[0], shown[^1]);
+        Assert.True(MathF.Abs(alone.X - beside.X) > 30, $"The badge did not stand beside the other, at {beside}");
+        for (int frame = 1; frame < shown.Count; frame++)
+            Assert.True(
+                Vector2.Distance(shown[frame], shown[frame - 1]) < 0.3f * Vector2.Distance(beside, alone),
+                $"In frame {frame} it leaps from {shown[frame - 1]} to {shown[frame]} on its way to {alone}"
+            );
+        Assert.True(
+            Vector2.Distance(shown[FramesPerSecond / 2], alone) < 1.5f,
+            $"Half a second on it is at {shown[FramesPerSecond / 2]}, not at {alone}"
+        );
+    }
+
+    /// <summary>
     /// What is led to by way of a door is not where its badge leads, and other badges need not keep clear of it where
     /// it is seen through a wall: they keep clear of the door instead.
     /// </summary>
@@ -454,6 +539,56 @@ public class MarkerOverlayTests
             );
         else
             Assert.Equal(spot, badge.Disc.Centre);
+    }
+
+    /// <summary>
+    /// Swung in low on the screen by a quick turn of the view, a badge never goes under a button there, nor under the
+    /// word below it, not even for a frame while it slides up to stand clear of it. Only its tip may reach down to what
+    /// it leads to.
+    /// </summary>
+    [Theory]
+    [InlineData(-40, 0, 30)] // the thing comes in from the left, over the button
+    [InlineData(40, 0, 144)] // from the right
+    [InlineData(0, 35, 60)] // from over the button, off to the right
+    public void ABadgeSwungInLowNeverGoesUnderAButton(float from, float to, int framesPerSecond)
+    {
+        const float TurnRate = 480;
+        using var app = new App();
+        var camera = app.Stage.Main.Add("Camera").Add(new Camera());
+        camera.Object.Rotation = Turn.Yaw(from);
+        var goal = app
+            .Stage.Main.Add("Goal")
+            .At(0, -2.6f, 5)
+            .Add(new TargetMarker { Icon = GoalIcon, Caption = "Goal" });
+        var canvas = app.Stage.Spawn(new SceneObject().With(new Canvas()));
+        var overlay = OverlayOn(canvas, camera);
+        camera.Object.Rotation = Turn.Yaw(0);
+        var (area, spot, inSight) = PlacedOnScreen(camera, goal);
+        Assert.True(inSight && spot.Y > area.Centre.Y, $"The badge is at {spot}");
+
+        // Just under where the badge would stand, with a word below it.
+        var button = canvas.AddChild("Button").Sized(200, 60).Pinned(Vector2.Zero, spot.X - 100, spot.Y - 30);
+        var word = button.AddChild("Word").Sized(320, 24).Floating().Pinned(new(0.5f, 1), 0, -26).Add(new Image());
+        overlay.KeepOff.Add(button.Add(new Image()));
+        camera.Object.Rotation = Turn.Yaw(from);
+        app.Play(0.5);
+
+        var painter = new BadgePartsRecorder();
+        double turning = Math.Abs(to - from) / TurnRate;
+        for (int frame = 1; frame <= (turning + 0.5) * framesPerSecond; frame++)
+        {
+            double t = (double)frame / framesPerSecond;
+            camera.Object.Rotation = Turn.Yaw(from + (to - from) * (float)Math.Min(t / turning, 1));
+            app.Frame(1.0 / framesPerSecond);
+            painter.Badges.Clear();
+            Engine.Ui.Screen.Paint(painter);
+            Rect[] pieces = [button.Get<Image>().Bounds, word.Bounds];
+            foreach (var badge in painter.Badges.Where(badge => badge.Opacity > 0.01f))
+            foreach (var piece in pieces)
+                Assert.All(badge.Parts.Where(part => !pieces.Contains(part) && part.Centre != badge.Tip), part =>
+                    Assert.False(part.Overlaps(piece), $"At {t:0.000} s the badge's {part} is under {piece}")
+                );
+        }
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using Orvo.Content.Models;
 using Orvo.Walkthroughs;
 
 namespace Orvo.Tests;
@@ -113,6 +114,87 @@ public sealed class StoreTests : TestShop
                 Assert.False(overlaps, $"{piece.Object.Name} lies over {other.Object.Name}.");
             }
         }
+    }
+
+    /// <summary>
+    /// Where the floor round the mat is taken, a delivery is set down on the nearest clear spot of the shop floor further
+    /// off: not in what stands round the mat, not out in the street beyond the front wall, nor in the back room, which is
+    /// still shut. Where the whole floor is taken, the store says so, and neither delivers nor takes the coins.
+    /// </summary>
+    [Theory]
+    [InlineData(3.2f)]
+    [InlineData(20)]
+    public void ADeliveryWithNoRoomByTheMatIsSetDownWhereThereIsRoom(float takenFor)
+    {
+        var shop = BarberShopManager.instance!.Object;
+        var mat = shop.ToLocalPoint(Player.Store.instansiateObject.Position);
+        var taken = Crates(shop, new(mat.X, mat.Z), takenFor);
+        Data.SaveData(Data.coin, 250);
+
+        Player.Order("Classic Chair");
+        bool roomLeft = takenFor < ShopPlan.HalfWidth;
+        Assert.Equal(
+            (roomLeft ? 1 : 0, roomLeft ? 50 : 250),
+            (Player.Store.instansiateObject.Children.Count, Player.Coins)
+        );
+        if (!roomLeft)
+        {
+            Player.WaitToSee("No room left in the shop!", 2);
+            return;
+        }
+
+        var piece = Player.Store.instansiateObject.Children[0].Get<Furniture>();
+        Player.Wait(2);
+        var lies = piece.Solid;
+        var (low, high) = (shop.ToLocalPoint(lies.Min), shop.ToLocalPoint(lies.Max));
+        var (min, max) = (Vector3.Min(low, high), Vector3.Max(low, high));
+        Assert.True(MathF.Abs(min.Y) < 0.05f, $"It rests {min.Y} m up.");
+        Assert.True(
+            min.X >= -ShopPlan.HalfWidth
+                && max.X <= ShopPlan.HalfWidth
+                && min.Z >= ShopPlan.Partition
+                && max.Z <= ShopPlan.Front,
+            $"It lies from {min} to {max}, not in the front room."
+        );
+        Assert.All(taken, crate =>
+            Assert.False(
+                min.X < crate.Max.X && crate.Min.X < max.X && min.Z < crate.Max.Z && crate.Min.Z < max.Z,
+                $"It lies from {min} to {max}, in the crates at {crate}."
+            )
+        );
+    }
+
+    /// <summary>
+    /// Crates stacked over the shop's floor this far round a point of it, which leave only the point itself clear, too
+    /// small for any piece; they are not in the way of anybody walking, so that the door is not shut by them.
+    /// </summary>
+    Bounds[] Crates(SceneObject shop, Vector2 round, float far)
+    {
+        const float Hole = 0.1f;
+        var (min, max) = (
+            Vector2.Max(round - new Vector2(far), new(-ShopPlan.HalfWidth, ShopPlan.Back)),
+            Vector2.Min(round + new Vector2(far), new(ShopPlan.HalfWidth, ShopPlan.Front))
+        );
+        Bounds Between(Vector2 from, Vector2 to) => new(new(from.X, 0.05f, from.Y), new(to.X, 2.5f, to.Y));
+        Bounds[] crates =
+        [
+            Between(min, new(round.X - Hole, max.Y)),
+            Between(new(round.X + Hole, min.Y), max),
+            Between(new(round.X - Hole, min.Y), new(round.X + Hole, round.Y - Hole)),
+            Between(new(round.X - Hole, round.Y + Hole), new(round.X + Hole, max.Y)),
+        ];
+        foreach (var crate in crates)
+            shop.AddChild(new SceneObject("Crates"))
+                .Add(
+                    new BoxCollider
+                    {
+                        Centre = crate.Centre,
+                        Size = crate.Size,
+                        Charted = false,
+                    }
+                );
+        Player.Wait(0.1);
+        return crates;
     }
 
     /// <summary>
