@@ -44,6 +44,9 @@ public sealed class ChaseLens : Component
     const float SinksNoNearer = 1.6f;
     const int DropLooks = 5;
 
+    /// <summary>How many times the way out from above the kart is halved to find where the rider shows whole.</summary>
+    const int ShowLooks = 6;
+
     /// <summary>
     /// Nearer than this to the head, the rider is left out of the picture rather than let fill it: the helmet sits
     /// below and behind this point, and from closer the lens looks down past it only at the cost of the whole screen.
@@ -290,6 +293,29 @@ public sealed class ChaseLens : Component
         var bike = kart + Vector3.UnitY * BikeHeight;
         float down = MathF.Atan2(eye.Y - bike.Y, (eye - bike).Flat().Length()) * Maths.ToDegrees;
         return down > SteepestDown || Blocking(eye, kart + Vector3.UnitY * HeadHeight) < ShownBeyond;
+    }
+
+    /// <summary>
+    /// How far out along that way from a point above a kart that stands here the lens has to be to show the rider whole,
+    /// neither faded nor left out of the picture: all the way if it does not even there.
+    /// </summary>
+    public static float ShowsRiderFrom(Vector3 above, Vector3 along, float length, Vector3 kart)
+    {
+        var head = kart + Vector3.UnitY * HeadHeight;
+        if (Blocking(above + along * length, head) < FadesWithin)
+            return length;
+        if (Blocking(above, head) >= FadesWithin)
+            return 0;
+        var (faded, whole) = (0f, length);
+        for (int look = 0; look < ShowLooks; look++)
+        {
+            float middle = (faded + whole) / 2;
+            if (Blocking(above + along * middle, head) >= FadesWithin)
+                whole = middle;
+            else
+                faded = middle;
+        }
+        return whole;
     }
 
     /// <summary>
