@@ -87,7 +87,9 @@ public sealed partial class KartCamera
         }
 
         // How far in the ball going out from above the kart towards the lens first touches something, as a share of
-        // the way: all of it for one that already does there, which a sweep does not see.
+        // the way: all of it for one that already does there, which a sweep does not see. Nor does it see what it
+        // only grazes from the start, such as the underside of an awning it keeps just clear of as it goes out and up
+        // from below it, so the line is asked too, as where the camera is now.
         float Covered(Vector3 above, Vector3 lens)
         {
             float length = above.DistanceTo(lens);
@@ -95,7 +97,8 @@ public sealed partial class KartCamera
                 return 0;
             if (Crowded(above, castRadius - Hair))
                 return 1;
-            return 1 - Touch(above, (lens - above) / length, length, castRadius) / length;
+            float reach = Line(above, lens)?.Distance ?? length;
+            return 1 - Touch(above, (lens - above) / length, reach, castRadius) / length;
         }
     }
 
