@@ -196,7 +196,8 @@ public sealed class MountingTests : IDisposable
 
     /// <summary>
     /// Getting on, the view starts beside the rider, and she fades into it only as it comes out: near her, her helmet
-    /// and shoulder would fill a corner of the picture, cut off at its edge. Once the view is in place she is all there.
+    /// and shoulder would fill a corner of the picture, cut off at its edge. Well out, on its way still, she is all but
+    /// whole rather than a ghost on the bike, and once the view is in place she is all there.
     /// </summary>
     [Fact]
     public void GettingOnTheRiderFadesInOnlyAsTheViewComesOutFromHer()
@@ -219,6 +220,7 @@ public sealed class MountingTests : IDisposable
 
         Assert.Contains(frames, frame => frame.Near < 2);
         Assert.All(frames.Where(frame => frame.Near < 2.5f), frame => Assert.InRange(frame.Seen, 0, 0.5f));
+        Assert.All(frames.Where(frame => frame.Near > 4), frame => Assert.InRange(frame.Seen, 0.95f, 1));
         Assert.Equal(1, Seen());
     }
 

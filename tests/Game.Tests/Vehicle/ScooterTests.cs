@@ -334,7 +334,10 @@ public class ScooterTests : TestTrack
     /// The camera comes in ahead of the wall rather than cut in the last metre.
     /// </summary>
     [Theory]
+    [InlineData(1f, 0f)]
+    [InlineData(-1f, 0f)]
     [InlineData(1f, 0.4f)]
+    [InlineData(1f, -0.4f)]
     [InlineData(1f, 0.8f)]
     public void TurningSharplyByARowsEndTheCameraComesInAheadOfItsWall(float steer, float past)
     {
@@ -375,8 +378,10 @@ public class ScooterTests : TestTrack
     [InlineData(0.75f, -1f, 1f)]
     [InlineData(0.75f, 1f, -1f)]
     [InlineData(0.75f, 1f, 1f)]
+    [InlineData(1f, -1f, -1f)]
     [InlineData(1f, -1f, 1f)]
     [InlineData(1f, 1f, -1f)]
+    [InlineData(1f, 1f, 1f)]
     [InlineData(1.25f, -1f, -1f)]
     [InlineData(1.25f, -1f, 1f)]
     [InlineData(1.25f, 1f, -1f)]

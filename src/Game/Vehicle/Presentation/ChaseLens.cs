@@ -44,6 +44,9 @@ public sealed class ChaseLens : Component
     const float SinksNoNearer = 1.6f;
     const int DropLooks = 5;
 
+    /// <summary>How many times the way out from above the kart is halved to find where the rider shows whole.</summary>
+    const int ShowLooks = 6;
+
     /// <summary>
     /// Nearer than this to the head, the rider is left out of the picture rather than let fill it: the helmet sits
     /// below and behind this point, and from closer the lens looks down past it only at the cost of the whole screen.
@@ -116,7 +119,9 @@ public sealed class ChaseLens : Component
 
     /// <summary>
     /// Seconds over which the lens comes out to its place from the eyes of whoever got on, and how far off those may
-    /// be for it to come out from them rather than cut to its place.
+    /// be for it to come out from them rather than cut to its place. It leaves the eyes briskly and settles gently:
+    /// easing out of them as well, it would linger beside the rider's head, and the bike would stand empty in the
+    /// picture for a quarter of a second before she faded in.
     /// </summary>
     const float GettingOn = 0.6f;
     const float GettingOnFrom = 6;
@@ -234,9 +239,12 @@ public sealed class ChaseLens : Component
         if (comingFor is { } sofar)
             (near, fades) = (Math.Min(near, Blocking(ComeOut(mount, sofar), head)), FadesWithinGettingOn);
         roomyFor = near > ShownBeyond ? roomyFor + Clock.Delta : 0;
-        float wait = ShownAfter * (1 - Maths.ShareBetween(ShownBeyond, ShownAtOnce, near));
+        // Coming out, the lens goes one way only and does not rock at the edge: she comes back, and fades in, as soon
+        // as it is far enough, rather than wait and then fade in slowly, a ghost on the bike while the view settles.
+        bool steady = comingFor is not null;
+        float wait = steady ? 0 : ShownAfter * (1 - Maths.ShareBetween(ShownBeyond, ShownAtOnce, near));
         Hide(near < HiddenWithin || hiding && roomyFor < wait);
-        Fade(hiding ? 0 : Maths.ShareBetween(HiddenWithin, fades, near));
+        Fade(hiding ? 0 : Maths.ShareBetween(HiddenWithin, fades, near), atOnce: steady);
         if (passersBy.Bits != 0)
         {
             var ahead = eye + mount.Z.AsVector3().Normalized() * PassingAhead;
@@ -293,6 +301,29 @@ public sealed class ChaseLens : Component
     }
 
     /// <summary>
+    /// How far out along that way from a point above a kart that stands here the lens has to be to show the rider whole,
+    /// neither faded nor left out of the picture: all the way if it does not even there.
+    /// </summary>
+    public static float ShowsRiderFrom(Vector3 above, Vector3 along, float length, Vector3 kart)
+    {
+        var head = kart + Vector3.UnitY * HeadHeight;
+        if (Blocking(above + along * length, head) < FadesWithin)
+            return length;
+        if (Blocking(above, head) >= FadesWithin)
+            return 0;
+        var (faded, whole) = (0f, length);
+        for (int look = 0; look < ShowLooks; look++)
+        {
+            float middle = (faded + whole) / 2;
+            if (Blocking(above + along * middle, head) >= FadesWithin)
+                whole = middle;
+            else
+                faded = middle;
+        }
+        return whole;
+    }
+
+    /// <summary>
     /// How near the lens is to the head, in metres, as if it looked down on it from above: nearer, the more level with
     /// the head it is.
     /// </summary>
@@ -311,7 +342,7 @@ public sealed class ChaseLens : Component
         Matrix4x4.Decompose(mount, out _, out var mountTurn, out _);
         var place = Vector3.Transform(Object.LocalPosition, mount);
         var facing = Quaternion.Concatenate(Object.LocalRotation, mountTurn);
-        float share = Ease.InOut(sofar / GettingOn);
+        float share = Ease.Out(sofar / GettingOn);
         var lens = Vector3.Lerp(cameFrom.Position, place, share);
         Matrix4x4.Invert(mount, out var fromMount);
         Object.LocalPosition = Vector3.Transform(lens, fromMount);

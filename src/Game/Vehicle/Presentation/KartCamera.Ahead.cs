@@ -4,8 +4,11 @@ namespace SkidlineDynamics;
 // and how far in a turn will bring the lens.
 public sealed partial class KartCamera
 {
-    /// <summary>The most degrees by which it foresees the anchor turning, and the fewest worth looking for.</summary>
-    const float MostForeseen = 20;
+    /// <summary>
+    /// The most degrees by which it foresees the anchor turning, and the fewest worth looking for. Pulling away sharply
+    /// by a row's end, the anchor turns by this much in the time the lens takes to glide in ahead of the end wall.
+    /// </summary>
+    const float MostForeseen = 30;
     const float LeastForeseen = 1;
 
     /// <summary>The most degrees by which it foresees the anchor turning where it may have to sink.</summary>
@@ -84,7 +87,9 @@ public sealed partial class KartCamera
         }
 
         // How far in the ball going out from above the kart towards the lens first touches something, as a share of
-        // the way: all of it for one that already does there, which a sweep does not see.
+        // the way: all of it for one that already does there, which a sweep does not see. Nor does it see what it
+        // only grazes from the start, such as the underside of an awning it keeps just clear of as it goes out and up
+        // from below it, so the line is asked too, as where the camera is now.
         float Covered(Vector3 above, Vector3 lens)
         {
             float length = above.DistanceTo(lens);
@@ -92,7 +97,8 @@ public sealed partial class KartCamera
                 return 0;
             if (Crowded(above, castRadius - Hair))
                 return 1;
-            return 1 - Touch(above, (lens - above) / length, length, castRadius) / length;
+            float reach = Line(above, lens)?.Distance ?? length;
+            return 1 - Touch(above, (lens - above) / length, reach, castRadius) / length;
         }
     }
 
@@ -117,9 +123,12 @@ public sealed partial class KartCamera
         float reach = Line(above, ideal)?.Distance ?? length;
         var along = (ideal - above) / length;
         // As far out as the lens could come in from, not past a ledge it only grazes, such as the top of a shop
-        // window just below its line: it would pass through that to glide in, and have to cut in instead.
+        // window just below its line: it would pass through that to glide in, and have to cut in instead. Nor, for a
+        // turn that may not come, so near that the rider would fade: low under an awning, that is further out.
         float lens = Touch(above, along, reach, LensRoom);
-        return 1 - Math.Max(lens, foreseesNoNearer) / length;
+        var kart = pivot + Vector3.Transform(targetKart!.Object.Position - pivot, spin);
+        float nearest = Math.Max(foreseesNoNearer, ChaseLens.ShowsRiderFrom(above, along, length, kart));
+        return 1 - Math.Max(lens, nearest) / length;
     }
 
     /// <summary>

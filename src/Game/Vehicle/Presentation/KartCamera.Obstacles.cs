@@ -259,7 +259,9 @@ public sealed partial class KartCamera
     /// Where the lens would have to leave the rider out of the picture or look steeply down on her, it looks now and
     /// then how far the line from above the kart reaches round to either side, and swings towards the nearest way
     /// round from where it would see her well, or else the way with the most room; and back behind the kart once the
-    /// way there is open again.
+    /// way there is open again. It swings back nearer behind only to a way that reaches as far out as the lens is, or
+    /// well out: swung far round along a row of shop windows, the way back may have room only close in, and on its way
+    /// there a window's end would come between and cut it in.
     /// </summary>
     void SwingAside(Vector3 from, Vector3 to)
     {
@@ -276,6 +278,7 @@ public sealed partial class KartCamera
             swingLook = SwingLooksEvery;
             float side = asideTo < 0 ? -1 : 1;
             var (most, widest) = (0f, asideTo);
+            float lensOut = (1 - castDist) * length;
             // Straight back, where it is crowded now, it need not look.
             foreach (float share in (ReadOnlySpan<float>)[0, 0.5f, -0.5f, 1, -1])
             {
@@ -287,7 +290,11 @@ public sealed partial class KartCamera
                 if (reach > most)
                     (most, widest) = (reach, angle);
                 var spot = from + way * reach;
-                if ((angle != 0 || reach >= SwingsBackFrom) && !ChaseLens.Crowds(spot, kart))
+                float needs =
+                    angle == 0 ? SwingsBackFrom
+                    : Math.Abs(angle) < Math.Abs(asideTo) ? Math.Min(SwingsBackFrom, lensOut)
+                    : 0;
+                if (reach >= needs && !ChaseLens.Crowds(spot, kart))
                 {
                     widest = angle;
                     break;

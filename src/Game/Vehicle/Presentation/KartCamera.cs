@@ -70,9 +70,9 @@ public sealed partial class KartCamera : Component
     public float foresight;
 
     /// <summary>
-    /// Metres from the point above the kart that the lens keeps, at the least, for what it only foresees: the rider
-    /// would be lost from the picture for a turn that may not come. What really stands in the way may still bring it
-    /// nearer.
+    /// Metres from the point above the kart that the lens keeps, at the least, for what it only foresees, and no nearer
+    /// than the rider shows whole from: she would be lost from the picture for a turn that may not come. What really
+    /// stands in the way may still bring it nearer.
     /// </summary>
     public float foreseesNoNearer;
 
