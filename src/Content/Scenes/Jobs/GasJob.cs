@@ -107,7 +107,7 @@ static class GasJob
             .Put(yard.AddProp("Pipe", shape))
             .With(
                 BoxCollider.Around(shape.Bounds),
-                JobParts.Marker(JobIcons.Pipe, "Pick up", Lift + 0.7f),
+                JobParts.Marker(JobIcons.Pipe, "Pick up a pipe", Lift + 0.7f),
                 new Pipe
                 {
                     pipeType = Pipe.PipeType.PipeObject,
