@@ -3,8 +3,14 @@ using Orvo;
 /// <summary>The fruit on the hook: its face, its stomach, its dirt, and the places where the tools go.</summary>
 public sealed class FruitPatient : InteractSystem, IOverlapListener
 {
-    /// <summary>The first so many blend shapes close the stomach; one for each expression follows.</summary>
+    /// <summary>
+    /// The first so many blend shapes close the stomach; one for each expression follows, and then
+    /// <see cref="BlinkShapes"/> that shut the eyes.
+    /// </summary>
     public const int StomachShapes = 6;
+
+    /// <summary>For the faces that blink: the one at rest and <see cref="FaceExpression.Little_Pain"/>.</summary>
+    public const int BlinkShapes = 2;
 
     const float ExpressionSeconds = 1;
     const float WashedPerSecond = 15;

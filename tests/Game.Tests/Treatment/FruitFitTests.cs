@@ -6,14 +6,17 @@ namespace Orvo.Tests;
 public sealed class FruitFitTests
 {
     [Fact]
-    public void EveryFruitHasTwelveSoundShapesAndItsChildIsHiddenInside()
+    public void EveryFruitHasFourteenSoundShapesAndItsChildIsHiddenInside()
     {
         using var app = new App();
         foreach (var fruit in Fruits.All)
         {
             var patient = PatientTemplate.Build(fruit);
             var shapes = patient.skinnedMeshRenderer!.Mesh.BlendShapes;
-            Assert.Equal(FruitPatient.StomachShapes + Enum.GetValues<FaceExpression>().Length - 1, shapes.Count);
+            Assert.Equal(
+                FruitPatient.StomachShapes + Enum.GetValues<FaceExpression>().Length - 1 + FruitPatient.BlinkShapes,
+                shapes.Count
+            );
             Assert.All(shapes, shape => Assert.InRange(shape.PositionOffsets.Sum(offset => offset.Length()), 1, 500));
             Assert.All(shapes, shape =>
                 Assert.True(float.IsFinite(shape.NormalOffsets.Sum(offset => offset.Length())))
@@ -24,6 +27,37 @@ public sealed class FruitFitTests
                 body.Mesh.Positions.Select(point => patient.Object.ToLocalPoint(body.Object.ToWorldPoint(point))),
                 point => point.Flat().Length() > fruit.Shape.RadiusAt(point.Y)
             );
+        }
+    }
+
+    /// <summary>
+    /// A blink brings the eyes' own lids down, at rest and when poorly, and the shut eye lies close on the skin instead
+    /// of standing out of it like a ball.
+    /// </summary>
+    [Fact]
+    public void EveryFruitBlinksWithLidsThatLieCloseOnTheSkin()
+    {
+        using var app = new App();
+        int atRest = FruitPatient.StomachShapes + Enum.GetValues<FaceExpression>().Length - 1;
+        int poorly = FruitPatient.StomachShapes + (FaceExpression.Little_Pain - FaceExpression.Smile);
+        foreach (var fruit in Fruits.All)
+        foreach (var (expression, blink) in ((int?, int)[])[(null, atRest), (poorly, atRest + 1)])
+        {
+            var features = PatientTemplate.Build(fruit).skinnedMeshRenderer!;
+            if (expression is { } shown)
+                features.SetWeight(shown, BlendShapeRenderer.FullWeight);
+            var open = features.DrawnMesh.Positions.ToArray();
+            features.SetWeight(blink, BlendShapeRenderer.FullWeight);
+            var shut = features.DrawnMesh.Positions;
+            var moved = Enumerable.Range(0, open.Length).Where(i => open[i].DistanceTo(shut[i]) > 0.001f).ToArray();
+
+            Assert.True(moved.Length > 100, $"The {fruit.Name}'s eyes do not shut.");
+            Assert.True(moved.Max(i => OffSkin(open[i])) > 0.03f, $"The {fruit.Name}'s open eyes are flat.");
+            float highest = moved.Max(i => OffSkin(shut[i]));
+            Assert.True(highest < 0.028f, $"The {fruit.Name}'s shut eyes stand {highest:0.000} off the skin.");
+            Assert.All(moved, i => Assert.True(MathF.Abs(shut[i].X) < 0.3f && shut[i].Y > fruit.EyeHeight - 0.2f));
+
+            float OffSkin(Vector3 point) => point.Flat().Length() - fruit.Shape.RadiusAt(point.Y);
         }
     }
 

@@ -3,19 +3,25 @@ using static Orvo.Content.Models.SkinDrawing;
 namespace Orvo.Content.Models;
 
 /// <summary>
-/// The opened belly: a surgeon's slit, slanting down across the lower body, with the flesh and a few seeds seen
-/// between its lips. Narrow, pointed at both ends and smooth-edged, it is nothing like the round mouth above it.
+/// The opened belly: a surgeon's cut, slanting down across the front of the lower body, with the flesh and a few seeds
+/// seen between its lips. Pointed at both ends and smooth-edged, it is nothing like the round mouth above it.
 /// </summary>
 static class BellyDrawing
 {
-    /// <summary>How far the cut leans from level, its upper end at the viewer's left.</summary>
-    public const float Slant = 55;
+    /// <summary>
+    /// How far the cut leans from level, its upper end at the viewer's left. Any steeper, and its lower end runs down
+    /// under the body, where the player, who stands about level with the patient, sees it edge on.
+    /// </summary>
+    public const float Slant = 32;
 
     /// <summary>How far the lips stand apart at the middle of the cut, either side of its line.</summary>
-    const float Gape = 0.04f;
+    const float Gape = 0.066f;
 
-    /// <summary>The middle of the cut lies this much under the belly's height, clear of the tears on the cheek.</summary>
-    const float Lower = 0.03f;
+    /// <summary>
+    /// The middle of the cut lies this much above the belly's height, where the skin still faces the player, and under
+    /// the mouth and the tears on the cheek.
+    /// </summary>
+    const float Higher = 0.045f;
 
     /// <summary>Where the seeds lie, as shares of the cut's half length, beside its line, and their turns.</summary>
     static readonly (float Along, float Across, float Tilt)[] Seeds =
@@ -30,7 +36,7 @@ static class BellyDrawing
     /// <paramref name="across"/> it, upwards positive.
     /// </summary>
     public static Vector2 OnCut(Fruit fruit, float along, float across = 0) =>
-        new Vector2(fruit.CutAside, fruit.BellyHeight - Lower)
+        new Vector2(fruit.CutAside, fruit.BellyHeight + Higher)
         + Turned(new Vector2(along * fruit.CutHalfLength, across), Slant);
 
     /// <summary>Whether a spot of the skin lies within <paramref name="margin"/> of the cut.</summary>
@@ -57,7 +63,7 @@ static class BellyDrawing
         foreach (var (along, across, tilt) in Seeds)
             paper.Disc(
                 spoke =>
-                    Place(new Vector2(along * fruit.CutHalfLength, across) + Turned(Drop(spoke) * 0.016f, tilt - 90)),
+                    Place(new Vector2(along * fruit.CutHalfLength, across) + Turned(Drop(spoke) * 0.022f, tilt - 90)),
                 0.009f,
                 _ => fruit.Seed,
                 10,
@@ -65,7 +71,7 @@ static class BellyDrawing
             );
 
         paper.Glow = 0;
-        paper.Rim(Lip(-1), Lip(1), 0.011f * open, 0.008f, fruit.SkinAt(paper.Origin).Darker(0.14f), steps: 96);
+        paper.Rim(Lip(-1), Lip(1), 0.014f * open, 0.008f, fruit.SkinAt(paper.Origin).Darker(0.14f), steps: 96);
         return paper.ToMesh();
 
         // Each lip bows out from the line of the cut to meet the other at the pointed ends.

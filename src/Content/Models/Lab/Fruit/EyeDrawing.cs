@@ -47,14 +47,6 @@ sealed class EyeDrawing(SkinDrawing paper, Fruit fruit, EyePose pose, int side)
         );
     }
 
-    /// <summary>The lids alone, raised to cover an open eye for the moment of a blink.</summary>
-    public void DrawCover()
-    {
-        paper.Relief = point => Bulge * 1.5f * MathF.Sqrt(Math.Max(Inwardness(point), 0) + 0.05f);
-        DrawLids(lift: 0.004f);
-        paper.Relief = null;
-    }
-
     void DrawIris(Vector2 at, float radius)
     {
         var oval = new Vector2(radius, radius * 1.12f);

@@ -19,4 +19,7 @@ sealed record EyePose
     /// <summary>Degrees, outer end up: above 0 is cross and below 0 is worried.</summary>
     public float BrowRoll { get; init; } = -8;
     public float BrowArch { get; init; } = 0.018f;
+
+    /// <summary>The same eye with its lids met a little under the middle, the brow left where it was.</summary>
+    public EyePose Shut => this with { UpperLid = -0.35f, LowerLid = -0.35f, Droop = 0 };
 }

@@ -19,21 +19,6 @@ static class FaceDrawing
         return paper.ToMesh();
     }
 
-    /// <summary>Two shut eyes that go over any open ones.</summary>
-    public static Mesh Blink(Fruit fruit)
-    {
-        var shut = new EyePose
-        {
-            Size = new(1.07f, 1.05f),
-            UpperLid = -0.35f,
-            LowerLid = -0.35f,
-        };
-        var paper = Paper(fruit);
-        new EyeDrawing(paper, fruit, shut, side: 1).DrawCover();
-        new EyeDrawing(paper, fruit, shut, side: -1).DrawCover();
-        return paper.ToMesh();
-    }
-
     static SkinDrawing Paper(Fruit fruit, float detail = 1) =>
         new(fruit.Shape)
         {

@@ -10,6 +10,9 @@ sealed record FacePose(EyePose Eye, MouthPose Mouth)
     public float Tears { get; init; }
     public float Sweat { get; init; }
 
+    /// <summary>The same face with both eyes shut, for a blink.</summary>
+    public FacePose Blinking => this with { Eye = Eye.Shut, OtherEye = OtherEye?.Shut };
+
     /// <summary>The face at rest says "cheese", which also bares the teeth for the brush.</summary>
     public static FacePose Grin { get; } =
         new(

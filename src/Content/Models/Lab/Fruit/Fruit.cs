@@ -8,12 +8,14 @@ public sealed class Fruit
     public required float EyeHeight { get; init; }
     public float FaceScale { get; init; } = 1;
 
-    /// <summary>The middle of the surgeon's cut, low on the body and off to one side, well clear of the mouth.</summary>
+    /// <summary>Low on the body: where its child's nappy sits, and the surgeon's cut is made under the mouth.</summary>
     public required float BellyHeight { get; init; }
-    public float CutAside { get; init; } = 0.13f;
+
+    /// <summary>How far the middle of the cut lies to the viewer's left, off the line under the mouth.</summary>
+    public float CutAside { get; init; } = 0.06f;
 
     /// <summary>Half the length of the cut, which slants (<see cref="BellyDrawing.Slant"/>).</summary>
-    public float CutHalfLength { get; init; } = 0.16f;
+    public float CutHalfLength { get; init; } = 0.18f;
 
     /// <summary>The colour of the skin at a point of it.</summary>
     public required Func<Vector3, Colour> Skin { get; init; }

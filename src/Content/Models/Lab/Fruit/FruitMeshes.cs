@@ -5,6 +5,10 @@ sealed class FruitMeshes(Fruit fruit)
 {
     public const int BellySteps = 6;
 
+    /// <summary>After the six expressions, the shapes that shut the eyes at rest and on the poorly face.</summary>
+    public const int BlinkAtRest = BellySteps + 6;
+    public const int BlinkWhenPoorly = BlinkAtRest + 1;
+
     const int Sides = 44;
     public const float DistantDetail = 0.5f;
     public const float SketchDetail = 0.25f;
@@ -21,7 +25,6 @@ sealed class FruitMeshes(Fruit fruit)
     public Shape[] Limbs => field ??= FruitBodyParts.Limbs(fruit);
     public Shape[] DistantLimbs => field ??= FruitBodyParts.Limbs(fruit, DistantDetail);
     public Shape[] SketchedLimbs => field ??= FruitBodyParts.Limbs(fruit, SketchDetail);
-    public Mesh Blink => field ??= FaceDrawing.Blink(fruit);
     public Mesh Markings => field ??= DrawMarkings();
     public Mesh[] Mud => field ??= FruitWear.Mud(fruit);
     public Mesh[] Stitches => field ??= FruitWear.Stitches(fruit);
@@ -31,8 +34,10 @@ sealed class FruitMeshes(Fruit fruit)
     public Shape Bones => field ??= FruitSkeleton.Bones(fruit);
 
     /// <summary>
-    /// Face and belly. Blend shapes 0 to 5 close the belly from the viewer's left to right, and 6 to 11 are
-    /// <see cref="FacePose.Expressions"/>.
+    /// Face and belly. Blend shapes 0 to 5 close the belly from the viewer's left to right, 6 to 11 are
+    /// <see cref="FacePose.Expressions"/>, and the last two shut the eyes for a blink: the eyes' own lids come down
+    /// and the eyes flatten under them, so nothing is laid over the open eyes. <see cref="BlinkAtRest"/> is for the
+    /// face at rest and <see cref="BlinkWhenPoorly"/> goes with <see cref="FacePose.Poorly"/>, at its weight.
     /// </summary>
     public Mesh Features => field ??= DrawFeatures();
 
@@ -61,6 +66,7 @@ sealed class FruitMeshes(Fruit fruit)
     {
         var (face, belly) = (FaceDrawing.Draw(fruit, FacePose.Grin), BellyDrawing.Draw(fruit, open: 1));
         var closed = BellyDrawing.Draw(fruit, open: 0);
+        var poorly = FaceDrawing.Draw(fruit, FacePose.Poorly);
         int faceCorners = face.Positions.Length;
         int corners = faceCorners + belly.Positions.Length;
         return new Mesh
@@ -76,6 +82,8 @@ sealed class FruitMeshes(Fruit fruit)
                     .Range(0, BellySteps)
                     .Select(step => Change(belly, closed, faceCorners, point => Share(step, point))),
                 .. FacePose.Expressions.Select(pose => Change(face, FaceDrawing.Draw(fruit, pose), 0, _ => 1)),
+                Change(face, FaceDrawing.Draw(fruit, FacePose.Grin.Blinking), 0, _ => 1),
+                Change(poorly, FaceDrawing.Draw(fruit, FacePose.Poorly.Blinking), 0, _ => 1),
             ],
         };
 

@@ -26,7 +26,7 @@ public static class FruitSheets
                 ("X-ray", () => FruitModels.Skeleton(fruit).At(0, 1, 0)),
                 ("open", () => Posed(fruit, 5, openSteps: FruitMeshes.BellySteps)),
                 ("stitched, blinking", () =>
-                    Posed(fruit, 1).Holding(Details([.. fruit.Meshes.Stitches, fruit.Meshes.Blink]))
+                    Posed(fruit, 1, blink: FruitMeshes.BlinkWhenPoorly).Holding(Details(fruit.Meshes.Stitches))
                 ),
                 ("dressed", () => Posed(fruit, 0).Holding((fruit.Meshes.Glasses + fruit.Meshes.Headphones).ToObject())),
                 ("baby", () => FruitModels.Baby(fruit).At(0, 0.6f, 0)),
@@ -45,10 +45,13 @@ public static class FruitSheets
 
     static IEnumerable<SceneObject> Details(Mesh[] meshes) => meshes.Select(mesh => FruitModels.Detail("Detail", mesh));
 
-    static SceneObject Posed(Fruit fruit, int expression, int openSteps = 0)
+    /// <param name="blink">The blend shape that shuts the eyes of this expression, if they are to be shut.</param>
+    static SceneObject Posed(Fruit fruit, int expression, int openSteps = 0, int? blink = null)
     {
         var features = FruitModels.Features(fruit);
         features.SetWeight(FruitMeshes.BellySteps + expression, BlendShapeRenderer.FullWeight);
+        if (blink is { } shape)
+            features.SetWeight(shape, BlendShapeRenderer.FullWeight);
         for (int step = 0; step < openSteps; step++)
             features.SetWeight(step, 0);
         return FruitModels

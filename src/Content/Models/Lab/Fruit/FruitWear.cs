@@ -51,27 +51,30 @@ static class FruitWear
     public static Vector2 StitchSpot(Fruit fruit, float stitch) =>
         BellyDrawing.OnCut(fruit, float.Lerp(0.8f, -0.8f, stitch / (StitchCount - 1)));
 
-    /// <summary>A cross of thread each, over its stretch of the seam.</summary>
+    /// <summary>
+    /// A cross of dark thread each, over its stretch of the seam: wide and thick enough to be made out from where the
+    /// player stands, on a pale skin as on a dark one.
+    /// </summary>
     public static Mesh[] Stitches(Fruit fruit) =>
         [
             .. Enumerable
                 .Range(0, StitchCount)
                 .Select(stitch =>
                 {
-                    var paper = new SkinDrawing(fruit.Shape) { Origin = StitchSpot(fruit, stitch), Glow = 0.3f };
+                    var paper = new SkinDrawing(fruit.Shape) { Origin = StitchSpot(fruit, stitch), Shine = 0.4f };
                     paper.Line(
                         along => SkinDrawing.Turned(new(along * fruit.CutHalfLength * 0.17f, 0), BellyDrawing.Slant),
-                        _ => 0.005f,
+                        _ => 0.008f,
                         0.006f,
                         fruit.Brow,
                         steps: 3
                     );
                     foreach (int lean in (int[])[-1, 1])
                         paper.Line(
-                            along => SkinDrawing.Turned(new Vector2(0.02f * lean, 0.03f) * along, BellyDrawing.Slant),
-                            along => 0.0065f * SkinDrawing.Arch(along, 8),
-                            0.013f + lean * 0.001f,
-                            Palette.Snow,
+                            along => SkinDrawing.Turned(new Vector2(0.019f * lean, 0.042f) * along, BellyDrawing.Slant),
+                            along => 0.0095f * SkinDrawing.Arch(along, 8),
+                            0.014f + lean * 0.001f,
+                            Palette.Ink,
                             steps: 6
                         );
                     return paper.ToMesh();

@@ -1,3 +1,5 @@
+using Orvo.Content.Models;
+
 namespace Orvo.Content.Scenes;
 
 /// <summary>
@@ -13,7 +15,7 @@ sealed class PatientActing : Component
 
     public required FruitPatient Patient { get; init; }
     public required Animator Limbs { get; init; }
-    public required SceneObject Eyelids { get; init; }
+    public required BlendShapeRenderer Features { get; init; }
 
     // Both are on one object, which goes where the water strikes.
     public required ParticleEmitter Splash { get; init; }
@@ -31,8 +33,23 @@ sealed class PatientActing : Component
         Limbs.RaiseOnly(Limbs.Flags[(int)face]);
         Cheer.Active = Patient.leaving;
         Lather.Active = Patient.isCleaning;
-        Eyelids.Active =
-            face is FaceExpression.none or FaceExpression.Little_Pain && Clock.Now % BlinkEvery < BlinkSeconds;
+        Blink(face is FaceExpression.none or FaceExpression.Little_Pain && Clock.Now % BlinkEvery < BlinkSeconds);
+    }
+
+    /// <summary>
+    /// Each face that blinks shuts its eyes by the share it is shown with, so that a blink midway from one face to the
+    /// next shuts them neither twice nor by half.
+    /// </summary>
+    void Blink(bool shut)
+    {
+        float shown = 0;
+        for (var face = FaceExpression.Smile; face <= FaceExpression.High_Pain; face++)
+            shown += Features.Weight(Expression(face));
+        float poorly = Features.Weight(Expression(FaceExpression.Little_Pain));
+        Features.SetWeight(FruitMeshes.BlinkAtRest, shut ? Math.Max(BlendShapeRenderer.FullWeight - shown, 0) : 0);
+        Features.SetWeight(FruitMeshes.BlinkWhenPoorly, shut ? poorly : 0);
+
+        static int Expression(FaceExpression face) => FruitPatient.StomachShapes + (face - FaceExpression.Smile);
     }
 
     protected override void OnStep()

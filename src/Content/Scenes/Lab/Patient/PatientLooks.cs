@@ -11,7 +11,6 @@ sealed class PatientLooks
         var meshes = fruit.Meshes;
         Outside = patient.AddChild(FruitModels.Body(fruit));
         Features = Outside.AddChild("Features").Add(FruitModels.Features(fruit));
-        Eyelids = Outside.AddChild(FruitModels.Detail("Eyelids", meshes.Blink).Hidden());
         Limbs = [.. FruitModels.Limbs(fruit).Select(Outside.AddChild)];
         Mud = [.. meshes.Mud.Select(splat => Outside.AddChild("Mud").Add(new SpriteRenderer(splat)))];
         Stitches =
@@ -33,7 +32,6 @@ sealed class PatientLooks
     /// <summary>All that the X-ray looks through.</summary>
     public SceneObject Outside { get; }
     public BlendShapeRenderer Features { get; }
-    public SceneObject Eyelids { get; }
     public SceneObject[] Limbs { get; }
     public SpriteRenderer[] Mud { get; }
     public SceneObject[] Stitches { get; }

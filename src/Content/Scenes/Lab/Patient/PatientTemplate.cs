@@ -68,7 +68,7 @@ public static class PatientTemplate
                         BlendSeconds = 0.4f,
                     }
                 ),
-                Eyelids = looks.Eyelids,
+                Features = looks.Features,
                 Lather = root.AddChild("Lather").Hidden().Sounding(Clips.Bubbles),
                 Cheer = root.AddChild("Cheer").Hidden().Sounding(Clips.Confetti, loop: false),
                 Splash = splash.Add(new ParticleEmitter { Style = LabEffects.Splash }),
