@@ -1,4 +1,5 @@
 using Orvo.Content.Models;
+using Orvo.Content.Scenes;
 using Orvo.Walkthroughs;
 
 namespace Orvo.Tests;
@@ -24,6 +25,40 @@ public sealed class TripTests
         Assert.True(player.InControl);
         Assert.False(player.Offers(Key.X), "Nobody gets off with a passenger on board.");
         Assert.Same(ride.dropPoint.Object, player.Hub.minimapRoutes.Destination);
+    }
+
+    /// <summary>
+    /// A bike that stands still with its middle just inside the green light, at either end and facing either way, sets
+    /// her down; one that stands short of it, its front tyre at the rim, does not.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, 1, 0.15f, true)]
+    [InlineData(1, -1, 0.15f, true)]
+    [InlineData(1, 1, 0.15f, true)]
+    [InlineData(-1, 1, -1.1f, false)]
+    public void TheRideEndsWhereTheBikeStandsInTheLight(int end, int facing, float inside, bool ends)
+    {
+        using var player = Shortcuts.InTown();
+        var ride = player.The<PickTrigger>();
+        player.MountAt(ride.Object.Position, ride.Object.Forward);
+        ride.Init(0);
+        player.AnswerPhone();
+        player.WaitUntil(() => ride.sit, 5);
+        player.Wait(0.5);
+
+        var bay = ride.dropPoint.Object;
+        float rim = ride.dropPoint.zoneParticle.Get<MakesWay>().Size.Y / 2;
+        var heading = bay.Forward * facing;
+        var middle = bay.Position + bay.Forward * (end * (rim - inside));
+        var bike = player.Hub.playerBike;
+        float wheelbaseMiddle = (Scooter.FrontHub.Z + Scooter.RearHub.Z) / 2;
+        (bike.Object.Position, bike.Object.Rotation) = (
+            middle - heading * wheelbaseMiddle + Vector3.UnitY * 0.05f,
+            Turn.Looking(heading)
+        );
+        bike.rb.Velocity = Vector3.Zero;
+        player.Wait(1);
+        Assert.Equal(ends, ride.isComp);
     }
 
     /// <summary>

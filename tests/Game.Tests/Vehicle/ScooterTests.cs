@@ -546,6 +546,44 @@ public class ScooterTests : TestTrack
         Assert.InRange(Tip(), 0, 30);
     }
 
+    /// <summary>
+    /// She sits nearer the camera than the rider, and her head, wider than a helmet, would stand over the middle of the
+    /// road ahead: while she rides the camera stands higher, and the road shows over her from a few metres ahead of the
+    /// bike; once she is off, it comes back down.
+    /// </summary>
+    [Fact]
+    public void WithAPassengerOnThePillionTheRoadAheadShowsOverHerHead()
+    {
+        var lens = Camera.Live!;
+        var chaser = lens.Object.Parent!;
+        float resting = chaser.Position.Y - Position.Y;
+        var passenger = App.Stage.Spawn(Figure.Passenger(Look.Mia));
+        var animator = passenger.Get<Animator>();
+        passenger.SetParent(Kart.Object.Get<PlayerRiding>().passengerSitting, keepWorldPose: false);
+        (passenger.LocalPosition, passenger.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        animator.RaiseOnly("Sitting");
+        animator.Snap();
+        Pedal.Accel = 1;
+        Play(4);
+
+        // The highest corner of her head and hair, as it is drawn.
+        var body = passenger.Get<JointedRenderer>();
+        var places = new Matrix4x4[body.Joints.Length];
+        body.WriteJointMatrices(places);
+        int head = Array.FindIndex(body.Joints, joint => joint.Name == "Head");
+        var top = body
+            .Mesh.Positions.Where((_, corner) => body.Mesh.Joints![corner] == head)
+            .Select(corner => Vector3.Transform(Vector3.Transform(corner, places[head]), passenger.WorldMatrix))
+            .MaxBy(corner => corner.Y);
+        float OnScreen(Vector3 point) => lens.Project(point, aspect: 16f / 9).Y;
+        var road = Position + Kart.rotator.Forward.Flat().Normalized() * 6;
+        Assert.True(OnScreen(road) < OnScreen(top), "The road 6 m ahead of the bike is hidden behind her head.");
+
+        passenger.Destroy();
+        Play(2);
+        Assert.Equal(resting, chaser.Position.Y - Position.Y, 0.05f);
+    }
+
     /// <summary>Degrees by which the lens looks down.</summary>
     static float Tip() =>
         MathF.Asin(Math.Clamp(-Camera.Live!.Object.DrawnMatrix.Z.AsVector3().Normalized().Y, -1, 1)) * Maths.ToDegrees;

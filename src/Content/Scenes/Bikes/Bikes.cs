@@ -144,6 +144,8 @@ public static class Bikes
                 castMask = LayerMask.Of(Layer.Default, Layers.CameraOnly),
                 initialDist = 4.8f,
                 initialHeight = 2.8f,
+                pillion = pillion,
+                pillionRise = 0.5f,
                 maxVelDist = 0.5f,
                 smoothRate = 7,
                 castRadius = 0.2f,

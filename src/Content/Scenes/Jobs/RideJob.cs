@@ -20,8 +20,12 @@ static class RideJob
 
     static readonly Vector2 Bay = new(2.4f, 5.5f);
 
-    /// <summary>Wider than the light, so that a near miss counts, and shorter, so that the bike stops inside it.</summary>
-    static readonly Vector2 Catchment = new(3.4f, 3);
+    /// <summary>
+    /// Wider than the light, so that a near miss counts, and shorter by about the reach of the bike's nose: the bike
+    /// counts, and is stopped, once it stands about half in the light at either end. Shorter still, a bike that stood
+    /// plainly on the back of the light did not count.
+    /// </summary>
+    static readonly Vector2 Catchment = new(3.4f, 4.2f);
 
     public static PickTrigger AddTo(SceneObject town)
     {

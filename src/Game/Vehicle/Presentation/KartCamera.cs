@@ -17,6 +17,17 @@ public sealed partial class KartCamera : Component
     public float initialDist = 6;
     public float initialHeight = 2;
 
+    /// <summary>
+    /// Where a passenger sits, if the kart carries one, and how much higher the camera stands while somebody does, in
+    /// metres: she sits nearer the camera than the rider, and her head, wider than a helmet, would stand over the
+    /// middle of the road ahead. It rises and sinks at <see cref="PillionRate"/>.
+    /// </summary>
+    public SceneObject? pillion;
+    public float pillionRise;
+
+    /// <summary>Metres a second by which the camera rises for a passenger who has sat down, or sinks once she is off.</summary>
+    const float PillionRate = 0.5f;
+
     /// <summary>The most that speed shifts it in any direction.</summary>
     public float maxVelDist = 1;
 
@@ -107,6 +118,9 @@ public sealed partial class KartCamera : Component
     bool lookedBack;
     bool settled;
 
+    /// <summary>How far it stands higher for a passenger, on its way to <see cref="pillionRise"/> or back.</summary>
+    float risen;
+
     /// <summary>1 keeps the horizon level, and 0 rolls it with the kart.</summary>
     float upDirBlend = 1;
 
@@ -170,8 +184,10 @@ public sealed partial class KartCamera : Component
             );
 
         smoothVel = Maths.Lerp(smoothVel, targetKart.localVel, Smoothing);
+        float rise = pillion.OrNull()?.Children.Count > 0 ? pillionRise : 0;
+        risen = settled ? Maths.Approach(risen, rise, PillionRate * Clock.Step) : rise;
         float distance = initialDist + Shift(smoothVel.Flat().Length());
-        float height = initialHeight - Shift(smoothVel.Y);
+        float height = initialHeight + risen - Shift(smoothVel.Y);
         smoothObj.Position = rotator.Position - rotator.Right * Shift(smoothVel.X);
         smoothObj.Rotation = Quaternion.Lerp(smoothObj.Rotation, rotator.Rotation, Maths.Clamp01(Smoothing));
         float facingNow = rotator.Forward.Heading();
