@@ -9,16 +9,11 @@ namespace Orvo.Tests;
 /// <summary>
 /// Ridden or walked into a garden's front fence or the gas yard's railing, from the pavement or from inside the yard,
 /// head-on, at a slant, along it with the bars turned in, or backed into it, the bike, its rider and the walker stop at
-/// what is drawn there, and nothing of them comes out through the pickets or the bars.
+/// what is drawn there, and nothing of them comes out through the pickets or the bars: not even the rider's helmet as
+/// she leans into a turn that the railing holds the bike out of.
 /// </summary>
 public sealed class FenceTests
 {
-    /// <summary>
-    /// How far the rider's helmet may lean past the bars, as the bike slides along the railing with them turned in: the
-    /// hull keeps the bike itself well clear, and a lean of a quarter of a right angle carries the head out over it.
-    /// </summary>
-    const float Graze = 0.01f;
-
     public enum Barrier
     {
         GardenFront,
@@ -63,7 +58,7 @@ public sealed class FenceTests
             ]
         );
 
-        Assert.InRange(deepest, -0.4f, Graze);
+        Assert.InRange(deepest, -0.4f, 0);
     }
 
     [Theory]
