@@ -19,6 +19,9 @@ public sealed partial class Kart : IOverlapListener, ITouchListener
     public bool localUpWallDotComparison = true;
 
     WallCollision wallDetector = null!;
+
+    /// <summary>The side of the wall that the kart scraped along in the last step: 1 on its right, -1 on its left.</summary>
+    int scrapedSide;
     int contactLimit;
     float wallBounceTurn;
     float wallHitTime;
@@ -104,6 +107,7 @@ public sealed partial class Kart : IOverlapListener, ITouchListener
 
         float turn = speed * Vector3.Dot(contact.Normal, -forwardDir) * wallBounceTurnAmount;
         bool onTheRight = rotator.ToLocalPoint(contact.Position).X > 0;
+        scrapedSide = onTheRight ? 1 : -1;
         wallBounceTurn = F.MaxAbs(wallBounceTurn, onTheRight ? -turn : turn);
         if (grounded && !spinningOut)
             rb.Accelerate(-wallFriction * rb.Velocity.Flat());

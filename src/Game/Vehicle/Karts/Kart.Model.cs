@@ -61,11 +61,16 @@ public sealed partial class Kart
         return aboutToDrift ? minDriftAngle * steerInput * visualDriftAirFactor : 0;
     }
 
+    /// <summary>Into the turn, but never towards a wall that it scrapes along, which the rider would lean into.</summary>
     float WantedLean()
     {
         float pace = Maths.Clamp01(F.Ratio(velMag, turnTiltReferenceSpeed)) * SideOf(localVel.Z);
-        return accelTiltAmount * Math.Clamp(localAccel.X, -1, 1)
+        float lean =
+            accelTiltAmount * Math.Clamp(localAccel.X, -1, 1)
             + turnTiltAmount * Math.Clamp(targetTurnSpeed, -1, 1) * pace;
+        int wall = scrapedSide;
+        scrapedSide = 0;
+        return Math.Sign(lean) == wall ? 0 : lean;
     }
 
     /// <summary>Shifts the tilted model so that it seems to pivot on the edge that stays down.</summary>
