@@ -22,8 +22,14 @@ sealed class InputRouter(UiSystem ui, Stage stage, InputFeed input)
         ui.BeginRouting();
         CursorCaptured = !freedByTab && WantsCursor();
         focusBefore = Focus is { Available: true } ? Focus : null;
+        // The window tells the keys of a frame apart from the letters they typed, and cannot tell which came first.
+        // The letters go first: the key that ends the typing, such as Enter, is pressed after the last of them.
         foreach (var happening in input.Events)
-            Route(happening);
+            if (happening.Kind == InputEvent.Kinds.Typed)
+                Route(happening);
+        foreach (var happening in input.Events)
+            if (happening.Kind != InputEvent.Kinds.Typed)
+                Route(happening);
         CursorCaptured = !freedByTab && WantsCursor();
 
         FollowPointer();

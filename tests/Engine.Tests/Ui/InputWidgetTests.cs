@@ -56,6 +56,26 @@ public sealed class InputWidgetTests : ScreenFixture
         Assert.Equal(["ok"], Pressed);
     }
 
+    /// <summary>The window reports a frame's keys before its letters, though Enter came after the last letter.</summary>
+    [Fact]
+    public void TheLastLetterIsTypedBeforeAnEnterInTheSameFrame()
+    {
+        var panel = Canvas.AddChild("panel");
+        var field = panel.AddChild("field").Add(new TextField { Label = new Label() });
+        string saved = "";
+        AddButton(panel, "ok", Key.Enter).Clicked.Listen(() => (saved, panel.Active) = (field.Text, false));
+        foreach (char character in "Mir")
+            App.Input.Type(character);
+        Frame();
+
+        App.Input.Press(Key.Enter);
+        App.Input.Type('a');
+        App.Input.Release(Key.Enter);
+        Frame();
+
+        Assert.Equal("Mira", saved);
+    }
+
     [Fact]
     public void TheKeyThatOpensAFieldIsNotTypedIntoIt()
     {

@@ -252,15 +252,17 @@ public sealed class ToolTests
 
     /// <summary>
     /// Pressed up to the counter, the player looks down across it: no corner of the tool in the hand, or of the fist,
-    /// may come inside the counter, whose extent is the counter's own model, in its frame.
+    /// may come inside the counter, whose extent is the counter's own model, in its frame, nor inside any of the trays
+    /// that lean back on it.
     /// </summary>
     [Theory]
     [InlineData(Tool.X_Ray, 0)]
     [InlineData(Tool.Temperature_Machine, 0)]
     [InlineData(Tool.Water_Gun, 1)]
+    [InlineData(Tool.Spray, 1)]
     public void AToolInTheHandStaysOutOfTheCounter(Tool tool, int counterNumber)
     {
-        using var lab = new Surgery(Endless);
+        using var lab = new Surgery(Endless, tool);
         var clear = lab.Player.The<HeldToolClear>();
         var (counter, body) = (clear.counters[counterNumber], clear.solid);
         var walker = lab.Hand.Object;
@@ -271,17 +273,22 @@ public sealed class ToolTests
 
         var held = lab.Player.Tool(tool).Object;
         var parts = held.AllBelow<MeshRenderer>().ToArray();
+        var pads = counter.AllBelow<BoxCollider>().Select(pad => (pad.Object, Bounds.Around(pad.Centre, pad.Size)));
+        Assert.NotEmpty(pads);
         var inside = new List<string>();
         lab.Player.FramePlayed += () =>
         {
-            Matrix4x4.Invert(counter.DrawnMatrix, out var onCounter);
-            foreach (var part in parts.Where(part => part.Object.ActiveInScene))
+            foreach (var (solid, extent) in pads.Prepend((counter, body)))
             {
-                var toCounter = part.Object.DrawnMatrix * onCounter;
-                if (part.Mesh.Positions.Any(corner => Inside(Vector3.Transform(corner, toCounter), body)))
-                    inside.Add(
-                        $"{part.Object.Name} while looking {lab.Player.Hub.player.playerCamera.Object.LocalEuler}"
-                    );
+                Matrix4x4.Invert(solid.DrawnMatrix, out var onSolid);
+                foreach (var part in parts.Where(part => part.Object.ActiveInScene))
+                {
+                    var toSolid = part.Object.DrawnMatrix * onSolid;
+                    if (part.Mesh.Positions.Any(corner => Inside(Vector3.Transform(corner, toSolid), extent)))
+                        inside.Add(
+                            $"{part.Object.Name} in the {solid.Parent!.Name} while looking {lab.Player.Hub.player.playerCamera.Object.LocalEuler}"
+                        );
+                }
             }
         };
         foreach (var (across, depth) in (ReadOnlySpan<(float, float)>)[(0, 0.3f), (0, 0), (0.5f, 0.2f), (-0.5f, 0.3f)])

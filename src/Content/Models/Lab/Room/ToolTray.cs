@@ -60,14 +60,16 @@ static class ToolTray
         ).Transformed(onPlate);
     }
 
+    static Shape Rim =>
+        field ??= Shape.Extrusion(Contour.Rectangle(Width, Length, 0.06f), 0.04f, 0.012f).At(z: -0.023f);
+
+    /// <summary>The pad, in the frame of the child <see cref="Bed"/>.</summary>
+    static Bounds Pad => Rim.Bounds;
+
     public static SceneObject Build(string label, Colour colour)
     {
         var tray =
-            Shape
-                .Extrusion(Contour.Rectangle(Width, Length, 0.06f), 0.04f, 0.012f)
-                .At(z: -0.023f)
-                .Painted(Palette.Snow)
-                .Glossy(0.4f)
+            Rim.Painted(Palette.Snow).Glossy(0.4f)
             + Shape
                 .Polygon(Contour.Rectangle(Width - 0.06f, Length - 0.06f, 0.04f))
                 .Painted(colour.Lighter(0.5f), colour.Lighter(0.25f));
@@ -76,7 +78,8 @@ static class ToolTray
             Shape.Box(PlateWidth, 0.13f, 0.07f, 0.018f).Painted(Palette.Ink) + Name(label).At(NameAt).Glowing(0.5f)
         ).Turned(x: PlateLean);
         var holder = (tray.Turned(x: -Lean).At(Middle) + stand).ToObject($"{label} tray");
-        holder.AddChild(Bed, Middle).Turned(0, pitch: -Lean);
+        // Solid, so that a tool in the hand is seen in front of the pads it would reach into from the counter's edge.
+        holder.AddChild(Bed, Middle).Turned(0, pitch: -Lean).With(BoxCollider.Around(Pad));
         holder.AddChild(plate.ToObject(Plate)).At(0, 0.06f, 0.2f);
         return holder;
     }
