@@ -23,6 +23,7 @@ sealed class FruitMeshes(Fruit fruit)
     public Shape[] SketchedLimbs => field ??= FruitBodyParts.Limbs(fruit, SketchDetail);
     public Mesh Blink => field ??= FaceDrawing.Blink(fruit);
     public Mesh Markings => field ??= DrawMarkings();
+    public Mesh DistantMarkings => field ??= DrawMarkings(DistantDetail);
     public Mesh[] Mud => field ??= FruitWear.Mud(fruit);
     public Mesh[] Stitches => field ??= FruitWear.Stitches(fruit);
     public Shape Glasses => field ??= FruitWear.Glasses(fruit);

@@ -82,9 +82,20 @@ public static class FruitModels
         return baby;
     }
 
+    /// <summary>
+    /// Beyond this a patient, as it comes in on the hook, is a hundred pixels or so across, and its markings are drawn
+    /// with half the rows and columns: at its arrival they were a tenth of the lab's triangles.
+    /// </summary>
+    const float MarkingsCloseUpTo = 4;
+
     /// <summary>The skin with its markings and leaves, but no face or stalk.</summary>
     internal static SceneObject Body(Fruit fruit) =>
-        fruit.Meshes.Body.ToObject(fruit.Name).Holding(Detail("Markings", fruit.Meshes.Markings));
+        fruit
+            .Meshes.Body.ToObject(fruit.Name)
+            .Holding(
+                Detail("Markings", fruit.Meshes.Markings, visibleTo: MarkingsCloseUpTo),
+                Detail("Markings", fruit.Meshes.DistantMarkings, visibleFrom: MarkingsCloseUpTo)
+            );
 
     /// <summary>With the belly closed and the face at rest.</summary>
     internal static BlendShapeRenderer Features(Fruit fruit)
@@ -107,13 +118,20 @@ public static class FruitModels
         [.. shapes.Zip(FruitBodyParts.Joints(fruit), (limb, joint) => limb.ToObject("Limb").At(joint))];
 
     /// <summary>Too flat or too small for a shadow or an outline.</summary>
-    internal static SceneObject Detail(string name, Mesh mesh) =>
+    internal static SceneObject Detail(
+        string name,
+        Mesh mesh,
+        float visibleFrom = 0,
+        float visibleTo = float.PositiveInfinity
+    ) =>
         new SceneObject(name).With(
             new MeshRenderer
             {
                 Mesh = mesh,
                 CastsShadow = false,
                 Outlined = false,
+                VisibleFrom = visibleFrom,
+                VisibleTo = visibleTo,
             }
         );
 
