@@ -35,7 +35,10 @@ sealed class FruitMeshes(Fruit fruit)
     /// Face and belly. Blend shapes 0 to 5 close the belly from the viewer's left to right, and 6 to 11 are
     /// <see cref="FacePose.Expressions"/>.
     /// </summary>
-    public Mesh Features => field ??= DrawFeatures();
+    public Mesh Features => field ??= DrawFeatures(detail: 1);
+
+    /// <summary>The same with half the face's rows and columns, and the same blend shapes.</summary>
+    public Mesh DistantFeatures => field ??= DrawFeatures(DistantDetail);
 
     public Mesh StillFace(FacePose pose) =>
         stillFaces.GetValueOrDefault(pose) ?? (stillFaces[pose] = FaceDrawing.Draw(fruit, pose));
@@ -58,9 +61,9 @@ sealed class FruitMeshes(Fruit fruit)
         return paper.ToMesh();
     }
 
-    Mesh DrawFeatures()
+    Mesh DrawFeatures(float detail)
     {
-        var (face, belly) = (FaceDrawing.Draw(fruit, FacePose.Grin), BellyDrawing.Draw(fruit, open: 1));
+        var (face, belly) = (FaceDrawing.Draw(fruit, FacePose.Grin, detail), BellyDrawing.Draw(fruit, open: 1));
         var closed = BellyDrawing.Draw(fruit, open: 0);
         int faceCorners = face.Positions.Length;
         int corners = faceCorners + belly.Positions.Length;
@@ -76,12 +79,14 @@ sealed class FruitMeshes(Fruit fruit)
                 .. Enumerable
                     .Range(0, BellySteps)
                     .Select(step => Change(belly, closed, faceCorners, point => Share(step, point))),
-                .. FacePose.Expressions.Select(pose => Change(face, FaceDrawing.Draw(fruit, pose), 0, _ => 1)),
+                .. FacePose.Expressions.Select(pose => Change(face, FaceDrawing.Draw(fruit, pose, detail), 0, _ => 1)),
             ],
         };
 
         BlendShape Change(Mesh from, Mesh to, int first, Func<Vector3, float> shareAt)
         {
+            if (to.Positions.Length != from.Positions.Length)
+                throw new InvalidOperationException($"A pose of the {fruit.Name}'s face is drawn with other corners");
             var change = new BlendShape(new Vector3[corners], new Vector3[corners]);
             for (int i = 0; i < from.Positions.Length; i++)
             {

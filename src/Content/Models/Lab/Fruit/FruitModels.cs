@@ -83,21 +83,21 @@ public static class FruitModels
     }
 
     /// <summary>
-    /// Beyond this a patient, as it comes in on the hook, is a hundred pixels or so across, and its markings are drawn
-    /// with half the rows and columns: at its arrival they were a tenth of the lab's triangles.
+    /// Beyond this a patient, as it comes in on the hook, is a hundred pixels or so across, and its markings and face
+    /// are drawn with half the rows and columns: at its arrival they were a fifth of the lab's triangles.
     /// </summary>
-    const float MarkingsCloseUpTo = 4;
+    const float CloseUpTo = 4;
 
     /// <summary>The skin with its markings and leaves, but no face or stalk.</summary>
     internal static SceneObject Body(Fruit fruit) =>
         fruit
             .Meshes.Body.ToObject(fruit.Name)
             .Holding(
-                Detail("Markings", fruit.Meshes.Markings, visibleTo: MarkingsCloseUpTo),
-                Detail("Markings", fruit.Meshes.DistantMarkings, visibleFrom: MarkingsCloseUpTo)
+                Detail("Markings", fruit.Meshes.Markings, visibleTo: CloseUpTo),
+                Detail("Markings", fruit.Meshes.DistantMarkings, visibleFrom: CloseUpTo)
             );
 
-    /// <summary>With the belly closed and the face at rest.</summary>
+    /// <summary>With the belly closed and the face at rest, as it is seen close up.</summary>
     internal static BlendShapeRenderer Features(Fruit fruit)
     {
         var features = new BlendShapeRenderer
@@ -105,11 +105,23 @@ public static class FruitModels
             Mesh = fruit.Meshes.Features,
             CastsShadow = false,
             Outlined = false,
+            VisibleTo = CloseUpTo,
         };
         for (int step = 0; step < FruitMeshes.BellySteps; step++)
             features.SetWeight(step, BlendShapeRenderer.FullWeight);
         return features;
     }
+
+    /// <summary>The coarse twin of <see cref="Features"/>, further off, which follows its blend shapes.</summary>
+    internal static BlendShapeRenderer DistantFeatures(Fruit fruit, BlendShapeRenderer near) =>
+        new()
+        {
+            Mesh = fruit.Meshes.DistantFeatures,
+            CastsShadow = false,
+            Outlined = false,
+            VisibleFrom = CloseUpTo,
+            WeighedLike = near,
+        };
 
     /// <summary>Arms, then legs, the one on the +x side first.</summary>
     internal static SceneObject[] Limbs(Fruit fruit) => Limbs(fruit, fruit.Meshes.Limbs);
