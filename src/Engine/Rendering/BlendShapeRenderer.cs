@@ -10,10 +10,19 @@ public sealed class BlendShapeRenderer : MeshRenderer
     Mesh? blended;
     bool stale;
 
+    /// <summary>
+    /// Another renderer whose weights this one takes on before each picture, such as the detailed twin of a coarse
+    /// mesh with the same blend shapes, so that only that one need be told.
+    /// </summary>
+    public BlendShapeRenderer? WeighedLike { get; init; }
+
     public override Mesh DrawnMesh
     {
         get
         {
+            if (WeighedLike is { } leader)
+                for (int shape = 0; shape < Math.Max(weights.Length, leader.weights.Length); shape++)
+                    SetWeight(shape, leader.Weight(shape));
             if (blended is null || source != Mesh)
                 (source, blended, stale) = (Mesh, WorkingCopy(), true);
             if (stale)

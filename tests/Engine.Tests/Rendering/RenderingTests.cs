@@ -92,6 +92,27 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void ATwinTakesOnItsLeadersWeightsEvenWhenTheyFallBackToNothing()
+    {
+        var mesh = new Mesh
+        {
+            Positions = [Vector3.Zero],
+            Normals = [Vector3.UnitY],
+            Colours = [Colour.White],
+            Indices = [],
+            BlendShapes = [new([Vector3.UnitX], [Vector3.Zero]), new([Vector3.UnitZ], [Vector3.Zero])],
+        };
+        var leader = new BlendShapeRenderer { Mesh = mesh };
+        var twin = new BlendShapeRenderer { Mesh = mesh, WeighedLike = leader };
+
+        leader.SetWeight(1, 100);
+        Assert.Equal(Vector3.UnitZ, twin.DrawnMesh.Positions[0]);
+        leader.SetWeight(1, 0);
+        leader.SetWeight(0, 50);
+        Assert.Equal(new Vector3(0.5f, 0, 0), twin.DrawnMesh.Positions[0]);
+    }
+
+    [Fact]
     public void LinesAndSpritesFaceTheWayTheirNormalsPoint()
     {
         MeshRenderer[] renderers =

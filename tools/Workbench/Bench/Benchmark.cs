@@ -101,8 +101,12 @@ sealed class Benchmark(GameWindow window, bool verbose)
         {
             player.App.Quality = quality;
             var (triangles, drawCalls) = (0, 0);
-            // The first frame at a level also draws the scenery's shadows, which no later one pays for.
-            window.Draw(player.App);
+            // The first frame at a level also draws the scenery's shadows, which no later one pays for. In a room, the
+            // shadows of what keeps still are drawn into a map of their own once it has rested for some frames, after a
+            // change of level as after coming in, and a player changes level far less often. The game is not played
+            // meanwhile, so that the streets are measured as they would have been.
+            for (int frame = 0; frame <= RestingCasters.StillFrames; frame++)
+                window.Draw(player.App);
             double time = Timing.Median(TimedFrames, () =>
             {
                 player.Frame();

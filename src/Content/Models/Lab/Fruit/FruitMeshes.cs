@@ -26,6 +26,7 @@ sealed class FruitMeshes(Fruit fruit)
     public Shape[] DistantLimbs => field ??= FruitBodyParts.Limbs(fruit, DistantDetail);
     public Shape[] SketchedLimbs => field ??= FruitBodyParts.Limbs(fruit, SketchDetail);
     public Mesh Markings => field ??= DrawMarkings();
+    public Mesh DistantMarkings => field ??= DrawMarkings(DistantDetail);
     public Mesh[] Mud => field ??= FruitWear.Mud(fruit);
     public Mesh[] Stitches => field ??= FruitWear.Stitches(fruit);
     public Shape Glasses => field ??= FruitWear.Glasses(fruit);
@@ -39,7 +40,10 @@ sealed class FruitMeshes(Fruit fruit)
     /// and the eyes flatten under them, so nothing is laid over the open eyes. <see cref="BlinkAtRest"/> is for the
     /// face at rest and <see cref="BlinkWhenPoorly"/> goes with <see cref="FacePose.Poorly"/>, at its weight.
     /// </summary>
-    public Mesh Features => field ??= DrawFeatures();
+    public Mesh Features => field ??= DrawFeatures(detail: 1);
+
+    /// <summary>The same with half the face's rows and columns, and the same blend shapes.</summary>
+    public Mesh DistantFeatures => field ??= DrawFeatures(DistantDetail);
 
     public Mesh StillFace(FacePose pose) =>
         stillFaces.GetValueOrDefault(pose) ?? (stillFaces[pose] = FaceDrawing.Draw(fruit, pose));
@@ -62,11 +66,11 @@ sealed class FruitMeshes(Fruit fruit)
         return paper.ToMesh();
     }
 
-    Mesh DrawFeatures()
+    Mesh DrawFeatures(float detail)
     {
-        var (face, belly) = (FaceDrawing.Draw(fruit, FacePose.Grin), BellyDrawing.Draw(fruit, open: 1));
+        var (face, belly) = (FaceDrawing.Draw(fruit, FacePose.Grin, detail), BellyDrawing.Draw(fruit, open: 1));
         var closed = BellyDrawing.Draw(fruit, open: 0);
-        var poorly = FaceDrawing.Draw(fruit, FacePose.Poorly);
+        var poorly = FaceDrawing.Draw(fruit, FacePose.Poorly, detail);
         int faceCorners = face.Positions.Length;
         int corners = faceCorners + belly.Positions.Length;
         return new Mesh
@@ -81,14 +85,16 @@ sealed class FruitMeshes(Fruit fruit)
                 .. Enumerable
                     .Range(0, BellySteps)
                     .Select(step => Change(belly, closed, faceCorners, point => Share(step, point))),
-                .. FacePose.Expressions.Select(pose => Change(face, FaceDrawing.Draw(fruit, pose), 0, _ => 1)),
-                Change(face, FaceDrawing.Draw(fruit, FacePose.Grin.Blinking), 0, _ => 1),
-                Change(poorly, FaceDrawing.Draw(fruit, FacePose.Poorly.Blinking), 0, _ => 1),
+                .. FacePose.Expressions.Select(pose => Change(face, FaceDrawing.Draw(fruit, pose, detail), 0, _ => 1)),
+                Change(face, FaceDrawing.Draw(fruit, FacePose.Grin.Blinking, detail), 0, _ => 1),
+                Change(poorly, FaceDrawing.Draw(fruit, FacePose.Poorly.Blinking, detail), 0, _ => 1),
             ],
         };
 
         BlendShape Change(Mesh from, Mesh to, int first, Func<Vector3, float> shareAt)
         {
+            if (to.Positions.Length != from.Positions.Length)
+                throw new InvalidOperationException($"A pose of the {fruit.Name}'s face is drawn with other corners");
             var change = new BlendShape(new Vector3[corners], new Vector3[corners]);
             for (int i = 0; i < from.Positions.Length; i++)
             {

@@ -82,11 +82,22 @@ public static class FruitModels
         return baby;
     }
 
+    /// <summary>
+    /// Beyond this a patient, as it comes in on the hook, is a hundred pixels or so across, and its markings and face
+    /// are drawn with half the rows and columns: at its arrival they were a fifth of the lab's triangles.
+    /// </summary>
+    const float CloseUpTo = 4;
+
     /// <summary>The skin with its markings and leaves, but no face or stalk.</summary>
     internal static SceneObject Body(Fruit fruit) =>
-        fruit.Meshes.Body.ToObject(fruit.Name).Holding(Detail("Markings", fruit.Meshes.Markings));
+        fruit
+            .Meshes.Body.ToObject(fruit.Name)
+            .Holding(
+                Detail("Markings", fruit.Meshes.Markings, visibleTo: CloseUpTo),
+                Detail("Markings", fruit.Meshes.DistantMarkings, visibleFrom: CloseUpTo)
+            );
 
-    /// <summary>With the belly closed and the face at rest.</summary>
+    /// <summary>With the belly closed and the face at rest, as it is seen close up.</summary>
     internal static BlendShapeRenderer Features(Fruit fruit)
     {
         var features = new BlendShapeRenderer
@@ -94,11 +105,23 @@ public static class FruitModels
             Mesh = fruit.Meshes.Features,
             CastsShadow = false,
             Outlined = false,
+            VisibleTo = CloseUpTo,
         };
         for (int step = 0; step < FruitMeshes.BellySteps; step++)
             features.SetWeight(step, BlendShapeRenderer.FullWeight);
         return features;
     }
+
+    /// <summary>The coarse twin of <see cref="Features"/>, further off, which follows its blend shapes.</summary>
+    internal static BlendShapeRenderer DistantFeatures(Fruit fruit, BlendShapeRenderer near) =>
+        new()
+        {
+            Mesh = fruit.Meshes.DistantFeatures,
+            CastsShadow = false,
+            Outlined = false,
+            VisibleFrom = CloseUpTo,
+            WeighedLike = near,
+        };
 
     /// <summary>Arms, then legs, the one on the +x side first.</summary>
     internal static SceneObject[] Limbs(Fruit fruit) => Limbs(fruit, fruit.Meshes.Limbs);
@@ -107,13 +130,20 @@ public static class FruitModels
         [.. shapes.Zip(FruitBodyParts.Joints(fruit), (limb, joint) => limb.ToObject("Limb").At(joint))];
 
     /// <summary>Too flat or too small for a shadow or an outline.</summary>
-    internal static SceneObject Detail(string name, Mesh mesh) =>
+    internal static SceneObject Detail(
+        string name,
+        Mesh mesh,
+        float visibleFrom = 0,
+        float visibleTo = float.PositiveInfinity
+    ) =>
         new SceneObject(name).With(
             new MeshRenderer
             {
                 Mesh = mesh,
                 CastsShadow = false,
                 Outlined = false,
+                VisibleFrom = visibleFrom,
+                VisibleTo = visibleTo,
             }
         );
 

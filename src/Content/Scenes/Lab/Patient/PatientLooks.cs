@@ -10,7 +10,9 @@ sealed class PatientLooks
     {
         var meshes = fruit.Meshes;
         Outside = patient.AddChild(FruitModels.Body(fruit));
-        Features = Outside.AddChild("Features").Add(FruitModels.Features(fruit));
+        var features = Outside.AddChild("Features");
+        Features = features.Add(FruitModels.Features(fruit));
+        features.Add(FruitModels.DistantFeatures(fruit, Features));
         Limbs = [.. FruitModels.Limbs(fruit).Select(Outside.AddChild)];
         Mud = [.. meshes.Mud.Select(splat => Outside.AddChild("Mud").Add(new SpriteRenderer(splat)))];
         Stitches =
