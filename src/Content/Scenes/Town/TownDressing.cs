@@ -85,7 +85,7 @@ static class TownDressing
                 yield return (Kerb(13).Turned(90 * side), StreetFurniture.Bench);
             var parked = middle.Moved(side * ParkingOffset, ahead: end * 13).Turned(side > 0 ? 0 : 180);
             if (side != end && IsFree(parked) && dice.Chance(isInner ? 0.6f : 0.3f) && LeavesRunIn(parked))
-                yield return (parked, Cars.Parked(Cars.Runabout, dice));
+                yield return (parked, Cars.Parked(Cars.Runabout, dice) + TownGround.ParkingBay(5.2f));
         }
 
         if (isInner && isLong)

@@ -83,6 +83,24 @@ static class TownGround
                 + Lettering.Painted("TAXI", 1, 1.2f, 2.4f).Turned(x: -90).Turned(y: 180)
             ).Painted(Palette.Coin).At(y: PaintLevel) };
 
+    /// <summary>
+    /// The lines round a car parked at the kerb, in its own frame with the road's middle towards -x: they show that it
+    /// stands out of the lane for good, and is not a car waiting in it.
+    /// </summary>
+    public static Scenery ParkingBay(float length)
+    {
+        const float Line = 0.12f,
+            Lane = -1.03f,
+            Gutter = 0.47f;
+        var end = Shape.Tile(Gutter - Lane, Line).At(x: (Lane + Gutter) / 2);
+        return new()
+        {
+            Skin = (Shape.Tile(Line, length).At(x: Lane) + end.At(z: length / 2) + end.At(z: -length / 2))
+                .Painted(RoadPaint)
+                .At(y: PaintLevel),
+        };
+    }
+
     static Scenery Street(float length, Generator dice)
     {
         const float Dash = 2.2f;
