@@ -48,6 +48,9 @@ static class Viewer
         return command;
     }
 
+    /// <summary>Game time in which a loaded scene and those it brings with it have all come in.</summary>
+    const float SceneSettles = 1;
+
     static int Draw(ParseResult given)
     {
         using var studio = new Studio(given.GetValue(Level));
@@ -72,7 +75,8 @@ static class Viewer
         else
             return 1;
 
-        studio.Play(Math.Max(given.GetValue(ViewOptions.Seconds), sheet?.Seconds ?? 0));
+        // A scene that is loaded is built a part to a frame, and then loads its neighbours the same way.
+        studio.Play(Math.Max(given.GetValue(ViewOptions.Seconds), sheet?.Seconds ?? SceneSettles));
         if (given.GetValue(From) is { } eye)
             studio.Film(eye, given.GetValue(At) ?? Vector3.Zero, given.GetValue(FieldOfView));
         else if (sheet is not null)
