@@ -68,10 +68,9 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(new Generator(app.Options.Seed).Fraction(), Dice.Fraction());
     }
 
-    [Fact]
-    public void BlendShapesAddUpWithoutChangingTheSharedMesh()
-    {
-        var mesh = new Mesh
+    /// <summary>One corner at the origin, which the first shape moves along x and the second along z.</summary>
+    static Mesh OnePointWithTwoShapes() =>
+        new()
         {
             Positions = [Vector3.Zero],
             Normals = [Vector3.UnitY],
@@ -79,6 +78,11 @@ public sealed class RenderingTests : IDisposable
             Indices = [],
             BlendShapes = [new([Vector3.UnitX], [Vector3.Zero]), new([Vector3.UnitZ], [Vector3.Zero])],
         };
+
+    [Fact]
+    public void BlendShapesAddUpWithoutChangingTheSharedMesh()
+    {
+        var mesh = OnePointWithTwoShapes();
         var renderer = new BlendShapeRenderer { Mesh = mesh };
 
         renderer.SetWeight(0, 20);
@@ -94,14 +98,7 @@ public sealed class RenderingTests : IDisposable
     [Fact]
     public void ATwinTakesOnItsLeadersWeightsEvenWhenTheyFallBackToNothing()
     {
-        var mesh = new Mesh
-        {
-            Positions = [Vector3.Zero],
-            Normals = [Vector3.UnitY],
-            Colours = [Colour.White],
-            Indices = [],
-            BlendShapes = [new([Vector3.UnitX], [Vector3.Zero]), new([Vector3.UnitZ], [Vector3.Zero])],
-        };
+        var mesh = OnePointWithTwoShapes();
         var leader = new BlendShapeRenderer { Mesh = mesh };
         var twin = new BlendShapeRenderer { Mesh = mesh, WeighedLike = leader };
 
