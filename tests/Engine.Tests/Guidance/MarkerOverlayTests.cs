@@ -573,17 +573,10 @@ public class MarkerOverlayTests
         camera.Object.Rotation = Turn.Yaw(from);
         app.Play(0.5);
 
-        var painter = new BadgePartsRecorder();
-        double turning = Math.Abs(to - from) / TurnRate;
-        for (int frame = 1; frame <= (turning + 0.5) * framesPerSecond; frame++)
+        foreach (var (t, badges) in PaintedThroughATurn(app, camera, from, to, TurnRate, 0.5, framesPerSecond))
         {
-            double t = (double)frame / framesPerSecond;
-            camera.Object.Rotation = Turn.Yaw(from + (to - from) * (float)Math.Min(t / turning, 1));
-            app.Frame(1.0 / framesPerSecond);
-            painter.Badges.Clear();
-            Engine.Ui.Screen.Paint(painter);
             Rect[] pieces = [button.Get<Image>().Bounds, word.Bounds];
-            foreach (var badge in painter.Badges.Where(badge => badge.Opacity > 0.01f))
+            foreach (var badge in badges.Where(badge => badge.Opacity > 0.01f))
             foreach (var piece in pieces)
                 Assert.All(badge.Parts.Where(part => !pieces.Contains(part) && part.Centre != badge.Tip), part =>
                     Assert.False(part.Overlaps(piece), $"At {t:0.000} s the badge's {part} is under {piece}")
@@ -665,19 +658,13 @@ public class MarkerOverlayTests
         OverlayOn(app.Stage.Spawn(new SceneObject().With(new Canvas())), camera);
         app.Play(0.5);
 
-        var painter = new BadgePartsRecorder();
-        double turning = Math.Abs(to - from) / TurnRate;
-        for (int frame = 1; frame <= (turning + 0.6) * FramesPerSecond; frame++)
+        List<BadgePartsRecorder.Badge> last = [];
+        foreach (var (t, badges) in PaintedThroughATurn(app, camera, from, to, TurnRate, 0.6, FramesPerSecond))
         {
-            double t = (double)frame / FramesPerSecond;
-            camera.Object.Rotation = Turn.Yaw(from + (to - from) * (float)Math.Min(t / turning, 1));
-            app.Frame(1.0 / FramesPerSecond);
-            painter.Badges.Clear();
-            Engine.Ui.Screen.Paint(painter);
-
+            last = badges;
             var area = new Rect(Vector2.Zero, Engine.Ui.Screen.Size);
             var clear = Rect.Around(area.Centre, area.Size - new Vector2(440, 230));
-            var shown = painter.Badges.Where(badge => badge.Opacity > 0.05f).ToList();
+            var shown = badges.Where(badge => badge.Opacity > 0.05f).ToList();
             for (int i = 0; i < shown.Count; i++)
             for (int j = i + 1; j < shown.Count; j++)
                 foreach (var part in shown[i].Parts)
@@ -705,7 +692,7 @@ public class MarkerOverlayTests
                 Assert.True(off > 0.99f, $"At {t:0.000} s the tip of the badge at {at} points away from {target}");
             }
         }
-        Assert.Equal(2, painter.Badges.Count(badge => badge.Opacity > 0.99f));
+        Assert.Equal(2, last.Count(badge => badge.Opacity > 0.99f));
     }
 
     /// <summary>
@@ -777,6 +764,33 @@ public class MarkerOverlayTests
             Vector2.Distance(spot, badge.Disc.Centre) < 0.5f,
             $"The badge is at {badge.Disc.Centre}, not at {spot}"
         );
+    }
+
+    /// <summary>
+    /// Turns the camera from one heading to the other at the given rate in degrees a second, then holds it for the
+    /// given seconds, painting every frame: each frame's time since the turn began, and the badges painted in it.
+    /// </summary>
+    static IEnumerable<(double Time, List<BadgePartsRecorder.Badge> Badges)> PaintedThroughATurn(
+        App app,
+        Camera camera,
+        float from,
+        float to,
+        float rate,
+        double hold,
+        int framesPerSecond
+    )
+    {
+        var painter = new BadgePartsRecorder();
+        double turning = Math.Abs(to - from) / rate;
+        for (int frame = 1; frame <= (turning + hold) * framesPerSecond; frame++)
+        {
+            double t = (double)frame / framesPerSecond;
+            camera.Object.Rotation = Turn.Yaw(from + (to - from) * (float)Math.Min(t / turning, 1));
+            app.Frame(1.0 / framesPerSecond);
+            painter.Badges.Clear();
+            Engine.Ui.Screen.Paint(painter);
+            yield return (t, painter.Badges);
+        }
     }
 
     static readonly Icon OtherIcon = new Icon().Fill("M4 4H20V20Z");
