@@ -32,7 +32,7 @@ public sealed class FruitFitTests
 
     /// <summary>
     /// A blink brings the eyes' own lids down, at rest and when poorly, and the shut eye lies close on the skin instead
-    /// of standing out of it like a ball.
+    /// of standing out of it like a ball, in the skin's own colours.
     /// </summary>
     [Fact]
     public void EveryFruitBlinksWithLidsThatLieCloseOnTheSkin()
@@ -57,8 +57,30 @@ public sealed class FruitFitTests
             Assert.True(highest < 0.028f, $"The {fruit.Name}'s shut eyes stand {highest:0.000} off the skin.");
             Assert.All(moved, i => Assert.True(MathF.Abs(shut[i].X) < 0.3f && shut[i].Y > fruit.EyeHeight - 0.2f));
 
+            // The shut lids are the skin where they lie, at most shaded towards the lashes, and no patch of the
+            // colour at the middle of the eye.
+            var mesh = features.DrawnMesh;
+            var lids = moved.Where(i =>
+                mesh.Finishes![i].Glow == 0 && MathF.Abs(mesh.Finishes[i].Gloss - fruit.Shine) < 0.01f
+            );
+            Assert.True(lids.Count() > 50, $"The {fruit.Name}'s lids are not found.");
+            Assert.All(lids, i =>
+                Assert.True(
+                    LikeSkin(mesh.Colours[i].Unpacked, fruit.Skin(shut[i])),
+                    $"A lid of the {fruit.Name} is {mesh.Colours[i].Unpacked} on {fruit.Skin(shut[i])}."
+                )
+            );
+
             float OffSkin(Vector3 point) => point.Flat().Length() - fruit.Shape.RadiusAt(point.Y);
         }
+    }
+
+    static bool LikeSkin(Colour lid, Colour skin)
+    {
+        var shaded = skin.Darker(0.12f);
+        return Within(lid.R, shaded.R, skin.R) && Within(lid.G, shaded.G, skin.G) && Within(lid.B, shaded.B, skin.B);
+
+        static bool Within(float value, float least, float most) => value > least - 0.01f && value < most + 0.01f;
     }
 
     /// <summary>

@@ -83,17 +83,29 @@ sealed class EyeDrawing(SkinDrawing paper, Fruit fruit, EyePose pose, int side)
 
     void DrawLids(float lift)
     {
-        var skin = fruit.SkinAt(paper.Origin + centre * paper.Scale);
+        // Every pose that the lids are blended into keeps these colours, so each corner takes the skin at the place
+        // it comes to once the eye is shut, as the body's corners take theirs: a shut eye shows no patch of another
+        // shade on a skin that ripens from one colour to the next, and an open eye's lids are too narrow to show it.
+        var shut = pose.UpperLid <= pose.LowerLid ? this : new EyeDrawing(paper, fruit, pose.Shut, side);
         (paper.Shine, paper.Glow) = (fruit.Shine, 0);
         paper.Band(
             UpperLid,
             along => Edge(along, 1.04f),
             lift,
-            up => skin.Darker(0.12f * (1 - up)),
+            (along, up) =>
+                shut.SkinAt(Vector2.Lerp(shut.UpperLid(along), shut.Edge(along, 1.04f), up))
+                    .Darker(0.1f * (1 - up) * (1 - up)),
             rows: 5,
             leastColumns: RoundSides / 2
         );
-        paper.Band(along => Edge(along, -1.04f), LowerLid, lift, _ => skin, rows: 4, leastColumns: RoundSides / 2);
+        paper.Band(
+            along => Edge(along, -1.04f),
+            LowerLid,
+            lift,
+            (along, up) => shut.SkinAt(Vector2.Lerp(shut.Edge(along, -1.04f), shut.LowerLid(along), up)),
+            rows: 4,
+            leastColumns: RoundSides / 2
+        );
 
         // The lashes thicken as the eye shuts, until they alone draw it.
         float lashes = float.Lerp(0.016f, 0.0085f, Maths.Clamp01(pose.UpperLid - pose.LowerLid));
@@ -108,6 +120,8 @@ sealed class EyeDrawing(SkinDrawing paper, Fruit fruit, EyePose pose, int side)
             leastSteps: RoundSides / 2
         );
     }
+
+    Colour SkinAt(Vector2 point) => fruit.SkinAt(paper.Origin + point * paper.Scale);
 
     Vector2 UpperLid(float along) => Edge(along, UpperLevel(along));
 

@@ -38,6 +38,17 @@ sealed class SkinDrawing(FruitShape shape)
         int columns = 16,
         int rows = 3,
         int leastColumns = 0
+    ) => Band(lower, upper, lift, (_, up) => colourUpwards(up), columns, rows, leastColumns);
+
+    /// <summary>The same, coloured corner by corner by where each lies along the band and up it, both as above.</summary>
+    public void Band(
+        Func<float, Vector2> lower,
+        Func<float, Vector2> upper,
+        float lift,
+        Func<float, float, Colour> colourAt,
+        int columns = 16,
+        int rows = 3,
+        int leastColumns = 0
     ) =>
         Grid(
             columns,
@@ -46,7 +57,7 @@ sealed class SkinDrawing(FruitShape shape)
             {
                 // Closer together towards the ends, where a rounded shape bends most.
                 float along = -MathF.Cos(across * MathF.PI);
-                Lay(Vector2.Lerp(lower(along), upper(along), up), lift, colourUpwards(up));
+                Lay(Vector2.Lerp(lower(along), upper(along), up), lift, colourAt(along, up));
             },
             leastColumns: leastColumns
         );
