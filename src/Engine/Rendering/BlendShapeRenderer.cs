@@ -64,16 +64,9 @@ public sealed class BlendShapeRenderer : MeshRenderer
             float share = Weight(index) / FullWeight;
             if (share == 0)
                 continue;
-            AddTo(result.Positions, Mesh.BlendShapes[index].PositionOffsets, share);
-            AddTo(result.Normals, Mesh.BlendShapes[index].NormalOffsets, share);
+            Mesh.BlendShapes[index].AddTo(result.Positions, result.Normals, share);
         }
         result.Changed();
         stale = false;
-    }
-
-    static void AddTo(Vector3[] values, Vector3[] offsets, float share)
-    {
-        for (int corner = 0; corner < offsets.Length; corner++)
-            values[corner] += offsets[corner] * share;
     }
 }

@@ -95,6 +95,42 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(Vector3.Zero, mesh.Positions[0]);
     }
 
+    /// <summary>A shape kept for the corners it moves alone draws just as the same shape kept for every corner.</summary>
+    [Fact]
+    public void AShapeKeptForTheCornersItMovesBlendsAsTheWholeShapeDoes()
+    {
+        Vector3[] positions = [Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
+        Vector3[] normals = [Vector3.UnitY, Vector3.UnitY, Vector3.UnitY, Vector3.UnitY];
+        Vector3[] positionOffsets = [Vector3.Zero, new(0, 2, 0), Vector3.Zero, new(1, 0, 1)];
+        Vector3[] normalOffsets = [Vector3.Zero, Vector3.Zero, new(0, -1, 1), Vector3.Zero];
+        var sparse = BlendShape.Moving(positionOffsets, normalOffsets);
+        Assert.Equal(new[] { 1, 2, 3 }, sparse.Corners);
+
+        Mesh[] drawn =
+        [
+            .. new[] { new BlendShape(positionOffsets, normalOffsets), sparse }.Select(shape =>
+            {
+                var renderer = new BlendShapeRenderer
+                {
+                    Mesh = new()
+                    {
+                        Positions = positions,
+                        Normals = normals,
+                        Colours = [.. positions.Select(_ => Colour.White)],
+                        Indices = [],
+                        BlendShapes = [shape],
+                    },
+                };
+                renderer.SetWeight(0, 50);
+                return renderer.DrawnMesh;
+            }),
+        ];
+
+        Assert.Equal(drawn[0].Positions, drawn[1].Positions);
+        Assert.Equal(drawn[0].Normals, drawn[1].Normals);
+        Assert.Equal(new Vector3(0.5f, 0, 1.5f), drawn[1].Positions[3]);
+    }
+
     [Fact]
     public void ATwinTakesOnItsLeadersWeightsEvenWhenTheyFallBackToNothing()
     {

@@ -95,14 +95,15 @@ sealed class FruitMeshes(Fruit fruit)
         {
             if (to.Positions.Length != from.Positions.Length)
                 throw new InvalidOperationException($"A pose of the {fruit.Name}'s face is drawn with other corners");
-            var change = new BlendShape(new Vector3[corners], new Vector3[corners]);
+            var (positions, normals) = (new Vector3[corners], new Vector3[corners]);
             for (int i = 0; i < from.Positions.Length; i++)
             {
                 float share = shareAt(to.Positions[i]);
-                change.PositionOffsets[first + i] = (to.Positions[i] - from.Positions[i]) * share;
-                change.NormalOffsets[first + i] = (to.Normals[i] - from.Normals[i]) * share;
+                positions[first + i] = (to.Positions[i] - from.Positions[i]) * share;
+                normals[first + i] = (to.Normals[i] - from.Normals[i]) * share;
             }
-            return change;
+            // Each shape moves the belly or a part of the face alone, and keeps only the corners it moves.
+            return BlendShape.Moving(positions, normals);
         }
     }
 
