@@ -278,47 +278,34 @@ public class MarkerOverlayTests
         const int FramesPerSecond = 60;
         using var app = new App();
         var camera = app.Stage.Main.Add("Camera").At(0, 1, 0).Add(new Camera());
+        TargetMarker Thing(string name, Vector3 at, Icon icon, string caption, float height) =>
+            app
+                .Stage.Main.Add(name)
+                .At(at)
+                .Add(
+                    new TargetMarker
+                    {
+                        Icon = icon,
+                        Caption = caption,
+                        Height = height,
+                    }
+                );
         TargetMarker first,
             second;
         if (atADoor)
         {
             app.Stage.Main.Add("Room")
                 .Add(new Entrance { Room = new(new(-5, 0, -2), new(5, 3, 8)), Doorway = new(1, 1.3f, 8.2f) });
-            first = app
-                .Stage.Main.Add("Hydrant")
-                .At(-9, 0, 14)
-                .Add(new TargetMarker { Icon = OtherIcon, Caption = "Fix the hydrant" });
-            second = app
-                .Stage.Main.Add("Box")
-                .At(12, 0, 30)
-                .Add(new TargetMarker { Icon = GoalIcon, Caption = "Fix the wiring" });
+            float height = new TargetMarker().Height;
+            first = Thing("Hydrant", new(-9, 0, 14), OtherIcon, "Fix the hydrant", height);
+            second = Thing("Box", new(12, 0, 30), GoalIcon, "Fix the wiring", height);
         }
         else
         {
             // Two things side by side up near the top of the room for badges: the second badge can go neither over
             // the first, which is under the top, nor under it, onto its own thing.
-            first = app
-                .Stage.Main.Add("Lamp")
-                .At(0, 2.7f, 5)
-                .Add(
-                    new TargetMarker
-                    {
-                        Icon = OtherIcon,
-                        Caption = "The lamp",
-                        Height = 0,
-                    }
-                );
-            second = app
-                .Stage.Main.Add("Vase")
-                .At(0.25f, 2.75f, 5)
-                .Add(
-                    new TargetMarker
-                    {
-                        Icon = GoalIcon,
-                        Caption = "The vase",
-                        Height = 0,
-                    }
-                );
+            first = Thing("Lamp", new(0, 2.7f, 5), OtherIcon, "The lamp", 0);
+            second = Thing("Vase", new(0.25f, 2.75f, 5), GoalIcon, "The vase", 0);
         }
         OverlayOn(app.Stage.Spawn(new SceneObject().With(new Canvas())), camera);
         app.Play(0.5);
